@@ -1,0 +1,2 @@
+// The engine and the game are process-wide.
+[assembly: CollectionBehavior(DisableTestParallelization = true)]
