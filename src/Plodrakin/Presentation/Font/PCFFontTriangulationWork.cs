@@ -1,0 +1,93 @@
+namespace Plodrakin.Presentation;
+
+/// <summary>
+/// Builds the solid of one glyph, in font pixels: the glyph itself from depth 0 to 0.5, and behind it an outline one
+/// pixel wider all round from 0.5 to 1. The texture coordinate u is 1 on the glyph and 0 on the outline.
+/// </summary>
+public sealed partial class PCFFontTriangulationWork
+{
+    const float LayerDepth = 0.5f;
+    const float GlyphU = 1;
+    const float OutlineU = 0;
+
+    public readonly List<int> indices = [];
+    public readonly List<Vector3> verts = [];
+    public readonly List<Vector3> normals = [];
+    public readonly List<Vector2> uvs = [];
+
+    readonly Dictionary<(Vector3 position, Vector3 normal, float u), int> vertMapping = [];
+    readonly Vector2 origin;
+
+    public PCFFontTriangulationWork(PCFFont font, int codepoint)
+    {
+        var box = font.GetBBXForGlyph(codepoint);
+        origin = new Vector2(box.x, box.y);
+
+        var pixels = new PointMap_FontGlyph(font, codepoint);
+        foreach (var shape in new PolygonPointMapResult(pixels).finalPolys)
+        {
+            AddFace(shape, GlyphU, depth: 0, facesViewer: true);
+            AddWalls(shape, GlyphU, depth: 0);
+        }
+
+        var grown = new PointMap_Outline(pixels, includeDiagonals: true, outlineOnly: false);
+        foreach (var shape in new PolygonPointMapResult(grown).finalPolys)
+        {
+            AddFace(shape, OutlineU, LayerDepth, facesViewer: true);
+            AddWalls(shape, OutlineU, LayerDepth);
+            AddFace(shape, OutlineU, 2 * LayerDepth, facesViewer: false);
+        }
+    }
+
+    void AddFace(Shape shape, float u, float depth, bool facesViewer)
+    {
+        var normal = new Vector3(0, 0, facesViewer ? -1 : 1);
+        var corners = shape.triangleCorners;
+        for (int i = 0; i < corners.Count; i += 3)
+        {
+            int a = VertexAt(Place(corners[i], depth), normal, u);
+            int b = VertexAt(Place(corners[i + 1], depth), normal, u);
+            int c = VertexAt(Place(corners[i + 2], depth), normal, u);
+            if (a == b || b == c || c == a)
+                continue;
+
+            if (facesViewer)
+                indices.AddRange(a, b, c);
+            else
+                indices.AddRange(c, b, a);
+        }
+    }
+
+    void AddWalls(Shape shape, float u, float depth)
+    {
+        var back = new Vector3(0, 0, LayerDepth);
+        foreach (Vector2[] border in shape.borders)
+        {
+            for (int i = 0; i < border.Length; i++)
+            {
+                Vector3 from = Place(border[i], depth);
+                Vector3 to = Place(border[(i + 1) % border.Length], depth);
+                var normal = new Vector3(MathF.Sign(from.Y - to.Y), MathF.Sign(to.X - from.X), 0);
+                int a = VertexAt(from, normal, u);
+                int b = VertexAt(to, normal, u);
+                int c = VertexAt(from + back, normal, u);
+                int d = VertexAt(to + back, normal, u);
+                indices.AddRange(a, c, b, b, c, d);
+            }
+        }
+    }
+
+    // Rounding to half pixels takes out the tiny shifts that the tracing gave the corners.
+    Vector3 Place(Vector2 point, float depth) => new(Vector2.Round((point + origin) * 2) / 2, depth);
+
+    int VertexAt(Vector3 position, Vector3 normal, float u)
+    {
+        if (vertMapping.TryAdd((position, normal, u), verts.Count))
+        {
+            verts.Add(position);
+            normals.Add(normal);
+            uvs.Add(new Vector2(u, 0.5f));
+        }
+        return vertMapping[(position, normal, u)];
+    }
+}

@@ -1,0 +1,65 @@
+using System.Globalization;
+using System.Text.Json;
+using System.Text.Json.Serialization;
+
+namespace Plodrakin.Presentation;
+
+/// <summary>A translation key that remembers its row in the table. In a data file it is written as the key.</summary>
+[JsonConverter(typeof(KeyConverter))]
+public sealed class TranslationReference(string? key = null, bool allowCreation = false)
+{
+    public static readonly TranslationReference Empty = new();
+
+    int generationId;
+    int stringIndex = -1;
+
+    public string? Key => key;
+
+    /// <summary>The key's row, or -1. It is searched for once in each generation of the table.</summary>
+    public int StringIndex
+    {
+        get
+        {
+            if (string.IsNullOrEmpty(key))
+                return -1;
+
+            var table = Translations.Instance;
+            if (generationId != Translations.GenerationId)
+            {
+                generationId = Translations.GenerationId;
+                stringIndex = table.GetTranslationIndex(key, allowCreation);
+            }
+            return stringIndex;
+        }
+    }
+
+    /// <summary>The text to show. This edition shows Simplified Chinese whatever language is saved.</summary>
+    public string Translation => GetTranslationForLanguage(Translations.SupportedLanguage.ChineseSimplified);
+
+    public string GetTranslationForLanguage(Translations.SupportedLanguage lang) =>
+        Translations.Instance.GetTranslation(StringIndex, lang);
+
+    /// <summary>The text with its placeholders filled, or as it stands when they do not fit the arguments.</summary>
+    public string Formated(params object?[] args) => FormatOrKeep(CultureInfo.InvariantCulture, Translation, args);
+
+    internal static string FormatOrKeep(IFormatProvider? provider, string format, params ReadOnlySpan<object?> args)
+    {
+        try
+        {
+            return string.Format(provider, format, args);
+        }
+        catch (FormatException)
+        {
+            return format;
+        }
+    }
+
+    sealed class KeyConverter : JsonConverter<TranslationReference>
+    {
+        public override TranslationReference Read(ref Utf8JsonReader reader, Type type, JsonSerializerOptions options) =>
+            new(reader.GetString());
+
+        public override void Write(Utf8JsonWriter writer, TranslationReference value, JsonSerializerOptions options) =>
+            writer.WriteStringValue(value.Key);
+    }
+}
