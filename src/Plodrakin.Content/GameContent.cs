@@ -1,0 +1,16 @@
+namespace Plodrakin.Content;
+
+/// <summary>Puts everything authored at its load path. Nothing is built until it is asked for.</summary>
+public static class GameContent
+{
+    public const int LaunchSceneIndex = 0;
+    public const int WalkerSceneIndex = 1;
+
+    public static void Register()
+    {
+        Sounds.Register();
+
+        Scene.Register("Launch", LaunchScene.Build);
+        Scene.Register("Walker", WalkerScene.Build);
+    }
+}

@@ -1,0 +1,13 @@
+using System.Diagnostics.CodeAnalysis;
+
+namespace Plodrakin.Platform;
+
+/// <summary>Authored data cannot be used. The message names the file or path and the field.</summary>
+public sealed class ContentException(string message, Exception? cause = null) : Exception(message, cause)
+{
+    public static void ThrowUnless([DoesNotReturnIf(false)] bool holds, string message)
+    {
+        if (!holds)
+            throw new ContentException(message);
+    }
+}

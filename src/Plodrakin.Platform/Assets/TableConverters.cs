@@ -1,0 +1,90 @@
+using System.Text.Json;
+using System.Text.Json.Serialization;
+
+namespace Plodrakin.Platform;
+
+/// <summary>The short forms that <see cref="Tables"/> describes.</summary>
+[KeptBetweenBoots]
+sealed class TableConverters(Type? inlineAsset) : JsonConverterFactory
+{
+    static readonly Dictionary<Type, JsonConverter> Values = new()
+    {
+        [typeof(Vector2)] = new Reader<Vector2>(json => new Vector2(Numbers(json, 2))),
+        [typeof(Vector3)] = new Reader<Vector3>(json => new Vector3(Numbers(json, 3))),
+        [typeof(Vector4)] = new Reader<Vector4>(json => new Vector4(Numbers(json, 4))),
+        [typeof(Quaternion)] = new Reader<Quaternion>(json => Quaternion.Euler(new Vector3(Numbers(json, 3)))),
+        [typeof(Color)] = new Reader<Color>(ReadColor),
+        [typeof(Curve)] = new Reader<Curve>(ReadCurve),
+        [typeof(Gradient)] = new Reader<Gradient>(json =>
+            new Gradient([.. json.EnumerateArray().Select(stop => (stop[0].GetSingle(), ReadColor(stop[1])))])),
+    };
+
+    public override bool CanConvert(Type type) =>
+        Values.ContainsKey(type) || (type.IsAssignableTo(typeof(Entity)) && type != inlineAsset);
+
+    public override JsonConverter CreateConverter(Type type, JsonSerializerOptions options) =>
+        Values.GetValueOrDefault(type)
+        ?? (JsonConverter)Activator.CreateInstance(typeof(EntityReader<>).MakeGenericType(type))!;
+
+    static float[] Numbers(JsonElement json, int count) =>
+        json.ValueKind == JsonValueKind.Array && json.GetArrayLength() == count
+            ? [.. json.EnumerateArray().Select(number => number.GetSingle())]
+            : throw new JsonException($"Expected a list of {count} numbers, not {json}.");
+
+    static Color ReadColor(JsonElement json)
+    {
+        if (json.ValueKind == JsonValueKind.Array)
+            return (Color)new Vector4(Numbers(json, 4));
+        return Color.TryParse(json.GetString(), out Color color) ? color : throw new JsonException($"{json} is no colour.");
+    }
+
+    static Curve ReadCurve(JsonElement json)
+    {
+        if (json.ValueKind == JsonValueKind.Array)
+            return Curve.Smooth(Points(json));
+        JsonProperty form = json.EnumerateObject().Single();
+        return form.Name switch
+        {
+            "linear" => Curve.Linear(Points(form.Value)),
+            "eased" => Curve.Eased(Points(form.Value)),
+            "stepped" => Curve.Stepped(Points(form.Value)),
+            _ => throw new JsonException($"{form.Name} is no kind of curve."),
+        };
+    }
+
+    static (float Time, float Value)[] Points(JsonElement json)
+    {
+        (float Time, float Value)[] points = [.. json.EnumerateArray().Select(p => Numbers(p, 2)).Select(p => (p[0], p[1]))];
+        return points.Zip(points.Skip(1)).All(pair => pair.First.Time < pair.Second.Time)
+            ? points
+            : throw new JsonException("A curve's times must rise.");
+    }
+
+    static T ReadEntity<T>(JsonElement json) where T : class
+    {
+        if (json.ValueKind == JsonValueKind.String)
+            return Assets.Load<T>(json.GetString()!) ?? throw new JsonException($"There is no {typeof(T).Name} at the path {json}.");
+        return json.Deserialize<T>(Tables.OptionsFor(typeof(T)))!;
+    }
+
+    class Reader<T>(Func<JsonElement, T> read) : JsonConverter<T>
+    {
+        public override T Read(ref Utf8JsonReader reader, Type type, JsonSerializerOptions options)
+        {
+            JsonElement json = JsonElement.ParseValue(ref reader);
+            try
+            {
+                return read(json);
+            }
+            catch (Exception cause) when (cause is InvalidOperationException or FormatException or IndexOutOfRangeException)
+            {
+                throw new JsonException($"{json} is no {typeof(T).Name}.", cause);
+            }
+        }
+
+        public override void Write(Utf8JsonWriter writer, T value, JsonSerializerOptions options) =>
+            throw new NotSupportedException("Tables are only read.");
+    }
+
+    sealed class EntityReader<T>() : Reader<T>(ReadEntity<T>) where T : class;
+}

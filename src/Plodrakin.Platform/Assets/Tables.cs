@@ -1,0 +1,74 @@
+using System.Text.Json;
+using System.Text.Json.Serialization;
+
+namespace Plodrakin.Platform;
+
+/// <summary>
+/// Reads the JSON tables of the content folder, strictly, into public fields and properties. Comments are allowed.
+/// A vector is [x, y, z], a rotation its three angles, a colour "#RRGGBB[AA]" or [r, g, b, a], an enum its name, a
+/// gradient [[time, colour], ...], and a curve [[time, value], ...] or { "linear" | "eased" | "stepped": [...] }.
+/// An asset, template or component is its load path; an asset can also be written out in place.
+/// </summary>
+[KeptBetweenBoots]
+public static class Tables
+{
+    static readonly JsonSerializerOptions Plain = MakeOptions(null);
+    static readonly Dictionary<Type, JsonSerializerOptions> ByInlineAsset = [];
+
+    /// <param name="file">Relative to the content folder.</param>
+    /// <exception cref="ContentException">Names the file and the field.</exception>
+    public static T Read<T>(string file)
+    {
+        try
+        {
+            return Parse<T>(File.ReadAllText(Path.Combine(Application.Settings.ContentFolder, file)), file);
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            throw new ContentException($"{file} cannot be read: {exception.Message}", exception);
+        }
+    }
+
+    /// <param name="json">The table's text.</param>
+    /// <param name="origin">What to call it in an error.</param>
+    public static T Parse<T>(string json, string origin)
+    {
+        try
+        {
+            return JsonSerializer.Deserialize<T>(json, OptionsFor(typeof(T))) ?? throw new JsonException("It is empty.");
+        }
+        catch (JsonException exception)
+        {
+            throw new ContentException($"{origin}, at {exception.Path}: {exception.Message}", exception);
+        }
+    }
+
+    /// <summary>The tables in a folder of the content folder, in name order, as <see cref="Read"/> takes them.</summary>
+    public static string[] FilesIn(string folder) =>
+    [
+        .. Directory.GetFiles(Path.Combine(Application.Settings.ContentFolder, folder), "*.json")
+            .Select(file => $"{folder}/{Path.GetFileName(file)}")
+            .Order(StringComparer.Ordinal),
+    ];
+
+    /// <summary>Options under which the type is read field by field, even if it is an asset.</summary>
+    internal static JsonSerializerOptions OptionsFor(Type type)
+    {
+        if (!type.IsAssignableTo(typeof(Entity)))
+            return Plain;
+        return ByInlineAsset.TryGetValue(type, out var options) ? options : ByInlineAsset[type] = MakeOptions(type);
+    }
+
+    static JsonSerializerOptions MakeOptions(Type? inlineAsset) => new()
+    {
+        IncludeFields = true,
+        PropertyNameCaseInsensitive = true,
+        AllowTrailingCommas = true,
+        AllowDuplicateProperties = false,
+        RespectNullableAnnotations = true,
+        RespectRequiredConstructorParameters = true,
+        ReadCommentHandling = JsonCommentHandling.Skip,
+        UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow,
+        Converters = { new JsonStringEnumConverter(allowIntegerValues: false), new TableConverters(inlineAsset) },
+    };
+}

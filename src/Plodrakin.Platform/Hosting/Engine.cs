@@ -1,0 +1,69 @@
+namespace Plodrakin.Platform;
+
+/// <summary>The order of a start, a frame and a stop. Both hosts drive the game through these three calls.</summary>
+public static class Engine
+{
+    /// <param name="settings">The machine.</param>
+    /// <param name="start">Registers assets and scenes, and asks for the first scene.</param>
+    /// <exception cref="ContentException">The content cannot be used.</exception>
+    public static void Boot(HostSettings settings, Action start)
+    {
+        Application.Settings = settings;
+        Screen.Resize(settings.Width, settings.Height);
+        Dice.Seed(settings.Seed);
+
+        start();
+        Scene.EndFrame();
+    }
+
+    /// <param name="realDelta">Seconds since the last frame.</param>
+    public static void Frame(float realDelta)
+    {
+        Time.BeginFrame(realDelta);
+        TakeInput();
+        while (Time.NextFixedStep())
+            FixedStep();
+        FrameStep();
+        AfterFrame();
+        Draw();
+        EndFrame();
+    }
+
+    public static void Shutdown()
+    {
+        Scene.Broadcast(Callback.OnApplicationQuit);
+        Scene.Unload(everything: true);
+    }
+
+    static void TakeInput()
+    {
+        Input.BeginFrame();
+    }
+
+    static void FixedStep()
+    {
+        Scene.RunFixedSteps();
+        Routine.ResumeAll(Routine.Phase.FixedStep);
+    }
+
+    static void FrameStep()
+    {
+        Scene.RunFrameSteps();
+        Routine.ResumeAll(Routine.Phase.Frame);
+    }
+
+    static void AfterFrame()
+    {
+        Scene.RunAfterFrames();
+    }
+
+    static void Draw()
+    {
+    }
+
+    static void EndFrame()
+    {
+        Routine.ResumeAll(Routine.Phase.EndOfFrame);
+        Scene.EndFrame();
+    }
+}

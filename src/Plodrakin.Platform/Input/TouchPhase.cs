@@ -1,0 +1,10 @@
+namespace Plodrakin.Platform;
+
+public enum TouchPhase
+{
+    Began,
+    Moved,
+    Stationary,
+    Ended,
+    Cancelled,
+}
