@@ -1,0 +1,69 @@
+namespace Plodrakin.Progression;
+
+// The tick and the payout.
+public sealed partial class MissionDisplay
+{
+    const float PayAtTimeLeft = 0.3f;
+    const float CoinDistanceFromCamera = 4.3f;
+
+    public Color completedColour;
+    public float tickSize = 0.1f;
+
+    /// <summary>The tick grows while the share of the time left falls from this to <see cref="tickTimeFull"/>.</summary>
+    public float tickTimeStart = 0.65f;
+
+    public float tickTimeFull = 0.55f;
+    public float OnScreenCompleteTime = 1.5f;
+
+    bool showCompleted;
+    float tickScale;
+    int completedReward;
+
+    public Vector3 CoinSpawnPoint
+    {
+        get
+        {
+            var camera = Camera.Main!.Transform.Position;
+            return camera + (questTick.Position - camera).Normalized * CoinDistanceFromCamera;
+        }
+    }
+
+    public void TriggerCompleted(int reward)
+    {
+        counterContainer.IsActive = false;
+        wrongWorld.Owner.IsActive = false;
+        cooldownTime = OnScreenCompleteTime;
+        completedReward += reward;
+        showCompleted = true;
+        tickScale = 0;
+    }
+
+    void MissionComplete()
+    {
+        ShowExtras(cancel: false, tick: true);
+        CountDown();
+        float timeLeft = cooldownTime / OnScreenCompleteTime;
+
+        bool wasTicked = tickScale > 0;
+        tickScale = Calc.MoveTowards(tickScale, Calc.InverseLerp(tickTimeStart, tickTimeFull, timeLeft), zoomSpeed);
+        questTick.LocalScale = MainButtons.GetScaleForInAmount(tickScale) * tickSize;
+        if (tickScale > 0 && !wasTicked)
+        {
+            MainCamera.Shake(0.02f, 0, 0.4f);
+            toastBody.color = completedColour;
+            toastCompleteAudio.Play();
+        }
+
+        if (timeLeft <= PayAtTimeLeft && completedReward > 0)
+            Pay();
+        showCompleted = cooldownTime > 0 || completedReward > 0;
+    }
+
+    void Pay()
+    {
+        Game.Instance.AddCollectedCoinsMixed(
+            completedReward, CoinSpawnPoint, Quaternion.Identity, Coin.Destination.CoinCounter_MainMenu, 1, 0.075f);
+        PelkoCurrentAnalytics.customEvent("CoinGet", "Mission", completedReward.ToString());
+        completedReward = 0;
+    }
+}

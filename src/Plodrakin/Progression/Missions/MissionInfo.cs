@@ -1,0 +1,64 @@
+namespace Plodrakin.Progression;
+
+/// <summary>One kind of mission, with its steps of difficulty. The asset's name is the mission's id.</summary>
+public sealed class MissionInfo : Asset
+{
+    /// <summary>Its weight in the random choice; at 0 it is never chosen at random.</summary>
+    public float chance;
+
+    /// <summary>The text: {0:t} is the target, {0:r} what remains, {0:l} the tag's name, {0:w} the world's.</summary>
+    public TranslationReference startStr = TranslationReference.Empty;
+
+    public ActionType action;
+
+    /// <summary>When not empty, only actions with this tag count.</summary>
+    public string tagType = "";
+
+    /// <summary>Where it counts. <see cref="WorldType.RandomWorld"/> is whichever world offers it.</summary>
+    public WorldType world = WorldType.AllWorlds;
+
+    /// <summary>A bit, 1 shifted by the world's type, for each world that does not offer it.</summary>
+    public int exludeWorld;
+
+    /// <summary>It must be done within one run.</summary>
+    public bool resetOnFall;
+
+    public bool showIncrementFootEffect;
+    public int minTarget;
+    public int incrTarget;
+
+    /// <summary>The target of a <see cref="ActionType.Highscore"/> mission, as a share of the best score.</summary>
+    public float minPercentage;
+
+    public float incrPercentage;
+    public int minReward;
+    public int incrReward;
+
+    /// <summary>The number of steps of difficulty.</summary>
+    public int numOfMissions = 1;
+
+    public enum ActionType
+    {
+        Distance,
+        Score,
+        Coins,
+        Coffee,
+        Checkpoint,
+        Step,
+        Paver,
+        Landmark,
+        Highscore,
+        UniquePaver,
+    }
+
+    public int GetTarget(int increment) => action == ActionType.Highscore
+        ? (int)((minPercentage + incrPercentage * increment) * World.GetWorldForType(world).BestScore.Value)
+        : minTarget + increment * incrTarget;
+
+    public int GetReward(int increment) => minReward + increment * incrReward;
+
+    public bool Excludes(WorldType worldType) => (exludeWorld & (1 << (int)worldType)) != 0;
+
+    public bool CanBeOfferedIn(WorldType worldType) =>
+        !Excludes(worldType) && (world is WorldType.AllWorlds or WorldType.RandomWorld || world == worldType);
+}
