@@ -59,6 +59,7 @@ public static class Engine
 
     static void Draw()
     {
+        Graphics.RenderFrame();
     }
 
     static void EndFrame()
