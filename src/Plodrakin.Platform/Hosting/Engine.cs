@@ -38,6 +38,8 @@ public static class Engine
     static void TakeInput()
     {
         Input.BeginFrame();
+        Canvas.FitAll();
+        EventSystem.Current?.Process();
     }
 
     static void FixedStep()
@@ -59,6 +61,7 @@ public static class Engine
 
     static void Draw()
     {
+        Canvas.DrawAll();
         Graphics.RenderFrame();
     }
 

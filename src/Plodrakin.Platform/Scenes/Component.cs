@@ -109,6 +109,9 @@ public abstract class Component : Entity
 
     protected virtual void OnApplicationQuit() { }
 
+    /// <summary>For the platform's own lists, which must not rely on a subclass passing on its enable and disable.</summary>
+    internal virtual void OnRunningChanged() { }
+
     /// <summary>Delivers whatever start-up, enable or disable the current state calls for. Safe to re-enter.</summary>
     internal void Refresh()
     {
@@ -123,6 +126,7 @@ public abstract class Component : Entity
             return;
         IsRunning = !IsRunning;
         Generation++;
+        OnRunningChanged();
         if (IsRunning)
             Scene.Schedule(this);
         Receive(IsRunning ? Callback.OnEnable : Callback.OnDisable);

@@ -1,0 +1,46 @@
+namespace Plodrakin.Platform;
+
+public sealed partial class EventSystem
+{
+    static readonly (Key Key, Key Pad, MoveDirection Direction)[] Moves =
+    [
+        (Key.Left, Key.PadLeft, MoveDirection.Left),
+        (Key.Up, Key.PadUp, MoveDirection.Up),
+        (Key.Right, Key.PadRight, MoveDirection.Right),
+        (Key.Down, Key.PadDown, MoveDirection.Down),
+    ];
+
+    // Space never submits: it is the step key.
+    void ProcessKeys()
+    {
+        if (!Input.WasAnyPressed)
+            return;
+        if (Selected?.Get<Selectable>() is not { IsInReach: true })
+        {
+            if (AsksForFocus())
+                Selected = Selectable.FirstInReach()?.Owner;
+            return;
+        }
+
+        foreach ((Key key, Key pad, MoveDirection direction) in Moves)
+        {
+            if (Input.WasPressed(key) || Input.WasPressed(pad))
+                SendMove(Selected, new MoveEvent(direction, MoveEvent.VectorOf(direction)));
+        }
+        if (Input.WasPressed(Key.Enter) || Input.WasPressed(Key.KeypadEnter) || Input.WasPressed(Key.PadSouth))
+            SendSubmit(Selected);
+        else if (Input.WasPressed(Key.Escape) || Input.WasPressed(Key.PadEast))
+            SendCancel(Selected);
+    }
+
+    // Not the arrow keys, which screens also bind to buttons of their own.
+    static bool AsksForFocus()
+    {
+        foreach ((_, Key pad, _) in Moves)
+        {
+            if (Input.WasPressed(pad))
+                return true;
+        }
+        return Input.WasPressed(Key.Tab);
+    }
+}

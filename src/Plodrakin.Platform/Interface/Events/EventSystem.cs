@@ -1,0 +1,73 @@
+namespace Plodrakin.Platform;
+
+/// <summary>Turns the pointer, the keyboard and the controller into events on selectables. A scene has one.</summary>
+public sealed partial class EventSystem : Component
+{
+    SceneObject? selected;
+
+    public static EventSystem? Current { get; private set; }
+
+    /// <summary>Off while something else produces the events.</summary>
+    public bool StandardInput { get; set; } = true;
+
+    /// <summary>The object that receives moves, submits and cancels.</summary>
+    public SceneObject? Selected
+    {
+        get => selected.OrNull();
+        set
+        {
+            SceneObject? previous = Selected;
+            if (previous == value)
+                return;
+            selected = value;
+            Send(previous, new InterfaceEvent(), static (target, e) => target.OnDeselect(e));
+            Send(value, new InterfaceEvent(), static (target, e) => target.OnSelect(e));
+        }
+    }
+
+    public static void SendSubmit(SceneObject? target, InterfaceEvent? submit = null) =>
+        Send(target, submit ?? new InterfaceEvent(), static (selectable, e) => selectable.OnSubmit(e));
+
+    public static void SendCancel(SceneObject? target, InterfaceEvent? cancel = null) =>
+        Send(target, cancel ?? new InterfaceEvent(), static (selectable, e) => selectable.OnCancel(e));
+
+    public static void SendMove(SceneObject? target, MoveEvent move) =>
+        Send(target, move, static (selectable, e) => selectable.OnMove(e));
+
+    internal void Process()
+    {
+        FindPointerTarget();
+        if (!StandardInput)
+            return;
+        ProcessPointer();
+        ProcessKeys();
+    }
+
+    protected override void OnEnable() => Current = this;
+
+    protected override void OnDisable()
+    {
+        if (Current == this)
+            Current = null;
+    }
+
+    // The last component goes first, so one added to a button can take an event from it.
+    static void Send<T>(SceneObject? target, T interfaceEvent, Action<Selectable, T> handle) where T : InterfaceEvent
+    {
+        if (!target.Exists())
+            return;
+        List<Selectable> handlers = target.GetAll<Selectable>();
+        for (int i = handlers.Count - 1; i >= 0 && !interfaceEvent.Used; i--)
+        {
+            try
+            {
+                if (handlers[i].IsRunning)
+                    handle(handlers[i], interfaceEvent);
+            }
+            catch (Exception exception)
+            {
+                Log.Exception(exception, handlers[i]);
+            }
+        }
+    }
+}

@@ -1,0 +1,9 @@
+namespace Plodrakin.Platform;
+
+public enum MoveDirection
+{
+    Left,
+    Up,
+    Right,
+    Down,
+}

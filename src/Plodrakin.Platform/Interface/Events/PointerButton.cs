@@ -1,0 +1,8 @@
+namespace Plodrakin.Platform;
+
+public enum PointerButton
+{
+    Left,
+    Right,
+    Middle,
+}

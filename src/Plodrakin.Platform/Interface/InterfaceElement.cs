@@ -1,0 +1,20 @@
+namespace Plodrakin.Platform;
+
+/// <summary>Something in a rectangle that the pointer can be over.</summary>
+public abstract class InterfaceElement : Component
+{
+    internal static readonly List<InterfaceElement> Started = [];
+
+    /// <summary>The pointer stops here: nothing behind gets the click.</summary>
+    public bool BlocksPointer { get; set; }
+
+    public RectLayout Layout => Owner.GetOrAdd<RectLayout>();
+
+    internal override void OnRunningChanged()
+    {
+        if (IsRunning)
+            Started.Add(this);
+        else
+            Started.Remove(this);
+    }
+}
