@@ -1,0 +1,137 @@
+using System.Text.Json;
+
+namespace Plodrakin.Platform;
+
+/// <summary>
+/// The settings on disk: one JSON object, replaced atomically, with the previous version kept beside it.
+/// Only the copy of the game that holds the folder's lock ever changes a file.
+/// </summary>
+sealed class SettingsFile : IDisposable
+{
+    public const string Name = "settings.json";
+
+    readonly string path;
+    readonly string previousPath;
+    FileStream? folderLock;
+
+    public SettingsFile(string folder)
+    {
+        path = Path.Combine(folder, Name);
+        previousPath = Path.Combine(folder, "settings.previous.json");
+        folderLock = TryLock(folder);
+    }
+
+    public bool CanWrite => folderLock is not null;
+
+    public Dictionary<string, Setting> Read() => TryRead(path) ?? TryRead(previousPath) ?? [];
+
+    public void Write(IEnumerable<KeyValuePair<string, Setting>> settings)
+    {
+        string draftPath = path + ".draft";
+        using (var draft = new FileStream(draftPath, FileMode.Create, FileAccess.Write))
+        {
+            Serialise(settings, draft);
+            draft.Flush(flushToDisk: true);
+        }
+
+        if (File.Exists(path))
+            File.Replace(draftPath, path, previousPath);
+        else
+            File.Move(draftPath, path);
+    }
+
+    public void Dispose()
+    {
+        folderLock?.Dispose();
+        folderLock = null;
+    }
+
+    public static bool IsDiskFailure(Exception exception) => exception is IOException or UnauthorizedAccessException;
+
+    // The system releases the lock when the process ends, however it ends, so a crash leaves nothing stale.
+    static FileStream? TryLock(string folder)
+    {
+        try
+        {
+            Directory.CreateDirectory(folder);
+            string lockPath = Path.Combine(folder, "settings.lock");
+            return new FileStream(lockPath, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+        }
+        catch (Exception exception) when (IsDiskFailure(exception))
+        {
+            Log.Warning($"Progress will not be saved: {folder} cannot be written, or another copy of the game is "
+                + $"using it. {exception.Message}");
+            return null;
+        }
+    }
+
+    Dictionary<string, Setting>? TryRead(string file)
+    {
+        if (!File.Exists(file))
+            return null;
+
+        try
+        {
+            Dictionary<string, Setting>? settings = Parse(File.ReadAllBytes(file));
+            if (settings is null)
+                SetAside(file);
+            return settings;
+        }
+        catch (Exception exception) when (IsDiskFailure(exception))
+        {
+            // The file may hold good progress that we merely cannot see, so it must not be replaced.
+            Log.Warning($"Progress will not be saved: {file} cannot be read. {exception.Message}");
+            Dispose();
+            return null;
+        }
+    }
+
+    void SetAside(string file)
+    {
+        Log.Warning($"{file} is damaged. It is kept, and the last good copy is used if there is one.");
+        if (!CanWrite)
+            return;
+
+        int number = 1;
+        while (File.Exists($"{file}.damaged-{number}"))
+            number++;
+        File.Move(file, $"{file}.damaged-{number}");
+    }
+
+    /// <summary>Null when the bytes are anything but an object of texts and 32-bit whole numbers.</summary>
+    static Dictionary<string, Setting>? Parse(byte[] bytes)
+    {
+        try
+        {
+            using var document = JsonDocument.Parse(bytes);
+            var settings = new Dictionary<string, Setting>();
+            foreach (JsonProperty entry in document.RootElement.EnumerateObject())
+            {
+                settings[entry.Name] = entry.Value.ValueKind == JsonValueKind.String
+                    ? new Setting(0, entry.Value.GetString())
+                    : new Setting(entry.Value.GetInt32(), null);
+            }
+
+            return settings;
+        }
+        catch (Exception exception) when (exception is JsonException or InvalidOperationException or FormatException)
+        {
+            return null;
+        }
+    }
+
+    static void Serialise(IEnumerable<KeyValuePair<string, Setting>> settings, Stream stream)
+    {
+        using var writer = new Utf8JsonWriter(stream, new JsonWriterOptions { Indented = true });
+        writer.WriteStartObject();
+        foreach ((string key, Setting setting) in settings.OrderBy(entry => entry.Key, StringComparer.Ordinal))
+        {
+            if (setting.Text is null)
+                writer.WriteNumber(key, setting.Number);
+            else
+                writer.WriteString(key, setting.Text);
+        }
+
+        writer.WriteEndObject();
+    }
+}

@@ -1,0 +1,134 @@
+namespace Plodrakin.Platform;
+
+/// <summary>
+/// Whole numbers and texts by key. Values live in memory, so that a write costs the frame nothing; a background
+/// thread carries changes to the disk within a second.
+/// </summary>
+public sealed class SettingsStore : IDisposable
+{
+    static readonly TimeSpan FlushInterval = TimeSpan.FromMilliseconds(400);
+
+    readonly Lock valuesLock = new();
+    readonly Dictionary<string, Setting> values = [];
+    readonly HashSet<string> mistypedKeys = [];
+    readonly ManualResetEventSlim closing = new();
+    readonly SettingsFile? file;
+    readonly Thread? flusher;
+    bool hasUnsavedChanges;
+    bool isFailing;
+    string? unreportedFailure;
+
+    /// <summary>Opens the store kept in <paramref name="folder"/>; without a folder nothing is kept.</summary>
+    public SettingsStore(string? folder = null)
+    {
+        if (folder is null)
+            return;
+
+        file = new SettingsFile(folder);
+        values = file.Read();
+        if (!file.CanWrite)
+            return;
+
+        flusher = new Thread(FlushUntilClosed) { IsBackground = true, Name = "Saved settings" };
+        flusher.Start();
+    }
+
+    // Only the game's thread changes the values, so it may read them without the lock.
+    public bool HasKey(string key) => values.ContainsKey(key);
+
+    public int GetInt(string key, int defaultValue = 0) =>
+        TryGet(key, wantsText: false, out Setting setting) ? setting.Number : defaultValue;
+
+    public string GetString(string key, string defaultValue = "") =>
+        TryGet(key, wantsText: true, out Setting setting) ? setting.Text! : defaultValue;
+
+    public void SetInt(string key, int value) => Set(key, new Setting(value, null));
+
+    public void SetString(string key, string? value) => Set(key, new Setting(0, value ?? ""));
+
+    public void DeleteKey(string key)
+    {
+        lock (valuesLock)
+            hasUnsavedChanges |= values.Remove(key);
+    }
+
+    public void DeleteAll()
+    {
+        lock (valuesLock)
+        {
+            values.Clear();
+            hasUnsavedChanges = true;
+        }
+    }
+
+    /// <summary>Logs a failed background write. The log belongs to the game's thread, which calls this.</summary>
+    public void ReportFailure()
+    {
+        if (Interlocked.Exchange(ref unreportedFailure, null) is { } failure)
+            Log.Warning($"Progress could not be saved; the game will keep trying. {failure}");
+    }
+
+    /// <summary>Writes what is still unsaved and lets go of the folder.</summary>
+    public void Dispose()
+    {
+        closing.Set();
+        flusher?.Join();
+        file?.Dispose();
+        ReportFailure();
+    }
+
+    bool TryGet(string key, bool wantsText, out Setting setting)
+    {
+        if (!values.TryGetValue(key, out setting))
+            return false;
+        if (setting.Text is not null == wantsText)
+            return true;
+
+        if (mistypedKeys.Add(key))
+            Log.Warning($"The saved value \"{key}\" is not {(wantsText ? "a text" : "a number")}; using its default.");
+        return false;
+    }
+
+    void Set(string key, Setting setting)
+    {
+        if (values.TryGetValue(key, out Setting stored) && stored == setting)
+            return;
+
+        lock (valuesLock)
+        {
+            values[key] = setting;
+            hasUnsavedChanges = true;
+        }
+    }
+
+    void FlushUntilClosed()
+    {
+        while (!closing.Wait(FlushInterval))
+            Flush();
+        Flush();
+    }
+
+    void Flush()
+    {
+        KeyValuePair<string, Setting>[] snapshot;
+        lock (valuesLock)
+        {
+            if (!hasUnsavedChanges && !isFailing)
+                return;
+            hasUnsavedChanges = false;
+            snapshot = [.. values];
+        }
+
+        try
+        {
+            file!.Write(snapshot);
+            isFailing = false;
+        }
+        catch (Exception exception) when (SettingsFile.IsDiskFailure(exception))
+        {
+            if (!isFailing)
+                unreportedFailure = exception.Message;
+            isFailing = true;
+        }
+    }
+}

@@ -1,0 +1,60 @@
+namespace Plodrakin.Core;
+
+public sealed partial class Game
+{
+    // The press that opened the scene must not take the first step.
+    const int FramesBeforeInput = 4;
+
+    static float blockInputUntilTime;
+
+    /// <summary>The fingers that came down clear of the interface.</summary>
+    readonly List<int> touchesInUse = [];
+
+    public static bool BlockInput => unscaledTime < blockInputUntilTime;
+
+    /// <summary>The back key went down this frame and nothing here took it, so the buttons may.</summary>
+    public bool escapePressed { get; set; }
+
+    /// <summary>Whether the player is holding a foot up.</summary>
+    public bool IsInputHeld
+    {
+        get
+        {
+            if (inGameMenuState != InGameMenuState.None || BlockInput)
+                return false;
+            if (IsReplayedInputHeld)
+                return true;
+            if (frames < FramesBeforeInput || DebugConsole.IsOpen)
+                return false;
+
+            return IsPointerHeld || (Input.IsHeld(Key.Space) && !Input.IsHeld(Key.LeftShift));
+        }
+    }
+
+    bool IsPointerHeld => Input.SupportsTouch
+        ? touchesInUse.Count > 0
+        : Input.IsHeld(MouseButton.Left) && !mainEventSystem.IsPointerOverInterface();
+
+    /// <summary>Never shortens a block that is already running.</summary>
+    public static void DisableInputForTime(float seconds)
+    {
+        if (seconds > 0)
+            blockInputUntilTime = MathF.Max(blockInputUntilTime, unscaledTime + seconds);
+    }
+
+    void UpdateBackKey()
+    {
+        escapePressed = false;
+        if (BlockInput || !Input.WentDown(Key.Escape))
+            return;
+
+        if (DebugConsole.IsOpen)
+            DebugConsole.IsOpen = false;
+        else if (IsPaused || CanPause)
+            IsPaused = !IsPaused;
+        else if (CanQuit)
+            Quit();
+        else
+            escapePressed = true;
+    }
+}

@@ -1,0 +1,9 @@
+namespace Plodrakin.Core;
+
+/// <summary>The page shown inside settings.</summary>
+public enum SettingsSubState
+{
+    Main,
+    Language,
+    Credits,
+}

@@ -1,0 +1,42 @@
+using System.Globalization;
+
+namespace Plodrakin.Core;
+
+/// <summary>A saved moment, measured against the <see cref="Clock"/>. Unset, it is the earliest date there is.</summary>
+public sealed class SavedDate(string name) : SavedValue<DateTime>(name)
+{
+    public bool HasBeenSet => Value.Ticks != 0;
+
+    public bool HasBeenPassed => HasBeenSet && TimeUntil < TimeSpan.Zero;
+
+    public TimeSpan TimeUntil
+    {
+        get => Value - Clock.Now;
+        set => Value = Clock.Now + value;
+    }
+
+    public TimeSpan TimeSince
+    {
+        get => Clock.Now - Value;
+        set => Value = Clock.Now - value;
+    }
+
+    public void SetToNow() => Value = Clock.Now;
+
+    protected override DateTime Load()
+    {
+        string text = PelkoDataManager.GetString(name, "0");
+        try
+        {
+            return DateTime.FromBinary(long.Parse(text, CultureInfo.InvariantCulture));
+        }
+        catch (Exception exception) when (exception is FormatException or OverflowException or ArgumentException)
+        {
+            Log.Warning($"The saved value \"{name}\" is not a date; treating it as unset.");
+            return default;
+        }
+    }
+
+    protected override void Store(DateTime value) =>
+        PelkoDataManager.SetString(name, value.ToBinary().ToString(CultureInfo.InvariantCulture));
+}

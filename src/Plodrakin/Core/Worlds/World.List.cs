@@ -1,0 +1,80 @@
+namespace Plodrakin.Core;
+
+public sealed partial class World
+{
+    /// <summary>How many worlds, from the start of the list, a player can choose. The last belongs to the event.</summary>
+    public const int worldsLength = 5;
+
+    static List<World>? _worlds;
+
+    /// <summary>Every world, in the order of <see cref="WorldType"/>.</summary>
+    public static List<World> worlds => _worlds ??= LoadWorlds();
+
+    /// <summary>The world of the current run.</summary>
+    public static World Instance =>
+        GetWorldForType(Game.Instance.Exists() ? Game.Instance.currentWorldType : WorldType.City);
+
+    public static int NumberOfUnlockedWorlds
+    {
+        get
+        {
+            int count = 0;
+            foreach (World world in worlds)
+                count += world.IsUnlocked ? 1 : 0;
+            return count;
+        }
+    }
+
+    public static World GetWorldForType(WorldType type) => worlds.GetElementOrDefault((int)type) ?? worlds[0];
+
+    public static World? GetWorldByName(string? name) => worlds.Find(world => world.Name == name);
+
+    public static string LoadPath(WorldType type) => $"Environments/{type}/{type}";
+
+    static List<World> LoadWorlds()
+    {
+        var loaded = new List<World>();
+        foreach (WorldType type in Enum.GetValues<WorldType>())
+        {
+            if (PelkoUIManager.Instance.IsClose(type) || Assets.Load<World>(LoadPath(type)) is not { } world)
+                continue;
+
+            // Saves and menus use a world's position as its number, so a gap would open the wrong world.
+            if ((int)type != loaded.Count)
+                throw new ContentException($"The world {(WorldType)loaded.Count} is missing or closed, but {type} is not.");
+
+            world.Name = type.ToString();
+            world.Validate(type);
+            world.BindSavedValues();
+            loaded.Add(world);
+        }
+
+        return loaded.Count > 0 ? loaded : throw new ContentException($"The world {WorldType.City} is missing or closed.");
+    }
+
+    /// <summary>Stops start-up on values that would freeze the game or divide by zero in the middle of a run.</summary>
+    public void Validate(WorldType expectedType)
+    {
+        Require(worldType == expectedType, nameof(worldType), $"must be {expectedType}");
+        Require(chunkLength > 0, nameof(chunkLength), "must be above 0");
+        Require(
+            everIncreasingCheckpointSize || (checkpointLength > 0 && checkpointLength % chunkLength == 0),
+            nameof(checkpointLength),
+            $"must be a multiple of {nameof(chunkLength)}");
+        Require(
+            incrementalSpeeds.Length > 0 && incrementalSpeeds.All(speed => speed > 0),
+            nameof(incrementalSpeeds),
+            "needs at least one speed, and all above 0");
+        Require(environments.Length > 0, nameof(environments), "is empty");
+        Require(difficulties.Length > 0, nameof(difficulties), "is empty");
+        Require(weathers.Length > 0, nameof(weathers), "is empty");
+        Require(gameplayCameraPositions.Length > 0, nameof(gameplayCameraPositions), "is empty");
+        Require(playerCameraTransitionDist > 0, nameof(playerCameraTransitionDist), "must be above 0");
+
+        void Require(bool holds, string field, string problem)
+        {
+            if (!holds)
+                throw new ContentException($"The world {expectedType}: {field} {problem}.");
+        }
+    }
+}
