@@ -25,13 +25,13 @@ public sealed partial class ChallengerBiped
         }
         else if (walker.autoInputHeld)
         {
-            stepTimer += Time.FixedDeltaTime;
+            stepTimer += Time.FixedDelta;
             if (WantsToPlant(walker) || stepTimer > LongestHold)
                 Release(walker);
         }
         else
         {
-            stepTimer = MathF.Max(0, stepTimer - Time.FixedDeltaTime);
+            stepTimer = MathF.Max(0, stepTimer - Time.FixedDelta);
             walker.autoInputHeld = stepTimer == 0;
             if (walker.autoInputHeld)
                 nextPointToLandAt = NoTarget;

@@ -141,7 +141,7 @@ public sealed partial class MissionDisplay : Component
 
     void RemindIfDue()
     {
-        var now = Clock.LocalNow;
+        var now = Clock.DeviceNow;
         bool hasProgressed = lastUpdateCheckPointIndex != Mission.LastMissionUpdateIndex
             && (now - lastShownProgress).TotalSeconds > minSecToWaitForProgress;
         if (hasProgressed || reShowDisplay)
@@ -194,5 +194,5 @@ public sealed partial class MissionDisplay : Component
     }
 
     // By frames, not by game time, so that the toast runs its course while time is slowed or stopped.
-    void CountDown() => cooldownTime = MathF.Max(0, cooldownTime - Time.FixedDeltaTime);
+    void CountDown() => cooldownTime = MathF.Max(0, cooldownTime - Time.FixedDelta);
 }
