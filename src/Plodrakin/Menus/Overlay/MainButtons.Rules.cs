@@ -5,6 +5,7 @@ public sealed partial class MainButtons
     const float OfferLifeAfterDeath = 10;
 
     /// <summary>A rule's name is its element's name followed by the name of its delegate type.</summary>
+    [KeptBetweenBoots]
     static readonly Dictionary<string, Delegate> Rules = new Delegate[]
     {
         new ShouldBeVisible(ProcessingShouldBeVisible),

@@ -84,6 +84,6 @@ public sealed partial class PCFFontTriangulationWork
         public Point GetDimensions() => new(width, height);
 
         public bool IsPointFilled(Point point) =>
-            point.IsWithinDimensions(GetDimensions()) && !pixels[point.x + point.y * width].IsUnset;
+            point.IsWithinDimensions(GetDimensions()) && !pixels[point.x + point.y * width].IsBlack;
     }
 }

@@ -10,11 +10,10 @@ public sealed partial class PCFFontTriangulationWork
     const float GlyphU = 1;
     const float OutlineU = 0;
 
-    public readonly List<int> indices = [];
-    public readonly List<Vector3> verts = [];
-    public readonly List<Vector3> normals = [];
-    public readonly List<Vector2> uvs = [];
-
+    readonly List<int> indices = [];
+    readonly List<Vector3> verts = [];
+    readonly List<Vector3> normals = [];
+    readonly List<Vector2> uvs = [];
     readonly Dictionary<(Vector3 position, Vector3 normal, float u), int> vertMapping = [];
     readonly Vector2 origin;
 
@@ -38,6 +37,15 @@ public sealed partial class PCFFontTriangulationWork
             AddFace(shape, OutlineU, 2 * LayerDepth, facesViewer: false);
         }
     }
+
+    public Mesh ToMesh() => new()
+    {
+        Name = "Glyph",
+        Vertices = [.. verts],
+        Normals = [.. normals],
+        Uvs = [.. uvs],
+        Triangles = [.. indices],
+    };
 
     void AddFace(Shape shape, float u, float depth, bool facesViewer)
     {

@@ -27,8 +27,7 @@ public sealed partial class Translations : Asset
     /// <summary>Rises whenever rows or columns move, which tells references to look their rows up again.</summary>
     public static int GenerationId { get; private set; } = 1;
 
-    public static Translations Instance => _instance ??=
-        Assets.Load<Translations>("Translations") ?? throw new ContentException("There is no translation table.");
+    public static Translations Instance => _instance ??= Assets.Require<Translations>("Translations");
 
     /// <summary>The columns, in <see cref="SupportedLanguage"/> order.</summary>
     public List<Language> languages { get; } = [];
@@ -40,7 +39,7 @@ public sealed partial class Translations : Asset
         get
         {
             if (_deviceLanguage == SupportedLanguage.Unknown)
-                _deviceLanguage = LanguageForTag(Application.SystemLanguage);
+                _deviceLanguage = LanguageForTag(Application.Settings.Language);
             return _deviceLanguage;
         }
     }
