@@ -10,12 +10,12 @@ public sealed partial class Crack
     const int FirstWarningGlyph = 0x5371;
     const int SecondWarningGlyph = 0x9669;
 
-    static readonly MaterialPropertyBlock failColorPropertyBlock = NewColorBlock(Color.Red);
-    static readonly MaterialPropertyBlock tntFontColorPropertyBlock = NewColorBlock(Color.Yellow);
-    static readonly MaterialPropertyBlock filledInColorPropertyBlock = NewColorBlock(new Color(0.9f, 0.9f, 0.9f));
-    static MaterialPropertyBlock? pelkoCrackColour;
-    static MaterialPropertyBlock? pelkoFilledInColorProperty;
-    static MaterialPropertyBlock[]? presentColorPropertyBlock;
+    static readonly PropertyBlock failColorPropertyBlock = NewColorBlock(Color.Red);
+    static readonly PropertyBlock tntFontColorPropertyBlock = NewColorBlock(Color.Yellow);
+    static readonly PropertyBlock filledInColorPropertyBlock = NewColorBlock(new Color(0.9f, 0.9f, 0.9f));
+    static PropertyBlock? pelkoCrackColour;
+    static PropertyBlock? pelkoFilledInColorProperty;
+    static PropertyBlock[]? presentColorPropertyBlock;
 
     /// <summary>Blinks during the first moments after the walker's fall.</summary>
     public bool failFlashTimerCheck
@@ -60,7 +60,7 @@ public sealed partial class Crack
     }
 
     /// <summary>Draws a plain coloured box, placed from the middle of the paver's near top edge.</summary>
-    public void DrawMesh(Vector3 pos, Vector3 scale, MaterialPropertyBlock? color)
+    public void DrawMesh(Vector3 pos, Vector3 scale, PropertyBlock? color)
     {
         if (IsDrawable(scale))
         {
@@ -76,7 +76,7 @@ public sealed partial class Crack
     }
 
     /// <summary>Draws a number lying on the paver.</summary>
-    public void DrawNumber(int number, float scalar, MaterialPropertyBlock? color)
+    public void DrawNumber(int number, float scalar, PropertyBlock? color)
     {
         float size = 0.03125f * scalar;
         float spacing = 7 * size;
@@ -92,14 +92,14 @@ public sealed partial class Crack
 
     static bool IsDrawable(Vector3 scale) => scale is { X: >= 0, Y: >= 0, Z: >= 0 };
 
-    static MaterialPropertyBlock NewColorBlock(Color color)
+    static PropertyBlock NewColorBlock(Color color)
     {
-        var block = new MaterialPropertyBlock();
+        var block = new PropertyBlock();
         block.SetColor(ColorProperty, color);
         return block;
     }
 
-    static MaterialPropertyBlock? PresentColor(int index) => Utils.GetElementOrDefault(
+    static PropertyBlock? PresentColor(int index) => Utils.GetElementOrDefault(
         presentColorPropertyBlock ??= Array.ConvertAll(Art.PresentShadowColors, NewColorBlock), index);
 
     Matrix InPaverFrame(Vector3 pos, Vector3 scale) =>
@@ -108,7 +108,7 @@ public sealed partial class Crack
 
     void DrawGap(World world)
     {
-        MaterialPropertyBlock? color = PlainGapColor(world);
+        PropertyBlock? color = PlainGapColor(world);
         if (crackType == CrackType.EXPLOSIVE && !hasSpawnedExplosionParticle)
         {
             bool isSwapped = (timeSinceFuseLit + 0.251f) % 0.25f > 0.125f;
@@ -125,7 +125,7 @@ public sealed partial class Crack
         DrawMesh(new Vector3(0, 0, -gap), new Vector3(across, IsEventWorld ? 1 + Height : Height, gap), color);
     }
 
-    MaterialPropertyBlock? PlainGapColor(World world)
+    PropertyBlock? PlainGapColor(World world)
     {
         if (crackType == CrackType.FILLED)
             return filledInColorPropertyBlock;
@@ -141,7 +141,7 @@ public sealed partial class Crack
         && nextCrack is null or { isFirstCrackOfCheckpoint: true }
         && activeBiped.OrNull() is { hasFallenOver: true, WillAutoRevive: false };
 
-    void DrawWarning(MaterialPropertyBlock color)
+    void DrawWarning(PropertyBlock color)
     {
         Mesh? first = PCFFont.Instance.ReferenceMesh(FirstWarningGlyph);
         Mesh? second = PCFFont.Instance.ReferenceMesh(SecondWarningGlyph);
@@ -151,11 +151,11 @@ public sealed partial class Crack
         DrawGlyph(second, 9, color);
     }
 
-    void DrawGlyph(Mesh glyph, float sideways, MaterialPropertyBlock color)
+    void DrawGlyph(Mesh glyph, float sideways, PropertyBlock color)
     {
         Vector3 offset = new Vector3(sideways, 0, -glyph.Bounds.Size.Z / 2) - glyph.Bounds.Center;
         Matrix pose = Matrix.TRS(centerOfCrackHole, Quaternion.Euler(90, 0, 0), new Vector3(0.033f))
-            * Matrix.Translation(offset);
+            * Matrix.Translate(offset);
         SceneRender.DrawMesh(glyph, pose, PCFFont.Instance.sharedMaterial_Flyback, Layers.Ground, null, 0, color, true, true);
     }
 

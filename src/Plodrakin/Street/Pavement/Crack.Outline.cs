@@ -11,7 +11,7 @@ public sealed partial class Crack
     const float OutlineThickness = 0.125f;
     const float OutlineTransitionTime = 0.1f;
 
-    MaterialPropertyBlock? outlineColourPropertyBlock;
+    PropertyBlock? outlineColourPropertyBlock;
 
     public float shutterDoorTransitionAmount
     {
@@ -90,7 +90,7 @@ public sealed partial class Crack
             GetComboInfoNormal(ref info);
         if (MathF.Abs(info.transitionAmount) >= 1)
             return;
-        outlineColourPropertyBlock ??= new MaterialPropertyBlock();
+        outlineColourPropertyBlock ??= new PropertyBlock();
         outlineColourPropertyBlock.SetColor(ColorProperty, info.color);
 
         // The frame grows from the near end, thins away when lost, and closes over the paver when paid.

@@ -4,6 +4,7 @@ namespace Plodrakin.Street;
 /// One stretch of a lane: a gap from <see cref="minPos"/> to <see cref="maxPos"/>, then the paver after it.
 /// Times are in scaled seconds unless they say otherwise.
 /// </summary>
+[Shared]
 public sealed partial class Crack
 {
     public enum CrackType

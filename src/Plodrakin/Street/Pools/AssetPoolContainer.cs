@@ -32,10 +32,5 @@ public sealed class AssetPoolContainer : Component
 
     protected override void AfterFrame() => AttachObjectsToTherePool(true);
 
-    static AssetPoolContainer Create()
-    {
-        var holder = new SceneObject("Pools");
-        holder.KeepAcrossScenes();
-        return holder.Add(new AssetPoolContainer());
-    }
+    static AssetPoolContainer Create() => new SceneObject("Pools") { SurvivesSceneLoads = true }.Add<AssetPoolContainer>();
 }

@@ -82,7 +82,7 @@ public sealed class PooledAssetSpawner : Component
         if (!IsPlayerInRange() || (spawnIn == SpawnIn.Cars && !IsTrafficRunning()))
             return;
 
-        currentSpawnTimer += spawnRate * MathF.Min(Time.DeltaTime, LongestCountedFrame) * currentSpawnTimerVariance;
+        currentSpawnTimer += spawnRate * MathF.Min(Time.Delta, LongestCountedFrame) * currentSpawnTimerVariance;
         while (currentSpawnTimer >= 1)
         {
             if (!HasRoom())

@@ -60,7 +60,7 @@ public sealed class FrameAnimatedMesh : Component
 
     void Advance()
     {
-        overrideFrame += Time.DeltaTime * frames.Length / autoPlayLength;
+        overrideFrame += Time.Delta * frames.Length / autoPlayLength;
         if (overrideFrame < frames.Length)
             return;
         if (loopAutoPlay)

@@ -6,6 +6,7 @@ namespace Plodrakin.Street;
 /// Describes wanted assets by their tags and gives each asset a chance. Written as text in tables and builders
 /// (see <see cref="TagConditionParser"/>) and kept as a flat pre-order list. It never changes, so copies share it.
 /// </summary>
+[Shared]
 [JsonConverter(typeof(Reader))]
 public sealed class TagConditionsSerialized
 {

@@ -1,6 +1,7 @@
 namespace Plodrakin.Street;
 
 /// <summary>An entry of the registry: a template's load path, and the tags by which the street asks for it.</summary>
+[Shared]
 public sealed class TaggedAsset(string loadPath)
 {
     /// <summary>A tag, the variant of it that the asset is (0 for none), and its weight.</summary>
@@ -13,7 +14,7 @@ public sealed class TaggedAsset(string loadPath)
     public readonly List<Tag> tags = [];
 
     SceneObject? m_loadedAsset;
-    AssetRequest<SceneObject>? _loadAssetOp;
+    AssetRequest? _loadAssetOp;
     AssetPool? _assetPool;
 
     /// <summary>Placed as a live object instead of being baked into its chunk.</summary>
@@ -30,9 +31,9 @@ public sealed class TaggedAsset(string loadPath)
         }
     }
 
-    public AssetRequest<SceneObject> loadRequest => _loadAssetOp ??= Assets.LoadAsync<SceneObject>(loadPath);
+    public AssetRequest loadRequest => _loadAssetOp ??= Assets.Request(loadPath);
 
-    public SceneObject? asyncLoadedAsset => loadRequest.IsDone ? loadRequest.Asset : null;
+    public SceneObject? asyncLoadedAsset => loadRequest.IsDone ? loadRequest.Result<SceneObject>() : null;
 
     public bool isAssetLoaded => loadedAsset != null || loadRequest.IsDone;
 
@@ -43,7 +44,7 @@ public sealed class TaggedAsset(string loadPath)
         get
         {
             if (!_assetPool.Exists() && loadedAsset is { } template)
-                _assetPool = AssetPool.GetOrCreateAssetPoolForAsset(Utils.GetOrCreateComponent<PoolableAsset>(template));
+                _assetPool = AssetPool.GetOrCreateAssetPoolForAsset(template.GetOrAdd<PoolableAsset>());
             return _assetPool;
         }
     }

@@ -12,7 +12,7 @@ public sealed partial class TaggedAssets : Asset
     public readonly List<TaggedAsset> assets = [];
 
     public static TaggedAssets Instance =>
-        s_instance ??= Assets.Load<TaggedAssets>(LoadPath) ?? throw new ContentException($"\"{LoadPath}\" is missing.");
+        s_instance ??= Assets.Require<TaggedAssets>(LoadPath);
 
     public int IsDynamicTag { get; } = TagId.Named("Dynamic");
 
