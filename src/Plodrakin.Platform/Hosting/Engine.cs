@@ -68,6 +68,7 @@ public static class Engine
     static void EndFrame()
     {
         Routine.ResumeAll(Routine.Phase.EndOfFrame);
+        AudioOutput.Advance(Time.UnscaledDelta);
         Scene.EndFrame();
     }
 }

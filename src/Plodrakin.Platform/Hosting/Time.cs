@@ -38,8 +38,8 @@ public static class Time
 
     public static bool IsInFixedStep { get; private set; }
 
-    /// <summary>How far the frame lies past the last fixed step, as a share of a step.</summary>
-    public static float FixedStepFraction => Calc.Clamp01((float)((now - fixedNow) / FixedDelta));
+    /// <summary>Where the frame lies between the last two fixed steps. They run ahead of it, so drawing never lags.</summary>
+    public static float FixedStepFraction => Calc.Clamp01(1f - (float)((fixedNow - now) / FixedDelta));
 
     internal static void BeginFrame(float realDelta)
     {
@@ -53,7 +53,7 @@ public static class Time
     /// <summary>Enters the next fixed step if one is due, and otherwise leaves the last.</summary>
     internal static bool NextFixedStep()
     {
-        IsInFixedStep = fixedNow + FixedDelta <= now + Slack;
+        IsInFixedStep = fixedNow < now - Slack;
         if (IsInFixedStep)
             fixedNow += FixedDelta;
         return IsInFixedStep;

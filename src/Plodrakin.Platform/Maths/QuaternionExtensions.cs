@@ -9,7 +9,7 @@ public static class QuaternionExtensions
 
         public Quaternion Inverted => Quaternion.Conjugate(q);
         public Quaternion Normalized => q.Length() is var length and > 1e-12f ? q * (1f / length) : Quaternion.Identity;
-        public bool IsFinite => float.IsFinite(q.X + q.Y + q.Z + q.W);
+        public bool AllFinite => float.IsFinite(q.X + q.Y + q.Z + q.W);
 
         /// <summary>The angles that <c>Euler</c> takes, each 0 to 360.</summary>
         public Vector3 EulerAngles

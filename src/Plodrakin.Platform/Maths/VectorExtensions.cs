@@ -17,7 +17,7 @@ public static class VectorExtensions
         /// <summary>Unit length, or zero when the vector is too short to have a direction.</summary>
         public Vector3 Normalized => v.Length() is var length and > Tiny ? v / length : Vector3.Zero;
 
-        public bool IsFinite => float.IsFinite(v.X) && float.IsFinite(v.Y) && float.IsFinite(v.Z);
+        public bool AllFinite => float.IsFinite(v.X) && float.IsFinite(v.Y) && float.IsFinite(v.Z);
         public Vector2 XY => new(v.X, v.Y);
         public Vector2 XZ => new(v.X, v.Z);
 

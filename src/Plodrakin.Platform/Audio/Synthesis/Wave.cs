@@ -1,0 +1,9 @@
+namespace Plodrakin.Platform;
+
+public enum Wave
+{
+    Sine,
+    Triangle,
+    Saw,
+    Square,
+}
