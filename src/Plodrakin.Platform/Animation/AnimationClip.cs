@@ -69,9 +69,7 @@ public sealed class AnimationClip : Asset
     public void Sample(SceneObject root, float time)
     {
         foreach (Track track in tracks)
-        {
             track.Apply(Locate(root, track.Path), time);
-        }
     }
 
     /// <summary>
@@ -83,10 +81,7 @@ public sealed class AnimationClip : Asset
         foreach (ClipEvent clipEvent in events)
         {
             if (clipEvent.Time < minTime || clipEvent.Time >= maxTime)
-            {
                 continue;
-            }
-
             try
             {
                 clipEvent.Raise(root);
@@ -101,9 +96,7 @@ public sealed class AnimationClip : Asset
     AnimationClip Add<T>(string path, ClipKey<T>[] keys, Func<T, T, float, T> blend, Action<SceneObject, T> write)
     {
         if (keys.Length == 0 || keys.Zip(keys.Skip(1)).Any(pair => pair.Second.Time < pair.First.Time))
-        {
             throw new ArgumentException($"The track \"{path}\" of the clip \"{Name}\" needs keys in rising time.");
-        }
 
         tracks.Add(new Track<T>(path, keys, blend, write));
         return Lasting(keys[^1].Time);

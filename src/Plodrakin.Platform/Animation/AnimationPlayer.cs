@@ -16,9 +16,7 @@ public sealed class AnimationPlayer : ClipRunner
         foreach (AnimationClip clip in Clips)
         {
             if (clip.Name == name)
-            {
                 return clip;
-            }
         }
 
         return null;
@@ -40,5 +38,5 @@ public sealed class AnimationPlayer : ClipRunner
 
     protected override void OnDisable() => Stop();
 
-    protected override void Animate() => Advance();
+    internal override void Animate() => Advance();
 }

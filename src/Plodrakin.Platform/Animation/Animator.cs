@@ -36,7 +36,7 @@ public sealed class Animator : ClipRunner
         integers.Clear();
     }
 
-    protected override void Animate()
+    internal override void Animate()
     {
         TakeFirstOpenTransition();
         Advance();
@@ -47,10 +47,7 @@ public sealed class Animator : ClipRunner
         foreach (AnimatorGraph.Transition transition in Graph.Transitions)
         {
             if (!Applies(transition))
-            {
                 continue;
-            }
-
             if (transition.Trigger == null ? HasEnded : triggers.Remove(transition.Trigger))
             {
                 Begin(transition.To);

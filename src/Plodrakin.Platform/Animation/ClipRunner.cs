@@ -28,12 +28,9 @@ public abstract class ClipRunner : Component
     protected void Advance()
     {
         if (CurrentClip is not { } clip || HasEnded)
-        {
             return;
-        }
-
         float from = ClipTime;
-        float to = from + (UsesUnscaledTime ? Time.UnscaledDeltaTime : Time.DeltaTime);
+        float to = from + (UsesUnscaledTime ? Time.UnscaledDelta : Time.Delta);
         if (to < clip.Length)
         {
             Show(clip, from, to, to);
@@ -54,9 +51,7 @@ public abstract class ClipRunner : Component
         int play = playCount;
         clip.RaiseEvents(Owner, from, float.PositiveInfinity);
         if (play == playCount)
-        {
             Show(clip, 0, to, to);
-        }
     }
 
     void Show(AnimationClip clip, float from, float to, float eventsBefore)

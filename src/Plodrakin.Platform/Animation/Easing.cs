@@ -10,15 +10,9 @@ public static class Easing
     public static float Apply(this Ease ease, float t)
     {
         if (t <= 0)
-        {
             return 0;
-        }
-
         if (t >= 1)
-        {
             return 1;
-        }
-
         return ease switch
         {
             Ease.Smooth => t * t * (3 - 2 * t),

@@ -18,15 +18,10 @@ sealed class Track<T>(string path, ClipKey<T>[] keys, Func<T, T, float, T> blend
     {
         int next = 0;
         while (next < keys.Length && keys[next].Time <= time)
-        {
             next++;
-        }
 
         if (next == 0 || next == keys.Length)
-        {
             return keys[Math.Max(next - 1, 0)].Value;
-        }
-
         ClipKey<T> from = keys[next - 1];
         ClipKey<T> to = keys[next];
         return blend(from.Value, to.Value, to.Ease.Apply((time - from.Time) / (to.Time - from.Time)));

@@ -56,6 +56,7 @@ public static class Engine
 
     static void AfterFrame()
     {
+        Scene.RunAnimations();
         Scene.RunAfterFrames();
     }
 

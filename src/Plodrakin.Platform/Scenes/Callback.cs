@@ -8,6 +8,7 @@ enum Callback
     FirstFrame,
     FixedStep,
     FrameStep,
+    Animate,
     AfterFrame,
     OnDisable,
     OnDestroy,

@@ -112,6 +112,9 @@ public abstract class Component : Entity
     /// <summary>For the platform's own lists, which must not rely on a subclass passing on its enable and disable.</summary>
     internal virtual void OnRunningChanged() { }
 
+    /// <summary>Between the frame steps and the after-frame steps.</summary>
+    internal virtual void Animate() { }
+
     /// <summary>Delivers whatever start-up, enable or disable the current state calls for. Safe to re-enter.</summary>
     internal void Refresh()
     {
@@ -154,6 +157,7 @@ public abstract class Component : Entity
                 case Callback.FirstFrame: FirstFrame(); break;
                 case Callback.FixedStep: FixedStep(); break;
                 case Callback.FrameStep: FrameStep(); break;
+                case Callback.Animate: Animate(); break;
                 case Callback.AfterFrame: AfterFrame(); break;
                 case Callback.OnDisable: OnDisable(); break;
                 case Callback.OnDestroy: OnDestroy(); break;

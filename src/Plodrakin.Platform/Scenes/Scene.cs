@@ -9,6 +9,7 @@ public static class Scene
     static readonly StepList FirstFrames = new(Callback.FirstFrame);
     static readonly StepList FixedSteps = new(Callback.FixedStep);
     static readonly StepList FrameSteps = new(Callback.FrameStep);
+    static readonly StepList Animations = new(Callback.Animate);
     static readonly StepList AfterFrames = new(Callback.AfterFrame);
     static int? requested;
 
@@ -74,12 +75,15 @@ public static class Scene
             FirstFrames.Add(component);
         FixedSteps.Add(component);
         FrameSteps.Add(component);
+        Animations.Add(component);
         AfterFrames.Add(component);
     }
 
     internal static void RunFixedSteps() => Run(FixedSteps);
 
     internal static void RunFrameSteps() => Run(FrameSteps);
+
+    internal static void RunAnimations() => Run(Animations);
 
     internal static void RunAfterFrames() => Run(AfterFrames);
 

@@ -15,9 +15,7 @@ public readonly record struct BadgeMaterialTracker(MeshRenderer mesh, Material[]
     public void Show(Func<Material, Material> derive)
     {
         for (int i = 0; i < materials.Length; i++)
-        {
             alternate[i] = derive(materials[i]);
-        }
 
         mesh.Materials = alternate;
     }

@@ -45,13 +45,9 @@ public sealed class CharacterBadge : CharacterAttachement
         foreach (BadgeMaterialTracker tracker in trackers)
         {
             if (look == null)
-            {
                 tracker.ShowOwn();
-            }
             else
-            {
                 tracker.Show(look);
-            }
         }
     }
 
@@ -59,15 +55,9 @@ public sealed class CharacterBadge : CharacterAttachement
     {
         Game game = Game.Instance;
         if (walker != BiPed.ActiveDeadInstance)
-        {
             return walker == BiPed.Instance && game.playerFadeAmount > 0 ? Faded : null;
-        }
-
         if (game.levelBackAmount > 0 && !game.IsInLauncherSelect)
-        {
             return CharacterSlice.GetFlybackVersionOfMaterial;
-        }
-
         bool isHurt = walker.timeSinceBurned < BurnSeconds || walker.TimeSinceMonsterCollision < BiteSeconds;
         return walker.hasFallenOver && isHurt ? Reddened : null;
     }
@@ -100,15 +90,10 @@ public sealed class CharacterBadge : CharacterAttachement
     {
         BadgeInfo? info = All.ElementAtOrDefault(loadedBadgeIndex);
         if (info?.badgeType == BadgeType.RANDOM)
-        {
             info = DrawOwnedBadge();
-        }
 
         if (info is not { badgeType: not BadgeType.EMPTY, badgeTemplate: { } template })
-        {
             return;
-        }
-
         currentLoadedBadgeInfo = info;
         badge = template.Copy(Transform);
         badge.SetLayerRecursively(Owner.Layer);

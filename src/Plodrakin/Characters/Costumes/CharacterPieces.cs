@@ -37,16 +37,11 @@ public sealed class CharacterPieces : Asset
     public void LinkAttachmentObjects()
     {
         if (hasLinkedAttachementObjects)
-        {
             return;
-        }
-
         hasLinkedAttachementObjects = true;
         var attachments = piecePlacements.SelectMany(place => place.potentialPieces).SelectMany(piece => piece.attachments);
         foreach (CharacterPiece.Attachment attachment in attachments)
-        {
             attachment.attachmentObject = modelFile?.Transform.Find(attachment.name)?.Owner;
-        }
     }
 
     static CharacterPieces? Linked(ref CharacterPieces? pieces, string path)

@@ -24,8 +24,6 @@ public sealed class BadgeMenuSelectable : Selectable
     {
         // The accept button shares this object, and has dealt with the event if it is used.
         if (!submit.Used)
-        {
             Menu.AcceptPressed();
-        }
     }
 }

@@ -22,10 +22,7 @@ public sealed partial class BadgeSelectMenu
     {
         canvas.IsActive = blend > 0;
         if (blend == 0)
-        {
             return;
-        }
-
         buttonCanvasOffset.SlideUp(MenuSlide.Blend(MathF.Min(Game.Instance.badgeSelectMenuAmount, MathF.Abs(delayForZoomOut))));
         var corner = new Vector2(4.5f * AmountOut, 2.25f * AmountOut - 0.75f);
         coinCanvasOffset.AnchoredPosition = corner;
@@ -37,10 +34,7 @@ public sealed partial class BadgeSelectMenu
     void ShowSelectedBadge()
     {
         if (SelectedBadge is not { } badge)
-        {
             return;
-        }
-
         Shelf shelf = ShelfOf(badge);
         badgeTitle.translationKey = badge.title;
         badgeDesc.translationKey = shelf == Shelf.Locked ? badge.locked : badge.description;

@@ -40,9 +40,7 @@ public sealed partial class BadgeSelectMenu
     void ClearPreviews()
     {
         foreach (PreviewInfo preview in previewObjects)
-        {
             preview.Clear();
-        }
 
         previewObjects.Clear();
     }
@@ -51,20 +49,14 @@ public sealed partial class BadgeSelectMenu
     void PutWornBadgeBack()
     {
         foreach (PreviewInfo preview in previewObjects)
-        {
             preview.slideOffWithMenu = true;
-        }
 
         BadgeInfo? worn = All.ElementAtOrDefault(selectedSliceBadgeIndex);
         if (worn?.badgeType == BadgeType.RANDOM)
-        {
             worn = SelectedBody?.FindBadge()?.Owner.GetInChildren<CharacterBadge>()?.currentLoadedBadgeInfo;
-        }
 
         if (worn?.badgeType == BadgeType.NORMAL)
-        {
             previewObjects.Add(new PreviewInfo(worn) { scaleInOnBody = true });
-        }
     }
 
     void PlacePreviews()
@@ -125,10 +117,7 @@ public sealed partial class BadgeSelectMenu
         public void Pose(Vector3 position, Quaternion rotation, float scale, int layer)
         {
             if (badge == null)
-            {
                 return;
-            }
-
             badge.SetLayerRecursively(layer);
             badge.Transform.Position = position;
             badge.Transform.Rotation = rotation;
@@ -141,13 +130,9 @@ public sealed partial class BadgeSelectMenu
             foreach (BadgeMaterialTracker tracker in trackers)
             {
                 if (info!.IsPurchased() || (shouldFlash && info.CanBuy()))
-                {
                     tracker.ShowOwn();
-                }
                 else
-                {
                     tracker.Show(CharacterSlice.GetGreyVersionOfMaterial);
-                }
             }
         }
     }

@@ -58,22 +58,15 @@ public sealed partial class BadgeSelectMenu
     {
         bool isPressed = blend == 1 && Game.Instance.IsInBadgeSelect && Game.Instance.IsInputHeld;
         if (isPressed)
-        {
             TrackPress(isNew: !inputWasOn);
-        }
         else if (inputWasOn)
-        {
             Release();
-        }
 
         inputWasOn = isPressed;
         if (inputTaken)
-        {
             return;
-        }
-
         float position = listPosition;
-        Glide.Advance(ref position, ref velocity, Time.DeltaTime);
+        Glide.Advance(ref position, ref velocity, Time.Delta);
         listPosition = MathF.Abs(velocity) <= 0.001f ? position * Glide.FrictionForDt(0.9f) : position;
     }
 
@@ -101,7 +94,7 @@ public sealed partial class BadgeSelectMenu
         }
 
         // A frame that took no time moves nothing and says nothing about speed.
-        float ticks = Glide.TicksPerSecond * Time.DeltaTime;
+        float ticks = Glide.TicksPerSecond * Time.Delta;
         if (inputTaken && ticks > 0)
         {
             float underFinger = listPositionWhenTouchingStarted + startTouchX - touchX;
@@ -111,23 +104,22 @@ public sealed partial class BadgeSelectMenu
         }
     }
 
-    float BadgesAlong(Vector2 pointer) =>
-        MainCamera.Instance is { } camera
-        && camera.ViewportPointToRay(pointer).HitsPlane(Vector3.Forward, badgeView.Position, out Vector3 hit)
-            ? -hit.X / distanceBetweenBadges
-            : 0;
+    float BadgesAlong(Vector2 pointer)
+    {
+        if (MainCamera.Instance is not { } camera)
+            return 0;
+        Ray ray = camera.ViewportPointToRay(pointer);
+        bool hits = ray.HitsPlane(badgeView.Position, Vector3.Forward, out float distance);
+        return hits ? -ray.PointAt(distance).X / distanceBetweenBadges : 0;
+    }
 
     void Release()
     {
         int step = LandingOffset;
         if (!inputTaken)
-        {
             step += PointerSide;
-        }
         else if (step == 0 && MathF.Abs(velocity) > minVelocityThreshold / MathF.Max(1, Game.aspectRatio))
-        {
             step = MathF.Sign(velocity);
-        }
 
         lastMoveWasFromDrag = inputTaken;
         inputTaken = false;
@@ -146,10 +138,7 @@ public sealed partial class BadgeSelectMenu
 
         int step = Calc.RoundToInt(listPosition);
         if (step == 0)
-        {
             return;
-        }
-
         int change = Math.Clamp(currentSelectedBadge + step, 0, maxScrollIndex) - currentSelectedBadge;
         currentSelectedBadge += change;
         listPosition = Math.Clamp(listPosition - change, -0.5f, 0.5f);

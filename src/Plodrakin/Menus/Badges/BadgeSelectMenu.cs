@@ -71,10 +71,7 @@ public sealed partial class BadgeSelectMenu : Component
     public void AcceptPressed()
     {
         if (!Game.Instance.IsInBadgeSelect || SelectedBadge is not { } badge || !CanAccept(badge))
-        {
             return;
-        }
-
         if (badge.IsPurchased())
         {
             Game.Instance.IsInCharacterSelect = true;
@@ -87,9 +84,7 @@ public sealed partial class BadgeSelectMenu : Component
 
         int index = badgeResortOrder![currentSelectedBadge];
         if (index != selectedSliceBadgeIndex)
-        {
             PelkoMissionManager.Instance.MissionCountAdd(PelkoMissions.MissionCountType.badges);
-        }
 
         selectedSliceBadgeIndex = index;
     }
@@ -98,9 +93,7 @@ public sealed partial class BadgeSelectMenu : Component
     {
         Game.Instance.IsInCharacterSelect = true;
         if (PositionOf(selectedSliceBadgeIndex) != currentSelectedBadge)
-        {
             PutWornBadgeBack();
-        }
     }
 
     protected override void StartUp()
@@ -112,9 +105,7 @@ public sealed partial class BadgeSelectMenu : Component
     protected override void FrameStep()
     {
         if (badgeResortOrder == null)
-        {
             SortBadgeOrder();
-        }
 
         Game game = Game.Instance;
         blend = MenuSlide.Blend(game.badgeSelectMenuAmount);
@@ -144,10 +135,7 @@ public sealed partial class BadgeSelectMenu : Component
     static Shelf ShelfOf(BadgeInfo badge)
     {
         if (badge.badgeType != BadgeType.CONTROL && badge.IsLocked())
-        {
             return Shelf.Locked;
-        }
-
         return badge.IsPurchased() ? Shelf.Owned : Shelf.OnSale;
     }
 
@@ -192,9 +180,7 @@ public sealed partial class BadgeSelectMenu : Component
         {
             delayForZoomOut = MathF.Min(delayForZoomOut + 2 * Game.unscaledDeltaTime, 0);
             if (delayForZoomOut == 0)
-            {
                 Game.Instance.IsInCharacterSelect = true;
-            }
         }
     }
 
@@ -215,9 +201,7 @@ public sealed partial class BadgeSelectMenu : Component
         {
             playUnequipSFX = false;
             if (selectedSliceBadgeIndex != 0)
-            {
                 MainCamera.PlaySound(unequipSound, AudioMixerType.UI, unequipSoundVol);
-            }
         }
     }
 

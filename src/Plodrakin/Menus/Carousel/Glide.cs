@@ -11,7 +11,7 @@ public readonly struct Glide(float frictionPerTick)
     public float FrictionLog { get; } = MathF.Log(frictionPerTick);
 
     /// <summary>A factor given per 1/60 s, over this frame.</summary>
-    public static float FrictionForDt(float friction) => MathF.Pow(friction, 60 * Time.DeltaTime);
+    public static float FrictionForDt(float friction) => MathF.Pow(friction, 60 * Time.Delta);
 
     public float RestingPoint(float position, float velocity) => position - velocity / FrictionLog;
 

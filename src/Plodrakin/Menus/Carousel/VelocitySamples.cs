@@ -16,9 +16,7 @@ public sealed class VelocitySamples
 
         float sum = 0;
         foreach (float sample in samples)
-        {
             sum += sample;
-        }
 
         return sum / samples.Length;
     }

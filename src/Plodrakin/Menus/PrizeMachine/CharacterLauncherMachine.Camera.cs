@@ -47,10 +47,7 @@ public sealed partial class CharacterLauncherMachine
         {
             float z = BiPed.Instance?.bellyCenter.Z ?? 0;
             if (!HasLanded)
-            {
                 return z;
-            }
-
             float centred = Game.GetDistanceForTime((Time.Now - playerLandedAtTime) / SecondsToCentreOnTile);
             return Calc.Lerp(z, GetPositionForTile(playerLandedOnTile), centred);
         }
@@ -58,7 +55,7 @@ public sealed partial class CharacterLauncherMachine
 
     Vector3 BlendView(Transform atMachine, Transform animated, Transform? ofProps, Vector3 fromBody, Transform final)
     {
-        Vector3 point = ofProps is { Owner.IsActiveInHierarchy: true }
+        Vector3 point = ofProps is { Owner.IsActiveInScene: true }
             ? ofProps.Position
             : Calc.Lerp(atMachine.Position, animated.Position, animatedAmountToAnimatableCamera);
         point = Calc.Lerp(point, Vector3.Forward * currentZFocus + fromBody, animatedAmountToGroundedCamera);
@@ -69,10 +66,7 @@ public sealed partial class CharacterLauncherMachine
     void HoldCamera()
     {
         if (!IsThrown || Blend <= 0.99f || !Game.Instance.IsInLauncherSelect)
-        {
             return;
-        }
-
         Vector3 position = currentCameraPosition;
         MainCamera.overrideCameraState = new CameraState
         {

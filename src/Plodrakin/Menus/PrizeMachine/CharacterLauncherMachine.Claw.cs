@@ -37,10 +37,7 @@ public sealed partial class CharacterLauncherMachine
     void UpdateClaw()
     {
         if (BiPed.Instance is not { } walker)
-        {
             return;
-        }
-
         float amountOut = ClawAmountOut;
         if (amountOut >= 1 || walker.head is not { } head)
         {
@@ -65,9 +62,7 @@ public sealed partial class CharacterLauncherMachine
         }
 
         if (amountOut <= 0.1f)
-        {
             StopClawOnArrival(head.Transform);
-        }
     }
 
     // The head's local up points out of its back when it is upright.
@@ -75,10 +70,7 @@ public sealed partial class CharacterLauncherMachine
     {
         Vector3 heading = head.Up.WithY(0);
         if (heading == Vector3.Zero)
-        {
             return;
-        }
-
         float tilt = head.Up.Y;
         Vector3 headingWhenFlat = (tilt > 0 ? -head.Forward : head.Forward).WithY(0);
         Quaternion turn = Calc.Slerp(Quaternion.LookRotation(heading), Quaternion.LookRotation(headingWhenFlat), MathF.Abs(tilt));
@@ -100,10 +92,7 @@ public sealed partial class CharacterLauncherMachine
     {
         float grip = Calc.InverseLerp(0.5f, 1, Blend);
         if (grip == 0 || walker.head is not { } head)
-        {
             return;
-        }
-
         Vector3 crown = head.Transform.TransformPoint(Crown);
         Vector3 gap = headPos.Position - crown;
         if (gap.Length() > MaxDragDistance)
@@ -112,7 +101,7 @@ public sealed partial class CharacterLauncherMachine
             return;
         }
 
-        Vector3 pull = Calc.ClampMagnitude(gap.WithY(2 * gap.Y), MaxPull);
+        Vector3 pull = gap.WithY(2 * gap.Y).ClampedTo(MaxPull);
         float damping = MathF.Pow(pickUpHeadFriction, grip);
         head.rigidbody.AddForceAtPosition(pull * pickUpHeadSpeed * grip, crown, ForceMode.Acceleration);
         head.rigidbody.Velocity *= damping;
@@ -135,17 +124,12 @@ public sealed partial class CharacterLauncherMachine
         }
 
         if (notCollidingWithPlayerFrameCount >= ClearStepsBeforeColliding)
-        {
             return;
-        }
-
         notCollidingWithPlayerFrameCount++;
         foreach (BoxCollider box in colliders)
         {
             if (Physics.CheckBox(box.Transform.TransformPoint(box.Center), box.Size / 2, Transform.Rotation, Layers.PlayerCorpse.mask))
-            {
                 notCollidingWithPlayerFrameCount = 0;
-            }
         }
 
         SetCollidersEnabled(notCollidingWithPlayerFrameCount >= ClearStepsBeforeColliding);
@@ -160,8 +144,6 @@ public sealed partial class CharacterLauncherMachine
     void SetCollidersEnabled(bool enabled)
     {
         foreach (BoxCollider box in colliders)
-        {
             box.Enabled = enabled;
-        }
     }
 }

@@ -32,9 +32,7 @@ public sealed partial class CharacterLauncherMachine
     {
         LaunchType? found = null;
         foreach (LaunchType type in launchTypes)
-        {
             found = type.firstTile <= tile ? type : found;
-        }
 
         return found;
     }
@@ -42,10 +40,7 @@ public sealed partial class CharacterLauncherMachine
     public CharacterSliceProperties? GetPropsForTile(int tile)
     {
         if (GetLaunchTypeForTile(tile) is not { } type)
-        {
             return null;
-        }
-
         (int character, int slice) = Math.DivRem(tile - type.firstTile, CharacterTurnTable.NumSliceTypes);
         return character < type.characters.Count
             ? type.characters[character].GetPropertiesForSliceType((CharacterSlice.Type)slice)
@@ -105,14 +100,9 @@ public sealed partial class CharacterLauncherMachine
     void ReportDraw()
     {
         if (GetPropsForTile(desiredLandingTile) is not { } piece)
-        {
             return;
-        }
-
         if (RarityEventNames.ElementAtOrDefault(GetLaunchTypeForTile(desiredLandingTile)!.rarity - 1) is { } rarity)
-        {
             Report("Get", rarity);
-        }
 
         string id = $"{piece.characterProperties.baseProductName}_{piece.TypeName}";
         PelkoCurrentAnalytics.customEvent("FreeUlock", "FreeUlock", id);

@@ -48,9 +48,7 @@ public sealed partial class CharacterLauncherMachine
         for (; body.parentConnection is { } parent; body = parent)
         {
             if (!body.jointIsConnected)
-            {
                 return false;
-            }
         }
 
         return true;
@@ -65,17 +63,11 @@ public sealed partial class CharacterLauncherMachine
         }
 
         if (!IsThrown)
-        {
             PickUp(walker);
-        }
         else if (!HasLanded)
-        {
             Fly(walker);
-        }
         else
-        {
             SlideToRest(walker);
-        }
     }
 
     void Fly(BiPed walker)
@@ -88,15 +80,11 @@ public sealed partial class CharacterLauncherMachine
         foreach (CharacterRigidbody body in walker.allBodies)
         {
             if (IsStillAttached(body))
-            {
                 Drag(body, onPath - belly, belly, progress);
-            }
         }
 
         if (progress >= 1)
-        {
             Land(walker);
-        }
     }
 
     void Drag(CharacterRigidbody body, Vector3 pull, Vector3 belly, float progress)
@@ -105,17 +93,13 @@ public sealed partial class CharacterLauncherMachine
         Vector3 acceleration = pull * dragBellySpeed * (body.IsBelly ? 1 : Calc.Lerp(0.5f, 1, 20 * progress));
         Rigidbody rigidbody = body.rigidbody;
         if (body.IsHead || body.IsFoot || body.Owner.Name.StartsWith("Forearm", StringComparison.Ordinal))
-        {
             acceleration += (rigidbody.WorldCenterOfMass - belly) * StretchForce;
-        }
 
         rigidbody.Velocity *= dragBellyFriction;
         rigidbody.UseGravity = false;
         rigidbody.AddForce(acceleration, ForceMode.Acceleration);
         if (body.IsBelly || body.IsHead || body.IsPelvis)
-        {
             rigidbody.AddTorque(randomRotation * TumbleTorque);
-        }
     }
 
     void Land(BiPed walker)
@@ -123,14 +107,10 @@ public sealed partial class CharacterLauncherMachine
         playerLandedOnTile = desiredLandingTile;
         playerLandedAtTime = Time.Now;
         foreach (CharacterRigidbody body in walker.allBodies)
-        {
             body.rigidbody.UseGravity = true;
-        }
 
         if (GetPropsForTile(playerLandedOnTile) is { } piece)
-        {
             Award(piece);
-        }
     }
 
     static void SlideToRest(BiPed walker)

@@ -55,9 +55,7 @@ public sealed partial class CharacterLauncherMachine
         unlockedSlice = CharacterSlice.CreateSlice(piece, Inventory.Instance.BeFemale.Value != 0);
         FillResultTexts(piece.characterProperties);
         if (!gotNewPiece)
-        {
             Offers.refreshGachaAdButtonRetry();
-        }
     }
 
     void FillResultTexts(CharacterProperties character)
@@ -79,10 +77,7 @@ public sealed partial class CharacterLauncherMachine
     void ShowResult()
     {
         if (!IsThrown || !HasLanded || Blend <= 0.99f)
-        {
             return;
-        }
-
         collectedCapsuleZPos.Position = Vector3.Forward * GetPositionForTile(playerLandedOnTile) + SlideOffset;
         Vector3 onTile = collectedCapsuleZPos.TransformPoint(capsuleOffset);
         Vector3 inView = finalCameraPosition.Position - Vector3.Right * finalCapsulePositionFromCamera;
@@ -90,30 +85,23 @@ public sealed partial class CharacterLauncherMachine
 
         ShowPiece();
         if (spawnCoinRewards && !gotNewPiece && !hasSpawnedCoinReward)
-        {
             PayForRepeat();
-        }
     }
 
     void ShowPiece()
     {
         if (unlockedSlice is not { } piece)
-        {
             return;
-        }
-
         if (!spawnUnlockedSlice)
         {
             collectedItemRotation = 0;
             if (piece.sliceObject != null)
-            {
                 piece.Destroy();
-            }
 
             return;
         }
 
-        collectedItemRotation += collectedItemRotationSpeed * Time.DeltaTime;
+        collectedItemRotation += collectedItemRotationSpeed * Time.Delta;
         piece.AttemptCreation(
             collectedItemPosition.Position + Vector3.Up * typeHeightOffsets[(int)piece.type],
             Quaternion.AngleAxis(collectedItemRotation * 180, Vector3.Up),
@@ -126,10 +114,7 @@ public sealed partial class CharacterLauncherMachine
     {
         hasSpawnedCoinReward = true;
         if (Offers.isPelkoPurchaseLaunch)
-        {
             return;
-        }
-
         Vector3 source = collectedItemPosition.Position + Vector3.Right * 0.5f;
         Game.Instance.AddCollectedCoin(
             source, Quaternion.Identity, Coin.Destination.CoinCounter_PostLaunch, RepeatPayout, 0.05f, false, false, 1);

@@ -41,17 +41,12 @@ public sealed partial class CharacterLauncherMachine
     void DrawTiles()
     {
         if (Blend <= 0.5f || Game.Instance.transitionWithWorldAlreadyIn)
-        {
             return;
-        }
-
         int nearest = GetTileForPosition(MainCamera.InstancePos.Z);
         for (int tile = nearest - 5; tile <= nearest + 3; tile++)
         {
             if (GetPositionForTile(tile) > Transform.Position.Z + FloorLength)
-            {
                 DrawTile(tile);
-            }
         }
     }
 
@@ -59,7 +54,7 @@ public sealed partial class CharacterLauncherMachine
     {
         Vector3 point = Vector3.Forward * GetPositionForTile(tile) + SlideOffset;
         var size = new Vector3(tileWidth, TileThickness, distancePerTile - TileGap);
-        var slab = Matrix.Trs(point + Vector3.Up * TileThickness, Quaternion.Identity, size);
+        var slab = Matrix.TRS(point + Vector3.Up * TileThickness, Quaternion.Identity, size);
         Material plain = GlobalReferences.Instance.defaultMaterial;
         if (GetPropsForTile(tile) is not { } piece)
         {
@@ -74,7 +69,7 @@ public sealed partial class CharacterLauncherMachine
         capsuleUVoffset.TextureTiling = new Vector4(1, 1, column * RarityColumnWidth, 0);
         DrawPart(tileMesh, slab, piece.isUnlocked ? plain : wedgeMaterial, piece.isUnlocked ? null : capsuleUVoffset);
 
-        var closed = Matrix.Translation(point + capsuleOffset);
+        var closed = Matrix.Translate(point + capsuleOffset);
         Mesh bottom = holdsPiece ? bottomCapsuleMeshes[piece.TypeIndex] : bottomCoinCapsuleMesh;
         Mesh top = holdsPiece ? topCapsuleMeshes[piece.TypeIndex] : topCoinCapsuleMesh;
         DrawPart(bottom, isLandedOn ? collectedCapsuleBottom.LocalToWorld : closed, wedgeMaterial, capsuleUVoffset);

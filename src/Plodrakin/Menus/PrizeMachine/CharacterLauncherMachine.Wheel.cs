@@ -65,11 +65,8 @@ public sealed partial class CharacterLauncherMachine
     void TurnWheel()
     {
         spinnerTickSound.PreloadNextClip();
-        if (Time.DeltaTime == 0)
-        {
+        if (Time.Delta == 0)
             return;
-        }
-
         float before = rotatedToIndex;
         float position = before;
         if (isWheelKicked && Calc.RoundToInt(before) == willLandOnSelection)
@@ -79,23 +76,18 @@ public sealed partial class CharacterLauncherMachine
             SelectLauncher();
         }
 
-        WheelGlide.Advance(ref position, ref velocity, Time.DeltaTime / 2);
+        WheelGlide.Advance(ref position, ref velocity, Time.Delta / 2);
         rotatedToIndex = position;
         if (Calc.RoundToInt(position) != Calc.RoundToInt(before))
-        {
             PlayTick();
-        }
 
-        Hum(MathF.Abs(position - before) / Time.DeltaTime);
+        Hum(MathF.Abs(position - before) / Time.Delta);
     }
 
     void SelectLauncher()
     {
         if (hasWheelLanded)
-        {
             return;
-        }
-
         hasWheelLanded = true;
         launcherObjects.selectedType = WedgeTypeIndexForRotation(willLandOnSelection) + 1;
         animator.SetTrigger(chosenLaunchType == launchTypes[^1] ? "GoodLauncherSelected" : "LauncherSelected");
@@ -104,13 +96,9 @@ public sealed partial class CharacterLauncherMachine
     void PlayTick()
     {
         if (velocity > 0)
-        {
             spinnerTickSound.PlayNext(AudioMixerType.UI, 1);
-        }
         else
-        {
             MainCamera.PlaySound(spinnerFinalTickSound, AudioMixerType.UI, 1);
-        }
     }
 
     void Hum(float speed)
@@ -119,21 +107,17 @@ public sealed partial class CharacterLauncherMachine
         if (speed > HumSpeed)
         {
             if (!hum.IsPlaying)
-            {
                 hum.Play();
-            }
 
-            hum.Volume = Calc.MoveTowards(hum.Volume, 0.3f, 4 * Time.DeltaTime);
+            hum.Volume = Calc.MoveTowards(hum.Volume, 0.3f, 4 * Time.Delta);
             hum.Pitch = MathF.Pow(1.75f, Calc.InverseLerp(0.01f, 30, speed));
         }
         else if (hum.IsPlaying)
         {
-            hum.Volume = Calc.MoveTowards(hum.Volume, 0, 5 * Time.DeltaTime);
+            hum.Volume = Calc.MoveTowards(hum.Volume, 0, 5 * Time.Delta);
             hum.Pitch = 1;
             if (hum.Volume == 0)
-            {
                 hum.Stop();
-            }
         }
     }
 
@@ -146,7 +130,7 @@ public sealed partial class CharacterLauncherMachine
             LaunchType type = launchTypes[WedgeTypeIndexForRotation(wedge)];
             Mesh mesh = wedge == middle && shouldSelectedBeInverted ? type.wedgeMeshInverted : type.wedgeMesh;
             var turn = Quaternion.AngleAxis((rotatedToIndex - wedge) * DegreesPerWedge, Vector3.Right);
-            DrawPart(mesh, baseThing.LocalToWorld * Matrix.Rotation(turn), wedgeMaterial, null);
+            DrawPart(mesh, baseThing.LocalToWorld * Matrix.Rotate(turn), wedgeMaterial, null);
         }
     }
 

@@ -39,10 +39,7 @@ public sealed partial class CharacterLauncherMachine : Component
     public void PurchaseLaunch()
     {
         if (PelkoUIManager.Instance.isMaxLauncher() || !PrepareLaunch(isRewarded: false) || !CanAfford)
-        {
             return;
-        }
-
         Inventory.Instance.Coins.Value -= LaunchCost;
         BeginSpinningLaunch();
         ReportPurchase();
@@ -52,19 +49,14 @@ public sealed partial class CharacterLauncherMachine : Component
     public void PelkoPurchaseLaunch()
     {
         if (PrepareLaunch(isRewarded: true))
-        {
             BeginSpinningLaunch();
-        }
     }
 
     /// <summary>A launch that was a gift: it skips the wheel.</summary>
     public void LaunchWithoutSpin()
     {
         if (!CanLaunch)
-        {
             return;
-        }
-
         BeginLaunch();
         suppressInitialUI = true;
         StartLaunch();
@@ -93,10 +85,7 @@ public sealed partial class CharacterLauncherMachine : Component
     public void ContinuePressed()
     {
         if (!spawnCoinRewards || !(gotNewPiece || hasSpawnedCoinReward))
-        {
             return;
-        }
-
         if (unlockedSlice != null)
         {
             Inventory.Instance.GetSelectionValueForSliceType(unlockedSlice.type).Value = unlockedSlice.characterIndex;
@@ -110,10 +99,7 @@ public sealed partial class CharacterLauncherMachine : Component
     public void BackPressed()
     {
         if (PelkoSettingMenu.Instance.isClosePopup() || hasStartedLaunch)
-        {
             return;
-        }
-
         Game.Instance.IsInLauncherSelect = false;
         Report(initialUICanvas.IsActive ? "Back" : "RetryBack", "1");
     }
@@ -175,9 +161,7 @@ public sealed partial class CharacterLauncherMachine : Component
     {
         UpdateColliders();
         if (BiPed.Instance is { } walker)
-        {
             MoveBody(walker);
-        }
     }
 
     static void Report(string key, string value) => PelkoCurrentAnalytics.customEvent("Gacha", key, value);
@@ -190,10 +174,8 @@ public sealed partial class CharacterLauncherMachine : Component
             ("coinsAfterPurchase", saved.Coins.Value),
             ("prizesPurchased", saved.WinAPrizePurchaseCount.Value));
         Report("Launch", "1");
-        if (Offers.adButtonRetryObj?.Transform.Parent?.Parent is { Owner.IsActiveInHierarchy: true })
-        {
+        if (Offers.adButtonRetryObj?.Transform.Parent?.Parent is { Owner.IsActiveInScene: true })
             Report("LaunchRetry", "1");
-        }
 
         PelkoCurrentAnalytics.customEvent("CoinConsume", "Gacha", $"{LaunchCost}");
     }
@@ -203,10 +185,7 @@ public sealed partial class CharacterLauncherMachine : Component
     {
         // A press that is refused must not change whether the launch under way pays for a repeat.
         if (!CanLaunch)
-        {
             return false;
-        }
-
         Offers.controlGachaAdButtonObj(false);
         Offers.isPelkoPurchaseLaunch = isRewarded;
         coinsAwardedText.Owner.IsActive = false;
@@ -224,9 +203,7 @@ public sealed partial class CharacterLauncherMachine : Component
     void BeginLaunch()
     {
         if (HasLanded)
-        {
             ReturnToMachine();
-        }
 
         hitPlayerAtTime = None;
         hasStartedLaunch = true;
@@ -247,9 +224,7 @@ public sealed partial class CharacterLauncherMachine : Component
     {
         bool canAfford = CanAfford;
         foreach (MeshButton button in purchaseButtons)
-        {
             button.interactable = canAfford;
-        }
 
         float threshold = Game.Instance.IsInLauncherSelect ? 0.25f : 0.75f;
         initialUICanvas.IsActive = animatedAmountToAnimatableCamera < 1 && !suppressInitialUI && Blend > threshold;

@@ -25,7 +25,7 @@ public sealed class LauncherObjects : Component
 
     Animator? animator => Owner.Get<Animator>();
 
-    public void HitPlayer() => Owner.GetInParent<CharacterLauncherMachine>()!.HitPlayer();
+    public void HitPlayer() => Owner.GetInParents<CharacterLauncherMachine>()!.HitPlayer();
 
     public void CameraShake(float startRadius) => MainCamera.AddCameraShake(startRadius, 0, 0.5f, 0);
 

@@ -39,25 +39,18 @@ public readonly record struct PrizeDraw(
     {
         Int128 total = 0;
         foreach (Candidate candidate in candidates)
-        {
             total += WeightOf(candidate);
-        }
 
         int roll = Math.Max(randomValue, 0);
         if (total == 0)
-        {
             return candidates.Count > 0 ? candidates[roll % candidates.Count].Tile : -1;
-        }
-
         // A total beyond the roll's range would leave the later candidates out of reach.
         Int128 left = total <= int.MaxValue ? roll % total : (roll * total) >> 31;
         foreach (Candidate candidate in candidates)
         {
             left -= WeightOf(candidate);
             if (left < 0)
-            {
                 return candidate.Tile;
-            }
         }
 
         return -1;

@@ -28,10 +28,7 @@ public sealed partial class StickerEditorMenu
     public GrabbyTouch? CheckNewTouch(Vector2 position, int touchId)
     {
         if (Walker is not { } walker || MainCamera.Instance is not { } camera)
-        {
             return null;
-        }
-
         var grab = new GrabbyTouch(touchId);
         float nearest = GrabRadius * Math.Min(Screen.Width, Screen.Height);
         foreach (CharacterRigidbody body in walker.allBodies)
@@ -39,13 +36,10 @@ public sealed partial class StickerEditorMenu
             foreach (GrabbablePoint point in grabbablePoints)
             {
                 if (point.bodyName != body.Owner.Name || body.sharedMesh is not { } mesh)
-                {
                     continue;
-                }
-
                 Vector3 local = mesh.Bounds.Min + point.relativeBodyPosition * mesh.Bounds.Size;
                 Vector3 world = body.Transform.TransformPoint(local);
-                float distance = Vector2.Distance(camera.WorldToScreenPoint(world).AsVector2(), position);
+                float distance = Vector2.Distance(camera.WorldToScreenPoint(world).XY, position);
                 if (distance < nearest)
                 {
                     nearest = distance;
@@ -64,16 +58,11 @@ public sealed partial class StickerEditorMenu
     static Vector2? GetHeldTouch(int id)
     {
         if (id == MouseFinger)
-        {
-            return Input.IsHeld(MouseButton.Left) ? Input.MousePosition : null;
-        }
-
+            return Input.IsHeld(Key.MouseLeft) ? Input.MousePosition : null;
         foreach (Touch touch in Input.Touches)
         {
-            if (touch.Id == id && touch.Phase is TouchPhase.Began or TouchPhase.Moved or TouchPhase.Stationary)
-            {
+            if (touch.FingerId == id && touch.Phase is TouchPhase.Began or TouchPhase.Moved or TouchPhase.Stationary)
                 return touch.Position;
-            }
         }
 
         return null;
@@ -84,15 +73,11 @@ public sealed partial class StickerEditorMenu
         foreach (Touch touch in Input.Touches)
         {
             if (touch.Phase == TouchPhase.Began)
-            {
-                CheckNewTouch(touch.Position, touch.Id);
-            }
+                CheckNewTouch(touch.Position, touch.FingerId);
         }
 
-        if (!Input.TouchSupported && Input.WasPressed(MouseButton.Left) && !Game.eventSystem.IsPointerOverInterface())
-        {
+        if (!Input.IsTouchSupported && Input.WasPressed(Key.MouseLeft) && !Game.eventSystem.IsPointerOverInterface())
             CheckNewTouch(Input.MousePosition, MouseFinger);
-        }
     }
 
     void FollowTouches()
@@ -101,13 +86,9 @@ public sealed partial class StickerEditorMenu
         {
             GrabbyTouch grab = currentTouches[i];
             if (GetHeldTouch(grab.touchId) is { } finger && MainCamera.Instance is { } camera)
-            {
                 Follow(grab, camera.ScreenPointToRay(finger));
-            }
             else
-            {
                 currentTouches.RemoveAt(i--);
-            }
         }
     }
 
@@ -120,7 +101,7 @@ public sealed partial class StickerEditorMenu
         }
 
         Vector3 held = body.Transform.TransformPoint(grab.localGrabPoint);
-        Vector3 pull = Calc.ClampMagnitude(ray.PointAt(grab.startDistanceAlongRay - PullTowardsCamera) - held, maxGrabForce);
+        Vector3 pull = (ray.PointAt(grab.startDistanceAlongRay - PullTowardsCamera) - held).ClampedTo(maxGrabForce);
         body.rigidbody.AddForceAtPosition(pull * grabForce, held);
         body.rigidbody.Velocity *= grabFriction;
         body.rigidbody.AngularVelocity *= grabFriction;

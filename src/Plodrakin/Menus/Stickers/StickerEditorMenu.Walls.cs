@@ -44,7 +44,7 @@ public sealed partial class StickerEditorMenu
 
     BoxCollider CreateWall()
     {
-        SceneObject wall = Owner.AddChild("StickerWall");
+        SceneObject wall = Owner.Child("StickerWall");
         wall.Layer = Layers.Player;
         return wall.Add(new BoxCollider { Size = new Vector3(WallSize), Center = Vector3.Up * WallSize / 2 });
     }

@@ -53,13 +53,9 @@ public sealed partial class StickerEditorMenu : Component
     public void ConfirmRecording(bool accept)
     {
         if (accept)
-        {
             Clips.SendStickerMessage();
-        }
         else
-        {
             Clips.DeleteLastRecording();
-        }
 
         animator.SetTrigger("StickerClose");
     }
@@ -67,9 +63,7 @@ public sealed partial class StickerEditorMenu : Component
     public void BackPressed()
     {
         if (ClipTime > recordTime)
-        {
             Game.Instance.IsInCharacterSelect = true;
-        }
     }
 
     protected override void FrameStep()
@@ -78,9 +72,7 @@ public sealed partial class StickerEditorMenu : Component
         canvas.IsActive = MenuSlide.Blend(amount) > 0;
         UpdateWalls(isIn: amount == 1);
         if (amount == 1)
-        {
             TakeNewTouches();
-        }
 
         if (canvas.IsActive)
         {
@@ -99,9 +91,7 @@ public sealed partial class StickerEditorMenu : Component
         }
 
         if (Walker is { } walker)
-        {
             CloseLoop(walker);
-        }
 
         FollowTouches();
     }
@@ -143,20 +133,13 @@ public sealed partial class StickerEditorMenu : Component
         bool isInClip = hasStartedRecording && (shouldBeRecording || makeBodiesKinematic);
         float pull = isInClip ? Calc.InverseLerp(recordTime - 0.5f, recordTime - 0.1f, ClipTime) : 0;
         if (!remembers && pull == 0)
-        {
             return;
-        }
-
         foreach (CharacterRigidbody body in walker.allBodies)
         {
             if (remembers)
-            {
                 body.StoreFrame();
-            }
             else
-            {
                 body.currentState = RigidbodyState.Lerp(body.currentState, body.GetStoredFrame(recordTime - ClipTime), pull);
-            }
         }
     }
 }

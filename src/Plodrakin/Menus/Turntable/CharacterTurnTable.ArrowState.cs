@@ -37,20 +37,16 @@ public sealed partial class CharacterTurnTable
             Animate(isPressed, showArrow, showNewIndicator);
             LeanWithRemote(left, showArrow);
             if (inAmount > 0)
-            {
                 Draw(arrowPos + uiOffset * scale, left, scale);
-            }
         }
 
         void Animate(bool isPressed, bool showArrow, bool showNewIndicator)
         {
-            float dt = Time.DeltaTime;
+            float dt = Time.Delta;
             newIndicatorOnAmount = Calc.MoveTowards(newIndicatorOnAmount, showNewIndicator ? 1 : 0, 4 * dt);
             inAmount = Calc.MoveTowards(inAmount, showArrow ? 1 : 0, 4 * dt);
             if (isPressed)
-            {
                 pressedAtTime = Time.Now;
-            }
 
             pressedAmount = Calc.MoveTowards(pressedAmount, Time.Now - pressedAtTime < PressSeconds ? 1 : 0, 10 * dt);
         }
@@ -73,13 +69,13 @@ public sealed partial class CharacterTurnTable
         {
             GlobalReferences references = GlobalReferences.Instance;
             Vector3 size = GlyphScale * MainButtons.GetScaleForInAmount(inAmount) * MathF.Pow(0.8f, pressedAmount);
-            var frame = Matrix.Trs(position, Quaternion.Euler(0, 180, 0), size * scale);
+            var frame = Matrix.TRS(position, Quaternion.Euler(0, 180, 0), size * scale);
             DrawGlyph(left ? '<' : '>', frame, Color.White, references.defaultTextOutline);
 
             if (newIndicatorOnAmount > 0)
             {
                 Vector3 markSize = MainButtons.GetScaleForInAmount(newIndicatorOnAmount) * 0.5f;
-                Matrix mark = frame * Matrix.Trs(new Vector3(left ? -3 : 3, 3, 0), Quaternion.Identity, markSize);
+                Matrix mark = frame * Matrix.TRS(new Vector3(left ? -3 : 3, 3, 0), Quaternion.Identity, markSize);
                 DrawGlyph('!', mark, references.coinCounterTextInsideColor, references.coinCounterTextOutsideColor);
             }
         }
@@ -87,13 +83,10 @@ public sealed partial class CharacterTurnTable
         static void DrawGlyph(char glyph, Matrix frame, Color color, Color outline)
         {
             if (PCFFont.Instance.ReferenceMesh(glyph) is not { } mesh)
-            {
                 return;
-            }
-
             arrowFontColors.Color = color;
             arrowFontColors.OutlineColor = outline;
-            Matrix centred = frame * Matrix.Translation(-mesh.Bounds.Center);
+            Matrix centred = frame * Matrix.Translate(-mesh.Bounds.Center);
             Material material = GlobalReferences.Instance.GetDefaultFontMaterialForLayer(Layers.UI);
             SceneRender.DrawMesh(mesh, centred, material, Layers.UI, null, 0, arrowFontColors);
         }

@@ -36,9 +36,7 @@ public sealed partial class CharacterTurnTable
         float x = offset * distanceBetweenCharacters;
         float pitch = MathF.Abs(distanceBetweenCharacters);
         if (MathF.Abs(marker.X - x) <= pitch / 2)
-        {
             marker = marker with { Color = color };
-        }
 
         var size = new Vector2(pitch, distanceBetweenBackingLayerBoxes) - new Vector2(distanceBetweenLines);
         DrawBox(new Vector3(x, RowHeight((int)slice.type), 0), size, color);
@@ -51,9 +49,7 @@ public sealed partial class CharacterTurnTable
         float sinceRefusal = Game.unscaledTime - flashLockedSelectedSlicesFromTime;
         bool isFlashOn = sinceRefusal < RefusalFlashSeconds && sinceRefusal % RefusalFlashPeriod < RefusalFlashPeriod / 2;
         if (isLocked && isSelected && isFlashOn && charactersAreSettled)
-        {
             color = Calc.Lerp(Color.Red, color, 0.2f);
-        }
 
         Color tint = backingColorTints.Length > 0
             ? backingColorTints[Math.Min((int)slice.type, backingColorTints.Length - 1)]
@@ -65,22 +61,15 @@ public sealed partial class CharacterTurnTable
     {
         int count = characterOrder.Length;
         if (count == 0)
-        {
             return default;
-        }
-
         float start = -0.5f * (distanceBetweenCharacters + distanceBetweenLines);
         float end = -start;
         float pull = lane.cappedListPosition * distanceBetweenCharacters;
         float progress = (lane.selectedIndex + lane.cappedListPosition) / Math.Max(count - 1, 1);
         if (progress < 0)
-        {
             start -= pull;
-        }
         else if (progress > 1)
-        {
             end -= pull;
-        }
 
         float margin = 0.5f / count;
         return new Marker(Calc.Lerp(start, end, Calc.Lerp(margin, 1 - margin, progress)), (end - start) / count, null);
@@ -89,10 +78,7 @@ public sealed partial class CharacterTurnTable
     void DrawMarker(int type, Marker marker)
     {
         if (marker.Color is not { } color)
-        {
             return;
-        }
-
         var size = new Vector2(MathF.Abs(marker.Width), distanceBetweenLines / 2);
         Vector3 middle = BoxTurn * new Vector3(marker.X, RowHeight(type), 0);
         Vector3 toGap = Vector3.Up * (distanceBetweenBackingLayerBoxes - size.Y) / 2;
@@ -104,7 +90,7 @@ public sealed partial class CharacterTurnTable
     void DrawBox(Vector3 centre, Vector2 size, Color color)
     {
         Vector3 position = centre + Vector3.Forward * (BackingPlaneZ - BoxDepth / 2);
-        var matrix = Matrix.Trs(position, BoxTurn, new Vector3(size, BoxDepth));
+        var matrix = Matrix.TRS(position, BoxTurn, new Vector3(size, BoxDepth));
         boxProperties.Color = color;
         Material material = GlobalReferences.Instance.defaultMaterial;
         SceneRender.DrawMesh(cubeMesh, matrix, material, Layers.Default, null, 0, boxProperties, true, true);

@@ -86,10 +86,7 @@ public sealed partial class CharacterTurnTable
     public void AcceptCharacter()
     {
         if (scrollToPreviousSelectionAndExit || !Game.Instance.IsInCharacterSelect)
-        {
             return;
-        }
-
         if (!canConfirmSelection)
         {
             flashLockedSelectedSlicesFromTime = Game.unscaledTime;
@@ -118,13 +115,12 @@ public sealed partial class CharacterTurnTable
     public void BackoutFromMenu()
     {
         Game game = Game.Instance;
+        if (!game.IsInCharacterSelect)
+            return;
         bool returnsToRun = !enteredFromWorldSelect && game.HasPlayerStartedStepping && !reloadOnBack;
         scrollToPreviousSelectionAndExit = !returnsToRun && !isSavedSelectionSelected && CanReachSavedSelection;
         if (scrollToPreviousSelectionAndExit)
-        {
             return;
-        }
-
         game.IsInCharacterSelect = false;
         if (reloadOnBack)
         {
@@ -138,10 +134,7 @@ public sealed partial class CharacterTurnTable
     public void ChangeGender()
     {
         if (forceHideButtons)
-        {
             return;
-        }
-
         Inventory.Instance.BeFemale.Value = WantsFemale ? 0 : 1;
         MainCamera.PlaySound(changeGenderSound, AudioMixerType.UI, 1);
         Report("Sex", WantsFemale ? "Female" : "Male");
@@ -150,9 +143,7 @@ public sealed partial class CharacterTurnTable
     public void CreateSticker()
     {
         if (!forceHideButtons)
-        {
             Game.Instance.IsInStickerEditor = false;
-        }
     }
 
     static void Report(string key, string value) => PelkoCurrentAnalytics.customEvent("Costumes", key, value);
@@ -163,10 +154,8 @@ public sealed partial class CharacterTurnTable
     void ReadAcceptKeys()
     {
         bool isOpen = Game.Instance.IsInCharacterSelect && Game.Instance.characterSelectMenuAmount == 1;
-        if (isOpen && !Game.BlockInput && (Input.WasPressed(Key.Joystick1Button15) || Input.WasPressed(Key.Return)))
-        {
+        if (isOpen && !Game.BlockInput && (Input.WasPressed(Key.PadStart) || Input.WasPressed(Key.Enter)))
             PlayPressed();
-        }
     }
 
     void ContinueLeaving()
@@ -180,16 +169,11 @@ public sealed partial class CharacterTurnTable
         // Something else, such as a launch link, may have closed the screen in the meantime.
         scrollToPreviousSelectionAndExit &= Game.Instance.IsInCharacterSelect;
         if (!scrollToPreviousSelectionAndExit)
-        {
             return;
-        }
-
         foreach (SliceScrollState lane in scrollStates)
         {
             if (lane.savedSlice is { } saved)
-            {
                 lane.ScrollToSelectionIndex(saved.unlockedIndex);
-            }
         }
 
         BackoutFromMenu();

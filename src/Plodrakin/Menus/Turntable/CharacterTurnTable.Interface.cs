@@ -39,31 +39,22 @@ public sealed partial class CharacterTurnTable
         buttonsCanvasOffset.SlideUp(bottom);
 
         if (topCanvasOffset?.Parent is { } parent)
-        {
             topCanvasOffset.Position = parent.Position + Vector3.Up * Raise;
-        }
     }
 
     void UpdateInfoPanel()
     {
         if (!buttonsCanvas.IsActive)
-        {
             return;
-        }
-
         for (int type = 0; type < NumSliceTypes; type++)
         {
             if (MathF.Abs(scrollStates[type].velocity) > MathF.Abs(scrollStates[sliceToShowInfoFor].velocity) + 0.001f)
-            {
                 sliceToShowInfoFor = type;
-            }
         }
 
         SliceScrollState lane = scrollStates[sliceToShowInfoFor];
         if (lane.selectedSlice is { } definition)
-        {
             selectedCharacterFont.translationKey = definition.characterProperties.translatedNameKey;
-        }
 
         float x = scrollToPreviousSelectionAndExit ? 0 : -2 * lane.cappedListPosition;
         characterInfoContainer.AnchorMin = new Vector2(x, 0);
@@ -73,10 +64,7 @@ public sealed partial class CharacterTurnTable
     void UpdateButtons()
     {
         if (!buttonsCanvas.IsActive)
-        {
             return;
-        }
-
         GlobalReferences references = GlobalReferences.Instance;
         genderChangeButton.icon = WantsFemale ? references.UIButtonPickMalesIcon : references.UIButtonPickFemalesIcon;
         buyButton.mainColor = playButtonColor;

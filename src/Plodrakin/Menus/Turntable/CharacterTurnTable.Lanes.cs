@@ -29,9 +29,7 @@ public sealed partial class CharacterTurnTable
             SliceScrollState lane = scrollStates[type];
             FollowSavedChoice(lane);
             if (touch.JustPressed && !lane.inputDown && IsPressFor(type, touch.Place))
-            {
                 TakePress(lane, touch);
-            }
 
             MoveLane(lane, touch);
         }
@@ -43,16 +41,11 @@ public sealed partial class CharacterTurnTable
     {
         Game game = Game.Instance;
         if (lane.savedSlice is not { } saved)
-        {
             return;
-        }
-
         if (selectAmount == 0 && !game.IsInCharacterSelect && !game.IsInStickerEditor && !game.IsInBadgeSelect)
         {
             if (!saved.isUnlocked)
-            {
                 lane.savedIndex.Value = 0;
-            }
 
             lane.JumpTo(saved.isUnlocked ? saved.unlockedIndex : 0);
         }
@@ -73,9 +66,7 @@ public sealed partial class CharacterTurnTable
         }
 
         if (lane.inputDown)
-        {
             TrackPress(lane, touch);
-        }
 
         bool isDragging = touch.IsOn && lane.inputTaken;
         int landing = isDragging ? Drag(lane, touch) : MoveFreely(lane, touch);
@@ -84,9 +75,7 @@ public sealed partial class CharacterTurnTable
         Settle(lane, landing, isDragging);
 
         if (isDragging)
-        {
             lane.velocity = lane.velocities.Push(lane.selectedIndex + lane.listPosition - placeBefore);
-        }
 
         lane.cappedListPosition = lane.IsPastAnEnd && pullbackBoundsCurve != null
             ? MathF.Sign(lane.listPosition) * pullbackBoundsCurve.Evaluate(MathF.Abs(lane.listPosition))
@@ -105,20 +94,14 @@ public sealed partial class CharacterTurnTable
     int MoveFreely(SliceScrollState lane, LaneTouch touch)
     {
         if (!touch.IsOn && AreAllLanesPressed)
-        {
             ReleaseAllLanes(lane);
-        }
         else if (!touch.IsOn && lane.inputDown)
-        {
             ReleaseLane(lane);
-        }
 
         int offset = Calc.RoundToInt(SliceScrollState.Glide.RestingPoint(lane.listPosition, lane.velocity));
-        SliceScrollState.Glide.Advance(ref lane.listPosition, ref lane.velocity, Time.DeltaTime);
+        SliceScrollState.Glide.Advance(ref lane.listPosition, ref lane.velocity, Time.Delta);
         if (lane.velocity == 0)
-        {
             lane.Damp(SettleFriction);
-        }
 
         return lane.selectedIndex + offset;
     }
@@ -127,10 +110,7 @@ public sealed partial class CharacterTurnTable
     {
         int change = lane.ClampIndex(lane.selectedIndex + Calc.RoundToInt(lane.listPosition)) - lane.selectedIndex;
         if (change == 0)
-        {
             return;
-        }
-
         lane.selectedIndex += change;
         lane.listPosition = Math.Clamp(lane.listPosition - change, -0.5f, 0.5f);
         lane.listPositionWhenTouchingStarted -= change;
@@ -141,9 +121,7 @@ public sealed partial class CharacterTurnTable
     {
         lane.willLandAtSelectionOffset = lane.ClampIndex(landing) - lane.selectedIndex;
         if (!isDragging && lane.willLandAtSelectionOffset == 0)
-        {
             lane.Damp(SettleFriction);
-        }
 
         if (lane.IsPastAnEnd)
         {
@@ -152,9 +130,7 @@ public sealed partial class CharacterTurnTable
         }
 
         if (selectAmount != 1)
-        {
             lane.listPosition *= Glide.FrictionForDt(LeavingFriction);
-        }
     }
 
     void PlayTick()

@@ -15,9 +15,7 @@ public sealed partial class CharacterTurnTable
         characterOrder = [.. Enumerable.Range(0, CharacterProperties.NumCharacters).Where(ShowCharacterInList)];
         Array.Sort(characterOrder, new CharacterIndexOrderComp());
         for (int type = 0; type < scrollStates.Length; type++)
-        {
             Refill(scrollStates[type], (CharacterSlice.Type)type);
-        }
 
         if (unlockCounterText != null)
         {
@@ -56,9 +54,7 @@ public sealed partial class CharacterTurnTable
         {
             // Merely having looked at a locked piece must not cost the player the piece they wear.
             if (selected == lane.savedSlice)
-            {
                 lane.savedIndex.Value = 0;
-            }
 
             selected = null;
         }
@@ -77,26 +73,19 @@ public sealed partial class CharacterTurnTable
     void JumpToStartCharacter()
     {
         if (string.IsNullOrEmpty(startOnCharacter))
-        {
             return;
-        }
-
         int position = Array.FindLastIndex(
             characterOrder,
             index => CharacterProperties.GetCharacterProperties(index)?.alwaysUnlockedMarker == startOnCharacter);
         startOnCharacter = null;
         foreach (SliceScrollState lane in scrollStates)
-        {
             lane.selectedIndex = position >= 0 ? position : lane.selectedIndex;
-        }
     }
 
     void CountCharacters()
     {
         if (GetNumCharactersToShowInList(out int numSlicesUnlocked) != characterOrder.Length)
-        {
             SortCharacterOrder();
-        }
 
         unlockCounterText?.numberToInsert = numSlicesUnlocked;
     }

@@ -24,10 +24,7 @@ public sealed partial class CharacterTurnTable
     {
         // With no selection screen in, the corpse is all that is shown of the player.
         if (BiPed.ActiveDeadInstance != null && selectAmount == 0 && showcaseAmount == 0)
-        {
             return;
-        }
-
         areLandingSlicesBuilt = true;
         for (int type = 0; type < NumSliceTypes; type++)
         {
@@ -56,19 +53,12 @@ public sealed partial class CharacterTurnTable
             float offset = (index - lane.selectedIndex - lane.cappedListPosition) * (isSelected ? selectAmount : 1);
             bool keep = !isFacingAway && (isSelected || MathF.Abs(offset) < KeepDistance);
             if (GetSliceBySelectedIndex(type, index, female, keep) is not { } slice)
-            {
                 continue;
-            }
-
             if (keep)
-            {
                 Place(slice, offset, isSelected);
-            }
 
             if (selectAmount > 0)
-            {
                 DrawBacking(slice, offset, isSelected, ref marker);
-            }
         }
     }
 
@@ -87,9 +77,7 @@ public sealed partial class CharacterTurnTable
 
         slice.expectedToBeAliveOnFrame = frame;
         if (slice.AttemptCreation(position + Vector3.Up * lift, turn * angle))
-        {
             IgnoreCollisionsWithNeighbours(slice);
-        }
     }
 
     Vector3 StandingBack(CharacterSlice slice, Vector3 front, Quaternion turn)
@@ -108,30 +96,25 @@ public sealed partial class CharacterTurnTable
         if (slice.type != CharacterSlice.Type.Legs && !isMostlySlicesSelect)
         {
             return GetMatchingSlice(slice, CharacterSlice.Type.Legs)?.zoomedInAmount
-                ?? Calc.MoveTowards(zoom, 0, 4 * Time.DeltaTime);
+                ?? Calc.MoveTowards(zoom, 0, 4 * Time.Delta);
         }
 
         float limit = Calc.InverseLerp(0.5f, 0.01f, MathF.Abs(offset));
         if (slice.sliceObject == null)
-        {
             return Game.Instance.IsInCharacterSelect || !IsGenderSettled ? 0 : limit;
-        }
-
         SliceScrollState lane = scrollStates[(int)slice.type];
         bool comesForward = isSelected
             && lane.willLandAtSelectionOffset == 0
             && lane.canConfirmSelection
             && IsGenderSettled
             && (areLandingSlicesBuilt || zoom >= 0.1f);
-        return Math.Clamp(zoom + (comesForward ? 2 : -4) * Time.DeltaTime, 0, limit);
+        return Math.Clamp(zoom + (comesForward ? 2 : -4) * Time.Delta, 0, limit);
     }
 
     // Any piece on show may end up joined to the new one.
     void IgnoreCollisionsWithNeighbours(CharacterSlice built)
     {
         foreach (CharacterSlice other in aliveSlices)
-        {
             built.IgnoreCollisionsWith(other);
-        }
     }
 }

@@ -20,18 +20,13 @@ public sealed partial class CharacterTurnTable
     public CharacterSlice? GetSlice(int sliceTypeIndex, int characterIndex, bool female, bool createIfNull)
     {
         if (!IsLane(sliceTypeIndex) || characterIndex < 0 || characterIndex >= CharacterProperties.NumCharacters)
-        {
             return null;
-        }
-
         ref CharacterSlice? cell = ref Cell(sliceTypeIndex, characterIndex, female);
         if (cell == null && createIfNull)
         {
             cell = CharacterSlice.CreateSlice((CharacterSlice.Type)sliceTypeIndex, characterIndex, female);
             if (cell != null)
-            {
                 aliveSlices.Add(cell);
-            }
         }
 
         return cell;
@@ -51,10 +46,7 @@ public sealed partial class CharacterTurnTable
     public CharacterSlice? GetMatchingSlice(CharacterSlice? forSlice, CharacterSlice.Type matchingType)
     {
         if (forSlice == null || !IsLane((int)matchingType))
-        {
             return null;
-        }
-
         int column = forSlice.properties.unlockedIndex - scrollStates[(int)forSlice.type].selectedIndex;
         int position = scrollStates[(int)matchingType].selectedIndex + column;
         return GetSliceBySelectedIndex((int)matchingType, position, forSlice.beFemale, false);
@@ -83,10 +75,7 @@ public sealed partial class CharacterTurnTable
     public void UncorpsifyActiveDeadInstance(BiPed biPed)
     {
         if (biPed != BiPed.ActiveDeadInstance)
-        {
             return;
-        }
-
         for (int type = 0; type < NumSliceTypes; type++)
         {
             if (biPed.GetMatchingSlice((CharacterSlice.Type)type) is { } slice)
@@ -116,9 +105,7 @@ public sealed partial class CharacterTurnTable
     {
         aliveSlices.Remove(slice);
         if (CellOf(slice) == slice)
-        {
             CellOf(slice) = null;
-        }
     }
 
     void DestroyUnwantedSlices()
@@ -137,9 +124,7 @@ public sealed partial class CharacterTurnTable
     void StepSlices()
     {
         for (int i = 0; i < aliveSlices.Count; i++)
-        {
             aliveSlices[i].FrameStep();
-        }
 
         BiPed.UpdateActiveDeadInstance();
     }
@@ -149,10 +134,7 @@ public sealed partial class CharacterTurnTable
     {
         bool isJoined = IsSelectionJoined;
         if (isJoined == wasJoined)
-        {
             return;
-        }
-
         if (selectAmount == 1 && hasDoneInitialClickIn)
         {
             lastPlayedClickOutAtTime = Game.unscaledTime;

@@ -16,10 +16,7 @@ public sealed partial class CharacterTurnTable
         Game game = Game.Instance;
         bool isTouching = selectAmount == 1 && game.IsInCharacterSelect && game.IsInputHeld && !forceHideButtons;
         if (!isTouching || MainCamera.Instance is not { } camera)
-        {
             return new LaneTouch(pointer, Vector2.Zero, false, false);
-        }
-
         var place = new Vector2(ItemsFromMiddle(camera, pointer.X), HeightOnBacking(camera, pointer));
         bool isOn = RemoteInputModule.current == null;
         return new LaneTouch(pointer, place, isOn, isOn && !inputWasOn);
@@ -35,8 +32,8 @@ public sealed partial class CharacterTurnTable
 
         Vector3 axis = slicesAxis.Normalized;
         var lane = new Ray(-20 * axis + Vector3.Up + GetOutwardAxis(axis) * BackingPlaneZ, axis);
-        return lane.HitsPlane(normal, middle.Origin, out Vector3 hit)
-            ? Vector3.Dot(hit.WithY(0), axis) / distanceBetweenCharacters
+        return lane.HitsPlane(middle.Origin, normal, out float distance)
+            ? Vector3.Dot(lane.PointAt(distance).WithY(0), axis) / distanceBetweenCharacters
             : 0;
     }
 
@@ -44,7 +41,7 @@ public sealed partial class CharacterTurnTable
     {
         Vector3 outward = GetOutwardAxis(slicesAxis);
         Ray ray = camera.ViewportPointToRay(pointer);
-        return ray.HitsPlane(outward, outward * BackingPlaneZ, out Vector3 hit) ? hit.Y : 0;
+        return ray.HitsPlane(outward * BackingPlaneZ, outward, out float distance) ? ray.PointAt(distance).Y : 0;
     }
 
     /// <summary>A press above or below the rows, or any press in sets mode, is for all three lanes.</summary>
@@ -110,9 +107,7 @@ public sealed partial class CharacterTurnTable
     {
         float fastest = 0;
         foreach (SliceScrollState lane in scrollStates)
-        {
             fastest = MathF.Abs(lane.velocity) > MathF.Abs(fastest) ? lane.velocity : fastest;
-        }
 
         return fastest;
     }
@@ -123,10 +118,7 @@ public sealed partial class CharacterTurnTable
         int body = scrollStates[1].willLandAtIndex;
         int head = scrollStates[2].willLandAtIndex;
         if (leftward)
-        {
             return Math.Min(legs, Math.Min(body, head));
-        }
-
         return rightward ? Math.Max(legs, Math.Max(body, head)) : scrollStates[sliceToShowInfoFor].selectedIndex;
     }
 
@@ -139,9 +131,7 @@ public sealed partial class CharacterTurnTable
         {
             landing += lane.PressedSide;
             if (lane.PressedSide == 0 && MathF.Abs(lane.listPosition) < 0.01f)
-            {
                 BringOtherLanesTo(lane, lane.selectedIndex + landing);
-            }
         }
 
         lane.velocity = SliceScrollState.Glide.VelocityToRestAt(lane.listPosition, landing);
@@ -153,9 +143,7 @@ public sealed partial class CharacterTurnTable
         foreach (SliceScrollState lane in scrollStates)
         {
             if (lane != tapped)
-            {
                 lane.ScrollToSelectionIndex(index);
-            }
         }
     }
 

@@ -64,9 +64,7 @@ public sealed partial class CharacterTurnTable : Component
     {
         scrollStates = new SliceScrollState[NumSliceTypes];
         for (int type = 0; type < NumSliceTypes; type++)
-        {
             scrollStates[type] = new SliceScrollState((CharacterSlice.Type)type);
-        }
 
         selectionTypeTransitionAmount = IsSelectingSets ? 1 : 0;
         genderTransitionAmount = WantsFemale ? 1 : 0;
@@ -85,10 +83,7 @@ public sealed partial class CharacterTurnTable : Component
     public void UpdateTurntable()
     {
         if (scrollStates.Length == 0)
-        {
             return;
-        }
-
         ReadAcceptKeys();
         frame++;
         UpdateBlends();
@@ -115,17 +110,13 @@ public sealed partial class CharacterTurnTable : Component
     {
         ApplySway();
         for (int i = 0; i < aliveSlices.Count; i++)
-        {
             aliveSlices[i].UpdateBodyProperties();
-        }
 
         BiPed.UpdateActiveDeadInstanceBodyProperties();
 
         // A fall takes the walker's pieces out of the list in the middle of this loop.
         for (int i = 0; i < aliveSlices.Count; i++)
-        {
             aliveSlices[i].FixedStep();
-        }
 
         BiPed.ActiveDeadInstance?.FixedStep();
     }
@@ -135,21 +126,14 @@ public sealed partial class CharacterTurnTable : Component
     {
         Vector3 offset = newPosition - Transform.Position;
         if (offset == Vector3.Zero)
-        {
             return;
-        }
-
         Transform.Position = newPosition;
         foreach (CharacterSlice slice in aliveSlices)
-        {
             slice.Move(offset);
-        }
 
         Game game = Game.Instance;
         if (game.characterSelectMenuAmount > 0 || game.worldSelectMenuAmount > 0 || game.challengePrepareMenuAmount > 0)
-        {
             MainCamera.InstancePos += offset;
-        }
     }
 
     void FollowTheRun()
@@ -161,7 +145,7 @@ public sealed partial class CharacterTurnTable : Component
 
     void UpdateBlends()
     {
-        float step = 2 * Time.DeltaTime;
+        float step = 2 * Time.Delta;
         selectionTypeTransitionAmount = Calc.MoveTowards(selectionTypeTransitionAmount, IsSelectingSets ? 1 : 0, step);
         genderTransitionAmount = Calc.MoveTowards(genderTransitionAmount, WantsFemale ? 1 : 0, step);
         MoveBottomButtonsBlend();
@@ -180,13 +164,8 @@ public sealed partial class CharacterTurnTable : Component
     void ApplySway()
     {
         if (gravity == Vector3.Zero || GetSelectedSlice(CharacterSlice.Type.Legs) is not BiPed walker)
-        {
             return;
-        }
-
         foreach (CharacterRigidbody body in walker.allBodies)
-        {
             body.rigidbody.AddForce(gravity, ForceMode.Acceleration);
-        }
     }
 }

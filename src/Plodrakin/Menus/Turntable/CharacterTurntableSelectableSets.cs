@@ -14,22 +14,18 @@ public sealed class CharacterTurntableSelectableSets : Selectable
             move.Use();
             int target = legs.willLandAtIndex + step;
             foreach (CharacterTurnTable.SliceScrollState lane in TurnTable.scrollStates)
-            {
                 lane.ScrollToSelectionIndex(target);
-            }
 
             return;
         }
 
         if (move.Direction == MoveDirection.Up)
-        {
             RemoteInputModule.LimitExtraVerticalMovement();
-        }
 
         base.OnMove(move);
     }
 
-    public override void OnSelect() => RemoteInputModule.LimitExtraVerticalMovement();
+    public override void OnSelect(InterfaceEvent select) => RemoteInputModule.LimitExtraVerticalMovement();
 
     public override void OnSubmit(InterfaceEvent submit) => TurnTable.AcceptCharacter();
 

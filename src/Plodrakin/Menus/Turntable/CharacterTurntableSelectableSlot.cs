@@ -20,9 +20,7 @@ public sealed class CharacterTurntableSelectableSlot : Selectable
 
         base.OnMove(move);
         if (!IsSelected)
-        {
             RemoteInputModule.LimitExtraVerticalMovement();
-        }
     }
 
     public override void OnSubmit(InterfaceEvent submit) => TurnTable.AcceptCharacter();
