@@ -11,6 +11,8 @@ public static class Engine
         Application.Settings = settings;
         Screen.Resize(settings.Width, settings.Height);
         Dice.Seed(settings.Seed);
+        SavedSettings.Open(settings.DataFolder);
+        Clock.Start(settings.Clock);
 
         start();
         Scene.EndFrame();
@@ -20,6 +22,7 @@ public static class Engine
     public static void Frame(float realDelta)
     {
         Time.BeginFrame(realDelta);
+        Clock.Advance(Time.UnscaledDelta);
         TakeInput();
         while (Time.NextFixedStep())
             FixedStep();
@@ -33,6 +36,8 @@ public static class Engine
     {
         Scene.Broadcast(Callback.OnApplicationQuit);
         Scene.Unload(everything: true);
+        Clock.Remember();
+        SavedSettings.Close();
     }
 
     static void TakeInput()

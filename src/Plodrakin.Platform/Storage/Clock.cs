@@ -6,6 +6,7 @@ namespace Plodrakin.Platform;
 /// The date and time that saved timers are measured against. It follows the device's clock forwards (a sleeping
 /// laptop looks just like that) but never backwards: when the device is set back it runs on, ahead of the device.
 /// </summary>
+[KeptBetweenBoots]
 public static class Clock
 {
     const string LatestKey = "Clock.Latest";
@@ -24,7 +25,7 @@ public static class Clock
     public static DateTime Now => (pinned ?? utc).ToLocalTime();
 
     /// <summary>The device's own local time, which its owner can set to anything.</summary>
-    public static DateTime DeviceNow => DeviceUtc.ToLocalTime();
+    public static DateTime DeviceNow => device.GetLocalNow().DateTime;
 
     static DateTime DeviceUtc => device.GetUtcNow().UtcDateTime;
 

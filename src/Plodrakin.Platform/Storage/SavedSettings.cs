@@ -1,6 +1,7 @@
 namespace Plodrakin.Platform;
 
 /// <summary>The running game's settings store. Nobody needs to ask it to save.</summary>
+[KeptBetweenBoots]
 public static class SavedSettings
 {
     static SettingsStore store = new();
@@ -20,8 +21,6 @@ public static class SavedSettings
     public static void DeleteAll() => store.DeleteAll();
 
     internal static void Open(string? folder) => store = new SettingsStore(folder);
-
-    internal static void ReportFailure() => store.ReportFailure();
 
     internal static void Close() => store.Dispose();
 }

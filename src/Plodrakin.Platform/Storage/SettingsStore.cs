@@ -16,7 +16,6 @@ public sealed class SettingsStore : IDisposable
     readonly Thread? flusher;
     bool hasUnsavedChanges;
     bool isFailing;
-    string? unreportedFailure;
 
     /// <summary>Opens the store kept in <paramref name="folder"/>; without a folder nothing is kept.</summary>
     public SettingsStore(string? folder = null)
@@ -61,20 +60,12 @@ public sealed class SettingsStore : IDisposable
         }
     }
 
-    /// <summary>Logs a failed background write. The log belongs to the game's thread, which calls this.</summary>
-    public void ReportFailure()
-    {
-        if (Interlocked.Exchange(ref unreportedFailure, null) is { } failure)
-            Log.Warning($"Progress could not be saved; the game will keep trying. {failure}");
-    }
-
     /// <summary>Writes what is still unsaved and lets go of the folder.</summary>
     public void Dispose()
     {
         closing.Set();
         flusher?.Join();
         file?.Dispose();
-        ReportFailure();
     }
 
     bool TryGet(string key, bool wantsText, out Setting setting)
@@ -127,7 +118,7 @@ public sealed class SettingsStore : IDisposable
         catch (Exception exception) when (SettingsFile.IsDiskFailure(exception))
         {
             if (!isFailing)
-                unreportedFailure = exception.Message;
+                Log.Warning($"Progress could not be saved; the game will keep trying. {exception.Message}");
             isFailing = true;
         }
     }

@@ -153,7 +153,7 @@ public sealed partial class Game
             Quaternion nod = Utils.RotationBetween(head.initialRotation, head.Transform.Rotation);
             Vector3 drift = head.Transform.Position - (head.initialPosition + walker.averageFootPos);
             shot.Tilt *= Calc.Slerp(Quaternion.Identity, nod, 0.02f * strength);
-            shot.Lookat += Utils.ClampMagnitude(drift, 0.5f) * strength * 0.5f;
+            shot.Lookat += drift.ClampedTo(0.5f) * strength * 0.5f;
         }
 
         if (walker.hasStretchedToFar(true))
@@ -201,7 +201,7 @@ public sealed partial class Game
         if (fallen.deathType != BiPed.DeathType.Stretch)
         {
             float shake = Calc.InverseLerp(deathCamera.shakeDoneAtTime, 0, fallen.unscaledTimeSinceDeath);
-            shot.Focus += Dice.OnUnitSphere() * deathCamera.shakeSize * shake;
+            shot.Focus += Dice.OnUnitSphere * deathCamera.shakeSize * shake;
         }
     }
 

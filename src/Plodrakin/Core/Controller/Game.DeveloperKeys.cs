@@ -40,17 +40,17 @@ public sealed partial class Game
     void UpdateDeveloperKeys()
     {
         SceneRender.CaptureFlag = false;
-        if (Input.WentDown(Key.K))
+        if (Input.WasPressed(Key.K))
             SaveScreenshot();
-        if (Input.WentDown(Key.R))
+        if (Input.WasPressed(Key.R))
             RestartAndCaptureInput();
-        if (Input.WentDown(Key.P) && CanReplay)
+        if (Input.WasPressed(Key.P) && CanReplay)
             ReplayCapturedInput();
         if (IsPaused)
             halloweenRunText?.IsActive = false;
-        if (Input.WentDown(Key.L))
+        if (Input.WasPressed(Key.L))
             Translations.Instance.CycleLanguage();
-        if (Input.WentDown(Key.O))
+        if (Input.WasPressed(Key.O))
             SceneRender.CaptureFlag = true;
     }
 

@@ -31,9 +31,9 @@ public sealed partial class Game
         }
     }
 
-    bool IsPointerHeld => Input.SupportsTouch
+    bool IsPointerHeld => Input.IsTouchSupported
         ? touchesInUse.Count > 0
-        : Input.IsHeld(MouseButton.Left) && !mainEventSystem.IsPointerOverInterface();
+        : Input.IsHeld(Key.MouseLeft) && !mainEventSystem.IsPointerOverInterface();
 
     /// <summary>Never shortens a block that is already running.</summary>
     public static void DisableInputForTime(float seconds)
@@ -42,10 +42,32 @@ public sealed partial class Game
             blockInputUntilTime = MathF.Max(blockInputUntilTime, unscaledTime + seconds);
     }
 
+    static bool IsFingerDown(int fingerId)
+    {
+        foreach (Touch touch in Input.Touches)
+        {
+            if (touch.FingerId == fingerId && touch.Phase is TouchPhase.Began or TouchPhase.Moved or TouchPhase.Stationary)
+                return true;
+        }
+
+        return false;
+    }
+
+    void TrackTouches()
+    {
+        foreach (Touch touch in Input.Touches)
+        {
+            if (touch.Phase == TouchPhase.Began && !mainEventSystem.IsPointerOverInterface())
+                touchesInUse.AddUnique(touch.FingerId);
+        }
+
+        touchesInUse.RemoveAll(static fingerId => !IsFingerDown(fingerId));
+    }
+
     void UpdateBackKey()
     {
         escapePressed = false;
-        if (BlockInput || !Input.WentDown(Key.Escape))
+        if (BlockInput || !Input.WasPressed(Key.Escape))
             return;
 
         if (DebugConsole.IsOpen)

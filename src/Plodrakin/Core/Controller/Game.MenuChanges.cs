@@ -121,7 +121,7 @@ public sealed partial class Game
         float clearBehind = mainMenuCameraLookat.Z - 1;
         for (int i = carsRoot.ChildCount - 1; i >= 0; i--)
         {
-            Car? car = carsRoot.GetChild(i).Owner.Get<Car>();
+            Car? car = carsRoot.GetChild(i).Get<Car>();
             if (car is not null && car.IsBoundForMainRoad && car.Transform.Position.Z < clearBehind)
                 Utils.DestroyObject(car.Owner, true);
         }

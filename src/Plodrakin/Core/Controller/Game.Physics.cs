@@ -29,7 +29,7 @@ public sealed partial class Game
 
     void CreateLaunchModeGround()
     {
-        SceneObject ground = Owner.AddChild("LaunchModeGround");
+        SceneObject ground = Owner.Child("LaunchModeGround");
         ground.Layer = Layers.Default;
         ground.Transform.LocalScale = new Vector3(50, 50, 5000);
         ground.Add(new BoxCollider { Center = new Vector3(0, -0.5f, 0.4f), Size = Vector3.One });

@@ -81,7 +81,7 @@ public sealed partial class Game
 
         // A challenge has more lanes, so its chunks and those of a plain run cannot stand in for each other.
         levelChunks.SetBaseChunkIndex(baseChunk, IsChallengeLoaded || WasChallengeLoaded);
-        foreach (Transform car in For.EachChildTransform(carsRoot))
+        foreach (Transform car in carsRoot.Children)
             car.Position += offset;
 
         mainPlayerGround.ResetCracks();

@@ -28,7 +28,7 @@ public sealed partial class Game
 
     /// <summary>The screen's width over its height, as every layout should see it.</summary>
     public static float aspectRatio =>
-        DebugOptions.Force_9x16_AspectRatio ? 9f / 16 : Screen.Width / (float)Screen.Height;
+        DebugOptions.Force_9x16_AspectRatio ? 9f / 16 : Screen.Aspect;
 
     public static Vector3 settingsTruckOffset => isTV ? new Vector3(7, 0, -7) : Vector3.Zero;
 

@@ -39,7 +39,7 @@ public sealed partial class Game
         levelChunks.SetBaseChunkIndex(World.Instance.LastCheckpointChunk, false);
 
         CreateLaunchModeGround();
-        sparklePool = AssetPoolContainer.GetOrCreatePool(sparklePoolable);
+        sparklePool = AssetPool.GetOrCreateAssetPoolForAsset(sparklePoolable)!;
         buildVersion.SetActualText(Application.Version);
         ShowBootAnimation();
         useLowResShadows = true;
@@ -102,7 +102,7 @@ public sealed partial class Game
 
     void CreateEditionServices()
     {
-        SceneObject services = rootTransform.Owner.AddChild("PelkoSDK");
+        SceneObject services = rootTransform.Owner.Child("PelkoSDK");
         pelkoControl = services.Add(new PelkoControl());
         pelkoAdManager = services.Add(new PelkoAdManager());
     }

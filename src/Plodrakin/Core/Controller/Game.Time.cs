@@ -15,7 +15,6 @@ public sealed partial class Game
 
     static float s_currentDebugUnscaledTime;
     static float s_realStoredUnscaledTime;
-    static float s_currentFrameTime;
 
     /// <summary>The time scale over the seconds since a fall. It starts above 0 and ends at 1.</summary>
     public Curve timeSlowdownCurve = null!;
@@ -111,19 +110,12 @@ public sealed partial class Game
         s_currentDebugUnscaledTime = 0;
         s_realStoredUnscaledTime = 0;
         unscaledDeltaTime = 0;
-
-        // The time spent on the launch screen is not part of the first frame.
-        s_currentFrameTime = Time.UnscaledNow;
     }
 
-    static void UpdateFrameClock()
-    {
-        unscaledDeltaTime = (Time.UnscaledNow - s_currentFrameTime) * debugTimeScale;
-        s_currentFrameTime = Time.UnscaledNow;
-    }
+    static void UpdateFrameClock() => unscaledDeltaTime = Time.UnscaledDelta * debugTimeScale;
 
     static void UpdateFixedClock() =>
-        unscaledDeltaTime = Time.Scale > 0 ? Time.FixedStep / Time.Scale * debugTimeScale : 0;
+        unscaledDeltaTime = Time.Scale > 0 ? Time.FixedDelta / Time.Scale * debugTimeScale : 0;
 
     // Keeps the game clock continuous when the developer's slow motion is switched.
     static void RebaseGameClock()

@@ -28,6 +28,7 @@ public static class Layers
     public static bool IsWorldCollisionLayer(int layer) =>
         layer == World || layer == Cuttable || layer == Ground || layer == Car;
 
+    [Shared]
     public sealed record Layer(int Index, string Name)
     {
         public int Mask => 1 << Index;
@@ -36,15 +37,10 @@ public static class Layers
 
         public void ApplyToObject(SceneObject? go, bool allChildren)
         {
-            if (!go.Exists())
-                return;
-
-            go.Layer = Index;
-            if (!allChildren)
-                return;
-
-            foreach (Transform child in For.EachChildTransform(go.Transform))
-                ApplyToObject(child.Owner, allChildren);
+            if (allChildren)
+                go.OrNull()?.SetLayerRecursively(Index);
+            else
+                go.OrNull()?.Layer = Index;
         }
     }
 }

@@ -93,7 +93,7 @@ public sealed partial class Game
 
     static Vector3 RandomLaunchVelocity(bool upOnly, bool forwardsOnly)
     {
-        Vector3 direction = Dice.OnUnitSphere();
+        Vector3 direction = Dice.OnUnitSphere;
         if (upOnly)
             direction.Y = MathF.Max(MathF.Abs(direction.Y), LeastSteeredDirection);
         if (forwardsOnly)
@@ -155,8 +155,8 @@ public sealed partial class Game
 
     void SpawnSparkle(Vector3 near)
     {
-        PoolableAsset sparkle = sparklePool.GetNewInstance();
-        sparkle.Transform.Position = near + Dice.InsideUnitSphere() * 0.2f;
+        PoolableAsset sparkle = sparklePool.InstantiateNewPoolableAsset();
+        sparkle.Transform.Position = near + Dice.InsideUnitSphere * 0.2f;
         sparkle.Transform.LocalScale = sparklePoolable.Transform.LocalScale * Utils.RandomScalar(0.75f);
         sparkle.Owner.IsActive = true;
     }

@@ -14,14 +14,14 @@ public sealed partial class Game
     /// <summary>Shows points that float up to the score and count when they get there. No rule uses it at present.</summary>
     public ScorePopup InstantiateScorePopup(Vector3 pos, int points, int comboNumber)
     {
-        scorePopupPool ??= AssetPoolContainer.GetOrCreatePool(scorePopupTemplate.Owner.Get<PoolableAsset>()!);
-        ScorePopup popup = scorePopupPool.GetNewInstance().Owner.Get<ScorePopup>()!;
-        popup.Transform.SetParent(null);
+        scorePopupPool ??= AssetPool.GetOrCreateAssetPoolForAsset(scorePopupTemplate.Require<PoolableAsset>())!;
+        ScorePopup popup = scorePopupPool.InstantiateNewPoolableAsset().Require<ScorePopup>();
+        popup.Transform.SetParent(null, keepWorldPose: true);
         popup.StartPopup(pos, points);
         popup.Transform.Rotation = IsFirstPerson ? Quaternion.Euler(45, 0, 0) : Quaternion.Euler(0, -90, 0);
 
         Color color = GetColorForCombo(comboNumber);
-        FontRenderer text = popup.Owner.Get<FontRenderer>()!;
+        FontRenderer text = popup.Require<FontRenderer>();
         text.numberToInsert = points;
         text.translationKey = Strings.ComboPointsFormat;
         text.fontSize = IsFirstPerson ? 0.25f : 0.5f;

@@ -33,11 +33,11 @@ public sealed partial class Game
 
     static Vector3 RandomSidewaysArc()
     {
-        Vector3 direction = Dice.OnUnitSphere();
+        Vector3 direction = Dice.OnUnitSphere;
         return new Vector3(MathF.Abs(direction.X), 0, direction.Z).Normalized * 0.5f;
     }
 
-    static Vector3 RandomUpwardArc() => new(0, 0.5f * Dice.Value() + 0.5f, 0.3f * Dice.InsideUnitCircle().Y);
+    static Vector3 RandomUpwardArc() => new(0, 0.5f * Dice.Value + 0.5f, 0.3f * Dice.InsideUnitCircle.Y);
 
     void UpdatePresents()
     {

@@ -1,3 +1,5 @@
+using System.Collections;
+
 namespace Plodrakin.Core;
 
 /// <summary>
@@ -72,7 +74,7 @@ public sealed partial class Score : Component
     static float TimeSinceDeath => BiPed.Instance.OrNull()?.unscaledTimeSinceDeath ?? 0;
 
     static int ActivityTenthsLeft => PelkoActivityControl.Instance.getCurrentSecTarget()
-        - (int)MathF.Floor(Time.FixedStep * PelkoActivityControl.Instance.fixedFrameCount * 10);
+        - (int)MathF.Floor(Time.FixedDelta * PelkoActivityControl.Instance.fixedFrameCount * 10);
 
     public void AddStep(int value)
     {
@@ -147,6 +149,12 @@ public sealed partial class Score : Component
         }
     }
 
+    static IEnumerator DestroyLater(SceneObject text)
+    {
+        yield return Wait.Seconds(ComboTextLifetime);
+        text.Destroy();
+    }
+
     void AddPoints(int value)
     {
         score += value;
@@ -156,13 +164,13 @@ public sealed partial class Score : Component
     FontRenderer SpawnComboText(TranslationReference key, int comboNumber, int soundIndex)
     {
         Color color = Game.Instance.GetColorForCombo(comboNumber);
-        FontRenderer text = comboTextTemplate.Owner.Copy().Get<FontRenderer>()!;
+        FontRenderer text = comboTextTemplate.Copy();
         text.translationKey = key;
         text.color = Calc.Lerp(color, Color.White, 0.5f);
         text.outlineColor = color * 0.75f;
         text.animateInStartingAtUnscaledTime = Game.unscaledTime;
         text.animateOutStartingAtUnscaledTime = Game.unscaledTime + ComboTextHoldTime;
-        text.Owner.Destroy(ComboTextLifetime);
+        text.StartRoutine(DestroyLater(text.Owner));
         Utils.PlayUI(comboSounds.GetClampedElementOrDefault(soundIndex), comboSoundVolume);
         return text;
     }
