@@ -11,10 +11,10 @@ public sealed partial class MainButtons
     const float SpecialButtonsHeadStart = 11;
 
     /// <summary>The gift, offer, prize, badge and reminder buttons, which grow in together.</summary>
-    public RectTransform specialButtons = null!;
+    public RectLayout specialButtons = null!;
 
     /// <summary>The row whose children slide up from below the screen.</summary>
-    public RectTransform bottomButtons = null!;
+    public RectLayout bottomButtons = null!;
     public FontRenderer? holidayText;
     public FontRenderer? coinsToGoText;
 
@@ -119,16 +119,15 @@ public sealed partial class MainButtons
     {
         float height = scaleCurveY.Evaluate(Calc.InverseLerp(0.15f, 1, specialButtonsInAmount));
         specialButtons.Owner.IsActive = specialButtonsInAmount > 0;
-        specialButtons.LocalScale = new Vector3(1, height < 0.1f ? 0 : height, 1);
+        specialButtons.Transform.LocalScale = new Vector3(1, height < 0.1f ? 0 : height, 1);
     }
 
     /// <summary>The middle button rises first and the outer ones follow.</summary>
     void SlideBottomButtons()
     {
-        for (int i = 0; i < bottomButtons.ChildCount; i++)
+        foreach (Transform button in bottomButtons.Transform.Children)
         {
-            Transform button = bottomButtons.Children[i];
-            float start = 0.25f * Calc.InverseLerp(0, bottomButtons.Rect.MaxX, Math.Abs(button.LocalPosition.X));
+            float start = 0.25f * Calc.InverseLerp(0, bottomButtons.Rect.Max.X, Math.Abs(button.LocalPosition.X));
             float risen = Calc.InverseLerp(start, start + 0.75f, bottomButtonsInAmount);
             if (shouldShowUploadCanvas && button == uploadButton.Transform)
                 risen = 1;

@@ -5,7 +5,7 @@ public sealed partial class MainButtons
 {
     const float SharePanelSpeed = 4;
 
-    public RectTransform? uploadCanvas;
+    public RectLayout? uploadCanvas;
     public Curve uploadCanvasArcAmountCurve = null!;
     public float uploadCanvasInAmount;
 
@@ -71,7 +71,7 @@ public sealed partial class MainButtons
     }
 
     /// <summary>Swings the panel along a quarter circle, from the upload button to the top of the screen.</summary>
-    void SwingSharePanel(RectTransform panel, float amount)
+    void SwingSharePanel(RectLayout panel, float amount)
     {
         var halfSize = new Vector2(5, 5.375f);
         var from = new Vector2(-4, 1.5f);
@@ -81,9 +81,8 @@ public sealed partial class MainButtons
         var along = new Vector2(1 - MathF.Cos(angle), MathF.Sin(angle));
         Vector2 centre = from + (to - from) * along;
         panel.AnchorMin = panel.AnchorMax = new Vector2(0.5f, along.Y);
-        panel.OffsetMin = centre - halfSize;
-        panel.OffsetMax = centre + halfSize;
-        panel.LocalScale = GetScaleForInAmount(amount).WithZ(amount);
+        panel.SetOffsets(centre - halfSize, centre + halfSize);
+        panel.Transform.LocalScale = GetScaleForInAmount(amount).WithZ(amount);
         panel.Owner.IsActive = amount > 0;
     }
 }

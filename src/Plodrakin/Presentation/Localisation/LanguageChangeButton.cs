@@ -21,6 +21,6 @@ public sealed class LanguageChangeButton : Component
     protected override void OnEnable()
     {
         if (language == Translations.Instance.currentLanguage)
-            EventSystem.Selected = Owner;
+            EventSystem.Current?.Selected = Owner;
     }
 }

@@ -35,7 +35,7 @@ public partial class FontRenderer : Component, ILayoutElement
     public int maxLines;
 
     /// <summary>When set, this rectangle gives the limits.</summary>
-    public RectTransform? useRectTransformAsMaxWidth;
+    public RectLayout? useRectTransformAsMaxWidth;
     public bool scaleToFitWithinHeight;
 
     /// <summary>Fitted to the text after every layout.</summary>
@@ -74,7 +74,9 @@ public partial class FontRenderer : Component, ILayoutElement
 
     public Vector3 centerPosition => Transform.TransformPoint(localCenterPosition);
 
-    public Vector2 PreferredSize => Vector2.Abs(currentFontTexelBounds.XY) * unitsPerFontTexel;
+    public float PreferredWidth => Math.Abs(currentFontTexelBounds.X) * unitsPerFontTexel;
+
+    public float PreferredHeight => Math.Abs(currentFontTexelBounds.Y) * unitsPerFontTexel;
 
     protected bool HasKey => !string.IsNullOrEmpty(translationKey?.Key);
 

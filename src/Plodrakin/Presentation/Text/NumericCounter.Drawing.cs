@@ -47,7 +47,10 @@ public sealed partial class NumericCounter
         DrawDigits(Transform.LocalToWorld * texelsToLocal, length, decimals);
     }
 
-    bool IsHiddenByEvent() => type != CounterType.Custom && IsInEventWorld;
+    // The timed event shows its own counts, and its clock only once the count-down is over.
+    bool IsHiddenByEvent() => type != CounterType.Custom && (PelkoActivityControl.Instance.isCurrentActionTypeTime()
+        ? Game.Instance.countdownAnimation is { Owner.IsActive: true }
+        : IsInEventWorld);
 
     void ChooseColours()
     {

@@ -61,7 +61,9 @@ public sealed partial class NumericCounter : Component, ILayoutElement
         set => (customDesiredValue, type) = (value, CounterType.Custom);
     }
 
-    public Vector2 PreferredSize => new(UnitsPerTexel * WidthOf(DigitCount), fontSize);
+    public float PreferredWidth => UnitsPerTexel * WidthOf(DigitCount);
+
+    public float PreferredHeight => fontSize;
 
     float UnitsPerTexel => Utils.SafeRatio0(fontSize, PCFFont.Instance.size);
 
