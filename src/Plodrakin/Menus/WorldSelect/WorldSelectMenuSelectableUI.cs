@@ -1,0 +1,40 @@
+namespace Plodrakin.Menus;
+
+/// <summary>Holds the focus on the world carousel, so that keys and a controller scroll it and start a world.</summary>
+public sealed class WorldSelectMenuSelectableUI : Selectable
+{
+    static WorldSelectMenu Menu => Game.Instance.worldSelectMenu;
+
+    public override void OnMove(MoveEvent e)
+    {
+        if (e.Direction is not (MoveDirection.Left or MoveDirection.Right))
+        {
+            base.OnMove(e);
+            return;
+        }
+
+        RemoteInputModule.current?.LimitExtraMovement();
+        Menu.ScrollInDirection(e.Direction == MoveDirection.Left ? -1 : 1);
+        e.Use();
+    }
+
+    public override void OnSubmit(InterfaceEvent e)
+    {
+        if (Game.Instance.IsInWorldSelect)
+            Menu.AcceptWorld();
+    }
+
+    public override void OnCancel(InterfaceEvent e)
+    {
+        // Escape is also the game's back key, which here asks whether to quit.
+        if (!Input.WasPressed(Key.Escape))
+            Game.Instance.IsInWorldSelect = false;
+    }
+
+    protected override void FrameStep()
+    {
+        bool isFocusFree = EventSystem.Current?.Selected is not { IsActiveInScene: true };
+        if (isFocusFree && Game.Instance.IsInWorldSelect && IsInReach)
+            Select();
+    }
+}
