@@ -9,6 +9,7 @@ public static class GameContent
     public static void Register()
     {
         Sounds.Register();
+        CoreContent.Register();
 
         Scene.Register("Launch", LaunchScene.Build);
         Scene.Register("Walker", WalkerScene.Build);

@@ -57,9 +57,9 @@ public static partial class Utils
 
     public static float GetAnimationCurveLength(Curve? curve) => curve?.EndTime ?? 0;
 
-    public static bool IsValidVector(Vector3 v) => v.IsFinite;
+    public static bool IsValidVector(Vector3 v) => v.AllFinite;
 
-    public static bool IsValidQuaternion(Quaternion q) => q.IsFinite;
+    public static bool IsValidQuaternion(Quaternion q) => q.AllFinite;
 
     public static Quaternion RotationBetween(Quaternion from, Quaternion to) => from.Inverted * to;
 
@@ -70,10 +70,10 @@ public static partial class Utils
     public static Vector3 TorqueVectorFromToRotation(Quaternion from, Quaternion to)
     {
         Quaternion turn = RotationBetween(from, to);
-        if (!turn.IsFinite)
+        if (!turn.AllFinite)
             return Vector3.Zero;
 
         turn.ToAngleAxis(out float degrees, out Vector3 axis);
-        return axis.IsFinite ? axis.Normalized * (degrees > 180 ? degrees - 360 : degrees) : Vector3.Zero;
+        return axis.AllFinite ? axis.Normalized * (degrees > 180 ? degrees - 360 : degrees) : Vector3.Zero;
     }
 }

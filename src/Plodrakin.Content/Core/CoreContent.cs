@@ -1,0 +1,17 @@
+using System.Text.Json;
+
+namespace Plodrakin.Content;
+
+/// <summary>The global references, the worlds and their checkpoints.</summary>
+public static class CoreContent
+{
+    public static void Register()
+    {
+        Assets.Register(GlobalReferences.LoadPath, GlobalReferencesContent.Build);
+        foreach (WorldType type in Enum.GetValues<WorldType>().Where(type => type < WorldType.RandomWorld))
+        {
+            string table = $"worlds/{JsonNamingPolicy.KebabCaseLower.ConvertName(type.ToString())}.json";
+            Assets.Register(World.LoadPath(type), () => Tables.Read<World>(table));
+        }
+    }
+}

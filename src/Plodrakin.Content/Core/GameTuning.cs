@@ -1,0 +1,39 @@
+namespace Plodrakin.Content;
+
+/// <summary>The table game.json. <see cref="Game"/> says what each value means.</summary>
+public sealed record GameTuning(
+    float RoadHeight,
+    float CameraDrag,
+    float CameraAcceleration,
+    float DefaultFieldOfView,
+    Vector3 StartupCameraPosition,
+    Vector3 StartupCameraLookDir,
+    Vector3 PreGameCameraPosition,
+    Vector3 PreGameCameraLookat,
+    Vector3 PauseMenuHeadCameraLookatOffset,
+    Vector3 PauseMenuHeadCameraPositionOffset,
+    Game.DeathCamera DeathCamera,
+    Curve TimeSlowdownCurve,
+    Color[] ComboColorCycle)
+{
+    public void ApplyTo(Game game)
+    {
+        // At 0 a revive's rewind would never start, and the last value is the speed of the rest of the run.
+        if (TimeSlowdownCurve.Evaluate(0) <= 0 || TimeSlowdownCurve.Evaluate(TimeSlowdownCurve.EndTime) != 1)
+            throw new ContentException("game.json: timeSlowdownCurve must start above 0 and end at 1.");
+
+        game.roadHeight = RoadHeight;
+        game.cameraDrag = CameraDrag;
+        game.cameraAcceleration = CameraAcceleration;
+        game.defaultFieldOfView = DefaultFieldOfView;
+        game.startupCameraPosition = StartupCameraPosition;
+        game.startupCameraLookDir = StartupCameraLookDir;
+        game.preGameCameraPosition = PreGameCameraPosition;
+        game.preGameCameraLookat = PreGameCameraLookat;
+        game.pauseMenuHeadCameraLookatOffset = PauseMenuHeadCameraLookatOffset;
+        game.pauseMenuHeadCameraPositionOffset = PauseMenuHeadCameraPositionOffset;
+        game.deathCamera = DeathCamera;
+        game.timeSlowdownCurve = TimeSlowdownCurve;
+        game.comboColorCycle = ComboColorCycle;
+    }
+}

@@ -1,0 +1,63 @@
+namespace Plodrakin.Content;
+
+/// <summary>The game scene. Each area builds its own objects, in its own file, and hands them to the controller.</summary>
+public sealed partial class WalkerScene
+{
+    readonly SceneObject root = new("Game");
+    readonly Game game;
+
+    /// <summary>"GameScene": everything that is not a screen of its own.</summary>
+    readonly SceneObject gameScene;
+
+    /// <summary>"GameScene/WorldStuff": what stands in the street.</summary>
+    readonly SceneObject worldStuff;
+
+    WalkerScene()
+    {
+        game = root.Add(new Game { rootTransform = root.Transform });
+        gameScene = root.Child("GameScene");
+        worldStuff = gameScene.Child("WorldStuff");
+        Tables.Read<GameTuning>("game.json").ApplyTo(game);
+        game.mainEventSystem = root.Child("EventSystem").Add<EventSystem>();
+    }
+
+    public static SceneObject[] Build()
+    {
+        var scene = new WalkerScene();
+        scene.BuildCameras();
+        scene.BuildLighting();
+        scene.BuildAudio();
+        scene.BuildStreet();
+        scene.BuildWalker();
+        scene.BuildHud();
+        scene.BuildMenus();
+        scene.BuildTraffic();
+        scene.BuildCollecting();
+        scene.BuildProgression();
+        scene.BuildEdition();
+        Wiring.RequireComplete(scene.game);
+        return [scene.root];
+    }
+
+    partial void BuildCameras();
+
+    partial void BuildLighting();
+
+    partial void BuildAudio();
+
+    partial void BuildStreet();
+
+    partial void BuildWalker();
+
+    partial void BuildHud();
+
+    partial void BuildMenus();
+
+    partial void BuildTraffic();
+
+    partial void BuildCollecting();
+
+    partial void BuildProgression();
+
+    partial void BuildEdition();
+}
