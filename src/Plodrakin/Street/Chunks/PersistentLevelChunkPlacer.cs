@@ -28,7 +28,7 @@ public sealed partial class PersistentLevelChunkPlacer : Component
     }
 
     // After a fall the street follows the menu's camera, since the body may be thrown anywhere.
-    int CurrentIndex => IndexNearest(Game.HasPlayerDied ? Game.Instance.mainMenuCameraZOffset : BiPed.InstancePos.Z);
+    int CurrentIndex => IndexNearest(Game.Instance.HasPlayerDied ? Game.Instance.mainMenuCameraZOffset : BiPed.InstancePos.Z);
 
     public PersistentLevelChunk? GetChunkAtIndex(int index)
     {

@@ -55,18 +55,18 @@ public sealed partial class Crack
     // Cups come every few chunks, counted from where this run began or the next one will.
     bool IsCoffeeDue(World world)
     {
-        int runStart = Game.HasPlayerDied
+        int runStart = Game.Instance.HasPlayerDied
             ? world.DistanceReached.Value / world.checkpointLength * world.checkpointLength
-            : Game.GetDistanceForWorldPosition(0);
+            : Game.Instance.GetDistanceForWorldPosition(0);
         int spacing = world.chunksPerSpeedupTile;
-        int chunks = (Game.GetDistanceForWorldPosition(maxPos) - runStart) / Game.LengthPerChunk - spacing;
+        int chunks = (Game.Instance.GetDistanceForWorldPosition(maxPos) - runStart) / Game.LengthPerChunk - spacing;
         return spacing >= 1 && chunks >= 0 && chunks % spacing == 0;
     }
 
     void UpdateCoffee(World world)
     {
         if (collectedSpeedupAtTime < 0 && !IsCoffeeDue(world))
-            collectedSpeedupAtTime = MathF.Max(Game.playerLastDiedAtTime, 0.01f);
+            collectedSpeedupAtTime = MathF.Max(Game.Instance.playerLastDiedAtTime, 0.01f);
         float sinceTaken = collectedSpeedupAtTime < 0 ? 0 : Game.unscaledTime - collectedSpeedupAtTime;
         if (sinceTaken >= CoffeeVanishTime)
             return;

@@ -44,7 +44,7 @@ public sealed partial class Crack
         }
     }
 
-    public Color currentComboColor => Game.GetColorForCombo(currentComboNumber);
+    public Color currentComboColor => Game.Instance.GetColorForCombo(currentComboNumber);
 
     public float timeNeededToLiftFootBeforeLosingCombo => cashInAtTime > 0
         ? 1

@@ -201,11 +201,11 @@ public sealed partial class Crack
     // Where every stone counts, the next one to step on fills with colour.
     void DrawTargetFill()
     {
-        float spawn = Game.characterSpawnOffsetInChunk;
+        float spawn = Game.Instance.characterSpawnOffsetInChunk;
         float amount;
         if (crackType == CrackType.FILLED)
             amount = 1;
-        else if (maxPos < spawn - 0.3f || (Game.HasPlayerDied && !IsFlashingFailure))
+        else if (maxPos < spawn - 0.3f || (Game.Instance.HasPlayerDied && !IsFlashingFailure))
             amount = 0;
         else
             amount = Game.GetDistanceForTime(Calc.InverseLerp(0, 0.2f, TimeAsTarget(spawn)));
@@ -216,7 +216,7 @@ public sealed partial class Crack
     float TimeAsTarget(float spawn)
     {
         if (Utils.IsAbout(maxPos, spawn - 0.2f, 0.1f))
-            return (Game.unscaledTimeSinceReset - 0.1f) * 0.6f;
+            return (Game.Instance.unscaledTimeSinceReset - 0.1f) * 0.6f;
         return prevCrack is { stepCount: > 0, explosionStartedAtTime: < 0 } previous
             ? Time.Now - previous.firstSteppedOnAtTime
             : 0;

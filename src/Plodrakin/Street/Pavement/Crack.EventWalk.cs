@@ -9,7 +9,7 @@ public sealed partial class Crack
     public bool isShowLightCrack;
     public int pelkoStepCount;
 
-    static bool IsEventWorld => World.isActivityWorldType(Game.currentWorldType);
+    static bool IsEventWorld => World.isActivityWorldType(Game.Instance.currentWorldType);
 
     // Walking back, the left foot is over the right half.
     static HalfPaverType AsWalked(HalfPaverType half, BiPed body) =>

@@ -91,7 +91,7 @@ public sealed partial class Crack
         if (timeSinceFuseLit < FuseTime || hasSpawnedExplosionParticle)
             return;
         // The blast waits for the death's slow motion to end, and then comes at once.
-        if (Game.isDoingDeathSlowdown)
+        if (Game.Instance.isDoingDeathSlowdown)
             explosionStartedAtTime = Game.unscaledTime - 0.75f;
         else
             Blast(new Vector3(0, 0, centerOfCrackHole.Z));

@@ -69,7 +69,7 @@ public sealed partial class Crack
 
     public void GetComboInfoCollected(ref ComboDrawInfo info)
     {
-        Color color = Game.GetColorForCombo(collectedComboNumber * StepsPerPayout);
+        Color color = Game.Instance.GetColorForCombo(collectedComboNumber * StepsPerPayout);
         info = new ComboDrawInfo(collectedComboTransitionAmount, (int)collectedComboState, color, 0, true, true);
     }
 

@@ -88,7 +88,7 @@ public sealed partial class Crack
         SceneObject? burst = SpawnEffect(Art.presentCollectParticle, new Vector3(presentSide * 0.25f, 0, paverMiddle));
         int combosDone = ground!.lastCollectedComboNumber;
         if (combosDone != 0 && burst?.Get<ParticleSystem>() is { } particles)
-            particles.StartColor = Game.GetColorForCombo((combosDone + (completesCombo ? 0 : 1)) * StepsPerPayout);
+            particles.StartColor = Game.Instance.GetColorForCombo((combosDone + (completesCombo ? 0 : 1)) * StepsPerPayout);
     }
 
     Crack? FindFirstPresentOfStretch(out bool isBroken)

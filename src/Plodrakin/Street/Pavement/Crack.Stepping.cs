@@ -93,7 +93,7 @@ public sealed partial class Crack
 
     bool SkipsAPaver(World world) =>
         world.everIncreasingCheckpointSize
-        && Game.characterSpawnOffsetInChunk <= minPos
+        && Game.Instance.characterSpawnOffsetInChunk <= minPos
         && prevCrack is { stepCount: 0 }
         && crackType != CrackType.FILLED;
 
@@ -150,7 +150,7 @@ public sealed partial class Crack
         if (PelkoControl.Instance is { } hub && hub.HolidayEntranceButton.OrNull() is { IsActive: true })
             hub.isShowHolidayEntranceButon(false);
         PelkoActivityControl.Instance.RefreshActivityEntranButton(false);
-        if (!Game.hasPassedTutorial)
+        if (!Game.Instance.hasPassedTutorial)
         {
             PelkoCurrentAnalytics.onceCustomEvent("TutorialsBegin");
             PelkoCurrentAnalytics.customEvent("TutorialsBegins");
@@ -172,7 +172,7 @@ public sealed partial class Crack
             // The scene's very first combo run is not graded.
             if (comboIndexOnStep >= 2)
                 GradeCrossingGold();
-            Game.thisGame.checkpointsCleared++;
+            Game.Instance.thisGame.checkpointsCleared++;
         }
         if (world.endGameAtEndOfCheckpoint)
         {

@@ -119,7 +119,7 @@ public sealed partial class Crack
             if (World.Instance.everIncreasingCheckpointSize)
                 return crackIndex - StartCrackIndexOffset + 1;
             float nextStart = nextCrack?.maxPos ?? paverEnd + DefaultCrackSize;
-            return Game.GetDistanceForWorldPosition(nextStart + 0.05f);
+            return Game.Instance.GetDistanceForWorldPosition(nextStart + 0.05f);
         }
     }
 
@@ -169,7 +169,7 @@ public sealed partial class Crack
             return crackIndex != StartCrackIndexOffset && !world.AreDistancesInSameCheckpoint(distance - 1, distance - 2);
         }
         return Utils.IsAbout(Utils.DeltaRepeat(maxPos, 0, 1), 0, Tolerance)
-            && Utils.Repeat(Game.GetDistanceForWorldPosition(maxPos + Tolerance), world.checkpointLength) == 0;
+            && Utils.Repeat(Game.Instance.GetDistanceForWorldPosition(maxPos + Tolerance), world.checkpointLength) == 0;
     }
 
     bool IsFirstPastChunkMiddle() =>

@@ -42,7 +42,7 @@ public sealed class Ground : Component
         crack.ground = this;
 
         int index = before?.crackIndex + 1
-            ?? Math.Max(0, Game.GetDistanceForWorldPosition(crack.maxPos) + Crack.StartCrackIndexOffset);
+            ?? Math.Max(0, Game.Instance.GetDistanceForWorldPosition(crack.maxPos) + Crack.StartCrackIndexOffset);
         for (Crack? later = crack; later != null; later = later.nextCrack)
         {
             later.crackIndex = index++;

@@ -43,6 +43,21 @@ public class PavementPlacer : Component
     /// <summary>Lays the same number of pavers whatever the draws.</summary>
     public bool ensureConsistentNumberOfCracks;
 
+    /// <summary>What is wrong with the settings, if they would hang or crash the laying.</summary>
+    public virtual string? FindProblem()
+    {
+        if (!(totalLength > 0))
+            return $"{nameof(totalLength)} must be above 0";
+        if (!(minPavingLength > distanceBetweenCracks && distanceBetweenCracks >= 0))
+            return $"{nameof(minPavingLength)} must be above {nameof(distanceBetweenCracks)}, and that 0 or more";
+        if (maxPavingLength < minPavingLength)
+            return $"{nameof(maxPavingLength)} is below {nameof(minPavingLength)}";
+        if (maxPresents > 0 && minPresents > maxPresents)
+            return $"{nameof(minPresents)} is above {nameof(maxPresents)}";
+        bool hasMesh = pavementMeshIndex >= 0 && pavementMeshIndex < GlobalReferences.Instance.PavementMesh.Length;
+        return hasMesh ? null : $"{nameof(pavementMeshIndex)} names no mesh";
+    }
+
     public virtual void CreateCracks(
         SeededRandom random, Ground ground, Transform chunkTransform, float startPos, float xPos,
         out Crack? firstCrack, out Crack? lastCrack)
@@ -138,7 +153,7 @@ public class PavementPlacer : Component
     /// <summary>Coins lie only beyond the best distance and clear of chunk borders; some are bags.</summary>
     protected static void SettleCoin(Crack crack)
     {
-        if (World.Instance.DistanceReached.Value >= Game.GetDistanceForWorldPosition(crack.minPos)
+        if (World.Instance.DistanceReached.Value >= Game.Instance.GetDistanceForWorldPosition(crack.minPos)
             || Crack.IsCloseToChunkBorder(crack.minPos)
             || Crack.IsCloseToChunkBorder(crack.paverEnd)
             || crack.isSnowPaver)
@@ -154,7 +169,7 @@ public class PavementPlacer : Component
     static bool IsBeforeLastCheckpoint(Crack crack)
     {
         World world = World.Instance;
-        return Game.GetDistanceForWorldPosition(crack.minPos) / world.checkpointLength
+        return Game.Instance.GetDistanceForWorldPosition(crack.minPos) / world.checkpointLength
             < world.DistanceReached.Value / world.checkpointLength;
     }
 

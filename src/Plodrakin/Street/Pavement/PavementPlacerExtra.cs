@@ -33,6 +33,15 @@ public sealed partial class PavementPlacerExtra : PavementPlacer
 
     public static bool FitsInTolerance(float a, float b) => MathF.Abs(a - b) <= SizeTolerance;
 
+    public override string? FindProblem()
+    {
+        if (IndexOfSizeFitting(minPavingLength) < 0)
+            return $"{nameof(objectSizes)} has no size that fits {nameof(minPavingLength)}";
+        if (objectSizes.Any(size => size.pavers.Length == 0))
+            return $"every one of {nameof(objectSizes)} needs a paver";
+        return base.FindProblem();
+    }
+
     public override void CreateCracks(
         SeededRandom random, Ground ground, Transform chunkTransform, float startPos, float xPos,
         out Crack? firstCrack, out Crack? lastCrack)

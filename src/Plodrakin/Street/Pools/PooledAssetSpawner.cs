@@ -109,7 +109,7 @@ public sealed class PooledAssetSpawner : Component
         float past = BiPed.InstancePos.Z - Transform.Position.Z;
         bool isInRange = minPlayerDifference >= maxPlayerDifference
             || (past > minPlayerDifference && past <= maxPlayerDifference);
-        return isInRange && !(onlySpawnIfPlayerIsAlive && Game.HasPlayerDied);
+        return isInRange && !(onlySpawnIfPlayerIsAlive && Game.Instance.HasPlayerDied);
     }
 
     bool IsTrafficRunning() =>

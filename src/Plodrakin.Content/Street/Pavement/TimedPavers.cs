@@ -1,0 +1,45 @@
+using static Plodrakin.Content.Palette;
+using static Plodrakin.Platform.Model;
+
+namespace Plodrakin.Content;
+
+/// <summary>The pavers that fall once they are stepped on: loose, glowing-seamed columns of rock.</summary>
+public static class TimedPavers
+{
+    const float ColumnDepth = 2.2f;
+
+    /// <summary>Shortest first, each within the placer's tolerance of the next.</summary>
+    public static TimedPaverHelper[] All() => [Kind(1), Kind(1.25f), Kind(1.5f), Kind(1.75f)];
+
+    static TimedPaverHelper Kind(float length) => Assets.Shared($"Environments/TimedPavers/{length}", () =>
+    {
+        var paver = new SceneObject("Timed paver");
+
+        // The thin flanks crumble first; the core, in two halves, holds the feet to the end.
+        SceneObject flanks = paver.Child("First");
+        AddColumn(flanks, new Vector3(0.43f, 0, length / 2), 0.14f, length, 1);
+        AddColumn(flanks, new Vector3(-0.43f, 0, length / 2), 0.14f, length, 2);
+        SceneObject core = paver.Child("Second");
+        AddColumn(core, new Vector3(0, 0, length / 4), 0.72f, length / 2, 3);
+        AddColumn(core, new Vector3(0, 0, length * 3 / 4), 0.72f, length / 2, 4);
+
+        paver.Child("Audio").Add(new AudioSource { Group = Sounds.Group(AudioMixerType.Foley), SpatialBlend = 0.5f });
+        return paver.Add(new TimedPaverHelper
+        {
+            lengthOfPaver = length,
+            wobbleSounds = StreetSounds.PaverWobbles,
+            collapseSounds = StreetSounds.PaverFalls,
+        });
+    });
+
+    static void AddColumn(SceneObject list, Vector3 top, float width, float length, int seed)
+    {
+        Model cap = Box(width - 0.012f, 0.16f, length - 0.012f, Peach.Mixed(Sand, 0.2f * seed), 0.03f).At(0, -0.08f, 0);
+        Model seam = Box(width - 0.02f, 0.07f, length - 0.04f, Lava.AsGlowing()).At(0, -0.19f, 0);
+        Model shaft = Box(width - 0.03f, ColumnDepth, length - 0.06f, Brick.Mixed(Basalt, 0.55f))
+            .Tapered(1.6f, 1.6f).Scaled(0.62f, 1, 0.62f).At(0, -0.22f - ColumnDepth / 2, 0);
+        list.Child("Piece", top).With(
+            new MeshFilter { Mesh = Of(cap, seam, shaft).ToMesh("Loose column") },
+            new MeshRenderer { Material = Materials.World });
+    }
+}
