@@ -9,6 +9,7 @@ public class HeadlessHost : IDisposable
 {
     readonly ConcurrentQueue<(LogLevel Level, string Line)> log = [];
     readonly ConcurrentQueue<string> exceptions = [];
+    readonly Assembly[] assemblies;
     readonly bool ownsDataFolder;
     bool isDisposed;
 
@@ -19,12 +20,11 @@ public class HeadlessHost : IDisposable
     {
         ownsDataFolder = settings is null;
         Settings = settings ?? FreshSettings();
-        Statics.Reset([typeof(Engine).Assembly, .. gameAssemblies]);
+        assemblies = [typeof(Engine).Assembly, .. gameAssemblies];
         Log.Written += Record;
         try
         {
-            Engine.Boot(Settings, start ?? (() => { }));
-            ThrowIfAnythingThrew();
+            Boot(start);
         }
         catch
         {
@@ -44,6 +44,13 @@ public class HeadlessHost : IDisposable
         Seed = 1,
         Clock = new ManualClock(),
     };
+
+    /// <summary>Quits and starts again on the same data folder and clock.</summary>
+    public void Reboot(Action? start = null)
+    {
+        Engine.Shutdown();
+        Boot(start);
+    }
 
     /// <exception cref="InvalidOperationException">A callback threw.</exception>
     public void Step(int frames = 1, float frameLength = Time.FixedDelta)
@@ -86,6 +93,13 @@ public class HeadlessHost : IDisposable
             return;
         Stop();
         GC.SuppressFinalize(this);
+        ThrowIfAnythingThrew();
+    }
+
+    void Boot(Action? start)
+    {
+        Statics.Reset(assemblies);
+        Engine.Boot(Settings, start ?? (() => { }));
         ThrowIfAnythingThrew();
     }
 

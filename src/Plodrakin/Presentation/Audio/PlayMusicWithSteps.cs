@@ -56,7 +56,7 @@ public sealed partial class PlayMusicWithSteps : Component
         foreach (Track track in tracks)
             track.shouldContinue = false;
 
-        if (MainButtons.shouldMuteSoundForAd)
+        if (MainButtons.Instance.shouldMuteSoundForAd)
             currentlyMainTrack = null;
         else if (playMenuTrack)
             ChooseMenuTrack();

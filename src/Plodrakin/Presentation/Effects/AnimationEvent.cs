@@ -5,7 +5,7 @@ public sealed class AnimationEvent : Component
 {
     const float Rows = 32f;
 
-    public Renderer? skinnedMeshRenderer;
+    public MeshRenderer? skinnedMeshRenderer;
 
     readonly PropertyBlock materialProperties = new();
 

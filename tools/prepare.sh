@@ -1,0 +1,49 @@
+# Shared by the commands at the root: moves there, and installs or names what is missing.
+
+cd "$(dirname "${BASH_SOURCE[0]}")/.." || exit 1
+export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
+
+game_packages=(unifont libgl1 libgl1-mesa-dri libx11-6 libxcursor1 libxi6 libxinerama1 libxrandr2)
+display_packages=(xvfb xauth)
+
+fail() {
+    echo "$*" >&2
+    exit 1
+}
+
+need_packages() {
+    command -v dotnet >/dev/null || fail "Install the .NET 10 SDK first: https://dotnet.microsoft.com/download"
+    if ! command -v apt-get >/dev/null; then
+        [ -f "${UNIFONT_HEX:-/usr/share/unifont/unifont.hex}" ] && return
+        fail "Install GNU Unifont and set UNIFONT_HEX to its unifont.hex. The game also needs OpenGL 3.3 and," \
+            "on Linux, the X11 libraries. On Debian that is: $*"
+    fi
+    local package missing=() as_root=()
+    for package in "$@"; do
+        [ "$(dpkg-query -Wf '${db:Status-Status}' "$package" 2>/dev/null)" = installed ] || missing+=("$package")
+    done
+    [ ${#missing[@]} -eq 0 ] && return
+    [ "$(id -u)" -eq 0 ] || as_root=(sudo)
+    echo "Installing ${missing[*]}" >&2
+    "${as_root[@]}" apt-get update -qq >&2 || true
+    "${as_root[@]}" env DEBIAN_FRONTEND=noninteractive apt-get install -y -qq "${missing[@]}" >&2 ||
+        fail "Install these packages and try again: ${missing[*]}"
+}
+
+# Quiet unless it fails, so that the program's own output stands alone.
+build() {
+    local output
+    output=$(dotnet build "$1" --configuration Release --verbosity quiet 2>&1) || fail "$output"
+}
+
+on_virtual_display() {
+    if command -v xvfb-run >/dev/null; then
+        xvfb-run --auto-servernum --server-args='-screen 0 1920x1200x24' "$@"
+    else
+        "$@"
+    fi
+}
+
+on_any_display() {
+    if [ -n "${DISPLAY:-}" ]; then "$@"; else on_virtual_display "$@"; fi
+}
