@@ -1,0 +1,99 @@
+namespace Plodrakin.Characters;
+
+// Whether the button counts as held in this step, and when the run begins.
+public sealed partial class BiPed
+{
+    const float CountDownSeconds = 1.5f;
+
+    // Keeps the press that started the run from also taking its first step.
+    const float DeafSecondsAfterReset = 0.2f;
+
+    /// <summary>The button of a body that code drives: the chaser and the race-track rival.</summary>
+    public bool autoInputHeld;
+
+    public bool hasStartedStepping;
+    public bool hasHasInputDown;
+
+    /// <summary>The button is ignored until it has been released once.</summary>
+    public bool needsToLetGoBeforeAllowingInput;
+
+    int startedSteppingOnFixedFrame;
+
+    public bool HasStartedStepping => hasStartedStepping || hasFallenOver;
+
+    public int fixedFramesSinceStartedStepping => HasStartedStepping ? fixedFrameCount - startedSteppingOnFixedFrame : 0;
+
+    /// <summary>The run's clock. It stops at a death, but not at a fall that the world itself revives.</summary>
+    public int totalFramedAliveStepping =>
+        Math.Max(0, fixedFramesSinceStartedStepping - (WillAutoRevive ? 0 : fixedFramesSinceDeath));
+
+    public float totalTimeAliveStepping => totalFramedAliveStepping * Time.FixedDelta;
+
+    public void StartStepping()
+    {
+        if (hasStartedStepping)
+        {
+            return;
+        }
+        if (IsMainPlayer)
+        {
+            recordedInput = new InputRecording();
+            Game.Instance.score.ResetScore();
+            Game.Instance.GameStarted();
+        }
+        foreach (CharacterRigidbody part in allBodies)
+        {
+            part.isKinematic &= part.IsFoot;
+        }
+        startedSteppingOnFixedFrame = fixedFrameCount;
+        DropNextFootIfAirborne();
+        hasStartedStepping = true;
+    }
+
+    bool ReadInput()
+    {
+        Game game = Game.Instance;
+        bool isHeld = IsButtonHeld(game);
+        bool isAccepted = isHeld && !needsToLetGoBeforeAllowingInput && game.IsInGameplay;
+        needsToLetGoBeforeAllowingInput &= isHeld;
+        return !WaitForCountDown(game) && isAccepted && AcceptPress(game);
+    }
+
+    bool IsButtonHeld(Game game) => characterType switch
+    {
+        CharacterType.Chaser => autoInputHeld && game.HasPlayerStartedStepping && game.IsInGameplay,
+        CharacterType.ChallengeOpponent when recordedInput is not null => ReadRecordedInput(recordedInput),
+        CharacterType.ChallengeOpponent => autoInputHeld && game.IsInGameplay,
+        _ => this == Instance && game.IsInputHeld,
+    };
+
+    bool WaitForCountDown(Game game)
+    {
+        if (!IsMainPlayer || !game.ShouldShowCountDownTimerThisGame || !game.IsInGameplay)
+        {
+            return false;
+        }
+        if (game.unscaledTimeSinceReset < CountDownSeconds)
+        {
+            return true;
+        }
+        if (hasStartedStepping)
+        {
+            return false;
+        }
+        StartStepping();
+        needsToLetGoBeforeAllowingInput = false;
+        return true;
+    }
+
+    bool AcceptPress(Game game)
+    {
+        if (IsMainPlayer && (game.unscaledTimeSinceReset < DeafSecondsAfterReset || IsReachingTooFar))
+        {
+            needsToLetGoBeforeAllowingInput = true;
+            return false;
+        }
+        StartStepping();
+        return true;
+    }
+}

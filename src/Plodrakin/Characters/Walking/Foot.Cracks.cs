@@ -1,0 +1,104 @@
+namespace Plodrakin.Characters;
+
+// What the planted foot finds under it: a paver to score, a crack, or a web.
+public sealed partial class Foot
+{
+    /// <summary>The fixed steps of steady pulling that free a foot from a web.</summary>
+    public const int StuckSteps = 33;
+
+    const float NearlyFlatDegrees = 10;
+
+    Crack? stuckToGroundCrack;
+    int stuckToGroundTimer;
+    float stuckToGroundForce;
+    Vector3 stuckToGroundAtPos;
+
+    public bool IsStuckToGround => stuckToGroundTimer > 0;
+
+    float LowerEndDepth => (pose.toeIsLower ? tippyToePos : heelPos).Z;
+
+    float DegreesFromFlat => Calc.Angle(pose.rotation, defaultRotation);
+
+    public void StickToGround(Crack crack, int time)
+    {
+        stuckToGroundCrack = crack;
+        stuckToGroundTimer = time;
+        stuckToGroundForce = 0;
+        stuckToGroundAtPos = solePos;
+    }
+
+    public void ResetStuckTime(int time) => stuckToGroundTimer = time;
+
+    public float StuckPercentage() => stuckToGroundTimer / (float)StuckSteps;
+
+    /// <summary>One step's pull at the web; true when it lets go.</summary>
+    public bool CanUnstick(float force)
+    {
+        if (--stuckToGroundTimer > 0)
+        {
+            stuckToGroundForce += force;
+            return false;
+        }
+        stuckToGroundCrack?.SteppedOff(this);
+        stuckToGroundCrack = null;
+        return true;
+    }
+
+    /// <summary>How high the pull on a web has raised the foot.</summary>
+    public float CalculateStartingFootHeight() => Calc.Lerp(0.5f, 0, StuckPercentage()) * MathF.Max(0, stuckToGroundForce);
+
+    Vector3 StrainAgainstWeb(Vector3 sole)
+    {
+        bool isAhead = stuckToGroundAtPos.Z > otherFoot?.solePos.Z + 0.1f;
+        Vector3 direction = isAhead ? new Vector3(0, 0.8f, -0.4f) : new Vector3(0, 1, 0.8f);
+        Vector3 target = stuckToGroundAtPos + direction * CalculateStartingFootHeight();
+        stuckToGroundForce *= 0.85f;
+        return Calc.Lerp(sole, target, 0.25f);
+    }
+
+    // A tilted foot touches with one end only; the whole sole counts once it is nearly flat.
+    void TestForCracks(bool hasRolledOver)
+    {
+        if (ground is not { } lane)
+        {
+            return;
+        }
+        Crack? crack = lane.CrackOverlapping(LowerEndDepth, 0);
+        if (crack is null ? hasRolledOver || DegreesFromFlat < NearlyFlatDegrees : crack.crackType == Crack.CrackType.WEB)
+        {
+            crack = lane.CrackOverlapping(solePos.Z, footLength);
+        }
+        if (crack is null)
+        {
+            return;
+        }
+        if (IsStillHeld)
+        {
+            biPed.slidOverCrack |= !IsStuckToGround;
+        }
+        else
+        {
+            crack.SteppedOn(this);
+        }
+    }
+
+    void ClaimScore()
+    {
+        if (hasClaimedScoreForLastStep || IsStillHeld || ground is not { } lane)
+        {
+            return;
+        }
+        hasClaimedScoreForLastStep = true;
+        if (lane.FurthestCrackBeforePosition(LowerEndDepth) is not { } paver)
+        {
+            return;
+        }
+        if (paver.nextCrack is { crackType: Crack.CrackType.WEB } web && solePos.Z > web.centerOfCrackHole.Z)
+        {
+            paver = web;
+        }
+        paver.SteppedInBetween(this);
+        footStepEffectColor = paver.currentComboColor;
+        stuckToGroundForce = 0;
+    }
+}
