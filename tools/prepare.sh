@@ -14,8 +14,8 @@ fail() {
 need_packages() {
     command -v dotnet >/dev/null || fail "Install the .NET 10 SDK first: https://dotnet.microsoft.com/download"
     if ! command -v apt-get >/dev/null; then
-        [ -f "${UNIFONT_HEX:-/usr/share/unifont/unifont.hex}" ] && return
-        fail "Install GNU Unifont and set UNIFONT_HEX to its unifont.hex. The game also needs OpenGL 3.3 and," \
+        [ -f "${UnifontHex:-/usr/share/unifont/unifont.hex}" ] && return
+        fail "Install GNU Unifont and set UnifontHex to its unifont.hex. The game also needs OpenGL 3.3 and," \
             "on Linux, the X11 libraries. On Debian that is: $*"
     fi
     local package missing=() as_root=()

@@ -27,7 +27,13 @@ public static partial class Sounds
             Assets.Register($"Sounds/{sound.Name}", () => sound.GetValue(null)!);
     }
 
-    /// <summary>Every clip, made or not. A host with a player makes them in the background before they are needed.</summary>
+    /// <summary>Makes every clip on one quiet thread, so that no frame has to wait for one later.</summary>
+    public static void MakeAllInBackground()
+    {
+        AudioClip[] clips = AllClips();
+        new Thread(() => Array.ForEach(clips, clip => _ = clip.Sound)) { IsBackground = true, Priority = ThreadPriority.Lowest }.Start();
+    }
+
     public static AudioClip[] AllClips()
     {
         foreach (PropertyInfo sound in Catalogue)

@@ -3,7 +3,7 @@ namespace Plodrakin.Progression;
 /// <summary>Follows the link that the game was opened with, and shows the id for which a gift link can be made.</summary>
 public sealed class DevGiftManager : Component
 {
-    const string LinkKey = "url";
+    public const string LinkKey = "url";
     const string Scheme = "plodrakin://";
     const string StickerCommand = "makesticker";
     const int MaxChecks = 3;

@@ -1,0 +1,6 @@
+namespace Plodrakin.Content;
+
+public sealed partial class WalkerScene
+{
+    partial void BuildAudio() => game.music = gameScene.Child("Music").Add(Sounds.MusicPlayer());
+}

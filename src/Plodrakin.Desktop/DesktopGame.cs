@@ -1,0 +1,45 @@
+using Plodrakin.Content;
+using Plodrakin.Window;
+
+namespace Plodrakin.Desktop;
+
+/// <summary>The game as a player starts it.</summary>
+static class DesktopGame
+{
+    public static string DefaultDataFolder => Path.Combine(
+        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+        "Plodrakin");
+
+    /// <summary>Plays until the window closes, and returns the exit code.</summary>
+    public static int Play(string dataFolder, WindowSize? size, bool isDeveloper, string? launchLink)
+    {
+        var settings = new HostSettings { DataFolder = Path.GetFullPath(dataFolder), IsDeveloper = isDeveloper, Language = SystemLanguage() };
+        if (size is { } asked)
+            settings = settings with { Width = asked.Width, Height = asked.Height };
+
+        using var log = new LogFile(settings.DataFolder);
+        try
+        {
+            WindowHost.Run(settings, () => Start(launchLink), fitsScreen: size is null);
+            return 0;
+        }
+        catch (Exception problem) when (problem is ContentException or WindowException)
+        {
+            Log.Error(problem.Message);
+            return 1;
+        }
+    }
+
+    static void Start(string? launchLink)
+    {
+        GameContent.Register();
+        if (launchLink is not null)
+            SavedSettings.SetString(DevGiftManager.LinkKey, launchLink);
+        Sounds.MakeAllInBackground();
+        Scene.Load(GameContent.LaunchSceneIndex);
+    }
+
+    static string SystemLanguage() => ((string[])["LC_ALL", "LC_MESSAGES", "LANG"])
+        .Select(Environment.GetEnvironmentVariable)
+        .FirstOrDefault(language => !string.IsNullOrEmpty(language)) ?? "en";
+}

@@ -1,0 +1,54 @@
+namespace Plodrakin.Desktop;
+
+/// <summary>Keeps this run's log in the data folder, and repeats anything worse than information on the terminal.</summary>
+sealed class LogFile : IDisposable
+{
+    // A callback that throws in every frame must not fill the disk or the terminal.
+    const int MostLines = 5000;
+
+    readonly Lock gate = new();
+    StreamWriter? file;
+    int lines;
+
+    public LogFile(string folder)
+    {
+        Log.Written += Write;
+        TryDisk(() =>
+        {
+            Directory.CreateDirectory(folder);
+            file = new StreamWriter(Path.Combine(folder, "game.log")) { AutoFlush = true };
+        });
+    }
+
+    public void Dispose()
+    {
+        Log.Written -= Write;
+        lock (gate)
+            TryDisk(() => file?.Dispose());
+    }
+
+    void Write(LogLevel level, string line)
+    {
+        lock (gate)
+        {
+            if (++lines > MostLines)
+                return;
+            if (level != LogLevel.Info)
+                Console.Error.WriteLine(line);
+            TryDisk(() => file?.WriteLine($"{DateTime.Now:HH:mm:ss} {level}: {line}"));
+        }
+    }
+
+    void TryDisk(Action work)
+    {
+        try
+        {
+            work();
+        }
+        catch (Exception problem) when (problem is IOException or UnauthorizedAccessException)
+        {
+            file = null;
+            Console.Error.WriteLine($"The log cannot be kept: {problem.Message}");
+        }
+    }
+}
