@@ -52,6 +52,15 @@ sealed unsafe class NativeWindow : IDisposable
         Raylib.SetWindowPosition((int)corner.X, (int)corner.Y);
     }
 
+    public void Resize(int width, int height, bool isFullScreen)
+    {
+        if (Raylib.IsWindowFullscreen())
+            Raylib.ToggleFullscreen();
+        Raylib.SetWindowSize(width, height);
+        if (isFullScreen)
+            Raylib.ToggleFullscreen();
+    }
+
     public void Show()
     {
         Raylib.ClearWindowState(ConfigFlags.HiddenWindow);

@@ -46,6 +46,10 @@ public sealed class WindowHost : IDisposable
             input.Poll();
         while (pacer.WaitALittle());
 
+        if (Screen.SizeRequest is var (width, height, isFullScreen))
+            window.Resize(width, height, isFullScreen);
+        Screen.SizeRequest = null;
+
         bool isShowing = window.IsShowing;
         Screen.Resize(window.Size.Width, window.Size.Height);
         Graphics.Backend = isShowing ? window.Backend : null;

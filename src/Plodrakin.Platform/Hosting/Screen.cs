@@ -11,6 +11,15 @@ public static class Screen
     /// <summary>A desktop window has no notch.</summary>
     public static Rect SafeArea => new(0f, 0f, Width, Height);
 
+    /// <summary>The size that the game last asked for. A host with a window acts on it and clears it.</summary>
+    public static (int Width, int Height, bool IsFullScreen)? SizeRequest { get; set; }
+
+    public static void RequestSize(int width, int height, bool isFullScreen = false)
+    {
+        SizeRequest = (width, height, isFullScreen);
+        Resize(width, height);
+    }
+
     /// <summary>Called by the host. A minimised window keeps its last size.</summary>
     public static void Resize(int width, int height)
     {

@@ -15,7 +15,11 @@ public sealed class DebugConsole : Component
     static DebugConsole? instance;
 
     /// <summary>The walker takes no input meanwhile.</summary>
-    public static bool IsOpen => instance.OrNull()?.panel.IsActive ?? false;
+    public static bool IsOpen
+    {
+        get => instance.OrNull()?.panel.IsActive ?? false;
+        set => instance.OrNull()?.panel.IsActive = value;
+    }
 
     /// <summary>The members of <see cref="DeveloperOptions"/> by category, values before actions.</summary>
     public static ILookup<string, MemberInfo> Entries => typeof(DeveloperOptions)

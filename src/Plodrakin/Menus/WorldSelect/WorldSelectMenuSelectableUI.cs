@@ -7,14 +7,15 @@ public sealed class WorldSelectMenuSelectableUI : Selectable
 
     public override void OnMove(MoveEvent e)
     {
-        if (e.Direction is not (MoveDirection.Left or MoveDirection.Right))
+        int step = CarouselKeys.StepOf(e);
+        if (step == 0)
         {
             base.OnMove(e);
             return;
         }
 
-        RemoteInputModule.current?.LimitExtraMovement();
-        Menu.ScrollInDirection(e.Direction == MoveDirection.Left ? -1 : 1);
+        RemoteInputModule.LimitExtraMovement();
+        Menu.ScrollInDirection(step);
         e.Use();
     }
 

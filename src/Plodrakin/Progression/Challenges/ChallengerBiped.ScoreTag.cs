@@ -178,7 +178,8 @@ public sealed partial class ChallengerBiped
     void ScaleAndLayOut(float nameWidth, float inMenu)
     {
         var game = Game.Instance;
-        float scale = MainCamera.overrideCameraState.isValid ? 0 : Calc.Clamp01(1 - game.mainButtons.pauseScreen.visibility);
+        float paused = game.mainButtons.UnpauseState?.visibility ?? 0;
+        float scale = MainCamera.overrideCameraState.isValid ? 0 : Calc.Clamp01(1 - paused);
         if (legs == null)
             scale *= IsBestOpponent ? Calc.Clamp01(game.currentCameraLerpBetweenInGameAndMenu) : 0;
         counter!.Transform.LocalScale = new Vector3(scale);

@@ -46,7 +46,7 @@ public sealed partial class MissionDisplay
 
         bool wasTicked = tickScale > 0;
         tickScale = Calc.MoveTowards(tickScale, Calc.InverseLerp(tickTimeStart, tickTimeFull, timeLeft), zoomSpeed);
-        questTick.LocalScale = MainButtons.GetScaleForInAmount(tickScale) * tickSize;
+        questTick.LocalScale = Game.Instance.mainButtons.GetScaleForInAmount(tickScale) * tickSize;
         if (tickScale > 0 && !wasTicked)
         {
             MainCamera.Shake(0.02f, 0, 0.4f);

@@ -60,7 +60,7 @@ public sealed partial class MissionDisplay : Component
             MissionEmpty();
 
         currScale = Calc.MoveTowards(currScale, DesiredScale(), zoomSpeed);
-        Transform.LocalScale = currScale > 0 ? MainButtons.GetScaleForInAmount(currScale) : Vector3.Zero;
+        Transform.LocalScale = currScale > 0 ? Game.Instance.mainButtons.GetScaleForInAmount(currScale) : Vector3.Zero;
     }
 
     float DesiredScale()

@@ -24,7 +24,7 @@ public sealed partial class MissionStand
 
     static void ShowMissionStand(bool atNextCheckpoint)
     {
-        if (GlobalReferences.Instance.missionStand?.Get<MissionStand>() is not { } template)
+        if (GlobalReferences.Instance.missionStandTemplate.Get<MissionStand>() is not { } template)
             return;
 
         var world = World.Instance;

@@ -8,6 +8,6 @@ public static class PopIn
     {
         target.Owner.IsActive = amount > 0;
         if (amount > 0)
-            target.LocalScale = MainButtons.GetScaleForInAmount(amount);
+            target.LocalScale = Game.Instance.mainButtons.GetScaleForInAmount(amount);
     }
 }

@@ -29,7 +29,7 @@ public sealed partial class OtherPlayers : Component
 
     public void CheckShouldSpawnNextDancer()
     {
-        int chunkLength = (int)Game.Instance.LengthPerChunk;
+        int chunkLength = Game.LengthPerChunk;
         if (!World.Instance.allowOtherPlayers || BiPed.Instance == null || chunkLength <= 0)
             return;
 

@@ -13,5 +13,5 @@ public struct PlayerScore
     public long score;
 
     /// <summary>The player's look and best score, packed as a <see cref="PlayerContext"/>.</summary>
-    public long context;
+    public ulong context;
 }
