@@ -31,7 +31,7 @@ public static partial class Sounds
     public static void MakeAllInBackground()
     {
         AudioClip[] clips = AllClips();
-        new Thread(() => Array.ForEach(clips, clip => _ = clip.Sound)) { IsBackground = true, Priority = ThreadPriority.Lowest }.Start();
+        new Thread(() => Array.ForEach(clips, clip => _ = clip.Samples)) { IsBackground = true, Priority = ThreadPriority.Lowest }.Start();
     }
 
     public static AudioClip[] AllClips()
@@ -43,7 +43,7 @@ public static partial class Sounds
 
     // The peak is the clip's loudest sample: its place in the mix.
     static AudioClip Clip(float peak, Func<Sound> make, [CallerMemberName] string name = "") =>
-        Kept(name, () => new AudioClip(() => make().Fade(0.0005f, 0.01f).Normalised(peak)));
+        Kept(name, () => new AudioClip(() => make().Normalised(peak).Trimmed().Fade(0.0005f, 0.01f)));
 
     static AudioClip Loop(float peak, Func<Sound> make, [CallerMemberName] string name = "") =>
         Kept(name, () => new AudioClip(() => make().Normalised(peak)));

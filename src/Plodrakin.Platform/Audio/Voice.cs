@@ -49,7 +49,7 @@ sealed class Voice
         if (level == Vector2.Zero && target == Vector2.Zero)
             return;
 
-        ReadOnlySpan<float> samples = Clip.Sound.Samples;
+        ReadOnlySpan<short> samples = Clip.Samples;
         Vector2 ramp = (target - level) / block.Length;
         double position = Position;
         for (int i = 0; i < block.Length && samples.Length > 0; i++, position += speed, level += ramp)
@@ -62,7 +62,7 @@ sealed class Voice
             }
             int index = (int)position;
             float next = index + 1 < samples.Length ? samples[index + 1] : loops ? samples[0] : 0f;
-            block[i] += level * Calc.LerpUnclamped(samples[index], next, (float)(position - index));
+            block[i] += level * Calc.LerpUnclamped(samples[index], next, (float)(position - index)) * AudioClip.SampleScale;
         }
     }
 }

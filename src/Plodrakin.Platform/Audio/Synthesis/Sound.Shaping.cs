@@ -14,6 +14,9 @@ public sealed partial class Sound
     /// <summary>Scaled so that its loudest sample has this level.</summary>
     public Sound Normalised(float peak) => Peak is var own and > 0f ? Gain(peak / own) : this;
 
+    /// <summary>Without the tail that is too quiet to hear.</summary>
+    public Sound Trimmed() => new(samples[..(Array.FindLastIndex(samples, sample => MathF.Abs(sample) > 0.002f) + 1)]);
+
     public Sound Delayed(float seconds) => Mix((seconds, this));
 
     public Sound Reversed() => new([.. Enumerable.Reverse(samples)]);
