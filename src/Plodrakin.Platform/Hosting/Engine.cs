@@ -24,8 +24,10 @@ public static class Engine
         Time.BeginFrame(realDelta);
         Clock.Advance(Time.UnscaledDelta);
         TakeInput();
+        Physics.Space.BeginSteps();
         while (Time.NextFixedStep())
             FixedStep();
+        Physics.Space.Interpolate(Time.FixedStepFraction);
         FrameStep();
         AfterFrame();
         Draw();
@@ -36,6 +38,7 @@ public static class Engine
     {
         Scene.Broadcast(Callback.OnApplicationQuit);
         Scene.Unload(everything: true);
+        Physics.Shutdown();
         Clock.Remember();
         SavedSettings.Close();
     }
@@ -50,6 +53,7 @@ public static class Engine
     static void FixedStep()
     {
         Scene.RunFixedSteps();
+        Physics.Space.Simulate(Time.FixedDelta);
         Routine.ResumeAll(Routine.Phase.FixedStep);
     }
 

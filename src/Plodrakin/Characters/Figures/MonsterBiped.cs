@@ -149,7 +149,7 @@ public sealed class MonsterBiped : Component
         {
             nextPointToLandAt = null;
         }
-        figure!.Place(spawnedPos, Transform.Rotation, Transform.LossyScale);
+        figure!.Place(spawnedPos, Transform.Rotation, Transform.WorldScale);
     }
 
     void Walk(BiPed chaser, BiPed player, bool isInGameplay)

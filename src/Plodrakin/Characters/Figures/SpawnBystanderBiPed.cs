@@ -34,7 +34,7 @@ public sealed class SpawnBystanderBiPed : Component
         }
         figure.head.lookAtCamera = lookAtCamera;
         figure.legs.dancingTimerOffset = dancingTimerOffset;
-        figure.Place(Transform.Position, Transform.Rotation, Transform.LossyScale);
+        figure.Place(Transform.Position, Transform.Rotation, Transform.WorldScale);
         figure.FrameStep();
     }
 
