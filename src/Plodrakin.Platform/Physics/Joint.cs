@@ -12,6 +12,9 @@ public sealed class Joint : Component
     const float HardSoftness = 1e-5f;
     const float HardBias = 0.5f;
 
+    // The solver's servo measures half angles, which would halve the spring.
+    const float DriveScale = 0.5f;
+
     readonly TwistAngle?[] limits = new TwistAngle?[3];
     BallSocket? pin;
     AngularServo? drive;
@@ -98,8 +101,7 @@ public sealed class Joint : Component
         Physics.Space.Joints.Remove(this);
     }
 
-    // The solver measures angles by the sine of their half, so its stiffness counts a quarter.
-    static (float Softness, float Bias) Soften(JointSpring spring, float scale)
+    static (float Softness, float Bias) Soften(JointSpring spring, float scale = 1)
     {
         float step = Time.FixedDelta;
         float resistance = spring.Damping + step * spring.Stiffness;
@@ -153,7 +155,7 @@ public sealed class Joint : Component
         drive!.IsEnabled = Drive.IsSet;
         if (Drive.IsSet)
         {
-            (drive.Softness, drive.Bias) = Soften(Drive, 1);
+            (drive.Softness, drive.Bias) = Soften(Drive, DriveScale);
         }
     }
 
@@ -162,7 +164,7 @@ public sealed class Joint : Component
         constraint.IsEnabled = !limit.IsFree;
         constraint.Limit = AngularLimit.FromDegree(MathF.Max(limit.Low, -180), MathF.Min(limit.High, 180));
         (constraint.Softness, constraint.Bias) =
-            LimitSpring.IsSet && !limit.IsLocked ? Soften(LimitSpring, 1) : (HardSoftness, HardBias);
+            LimitSpring.IsSet && !limit.IsLocked ? Soften(LimitSpring) : (HardSoftness, HardBias);
     }
 
     void Retune<T>(ref T setting, T value)

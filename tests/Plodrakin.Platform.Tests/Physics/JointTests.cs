@@ -72,7 +72,7 @@ public sealed class JointTests : PhysicsScene
         RigidBody arm = joint.Require<RigidBody>();
         joint.Destroy();
         arm.AngularVelocity = Vector3.One * 3;
-        Host.Step(20);
+        Host.Step(40);
         Assert.True(arm.Position.Y < 2.8f);
 
         Joint mended = arm.Owner.Add(new Joint

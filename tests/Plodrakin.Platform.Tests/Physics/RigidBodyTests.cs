@@ -2,7 +2,9 @@ namespace Plodrakin.Platform.Tests;
 
 public sealed class RigidBodyTests : PhysicsScene
 {
-    readonly RigidBody box = AddBox(new Vector3(0, 2, 0), Vector3.One, mass: 2);
+    readonly RigidBody box;
+
+    public RigidBodyTests() => box = AddBox(new Vector3(0, 2, 0), Vector3.One, mass: 2);
 
     [Theory]
     [InlineData(ForceKind.Force, 0.5f)]

@@ -2,11 +2,12 @@ namespace Plodrakin.Platform.Tests;
 
 public sealed class WheelTests : PhysicsScene
 {
-    readonly RigidBody car = AddBox(new Vector3(0, 0.8f, 0), new Vector3(1.6f, 0.6f, 3.4f), mass: 1000);
+    readonly RigidBody car;
     readonly List<Wheel> wheels = [];
 
     public WheelTests()
     {
+        car = AddBox(new Vector3(0, 0.8f, 0), new Vector3(1.6f, 0.6f, 3.4f), mass: 1000);
         car.CenterOfMass = new Vector3(0, -0.3f, 0);
         foreach ((float x, float z) in new[] { (-0.8f, 1.1f), (0.8f, 1.1f), (-0.8f, -1.1f), (0.8f, -1.1f) })
         {

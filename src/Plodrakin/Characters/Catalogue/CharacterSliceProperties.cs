@@ -1,6 +1,7 @@
 namespace Plodrakin.Characters;
 
 /// <summary>One third of a character: which model to load, which of its nodes are bodies, and whether it is owned.</summary>
+[Shared]
 public abstract class CharacterSliceProperties
 {
     public CharacterProperties characterProperties = null!;

@@ -15,8 +15,10 @@ public abstract partial class CharacterSlice
 
     void Build(SceneObject template, Vector3 position, Quaternion rotation, Vector3 scale)
     {
-        sliceObject = new SceneObject($"{properties.characterProperties.Name}_{properties.TypeName}") { Layer = Layer };
-        sliceObject.Transform.SetParent(Game.Instance.rootTransform);
+        sliceObject = new SceneObject($"{properties.characterProperties.Name}_{properties.TypeName}", Game.Instance.rootTransform)
+        {
+            Layer = Layer,
+        };
         SceneObject model = template.Copy();
         model.Name = properties.BaseBodyName;
         model.Transform.LocalPosition = model.Transform.LocalPosition.WithX(0) * scale;
@@ -93,7 +95,7 @@ public abstract partial class CharacterSlice
         part.body = node.Owner.Add(new RigidBody { Interpolate = true });
         part.CreateJoint();
         part.ApplyBodyProperties();
-        part.jointSocketTransform = node.Children.FirstOrDefault(child => NameAfter("JointSocket", child) is not null);
+        part.jointSocketTransform = node.Children.ToArray().FirstOrDefault(child => NameAfter("JointSocket", child) is not null);
         bodies.Add(part);
         NewBodyAdded(part);
         return part;
@@ -107,7 +109,7 @@ public abstract partial class CharacterSlice
             ['A', 'r', 'm', 'R', ..] => 1,
             _ => 0,
         };
-        if (side != 0 && Calc.Angle(node.LocalRotation, Quaternion.Identity) <= 1)
+        if (side != 0 && Quaternion.Angle(node.LocalRotation, Quaternion.Identity) <= 1)
         {
             node.Rotation = Quaternion.AngleAxis(side * (beFemale ? 7 : 5), Vector3.Forward) * node.Rotation;
         }

@@ -5,7 +5,7 @@ public abstract partial class CharacterSlice
 {
     const string AttachmentPrefix = "Attachment_";
 
-    AssetRequest<SceneObject>? objectLoadOp;
+    AssetRequest? objectLoadOp;
     List<AttatchementToLoad>? attachmentsToLoad;
 
     /// <summary>
@@ -18,7 +18,7 @@ public abstract partial class CharacterSlice
         bool buildsNow = !IsBuilt && HasLoaded();
         if (buildsNow)
         {
-            Build(objectLoadOp!.Asset!, desiredPosition, rotation, scale ?? Vector3.One);
+            Build(objectLoadOp!.Result<SceneObject>()!, desiredPosition, rotation, scale ?? Vector3.One);
         }
         if (IsBuilt && biPed is not { HasStartedStepping: true })
         {
@@ -31,8 +31,8 @@ public abstract partial class CharacterSlice
 
     bool HasLoaded()
     {
-        objectLoadOp ??= Assets.LoadAsync<SceneObject>(properties.GetPathToModelFile(beFemale));
-        if (objectLoadOp is not { IsDone: true, Asset: { } model })
+        objectLoadOp ??= Assets.Request(properties.GetPathToModelFile(beFemale));
+        if (!objectLoadOp.IsDone || objectLoadOp.Result<SceneObject>() is not { } model)
         {
             return false;
         }
@@ -97,18 +97,18 @@ public abstract partial class CharacterSlice
     sealed class AttatchementToLoad(string name)
     {
         public readonly string name = name;
-        AssetRequest<SceneObject>? resourceRequest;
+        AssetRequest? resourceRequest;
         bool hasCheckedSharedFolder;
 
-        public SceneObject? Template => resourceRequest?.Asset;
+        public SceneObject? Template => resourceRequest?.Result<SceneObject>();
 
         public bool HasLoaded(CharacterProperties character)
         {
-            resourceRequest ??= Assets.LoadAsync<SceneObject>($"Characters/{character.Name}/{name}");
-            if (resourceRequest is { IsDone: true, Asset: null } && !hasCheckedSharedFolder)
+            resourceRequest ??= Assets.Request($"Characters/{character.Name}/{name}");
+            if (resourceRequest.IsDone && Template is null && !hasCheckedSharedFolder)
             {
                 hasCheckedSharedFolder = true;
-                resourceRequest = Assets.LoadAsync<SceneObject>($"SharedCharacterAttachments/{name}");
+                resourceRequest = Assets.Request($"SharedCharacterAttachments/{name}");
             }
             return resourceRequest.IsDone;
         }

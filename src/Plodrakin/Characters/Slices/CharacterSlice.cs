@@ -82,7 +82,7 @@ public abstract partial class CharacterSlice
         CreateSlice(CharacterSliceProperties.GetPropertiesForCharacterAndType(characterIndex, type), female);
 
     public static bool IsTransformPartOfSlice(Transform? transform, CharacterSlice? slice) =>
-        transform is not null && slice is { IsBuilt: true } && transform.IsChildOf(slice.sliceObject!.Transform);
+        transform is not null && slice is { IsBuilt: true } && transform.IsUnder(slice.sliceObject!.Transform);
 
     public CharacterRigidbody? FindBody(string name) => bodies.Find(body => body.Owner.Name == name);
 

@@ -38,7 +38,7 @@ public sealed partial class BiPed
             }
             return FiniteOrZero(hasFallenOver
                 ? new Vector3(0, 0, pelvis!.Transform.Position.Z)
-                : new Vector3(0, Foot.GroundHeight * feet.Length, MeanFootPosition.Z));
+                : new Vector3(0, Game.PavementHeight * feet.Length, MeanFootPosition.Z));
         }
     }
 

@@ -210,7 +210,7 @@ public sealed partial class BiPed
             return Quaternion.Identity;
         }
         look.Y *= verticalFactor;
-        float interest = Calc.InverseLerp(90, 70, Calc.Angle(forwardDirection, look))
+        float interest = Calc.InverseLerp(90, 70, Vector3.Angle(forwardDirection, look))
             * Calc.InverseLerp(MaxLookDistance, 7, look.Length());
         return Calc.RotateTowards(Quaternion.Identity, Quaternion.FromTo(forwardDirection, look), interest * MaxLookDegrees);
     }

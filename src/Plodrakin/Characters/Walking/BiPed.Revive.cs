@@ -176,7 +176,7 @@ public sealed partial class BiPed
         }
         float depth = replayedDepth ?? DepthToSetDownAt();
         RecordEvent(RecordedEventId.Resurect, depth);
-        RebaseWholeBody(new Vector3(MeanFootBase.X, Foot.GroundHeight, depth), Quaternion.Identity);
+        RebaseWholeBody(new Vector3(MeanFootBase.X, Game.PavementHeight, depth), Quaternion.Identity);
         foreach (Foot foot in feet)
         {
             Transform place = (flipDirection ? foot.otherFoot ?? foot : foot).transform;

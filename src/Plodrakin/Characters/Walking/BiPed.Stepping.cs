@@ -53,7 +53,7 @@ public sealed partial class BiPed
         {
             foot.needsToTouchGround = true;
         }
-        Time.Scale = Game.Instance.desiredTimeScale;
+        Game.Instance.ApplyTimeScale();
     }
 
     public void ResetCurrentStep()

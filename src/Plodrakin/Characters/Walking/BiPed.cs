@@ -182,7 +182,7 @@ public sealed partial class BiPed : CharacterSlice
         {
             UpdateAfterDeath();
         }
-        Time.Scale = Game.Instance.desiredTimeScale;
+        Game.Instance.ApplyTimeScale();
         TurnTowardWalkingDirection();
     }
 
@@ -212,7 +212,7 @@ public sealed partial class BiPed : CharacterSlice
         pelvis?.body.AddForce(Vector3.Forward * -10, ForceKind.Impulse);
     }
 
-    static Vector3 FiniteOrZero(Vector3 vector) => vector.IsFinite ? vector : Vector3.Zero;
+    static Vector3 FiniteOrZero(Vector3 vector) => vector.AllFinite ? vector : Vector3.Zero;
 
     CharacterSlice? SliceBesideOnTurntable(Type sliceType) =>
         CharacterTurnTable.Instance.OrNull()?.GetMatchingSlice(this, sliceType);
@@ -235,15 +235,15 @@ public sealed partial class BiPed : CharacterSlice
         foreach (CharacterRigidbody part in allBodies)
         {
             Vector3 position = part.body.Position;
-            isBroken |= !position.IsFinite;
-            part.lastValidPosition = position.IsFinite ? position : part.lastValidPosition;
+            isBroken |= !position.AllFinite;
+            part.lastValidPosition = position.AllFinite ? position : part.lastValidPosition;
             sum += part.lastValidPosition;
             lowest = MathF.Min(lowest, part.lastValidPosition.Y);
             count++;
         }
         if (isBroken)
         {
-            RebaseWholeBody((sum / count).WithY(MathF.Max(lowest, Foot.GroundHeight)), Quaternion.Identity);
+            RebaseWholeBody((sum / count).WithY(MathF.Max(lowest, Game.PavementHeight)), Quaternion.Identity);
         }
         return isBroken;
     }

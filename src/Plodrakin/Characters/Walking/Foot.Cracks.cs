@@ -17,7 +17,7 @@ public sealed partial class Foot
 
     float LowerEndDepth => (pose.toeIsLower ? tippyToePos : heelPos).Z;
 
-    float DegreesFromFlat => Calc.Angle(pose.rotation, defaultRotation);
+    float DegreesFromFlat => Quaternion.Angle(pose.rotation, defaultRotation);
 
     public void StickToGround(Crack crack, int time)
     {

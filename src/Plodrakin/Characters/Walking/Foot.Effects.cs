@@ -4,7 +4,7 @@ namespace Plodrakin.Characters;
 public sealed partial class Foot
 {
     const float FlatDegrees = 5;
-    const float MarkerHeight = GroundHeight + 1 / 2048f;
+    const float MarkerHeight = Game.PavementHeight + 1 / 2048f;
     const float MarkerWidth = 0.25f;
     const float MarkerFadeSeconds = 0.15f;
 

@@ -33,7 +33,7 @@ public sealed partial class Foot
         Vector3 velocity = foot.currentVelocity;
         Vector3 otherSole = (foot.otherFoot ?? foot).solePos;
         float step = foot.StepLength;
-        while (landing.solePos.IsFinite && landing.frameCount < MaxPredictedSteps)
+        while (landing.solePos.AllFinite && landing.frameCount < MaxPredictedSteps)
         {
             float spread = foot.SpreadAt(Vector3.Dot(landing.solePos - otherSole, landing.forwardDirection));
             landing.rotation = foot.Tilted(landing.rotation, spread);
@@ -41,7 +41,7 @@ public sealed partial class Foot
             velocity.Z *= GetFrictionChange(foot.Tuning.zFrictionWhenDroppingFoot, step);
             landing.position += velocity * step;
             landing.frameCount++;
-            if (landing.lowestFootHeight <= GroundHeight)
+            if (landing.lowestFootHeight <= Game.PavementHeight)
             {
                 break;
             }
@@ -63,7 +63,7 @@ public sealed partial class Foot
     }
 
     /// <summary>Holds the foot's lowest point this far above the pavement in the next step.</summary>
-    public void MoveToHeight(float yPos) => desiredYPos = MathF.Max(0, yPos) + GroundHeight;
+    public void MoveToHeight(float yPos) => desiredYPos = MathF.Max(0, yPos) + Game.PavementHeight;
 
     public void PreUpdateFoot() =>
         distanceToOtherFoot = Vector3.Dot(solePos - (otherFoot ?? this).solePos, forwardDirection);
@@ -103,7 +103,7 @@ public sealed partial class Foot
         if (currentAcceleration > 0)
         {
             Vector3 level = (currentVelocity + forwardDirection * (StepLength * currentAcceleration)).WithY(0);
-            currentVelocity = Calc.ClampLength(level, currentMaxSpeed).WithY(currentVelocity.Y);
+            currentVelocity = level.ClampedTo(currentMaxSpeed).WithY(currentVelocity.Y);
             currentAcceleration = 0;
         }
     }
@@ -137,7 +137,7 @@ public sealed partial class Foot
         pose.rotation = Tilted(pose.rotation, PlantedSpread());
         Vector3 sole = IsStuckToGround
             ? StrainAgainstWeb(startSole)
-            : (startSole + currentVelocity * StepLength).WithY(GroundHeight);
+            : (startSole + currentVelocity * StepLength).WithY(Game.PavementHeight);
         pose.position += sole - solePos;
         TestForCracks(hasRolledOver: pose.heelIsLower != heelWasLower);
     }
@@ -155,7 +155,7 @@ public sealed partial class Foot
         pose.rotation = Tilted(pose.rotation, SpreadAt(distanceToOtherFoot));
         Vector3 backToOwnLine = biPed.isChaser ? Vector3.Right * (2 * (defaultX - pose.position.X)) : Vector3.Zero;
         pose.position += (currentVelocity + backToOwnLine) * StepLength;
-        Crack? landedOn = needsToTouchGround && pose.lowestFootHeight <= GroundHeight ? Land() : null;
+        Crack? landedOn = needsToTouchGround && pose.lowestFootHeight <= Game.PavementHeight ? Land() : null;
         if (desiredYPos >= 0)
         {
             pose.position.Y += desiredYPos - pose.lowestFootHeight;
@@ -188,7 +188,7 @@ public sealed partial class Foot
 
     Crack? Land()
     {
-        desiredYPos = GroundHeight;
+        desiredYPos = Game.PavementHeight;
         needsToTouchGround = false;
         currentVelocity = biPed.hasGivenUpLiftingCurrentFoot
             ? new Vector3(currentVelocity.X, 0, 0)

@@ -6,9 +6,6 @@ namespace Plodrakin.Characters;
 /// </summary>
 public sealed partial class Foot
 {
-    /// <summary>The height of the pavement's surface.</summary>
-    public const float GroundHeight = 0.0625f;
-
     public readonly BiPed biPed;
     public readonly CharacterRigidbody bodyContainer;
     public readonly float footLength;
