@@ -13,5 +13,12 @@ public static class CoreContent
             string table = $"worlds/{JsonNamingPolicy.KebabCaseLower.ConvertName(type.ToString())}.json";
             Assets.Register(World.LoadPath(type), () => Tables.Read<World>(table));
         }
+
+        Checkpoints.Register(WorldType.City, Palette.Red);
+        Checkpoints.Register(WorldType.Lava, Palette.Teal);
+        Checkpoints.Register(WorldType.Holiday, Palette.Green);
+        Checkpoints.Register(WorldType.CheckpointChallenge, Palette.Purple);
+        Checkpoints.Register(WorldType.RaceTrack, Palette.Blue);
+        Checkpoints.Register(WorldType.EventWalk, Palette.Pink);
     }
 }

@@ -25,6 +25,8 @@ public static partial class Sounds
     {
         foreach (PropertyInfo sound in Catalogue)
             Assets.Register($"Sounds/{sound.Name}", () => sound.GetValue(null)!);
+        foreach ((int index, AudioClip clip) in SpeedUps.Index())
+            Assets.Register($"Sounds/{nameof(SpeedUps)}/{index + 1}", () => clip);
     }
 
     /// <summary>Makes every clip on one quiet thread, so that no frame has to wait for one later.</summary>

@@ -1,0 +1,99 @@
+using static Plodrakin.Platform.Model;
+
+namespace Plodrakin.Content;
+
+/// <summary>The checkpoint: a flagpole on the verge that springs up, with a burst of confetti and its labels.</summary>
+public static class Checkpoints
+{
+    const float PoleHeight = 2.7f;
+
+    /// <summary>Gives a world its checkpoint, in its own colour.</summary>
+    /// <param name="world">Whose table asks for the tags "Checkpoint" and this name.</param>
+    /// <param name="cloth">The plain flag's colour.</param>
+    /// <param name="footing">What the pole stands on, around the origin, if not the usual block.</param>
+    public static void Register(WorldType world, Color cloth, Func<Model>? footing = null) =>
+        StreetKit.Tagged($"Checkpoints/{world}", $"Checkpoint {world} Dynamic", () => Build(cloth, (footing ?? Block)()));
+
+    static SceneObject Build(Color cloth, Model footing)
+    {
+        var root = new SceneObject("Checkpoint") { Layer = Layers.World };
+        SceneObject stand = Part(root, "Stand", footing);
+        stand.Transform.LocalPosition = new Vector3(-0.95f, 0, 0);
+        SceneObject pivot = stand.Child("Pivot", new Vector3(0, 0.22f, 0));
+        var top = new Vector3(0, PoleHeight, 0.4f);
+        return root.With(new Checkpoint
+        {
+            rotateTransform = pivot.Transform,
+            flag = Flag(pivot, "Flag", Palette.White, cloth, Palette.White),
+            flagGold = Flag(pivot, "FlagGold", Palette.Butter, Palette.Gold, Palette.Butter),
+            effects = Confetti(stand.Child("Effects", top), 30, cloth, Palette.White, Palette.Sky, Palette.Lime),
+            effectsGold = Confetti(stand.Child("EffectsGold", top), 50, Palette.Gold, Palette.Yellow, Palette.White, cloth),
+            checkPointFont = Label(stand, "Word", 3.4f, PoppingText.Make(0.75f, Palette.Yellow)),
+            levelFont = Label(stand, "Distance", 3.35f, PoppingText.Make(0.65f, Palette.White)),
+            goalFont = Label(stand, "Goal", 3.9f, PoppingText.Make(0.3f, Palette.Butter, "CheckpointGoal")),
+            collectedFont = Label(stand, "Collected", 2, PoppingText.Make(0.8f, Palette.Lime)),
+            triggerSound = Sounds.Checkpoint,
+            triggerSoundGold = Sounds.CheckpointGold,
+        });
+    }
+
+    static Model Block() => Of(
+        Box(0.5f, 0.5f, 0.56f, Palette.Slate, 0.04f).At(0, -0.15f, 0),
+        Box(0.08f, 0.26f, 0.26f, Palette.Silver, 0.03f).At(0.12f, 0.2f, 0).MirroredX());
+
+    static SceneObject Flag(SceneObject pivot, string name, Color pole, Color cloth, Color emblem)
+    {
+        SceneObject flag = Part(pivot, name, Of(
+            Cylinder(0.05f, PoleHeight, pole, 8).Standing(-0.08f),
+            Cylinder(0.055f, 0.2f, cloth, 8).Repeated(3, 0, 0.45f, 0).At(0, 0.4f, 0),
+            Sphere(0.11f, Palette.Gold, 8).At(0, PoleHeight, 0)));
+
+        // The cloth is a chain of strips, each swinging a little after the one before.
+        var wave = new AnimationClip("Wave") { Loops = true };
+        SceneObject link = flag;
+        string path = "";
+        for (int strip = 0; strip < 3; strip++)
+        {
+            link = Part(link, "Cloth", ClothStrip(strip, cloth, emblem));
+            link.Transform.LocalPosition = strip == 0 ? new Vector3(0, PoleHeight - 0.5f, 0) : new Vector3(0, 0, strip == 1 ? 0.6f : 0.25f);
+            path += strip == 0 ? "Cloth" : "/Cloth";
+            wave.Rotation(path, [.. Enumerable.Range(0, 13).Select(key => new ClipKey<Vector3>(
+                key * 0.1f, Vector3.Up * (8 + 9 * strip) * MathF.Sin(key * Calc.Pi / 6 - strip * 1.3f), Ease.Linear))]);
+        }
+
+        return flag.With(new AnimationPlayer { Clips = [wave], PlayOnEnable = true });
+    }
+
+    static Model ClothStrip(int strip, Color cloth, Color emblem) => (strip switch
+    {
+        0 => Box(0.62f, 0.7f, 0.04f, cloth).At(0.3f, 0, 0) + Star(0.22f, 0.1f, 0.07f, emblem).At(0.35f, -0.01f, 0),
+        1 => Box(0.27f, 0.7f, 0.04f, cloth).At(0.125f, 0, 0),
+        _ => Prism(cloth, 0.04f, (0, 0.35f), (0.32f, 0.35f), (0.08f, 0), (0.32f, -0.35f), (0, -0.35f)),
+    }).Turned(0, -90, 0);
+
+    static SceneObject Confetti(SceneObject emitter, int count, params Color[] colors) => emitter.With(new ParticleSystem
+    {
+        Mesh = Box(1, 0.6f, 0.08f, Palette.White).ToMesh(),
+        Material = Materials.Unlit,
+        Colors = colors,
+        Burst = count,
+        Shape = EmitterShape.Cone(60, 0.1f),
+        Lifetime = (1.2f, 2f),
+        Speed = (3, 7),
+        Size = (0.09f, 0.15f),
+        Spin = (200, 600),
+        Gravity = 5,
+        Drag = 3,
+        Sway = 0.5f,
+    });
+
+    static FontRenderer Label(SceneObject stand, string name, float height, FontRenderer text)
+    {
+        SceneObject label = stand.Child(name, new Vector3(0, height, 0.45f), PoppingText.FacingRoad);
+        label.Layer = Layers.UI_World3D;
+        return label.Add(text);
+    }
+
+    static SceneObject Part(SceneObject parent, string name, Model model) =>
+        parent.Child(name).With(new MeshFilter { Mesh = model.ToMesh(name) }, new MeshRenderer { Material = Materials.World });
+}
