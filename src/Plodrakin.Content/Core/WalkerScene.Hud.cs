@@ -136,21 +136,25 @@ public sealed partial class WalkerScene
         SceneObject countDown = HudAnchor("CountDownPosition", 0.6f).Child("CountDown");
         var clip = new AnimationClip("CountDownTimer");
         Color[] lights = [Palette.Coral, Palette.Orange, Palette.Yellow, Palette.Lime];
-        for (int second = 0; second < lights.Length; second++)
+        for (int beat = 0; beat < lights.Length; beat++)
         {
-            bool isGo = second == lights.Length - 1;
-            string name = isGo ? "Go" : $"{3 - second}";
+            bool isGo = beat == lights.Length - 1;
+            string name = isGo ? "Go" : $"{3 - beat}";
             countDown.Child(name).Add(new FontRenderer
             {
                 text = name,
                 translationKey = isGo ? new TranslationReference("CountDownGo") : null,
                 fontSize = isGo ? 1.2f : 2.2f,
-                color = lights[second],
+                color = lights[beat],
                 castShadows = false,
             });
-            clip.Active(name, (-1, false), (second, true), (second + 0.95f, false))
-                .Scale(name, (second, 0.2f), (second + 0.25f, 1f, Ease.OutBack), (second + 0.7f, 1f), (second + 0.95f, 0f, Ease.In))
-                .Event<AnimatedSoundEvents>(second, events => events.PlaySound(isGo ? "Go" : "Count"));
+
+            // The walkers are let go after a second and a half.
+            float start = beat * 0.5f;
+            float end = start + (isGo ? 0.9f : 0.5f);
+            clip.Active(name, (-1, false), (start, true), (end, false))
+                .Scale(name, (start, 0.2f), (start + 0.2f, 1f, Ease.OutBack), (end - 0.12f, 1f), (end, 0f, Ease.In))
+                .Event<AnimatedSoundEvents>(start, events => events.PlaySound(isGo ? "Go" : "Count"));
         }
 
         countDown.Add(new AnimatedSoundEvents { sounds = [new("Count", Sounds.CountDown), new("Go", Sounds.Go)] });

@@ -72,7 +72,7 @@ public sealed partial class Game
 
     static void FreezeCorpse(bool isFrozen)
     {
-        if (BiPed.ActiveDeadInstance.OrNull() is not { } corpse)
+        if (BiPed.ActiveDeadInstance is not { } corpse)
             return;
 
         foreach (CharacterRigidbody part in new AllBodies(corpse))

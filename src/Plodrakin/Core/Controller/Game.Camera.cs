@@ -156,8 +156,8 @@ public sealed partial class Game
             shot.Lookat += drift.ClampedTo(0.5f) * strength * 0.5f;
         }
 
-        if (walker.hasStretchedToFar(true))
-            WarnOfOverstretch(ref shot, walker.endangeredFoot);
+        if (walker.hasStretchedToFar(true) && walker.endangeredFoot is { } foot)
+            WarnOfOverstretch(ref shot, foot);
         shot.Drag = MathF.Pow(shot.Drag, 1 - 0.66f * strength);
         shot.Acceleration *= MathF.Pow(0.65f, strength);
     }
@@ -188,7 +188,7 @@ public sealed partial class Game
         {
             case BiPed.DeathType.Crack or BiPed.DeathType.Stretch or BiPed.DeathType.Ice:
                 shot.FieldOfView = deathCamera.fieldOfView;
-                shot.Focus = fallen.footThatCausedDeath?.position.WithY(1);
+                shot.Focus = fallen.footThatCausedDeath?.transform.Position.WithY(1);
                 break;
             case BiPed.DeathType.HitByCar:
                 shot.Focus = fallen.wasHitByCarAtPoint;

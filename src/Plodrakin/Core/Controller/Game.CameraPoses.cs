@@ -114,7 +114,7 @@ public sealed partial class Game
         float? lead = null;
         foreach (ChallengerBiped? challenger in PlodraChallenges.challenerBipeds ?? [])
         {
-            if (challenger?.legs.OrNull() is { hasFallenOver: false } legs)
+            if (challenger?.legs is { hasFallenOver: false } legs)
                 lead = MathF.Max(lead ?? float.MinValue, legs.averageFootPos.Z);
         }
 

@@ -34,7 +34,7 @@ public sealed partial class Game
         if (countdownAnimation is not { Owner.IsActive: true })
             return;
 
-        AnimationClip clip = countdownAnimation.Clip("CountDownTimer");
+        AnimationClip clip = countdownAnimation.Clip("CountDownTimer")!;
         float time = unscaledTimeSinceReset;
         if (time > LongestCountDown || time >= clip.Length || HasPlayerDied || IsPaused)
         {

@@ -79,7 +79,7 @@ public sealed partial class Game
 
     void CutToNewRun(int? fromDistance)
     {
-        Player?.FallOver(BiPed.DeathType.Stretch);
+        Player?.FallOver(BiPed.DeathType.Stretch, null);
         Restart(fromDistance);
         cameraMover.setToFinalForNextNFrames = 2;
     }

@@ -93,7 +93,7 @@ public sealed partial class Game
         if (!activity.playerDied || activity.isGameOver || !IsInGameplay || HasPlayerDied)
             return;
 
-        Player?.FallOver(BiPed.DeathType.ActivityFail);
+        Player?.FallOver(BiPed.DeathType.ActivityFail, null);
         activity.showReviveMenu(true);
     }
 }

@@ -21,7 +21,7 @@ public sealed partial class Game
             Utils.PlayUI(direction < 0 ? references.uiCameraWooshLeft : references.uiCameraWooshRight, WooshVolume);
     }
 
-    static void GiveUpRunForMenu() => Player?.FallOver(BiPed.DeathType.MenuSwap);
+    static void GiveUpRunForMenu() => Player?.FallOver(BiPed.DeathType.MenuSwap, null);
 
     void ChangeMenuState(MenuState next)
     {
@@ -61,7 +61,7 @@ public sealed partial class Game
         }
 
         launcherMachine.Transform.Position += Vector3.Forward * shift;
-        BiPed.ActiveDeadInstance.OrNull()?.MoveWholeBody(Vector3.Forward * corpseShift);
+        BiPed.ActiveDeadInstance?.MoveWholeBody(Vector3.Forward * corpseShift);
         MainCamera.InstancePos += Vector3.Forward * shift;
         MainCamera.overrideCameraState = default;
     }

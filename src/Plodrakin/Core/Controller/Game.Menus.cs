@@ -76,7 +76,7 @@ public sealed partial class Game
             if (!value)
                 return;
 
-            if (mainButtons.costumeReminderButton.OrNull() is { IsActive: true })
+            if (mainButtons.costumeReminderButton.OrNull() is { Owner.IsActive: true })
                 PelkoCurrentAnalytics.customEvent("Costumes", "Click", "1");
             PelkoActivityControl.Instance.RefreshCharacterPresentCounter();
         }
@@ -204,6 +204,6 @@ public sealed partial class Game
             return;
 
         string from = previousMenuState == MenuState.CharacterSelect ? "CharacterSelect" : "GameEnd";
-        PelkoCurrentAnalytics.customEvent("PelkoAnalytics_HolidayEntrance", holidayMenu.currentHoliday.ToString(), from);
+        PelkoCurrentAnalytics.customEvent("PelkoAnalytics_HolidayEntrance", HolidayMenu.holidayType.ToString(), from);
     }
 }

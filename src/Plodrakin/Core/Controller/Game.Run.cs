@@ -95,7 +95,7 @@ public sealed partial class Game
 
     static void CountRaceVictory()
     {
-        if (PlodraChallenges.challenerBipeds.GetElementOrDefault(0)?.legs.OrNull() is not { } rival)
+        if (PlodraChallenges.challenerBipeds.GetElementOrDefault(0)?.legs is not { } rival)
             return;
 
         // On the race track only the finish line makes a walker stay down.

@@ -90,5 +90,5 @@ public sealed partial class Game : Component
     public int LastPausedApplicationOnFrame { get; set; }
 
     /// <summary>The player's walking body, which after a fall is the corpse.</summary>
-    static BiPed? Player => BiPed.Instance.OrNull();
+    static BiPed? Player => BiPed.Instance;
 }

@@ -45,11 +45,11 @@ public sealed partial class GlobalReferences : Asset
         for (int i = 0; i < characters.Length; i++)
         {
             characters[i].characterIndex = i;
-            GetCharacterRarityCollection(characters[i].rarity).characters.Add(characters[i]);
+            GetCharacterRarityCollection(characters[i].rarity).list.Add(characters[i]);
         }
     }
 
-    public CharacterRarityCollection GetCharacterRarityCollection(CharacterRarity rarity)
+    public CharacterRarityCollection GetCharacterRarityCollection(int rarity)
     {
         foreach (CharacterRarityCollection collection in characterRarityCollections)
         {

@@ -68,7 +68,7 @@ public sealed partial class Inventory
     {
         bool isPlaying = Game.Instance.Exists();
         if (isPlaying && !Game.Instance.HasPlayerDied)
-            BiPed.Instance.OrNull()?.FallOver(BiPed.DeathType.Stretch);
+            BiPed.Instance?.FallOver(BiPed.DeathType.Stretch, null);
 
         PelkoDataManager.EraseDevice();
         _instance?.Reload();

@@ -122,9 +122,8 @@ public sealed partial class Score
         cameraPositioner.offsetFromCamera = Calc.Lerp(inGame, screenPosWhenInMenu, blend);
         cameraPositioner.UpdateTransform();
 
-        Transform scorePlace = blend > 0 && game.IsChallengeLoaded
-            ? game.mainButtons.localChallengePlayerDisplay.scorePosition
-            : menuFinalPosition;
+        Transform? challengePlace = game.IsChallengeLoaded ? game.mainButtons.localChallengePlayerUI.scorePosition?.Transform : null;
+        Transform scorePlace = challengePlace ?? menuFinalPosition;
         float coinHeight = Calc.Lerp(
             coinCounterOffscreenHeight, coinCounterHeight, Game.GetDistanceForTimeHalfInverted(coinCounterInAmount));
         Vector3 slide = Vector3.Forward * SlideOutDistance

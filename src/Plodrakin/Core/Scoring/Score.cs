@@ -63,7 +63,7 @@ public sealed partial class Score : Component
     public bool shouldShowNewBest => isNewBest && Game.Instance.HasPlayerDied && TimeSinceDeath > 1;
 
     /// <summary>Seconds that the player has been up and stepping.</summary>
-    public float totalGameTime => BiPed.Instance.OrNull()?.timeAliveWhileStepping ?? 0;
+    public float totalGameTime => BiPed.Instance?.timeAliveWhileStepping ?? 0;
 
     /// <summary>The bonus for a row of presents.</summary>
     public int CollectedComboScore =>
@@ -71,7 +71,7 @@ public sealed partial class Score : Component
 
     static bool IsTimed => World.Instance.scoreType == World.ScoreType.TIMED;
 
-    static float TimeSinceDeath => BiPed.Instance.OrNull()?.unscaledTimeSinceDeath ?? 0;
+    static float TimeSinceDeath => BiPed.Instance?.unscaledTimeSinceDeath ?? 0;
 
     static int ActivityTenthsLeft => PelkoActivityControl.Instance.getCurrentSecTarget()
         - (int)MathF.Floor(Time.FixedDelta * PelkoActivityControl.Instance.fixedFrameCount * 10);

@@ -41,7 +41,7 @@ public sealed class YouDiedAnimator : Component
     {
         if (Game.Instance.score.isNewBest)
             return Strings.NewBest;
-        if (BiPed.Instance.OrNull() is { deathType: BiPed.DeathType.ReachedCheckpoint })
+        if (BiPed.Instance is { deathType: BiPed.DeathType.ReachedCheckpoint })
             return Strings.RaceModeFinish;
 
         List<string> keys = DeathPhraseKeys();

@@ -73,7 +73,7 @@ public sealed partial class Checkpoint
         }
 
         label.stringToInsert =
-            string.IsNullOrEmpty(opponent.player) ? Strings.DefaultOpponentPlayerName.Translation : opponent.player;
+            string.IsNullOrEmpty(opponent.player.username) ? Strings.DefaultOpponentPlayerName.Translation : opponent.player.username;
         label.translationKey =
             opponent.hasSetScore ? Strings.ChallengeCheckpointReplacement : Strings.ChallengeCheckpointReplacementSetScore;
     }
