@@ -39,6 +39,7 @@ public static class Engine
         Scene.Broadcast(Callback.OnApplicationQuit);
         Scene.Unload(everything: true);
         Physics.Shutdown();
+        Analytics.Flush();
         Clock.Remember();
         SavedSettings.Close();
     }
@@ -46,6 +47,7 @@ public static class Engine
     static void TakeInput()
     {
         Input.BeginFrame();
+        Services.DeliverAnswers();
         Canvas.FitAll();
         EventSystem.Current?.Process();
     }
@@ -78,6 +80,7 @@ public static class Engine
     static void EndFrame()
     {
         Routine.ResumeAll(Routine.Phase.EndOfFrame);
+        Analytics.WriteIfDue();
         AudioOutput.Advance(Time.UnscaledDelta);
         Scene.EndFrame();
     }

@@ -1,0 +1,13 @@
+namespace Plodrakin.Platform;
+
+public enum AdvertEvent
+{
+    AdEventLoadFail = -1,
+    AdEventClose,
+    AdEventFinish,
+    AdEventClick,
+    AdEventLoaded,
+    AdEventShowSuccess,
+    AdEventShowFail,
+    AdEventPurchase,
+}

@@ -1,0 +1,7 @@
+namespace Plodrakin.Platform;
+
+public enum AdvertKind
+{
+    RewardedVideo,
+    Interstitial,
+}

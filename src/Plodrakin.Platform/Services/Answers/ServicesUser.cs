@@ -1,0 +1,3 @@
+namespace Plodrakin.Platform;
+
+public sealed record ServicesUser(string UserId);

@@ -1,0 +1,105 @@
+using System.Text.Json;
+
+namespace Plodrakin.Platform;
+
+/// <summary>The services as this machine alone provides them: nothing is sent anywhere.</summary>
+sealed class LocalServicesSdk : IServicesSdk
+{
+    const string DeviceIdKey = "Services.DeviceId";
+    const string LoggedInKey = "Services.LoggedIn";
+
+    readonly ServicesSettings settings;
+    readonly AnswerQueue answers = new();
+    Action<AccountEvent, ServicesUser?>? onLogin;
+    Action<AccountEvent>? onLogout;
+    ExitDialog? exitDialog;
+    string? deviceId;
+
+    public LocalServicesSdk(ServicesSettings settings)
+    {
+        this.settings = settings;
+        Adverts = new LocalAdvertService(answers);
+        PlayTime = new LocalPlayTimeService(settings, answers);
+    }
+
+    public string ChannelCode => settings.Channel;
+    public string TermsLink => BundledPage.TermsPath;
+    public string PrivacyPolicyLink => BundledPage.PrivacyPath;
+    public bool IsLoggedIn => SavedSettings.GetInt(LoggedInKey, 0) != 0;
+    public IAdvertService Adverts { get; }
+    public IPlayTimeService PlayTime { get; }
+
+    /// <summary>Made up on first use, and kept in the same file as the progress that it unlocks.</summary>
+    public string DeviceId
+    {
+        get
+        {
+            deviceId ??= SavedSettings.GetString(DeviceIdKey, Guid.NewGuid().ToString("N")[..16]);
+
+            // Written each time, in case all saved data has been deleted since.
+            SavedSettings.SetString(DeviceIdKey, deviceId);
+            return deviceId;
+        }
+    }
+
+    // There is no server to show the key to.
+    public void Initialise(string appKey) => Log.Info($"Local services ready on channel {ChannelCode}.");
+
+    public void SetAccountCallbacks(Action<AccountEvent, ServicesUser?> login, Action<AccountEvent> logout) =>
+        (onLogin, onLogout) = (login, logout);
+
+    public void Login(LoginKind kind, string? extra = null) => answers.Post(() =>
+    {
+        AccountEvent outcome = settings.Answers.Next(settings.Answers.Login, AccountEvent.Success);
+        bool succeeded = outcome == AccountEvent.Success;
+        SavedSettings.SetInt(LoggedInKey, succeeded ? 1 : 0);
+        Log.Info($"Local login by {kind} ({extra ?? "no extra"}): {outcome}");
+        onLogin?.Invoke(outcome, succeeded ? new ServicesUser(settings.AccountId ?? $"local-{DeviceId}") : null);
+    });
+
+    public void Logout() => answers.Post(() =>
+    {
+        AccountEvent outcome = settings.Answers.Next(settings.Answers.Logout, AccountEvent.Success);
+        if (outcome == AccountEvent.Success)
+            SavedSettings.SetInt(LoggedInKey, 0);
+        onLogout?.Invoke(outcome);
+    });
+
+    public string GetParameter(string key) => settings.OnlineParameters.GetValueOrDefault(key) switch
+    {
+        { ValueKind: JsonValueKind.Undefined or JsonValueKind.Null } => "",
+        { ValueKind: JsonValueKind.String } text => text.GetString()!,
+        var other => other.GetRawText(),
+    };
+
+    public bool GetFlag(string key, bool fallback)
+    {
+        string text = GetParameter(key);
+        if (bool.TryParse(text, out bool flag))
+            return flag;
+        if (text.Length > 0)
+            Log.Warning($"The online parameter {key} is not true or false: {text}");
+        return fallback;
+    }
+
+    public void OpenWebPage(string link)
+    {
+        if (Assets.Load<BundledPage>(link) is { } page)
+            page.Copy();
+        else
+            Application.OpenUrl(link);
+    }
+
+    public void ShowExitDialog(Action<string> answer)
+    {
+        exitDialog = exitDialog.OrNull() ?? Assets.Require<ExitDialog>(ExitDialog.Path).Copy();
+        exitDialog.Answered = leaves => answers.Post(() => answer($$"""{"code":{{(leaves ? 1 : 0)}}}"""));
+    }
+
+    public void ShowRecordedVideo() => Log.Info("The local services record no video.");
+
+    public void SendEvent(string name, IReadOnlyDictionary<string, string>? parameters) =>
+        Analytics.Record(new AnalyticsEvent(name, parameters ?? new Dictionary<string, string>()));
+
+    public void DeliverAnswers() => answers.DeliverDue();
+}
