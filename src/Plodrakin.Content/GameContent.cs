@@ -10,6 +10,7 @@ public static class GameContent
     {
         Sounds.Register();
         CoreContent.Register();
+        BadgeContent.Register();
 
         Scene.Register("Launch", LaunchScene.Build);
         Scene.Register("Walker", WalkerScene.Build);

@@ -9,7 +9,8 @@ namespace Plodrakin.Content;
 /// </summary>
 static class BadgeModels
 {
-    const float Radius = 0.11f;
+    public const float Radius = 0.11f;
+
     const float LayerDepth = 0.09f;
 
     public static IEnumerable<(string Name, Func<SceneObject> Build)> All =>
@@ -40,10 +41,10 @@ static class BadgeModels
     static SceneObject Pin(Model still, Model? spinning = null, Vector3 spin = default, bool growsWithCollection = false)
     {
         var badge = new SceneObject("BadgeModel");
-        badge.Part("Pin", OnChest(still), Materials.Character);
+        badge.Part("Pin", Materials.Character, OnChest(still));
         if (spinning != null)
         {
-            badge.Part("Spinner", OnChest(spinning), Materials.Character).Add(new CharacterBadgeControl
+            badge.Part("Spinner", Materials.Character, OnChest(spinning)).Add(new CharacterBadgeControl
             {
                 speed = spin,
                 controlType = growsWithCollection

@@ -1,0 +1,101 @@
+namespace Plodrakin.Content;
+
+/// <summary>Builds the turntable and its interface.</summary>
+static class CharacterSelectScreen
+{
+    const PositionInFrontOfCamera.CameraType View = PositionInFrontOfCamera.CameraType.CharacterSelect;
+    const float ButtonPitch = Ui.ButtonHeight + 0.1f;
+
+    public static CharacterTurnTable Build(SceneObject root, Game game)
+    {
+        CharacterTurnTable table = root.Child("CharacterTurnTable").Add(new CharacterTurnTable
+        {
+            m_distanceBetweenCharacters = -2,
+            cameraDistance = 4.2f,
+            cameraHeight = 1.5f,
+            cameraLookat = new Vector3(0, 1, 0),
+            bottomBackingLayerBoxHeight = 0.7f,
+            distanceBetweenBackingLayerBoxes = 1.2f,
+            distanceBetweenLines = 0.14f,
+            distanceBewteenBackLayers = 0.5f,
+            backingLayerBoxesZPos = -2.1f,
+            lockedButtonXPos = 0,
+            arrowHeights = [0.6f, 1.4f, 2.2f],
+            relativeArrowX = 0.45f,
+            sliceArrowScale = 0.6f,
+            setArrowScale = 0.35f,
+            pullbackBoundsCurve = Curve.Smooth((0, 0), (0.5f, 0.22f), (2, 0.4f)),
+            unlockedBackingColor = Palette.White,
+            lockedBackingColor = Color.Hex(0x8A86B0),
+            backingColorTints = [Palette.Mint, Palette.Butter, Palette.Blush],
+            cubeMesh = Model.Box(1, 1, 1, Palette.White).ToMesh("Backing"),
+            playButtonColor = Ui.Go,
+            tickSound = Sounds.Tick,
+            clickInSound = Sounds.ClickIn,
+            clickOutSound = Sounds.ClickOut,
+            changeGenderSound = Sounds.ChangeGender,
+        });
+
+        AddCounter(table);
+        RectLayout canvas = table.ViewCanvas("ButtonsCanvas", View, distance: 2.5f);
+        canvas.Owner.IsActive = false;
+        table.buttonsCanvas = canvas.Owner;
+        table.buttonsCanvasOffset = canvas.SafeArea().AddRect("BottomOffset").Stretch();
+        AddNamePlate(table);
+        AddButtons(table, game);
+        AddKeyboardRows(table);
+        return table;
+    }
+
+    static void AddCounter(CharacterTurnTable table)
+    {
+        RectLayout top = table.ViewCanvas("TopCanvas", View, distance: 2.5f).SafeArea().AddRect("TopOffset").Stretch();
+        table.topCanvasOffset = top.Transform;
+        RectLayout counter = top.Group("CharacterSlicesUnlockedCounter").At(Anchor.TopLeft, 0, -1.65f);
+        counter.Add(new NamedUIElement());
+        counter.Picture("Icon", Icons.Costume).At(1.6f, 0);
+        table.unlockCounterText = counter.Literal("Count", size: Ui.TitleText).LeftAligned().At(2.8f, 0);
+    }
+
+    static void AddNamePlate(CharacterTurnTable table)
+    {
+        RectLayout row = table.buttonsCanvasOffset.Group("Info", Ui.Span, 2.2f).At(Anchor.Bottom, 0, 3.7f);
+        table.characterInfoContainer = row.AddRect("InfoContainer").Stretch();
+        RectLayout plate = table.characterInfoContainer.Panel("NamePlate", 11, 2.2f);
+        table.selectedCharacterFont = plate.Literal("Name", size: 1.5f).Within(10);
+        table.leftSetArrowPos = row.Group("LeftSetArrow").At(-7.6f, 0).Transform;
+        table.rightSetArrowPos = row.Group("RightSetArrow").At(7.6f, 0).Transform;
+    }
+
+    static void AddButtons(CharacterTurnTable table, Game game)
+    {
+        RectLayout bottom = table.buttonsCanvasOffset;
+        bottom.BackButton(table.BackoutFromMenu);
+        table.buyButton = bottom.IconButton("Play", Icons.Play, () => table.PlayPressed(), Ui.Go)
+            .Sized(6.4f, Ui.ButtonHeight).At(Anchor.Bottom, 0, Ui.Margin);
+        table.genderChangeButton = bottom.IconButton("Gender", Icons.Female, table.ChangeGender)
+            .At(Anchor.Bottom, -1.7f - ButtonPitch, Ui.Margin);
+        table.badgeSelectButton = bottom.IconButton("Badges", Icons.Badge, () => game.IsInBadgeSelect = true)
+            .At(Anchor.Bottom, 1.7f + ButtonPitch, Ui.Margin);
+        table.createStickerButton = bottom.IconButton("Sticker", Icons.Camera, table.CreateSticker)
+            .At(Anchor.BottomRight, -Ui.Margin, Ui.Margin + ButtonPitch);
+
+        MeshButton sets = bottom.IconButton("Sets", Icons.Person).At(Anchor.BottomRight, -Ui.Margin, Ui.Margin);
+        sets.Owner.Add(new SelectionModeButton { setsIcon = Icons.Person, slicesIcon = Icons.Shuffle });
+    }
+
+    // Unseen stops for the keyboard's focus, one above the other: the head, body and legs lanes, and the name plate.
+    static void AddKeyboardRows(CharacterTurnTable table)
+    {
+        RectLayout area = table.buttonsCanvasOffset;
+        for (int lane = 0; lane < CharacterTurnTable.NumSliceTypes; lane++)
+        {
+            area.Group($"Lane{lane}", 1, 1).At(0, 3 * lane - 1)
+                .Add(new CharacterTurntableSelectableSlot { sliceType = lane, BlocksPointer = false });
+        }
+
+        RectLayout sets = area.Group("AllLanes", 1, 1).At(Anchor.Bottom, 0, 4.3f);
+        sets.Add(new CharacterTurntableSelectableSets { BlocksPointer = false });
+        sets.Add(new SelectWhenShown());
+    }
+}
