@@ -9,6 +9,7 @@ public static class GameContent
     public static void Register()
     {
         Sounds.Register();
+        TranslationsContent.Register();
         CoreContent.Register();
         BadgeContent.Register();
 

@@ -53,6 +53,14 @@ public static partial class Ui
     public static MeshButton BackButton(this Component parent, Action onClick, string name = "Back") =>
         parent.IconButton(name, Icons.Back, onClick, Leave).At(Anchor.BottomLeft, Margin, Margin).OnKey(Key.Escape);
 
+    /// <summary>A button that switches a saved setting: blue while it is on, grey while it is off.</summary>
+    public static MeshButton SettingToggle(this Component parent, string name, Mesh icon, string setting)
+    {
+        MeshButton toggle = parent.IconButton(name, icon);
+        toggle.toggleInventoryItem = setting;
+        return toggle;
+    }
+
     public static MeshButton OnKey(this MeshButton button, Key key)
     {
         button.respondToKey = key;

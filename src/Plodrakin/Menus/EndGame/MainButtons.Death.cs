@@ -126,8 +126,8 @@ public sealed partial class MainButtons
             return;
 
         var challenge = PlodraChallenges.currentChallengeInfo;
-        localChallengePlayerUI.Update(challenge.localPlayerName, challenge.localPlayerAvatarURL, isLocalPlayer: true);
-        var opponent = challenge.bestOpponent;
-        opponentChallengePlayerUI.Update(opponent?.name ?? "", opponent?.avatarURL ?? "", isLocalPlayer: false);
+        var (local, opponent) = (challenge.localPlayer, challenge.OpponentAt(challenge.bestOpponentIndex).player);
+        localChallengePlayerUI.Update(local.username, local.avatarURL, isLocalPlayer: true);
+        opponentChallengePlayerUI.Update(opponent.username, opponent.avatarURL, isLocalPlayer: false);
     }
 }

@@ -13,6 +13,7 @@ public sealed partial class MainButtons
     public NumericCounter? reviveMenuCounter;
     public Image? reviveMenuRadialCounter;
     public FontRenderer reviveCost = null!;
+    public MeshButton? reviveForCoinsButton;
 
     /// <summary>Both lists are hidden whenever an offer opens, so the revive buttons must stand outside them.</summary>
     public List<SceneObject> reviveFromCoinsObjects = [];
@@ -129,7 +130,7 @@ public sealed partial class MainButtons
         if (WasRevivedThisRun)
             return;
 
-        Inventory.BestScoreWithoutRevive.SetMax(Score.effectiveScore);
+        Saved.BestScoreWithoutRevive.SetMax(Score.effectiveScore);
         bool isEligible = World.Instance.reviveRule.CanRevive || DebugOptions.ForceAlwaysShowReviveOption;
         bool hasFinished = BiPed.Instance is { deathType: BiPed.DeathType.ReachedCheckpoint };
         bool isAllowed = isEligible && !watchAdAtEndOfGame && !hasFinished && !game.IsChallengeLoaded;
@@ -161,6 +162,7 @@ public sealed partial class MainButtons
             part.IsActive = false;
         Report(PelkoCurrentAnalytics.PelkoStats_Revive, "Show");
         reviveCost.SetActualText($"{currentReviveScoreCost}");
+        reviveForCoinsButton?.interactable = Saved.Coins.Value >= currentReviveScoreCost;
     }
 
     void OfferNewBadge()

@@ -26,7 +26,8 @@ public sealed partial class MainButtons
 
     public void RestartGameOrUnloadChallenge()
     {
-        if (game.IsChallengeLoaded && PlodraChallenges.currentChallengeInfo is { isValid: false } or { hasBeenPerformedIn: true })
+        var challenge = PlodraChallenges.currentChallengeInfo;
+        if (game.IsChallengeLoaded && (!challenge.IsValidChallenge || challenge.hasPerformedInChallenge))
         {
             PlodraChallenges.UnloadChallengeLevel();
             return;

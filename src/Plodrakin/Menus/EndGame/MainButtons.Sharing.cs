@@ -42,7 +42,7 @@ public sealed partial class MainButtons
         const int Drought = 40;
 
         int games = Saved.GamesSinceShowedUploadCanvas.Value;
-        int best = Math.Max(50, Inventory.BestScore.Value);
+        int best = Math.Max(50, Saved.BestScore.Value);
         return (game.score.isNewBest && games >= 6) ||
             (games > Drought && Calc.InverseLerp(0, best, game.score.score + games - Drought) > 0.75f);
     }

@@ -1,0 +1,106 @@
+namespace Plodrakin.Content;
+
+static partial class EndGameScreen
+{
+    const float CardWidth = 17;
+    const float CardTop = 6.8f;
+    const float OfferButtonWidth = 14;
+
+    // The line between the countdown and the buttons, where the edition also puts its revive-item text.
+    const float NoteY = -1.65f;
+
+    static void AddPopUps(RectLayout area, Game game)
+    {
+        MainButtons menu = game.mainButtons;
+        AddReviveOffer(area, menu);
+        AddDoubleCoinsOffer(area, menu);
+        AddBadgeNotice(area, game);
+        AddReminderQuestion(area, menu);
+        AddCoinsMessage(area, menu);
+
+        menu.uploadCanvas = area.Panel("UploadCanvas", 10, 10.75f);
+        menu.uploadCanvas.Picture("Icon", Icons.Video, 5).At(0, 1.5f);
+        menu.uploadCanvas.Text("Title", "ShareGif").Within(9).At(0, -3);
+    }
+
+    static void AddReviveOffer(RectLayout area, MainButtons menu)
+    {
+        RectLayout card = Card(area, "ReviveMenu", "ReviveTitle", bottom: -9.4f, menu.SkipReviveMenuPressed);
+        (menu.reviveMenuCounter, menu.reviveMenuRadialCounter) = AddCountdown(card, Palette.Coral);
+        menu.reviveFromVideoObjects = [card.Literal("VideoExplanation", size: Ui.SmallText).Within(CardWidth - 1).At(0, NoteY).Owner];
+
+        RectLayout buttons = card.Column("Buttons", 0.1f).Sized(OfferButtonWidth, 0).At(Anchor.Top, 0, -2.5f);
+        buttons.Require<StackLayout>().StretchAcross = true;
+        buttons.TextButton("Free", "ReviveForFree", Icons.Heart, OfferButtonWidth, menu.WatchAdForRevive, Ui.Go)
+            .Striped().Owner.Add(new StealFocusWhenEnabled { disableInputForTime = 0.4f });
+
+        MeshButton pay = menu.reviveForCoinsButton =
+            buttons.TextButton("PayCoins", "ReviveForCoins", Icons.Heart, OfferButtonWidth, menu.PayForRevive);
+        RectLayout caption = pay.innerTransform!.Stretch(2.8f, 0.4f, 5, 0.4f);
+        caption.Picture("Coin", Icons.Coin, 1.4f).At(Anchor.Right, 1.5f, 0).Raised(-0.3f);
+        menu.reviveCost = caption.Literal("Cost", size: 1.6f, color: Palette.Yellow).LeftAligned().At(Anchor.Right, 1.9f, -0.15f);
+    }
+
+    static void AddDoubleCoinsOffer(RectLayout area, MainButtons menu)
+    {
+        RectLayout card = Card(area, "DoubleCoinsMenu", "DoubleCoinsTitle", bottom: -6.8f, menu.SkipDoubleCoinsMenuPressed);
+        (menu.doubleCoinsCounter, menu.doubleCoinsRadialCounter) = AddCountdown(card, Palette.Gold);
+        menu.doubleCoinsNumber = card.Text("Amount", "DoubleCoinsAmount", 1.6f, Palette.Yellow).At(0, NoteY);
+        card.TextButton("Double", "DoubleCoinsAccept", Icons.DoubleCoins, OfferButtonWidth, menu.WatchAdForDoubleCoins, Ui.Reward)
+            .Striped().At(0, -4.5f);
+    }
+
+    static void AddBadgeNotice(RectLayout area, Game game)
+    {
+        MainButtons menu = game.mainButtons;
+        RectLayout card = Card(area, "BadgeUnlockMenu", "BadgeUnlockedTitle", bottom: -6.8f, menu.SkipBadgeUnlockMenuPressed);
+        card.Picture("Rays", Figure.Burst(0.9f, 0.72f, 12).Extruded(Palette.Butter, 0.3f, 0.45f).ToMesh("Rays"), 6.2f).At(0, 0.5f);
+        menu.badgeUnlockPreview = card.Group("Badge").At(0, 0.5f).Raised(0.4f).Add(new BadgeUnlockUI { badgeScale = new Vector3(20) });
+        menu.badgeUnlockPreview.Transform.LocalEulerAngles = new Vector3(0, 180, 0);
+        card.TextButton("Look", "BadgeUnlockedLook", Icons.Badge, OfferButtonWidth, () => game.IsInBadgeSelect = true, Palette.Purple)
+            .Striped().At(0, -4.5f);
+    }
+
+    static void AddReminderQuestion(RectLayout area, MainButtons menu)
+    {
+        RectLayout card = Card(area, "SetReminderMenu", "GiftReminderTitle", bottom: -6.8f, skip: null);
+        card.Picture("Icon", Icons.Bell, 4).At(0, 1.5f);
+        menu.timeTillFreeGiftReminderText = card.Literal("Wait", color: Palette.Yellow).Within(CardWidth - 2).At(0, NoteY);
+        card.TextButton("No", "GiftReminderNo", Icons.Close, 7.5f, menu.NoToSetReminder, Ui.Leave).At(-3.9f, -4.5f);
+        card.TextButton("Yes", "Ok", Icons.Tick, 7.5f, menu.YesToSetReminder, Ui.Go).At(3.9f, -4.5f);
+    }
+
+    static void AddCoinsMessage(RectLayout area, MainButtons menu)
+    {
+        RectLayout message = area.Group("CoinsEarnedFromAd");
+        message.Owner.Add<NamedUIElement>();
+        menu.coinsEarnedFromAdNumberText = message.Literal("Number", "+{0}", 5, Palette.Yellow).At(0, 1);
+        menu.coinsEarnedFromAdText = message.Text("Text", "CoinsEarnedFromAd", 1.8f).At(0, -2);
+    }
+
+    /// <summary>A pop-up with a title and, when it can be skipped, a close button on its corner.</summary>
+    static RectLayout Card(RectLayout area, string name, string titleKey, float bottom, Action? skip)
+    {
+        const float Scale = 0.9f;
+
+        RectLayout card = area.Group(name).At(0, -Scale * (CardTop + bottom) / 2 - 0.6f).Raised(0.9f);
+        card.Transform.LocalScale = new Vector3(Scale);
+        card.Add(new NamedUIElement { positionalOffsetWhenDissaperaing = new Vector3(0, -5, 0) });
+        card.Panel("Card", CardWidth, CardTop - bottom).At(0, (CardTop + bottom) / 2);
+        card.Text("Title", titleKey, Ui.TitleText).Within(CardWidth - 5).Bouncing().At(0, CardTop - 1.8f);
+        if (skip is not null)
+            card.IconButton("Skip", Icons.Close, skip, Ui.Leave, 2.8f).At(CardWidth / 2 - 0.7f, CardTop - 0.7f).OnKey(Key.Escape);
+        return card;
+    }
+
+    static (NumericCounter, Image) AddCountdown(RectLayout card, Color color)
+    {
+        const float Diameter = 4.2f;
+
+        RectLayout dial = card.Group("Countdown").At(0, 1.5f);
+        dial.Group("Track", Diameter, Diameter).Add(new Image { Color = Palette.Ink, Fill = FillMethod.Radial, RimWidth = 0.8f });
+        Image ring = dial.Group("Ring", Diameter - 0.3f, Diameter - 0.3f)
+            .Add(new Image { Color = color, Fill = FillMethod.Radial, RimWidth = 0.5f });
+        return (dial.Counter("Seconds", 2.6f), ring);
+    }
+}

@@ -1,0 +1,131 @@
+namespace Plodrakin.Content;
+
+/// <summary>The screen after a fall. The camera backs out through it on its way to the end-game view.</summary>
+static partial class EndGameScreen
+{
+    // Near enough to the end-game camera to stay behind every gameplay camera.
+    const float Distance = 2.5f;
+    const float SpecialWidth = 13;
+
+    public static void Build(Game game)
+    {
+        MainButtons menu = game.mainButtons;
+        RectLayout canvas = menu.ViewCanvas("Canvas", PositionInFrontOfCamera.CameraType.Menu, Distance);
+        RectLayout area = canvas.SafeArea("SafeAreaSizer");
+        menu.mainMenuCanvas = canvas.Owner;
+
+        AddPressAnywhere(area, menu);
+        AddScorePlaces(canvas, area, game.score);
+        AddSpecialButtons(area, game);
+        AddBottomButtons(area, game);
+        AddChallengeResult(area, menu);
+        AddPopUps(area, game);
+        menu.endGameButtonsFocusser = area.Add(new FocusChildSelectableWhenEnabled
+        {
+            initial = menu.bottomButtons.Owner.Require("Continue").Require<MeshButton>(),
+        });
+    }
+
+    /// <summary>It is a one-button game, so the step button also hurries an offer along and starts the next run.</summary>
+    static void AddPressAnywhere(RectLayout area, MainButtons menu)
+    {
+        MeshButton anywhere = area.IconButton("Anywhere", icon: null, menu.ContinueButtonPressed).OnKey(Key.Space).Raised(-1);
+        anywhere.Layout.Stretch();
+        anywhere.dontDraw = true;
+        anywhere.Navigation = NavigationMode.None;
+    }
+
+    static void AddScorePlaces(RectLayout canvas, RectLayout area, Score score)
+    {
+        score.menuTransform = canvas.Transform;
+        score.screenPosWhenInMenu = new Vector3(0, 0, Distance);
+        score.menuFinalPosition = area.Group("ScorePlace").At(Anchor.TopLeft, 1, -2.4f).Transform;
+        score.coinFinalPosition = area.Group("CoinPlace").At(Anchor.TopRight, -1, -2.4f).Transform;
+    }
+
+    static void AddSpecialButtons(RectLayout area, Game game)
+    {
+        MainButtons menu = game.mainButtons;
+        RectLayout column = menu.specialButtons = area.Group("SpecialButtons");
+        column.Add(new StackLayout { Direction = StackDirection.Vertical, Alignment = Anchor.Bottom });
+        column.Add(new RectTransformValuesDependingOnAspectRatio
+        {
+            // Above the bottom row, or on a wide screen beside the fallen walker.
+            values = [Spot(0, Anchor.Bottom, 0, 4.6f), Spot(1.4f, Anchor.BottomRight, -SpecialWidth / 2 - Ui.Margin, 4.6f)],
+        });
+
+        menu.quickMatchReminderButton = Special("QuickMatch", "QuickMatchButtonText", Icons.People, menu.StartQuickMatch);
+        menu.worldReminderButton = Special("WorldReminder", "WorldReminder", Icons.World, menu.ModeSelectButtonPressed, Palette.Teal);
+        menu.costumeReminderButton = Special("CostumeReminder", null, Icons.Costume, () => game.IsInCharacterSelect = true, Palette.Purple);
+        menu.costumeReminderButton.Owner.Add<RandomStringOnEnable>();
+        menu.missionEntranceButton = Special("DailyTasks", "DailyTasksEntrance", Icons.Tasks, () => game.IsInPelkoMission = true);
+        menu.buyBadgeButton = Special("BuyBadge", "BuyABadge", Icons.Badge, menu.BuyABadgeButtonPressed, Palette.Purple);
+        menu.holidayGiftButton = Special("HolidayGift", "Present_Time", Icons.Calendar, () => game.IsInHolidayMenu = true, Palette.Red);
+        menu.holidayText = menu.holidayGiftButton.fontRenderers[0];
+        menu.watchAdButton = Special("WatchAd", "EarnCoins", Icons.FreeCoins, menu.WatchAd, Ui.Reward);
+
+        menu.winAPrizeButton = Special("WinAPrize", "WinAPrize", Icons.Prize, menu.WinAPrizeButtonPressed, Palette.Purple).Striped();
+        menu.coinsToGoText = AddWaitingText(menu.winAPrizeButton, "CoinsToGo");
+        menu.freeGiftButton = Special("FreeGift", "SpecialDelivery", Icons.Gift, menu.OpenFreeGift, Ui.Reward).Striped();
+        menu.timeTillFreeGiftText = AddWaitingText(menu.freeGiftButton, null);
+
+        MeshButton Special(string name, string? key, Mesh icon, Action press, Color? color = null) =>
+            column.TextButton(name, key, icon, SpecialWidth, press, color);
+    }
+
+    static RectTransformValuesDependingOnAspectRatio.RectTransformValues Spot(
+        float minAspectRatio, Vector2 anchor, float x, float y) => new()
+        {
+            minAspectRatio = minAspectRatio,
+            anchorMin = anchor,
+            anchorMax = anchor,
+            pivot = Anchor.Bottom,
+            offsetMin = new Vector2(x - SpecialWidth / 2, y),
+            offsetMax = new Vector2(x + SpecialWidth / 2, y),
+        };
+
+    /// <summary>What a button says, in place of its icon and caption, while it cannot be pressed.</summary>
+    static FontRenderer AddWaitingText(MeshButton button, string? key)
+    {
+        FontRenderer text = button.Caption("Waiting", key, Ui.BodyText);
+        button.disabledInnerTransform = text.Require<RectLayout>().Stretch(0.7f, 0.4f, 0.7f, 0.4f);
+        return text;
+    }
+
+    static void AddBottomButtons(RectLayout area, Game game)
+    {
+        const float Size = 3.6f;
+
+        MainButtons menu = game.mainButtons;
+        RectLayout row = menu.bottomButtons = area.Group("BottomButtons", Ui.Span).At(Anchor.Bottom, 0, Ui.Margin + Size / 2);
+        row.IconButton("Settings", Icons.Settings, () => game.IsInSettings = true, size: Size).At(-7.7f, 0);
+        menu.worldSelectButton = row.IconButton("Worlds", Icons.World, menu.ModeSelectButtonPressed, Palette.Teal, Size)
+            .At(-4, 0).OnKey(Key.Escape);
+        menu.worldSelectButton.canBeActivatedByMenuButton = true;
+        row.IconButton("Costumes", Icons.Costume, () => game.IsInCharacterSelect = true, Palette.Purple, Size).At(-0.3f, 0);
+        row.IconButton("Continue", Icons.Play, menu.ContinueButtonPressed, Ui.Go).Sized(7.9f, Size).At(5.55f, 0)
+            .Striped().canBeActivatedByPlayButton = true;
+
+        // Sharing is switched off: the controller keeps both of these hidden.
+        menu.uploadButton = row.IconButton("Upload", Icons.Upload, size: Size).At(-11.4f, 0);
+        menu.pelkoShareButton = row.IconButton("Share", Icons.Share, size: Size).At(11.4f, 0);
+        menu.uploadButton.Owner.IsActive = menu.pelkoShareButton.Owner.IsActive = false;
+    }
+
+    static void AddChallengeResult(RectLayout area, MainButtons menu)
+    {
+        RectLayout result = area.Group("ChallengeResult").At(Anchor.Top, 0, -6);
+        menu.postGameChallengeUI = result.Owner;
+        menu.localChallengePlayerUI = PlayerCard(result.Group("LocalPlayer").At(-5, 0));
+        menu.opponentChallengePlayerUI = PlayerCard(result.Group("Opponent").At(5, 0));
+        result.Literal("Versus", "VS", Ui.TitleText, Palette.Yellow);
+        result.Owner.IsActive = false;
+    }
+
+    static ChallengePrepareMenu.PlayerUI PlayerCard(RectLayout card) => new()
+    {
+        avatarIcon = card.Group("Avatar", 2.6f, 2.6f).At(0, 0.6f).Add(new Image { CornerRadius = 1.3f }).Owner.Add<SocialAvatarIcon>(),
+        usernameText = card.Literal("Name").Within(8).At(0, -1.6f),
+        scorePosition = card.Group("ScorePlace").At(0, -3.6f),
+    };
+}

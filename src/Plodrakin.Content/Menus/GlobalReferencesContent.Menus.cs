@@ -1,0 +1,31 @@
+namespace Plodrakin.Content;
+
+public static partial class GlobalReferencesContent
+{
+    static partial void FillMenus(GlobalReferences references)
+    {
+        references.UIButtonLeft = ButtonSlabs.Left;
+        references.UIButtonMiddle = ButtonSlabs.Middle;
+        references.UIButtonRight = ButtonSlabs.Right;
+        references.UIButtonBorderLeft = ButtonSlabs.BorderLeft;
+        references.UIButtonBorderMiddle = ButtonSlabs.BorderMiddle;
+        references.UIButtonBorderRight = ButtonSlabs.BorderRight;
+
+        references.UIButtonRemoteMenu = Icons.Menu;
+        references.UIButtonPlayIcon = Icons.Play;
+        references.UIButtonShopIcon = Icons.Coin;
+        references.UIButtonLockedIcon = Icons.Lock;
+        references.UIButtonTickIcon = Icons.Tick;
+        references.UIButtonPickMalesIcon = Icons.Male;
+        references.UIButtonPickFemalesIcon = Icons.Female;
+
+        references.defaultButtonColour = Palette.Blue;
+        references.defaultButtonBorderColour = Palette.White;
+        references.disabledButtonColour = Palette.Slate;
+        references.disabledButtonBorderColour = Palette.Silver;
+        references.flashingButtonBorderColor = Palette.Yellow;
+        references.defaultTextOutline = Palette.Ink;
+        references.coinCounterTextInsideColor = Palette.Yellow;
+        references.coinCounterTextOutsideColor = Palette.Cocoa;
+    }
+}
