@@ -1,0 +1,8 @@
+namespace Plodrakin.Street;
+
+public enum CarDriveType
+{
+    FrontWheelDrive,
+    RearWheelDrive,
+    FourWheelDrive,
+}

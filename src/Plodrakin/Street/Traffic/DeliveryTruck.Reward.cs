@@ -1,0 +1,82 @@
+namespace Plodrakin.Street;
+
+public sealed partial class DeliveryTruck
+{
+    /// <summary>What each coin that flies out of the crate is worth.</summary>
+    public const int CoinValue = 2;
+
+    const float PayoutSeconds = 1.5f;
+
+    static readonly int[] GiftCoins = [100, 120, 90, 90, 80, 80, 60, 60, 60, 50, 50];
+    static readonly TimeSpan WorthAReminder = TimeSpan.FromMinutes(3);
+
+    /// <summary>When above 0, the next delivery pays this many coins and leaves the free gift alone.</summary>
+    public int overrideCoinAmount;
+
+    /// <summary>In game time; below 0 until this delivery has paid.</summary>
+    public float awardedCoinsAtTime = -1;
+
+    int CoinsInCrate => overrideCoinAmount > 0 ? overrideCoinAmount : Inventory.Instance.CoinsToAwardNextGift;
+
+    public void AwardCoins()
+    {
+        if (overrideCoinAmount > 0)
+        {
+            FlyCoins(overrideCoinAmount);
+            CountAsOpened();
+            overrideCoinAmount = 0;
+        }
+        else if (Inventory.CanOpenNextFreeGift)
+        {
+            int giftsBefore = Inventory.Instance.GiftsOpened;
+            PayFreeGift(Inventory.Instance.CoinsToAwardNextGift);
+            CountAsOpened();
+            ScheduleNextGift(giftsBefore);
+            OfferReminder();
+        }
+    }
+
+    void PayFreeGift(int coins)
+    {
+        PelkoAdManager offers = Game.Instance.pelkoAdManager;
+        if (offers.isShowFreeGiftDoubleAdButton())
+        {
+            // The offer's buttons pay instead.
+            offers.isShowFreeGiftAdButton = true;
+            offers.currentFreeGiftCoin = coins;
+            return;
+        }
+
+        FlyCoins(coins);
+        PelkoCurrentAnalytics.customEvent("CoinGet", "FreeGift", $"{coins * CoinValue}");
+    }
+
+    void FlyCoins(int count) => Game.Instance.AddCollectedCoins(
+        CoinValue, coinSpawnPos.Position, Quaternion.Identity, Coin.Destination.CoinCounter_MainMenu, count,
+        PayoutSeconds / Math.Max(1, count));
+
+    void CountAsOpened()
+    {
+        Inventory.Instance.GiftsOpened.Value++;
+        awardedCoinsAtTime = Time.Now;
+    }
+
+    static void ScheduleNextGift(int giftsBefore)
+    {
+        Inventory saved = Inventory.Instance;
+        saved.TimeOfNextFreeGift.Value = Clock.Now + Game.Instance.pelkoAdManager.giftTimes.GetClampedElementOrDefault(giftsBefore);
+        saved.CoinsToAwardNextGift.Value = GiftCoins.RandomElement();
+        saved.FreeGiftSeenCountSinceAvaiable.Value = 0;
+    }
+
+    static void OfferReminder()
+    {
+        Inventory saved = Inventory.Instance;
+        if (saved.HasRegisteredForNotifications.Bool || saved.TimeOfNextFreeGift.TimeUntil <= WorthAReminder)
+            return;
+
+        Game.Instance.mainButtons.shouldShowSetReminderMenu = true;
+        saved.HasRegisteredForNotifications.Bool = true;
+        PelkoCurrentAnalytics.customEvent("FreeGift", "RemindShow", "1");
+    }
+}
