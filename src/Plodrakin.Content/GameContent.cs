@@ -12,6 +12,7 @@ public static class GameContent
         TranslationsContent.Register();
         CoreContent.Register();
         BadgeContent.Register();
+        ProgressionContent.Register();
 
         Scene.Register("Launch", LaunchScene.Build);
         Scene.Register("Walker", WalkerScene.Build);

@@ -53,6 +53,14 @@ public abstract partial class CharacterSlice
         return material;
     }
 
+    public void SetPropertyBlockOnRenderers(PropertyBlock block)
+    {
+        foreach (CharacterMeshRenderer look in renderers)
+        {
+            look.renderer.SetProperties(block);
+        }
+    }
+
     public void UpdateMaterial()
     {
         foreach (CharacterMeshRenderer look in renderers)

@@ -147,9 +147,14 @@ public sealed partial class WorldSelectMenu
     void FollowRemoteTilt()
     {
         float frames = Game.unscaledDeltaTime * 60;
-        infoContainerUIOffset = RemoteInputModule.current is { } remote
-            ? Calc.Lerp(remote.movementOffset.WithZ(remote.isPushed ? 0.5f : 1), infoContainerUIOffset, MathF.Pow(0.5f, frames))
-            : infoContainerUIOffset * MathF.Pow(0.85f, frames);
+        if (RemoteInputModule.current is not { } remote)
+        {
+            infoContainerUIOffset *= MathF.Pow(0.85f, frames);
+            return;
+        }
+
+        var target = remote.uiMovementOffset.WithZ(remote.IsButtonPushPressed() ? 0.5f : 1);
+        infoContainerUIOffset = Calc.Lerp(target, infoContainerUIOffset, MathF.Pow(0.5f, frames));
     }
 
     void PlaceInfo()

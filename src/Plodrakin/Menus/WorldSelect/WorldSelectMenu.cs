@@ -86,6 +86,8 @@ public sealed partial class WorldSelectMenu : Component
         PelkoActivityControl.Instance.restart();
     }
 
+    public void StartQuickMatch() => PlodraChallenges.StartQuickMatch(SelectedWorld);
+
     /// <summary>Shows the daily tasks' button when they are on, pulsing while a prize waits.</summary>
     public void refreshNoviceButton()
     {

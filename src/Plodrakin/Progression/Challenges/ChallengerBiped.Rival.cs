@@ -45,13 +45,13 @@ public sealed partial class ChallengerBiped
 
         if (nextPointToLandAt <= NoTarget)
             nextPointToLandAt = PickLanding(walker);
-        return walker.currentFoot.CalculateLanding().solePos.Z > nextPointToLandAt || walker.hasStretchedToFar(false);
+        return Foot.CalculateLanding(walker.currentFoot!).solePos.Z > nextPointToLandAt || walker.hasStretchedToFar(false);
     }
 
     static float PickLanding(BiPed walker)
     {
-        float nearest = walker.nextFoot.solePos.Z + ShortestStride;
-        float furthest = walker.nextFoot.solePos.Z + LongestStride;
+        float planted = walker.nextFoot!.solePos.Z;
+        (float nearest, float furthest) = (planted + ShortestStride, planted + LongestStride);
         float target = Dice.Range(nearest, furthest);
         if (Utils.RandomBool(ChanceToMindCracks) && walker.ground is { } lane)
             target += lane.MovementNeededToAvoidAnyCracks(target, FootRoom, nearest, furthest);

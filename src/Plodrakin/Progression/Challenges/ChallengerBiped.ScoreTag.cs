@@ -29,12 +29,6 @@ public sealed partial class ChallengerBiped
 
     bool IsBestOpponent => opponentIndex == PlodraChallenges.currentChallengeInfo.bestOpponentIndex;
 
-    public static void SetPropertyBlockOnRenderers(CharacterSlice slice, PropertyBlock properties)
-    {
-        foreach (var renderer in slice.renderers)
-            renderer.SetProperties(properties);
-    }
-
     void CreateScoreTag()
     {
         var tag = Game.Instance.rootTransform.Owner.Child("PlayerScore", eulerAngles: new Vector3(0, -90, 0));
@@ -109,7 +103,7 @@ public sealed partial class ChallengerBiped
         {
             counter.desiredValue = MathF.Floor(legs.totalTimeAliveStepping * 10);
         }
-        else if (entry.recordedInput is { HasScores: true })
+        else if (entry.recordedInput is { scoreData.Count: > 0 })
         {
             counter.desiredValue = legs.recordedInputPlaybackState.currentScore;
         }
@@ -142,7 +136,7 @@ public sealed partial class ChallengerBiped
         {
             rendererProps.SetFloat("_CuttoutMaskScalar", LaneX < ClearOfPlayerX ? 0 : 1 - opacity);
             foreach (var slice in figure.Slices)
-                SetPropertyBlockOnRenderers(slice, rendererProps);
+                slice.SetPropertyBlockOnRenderers(rendererProps);
         }
 
         return opacity;

@@ -6,7 +6,7 @@ public sealed partial class ChallengerBiped : Component
     /// <summary>Its place in the challenge's list of opponents, and so its lane.</summary>
     public int opponentIndex;
 
-    Figure? figure;
+    CharacterFigure? figure;
     Vector3 spawnedPos;
 
     // A body that has begun its replay cannot start another.
@@ -46,7 +46,7 @@ public sealed partial class ChallengerBiped : Component
         stepTimer = 0;
 
         var look = Entry.characterCustomization;
-        figure = new Figure(look.Legs, look.Body, look.Head, look.BeFemale != 0, CharacterType.ChallengeOpponent);
+        figure = new CharacterFigure(look.Legs, look.Body, look.Head, look.BeFemale != 0, CharacterType.ChallengeOpponent);
         figure.Legs.opponentIndex = opponentIndex;
         figure.Legs.isControlledByAI = IsControlledByAI;
         spawnedPos = Transform.Position.WithX(LaneX);

@@ -48,6 +48,11 @@ public static partial class PlodraChallenges
         ReloadBehindPrepareScreen();
     }
 
+    /// <summary>Without a match service there is nobody to find.</summary>
+    public static void StartQuickMatch(World? world)
+    {
+    }
+
     public static void UnloadChallengeLevel()
     {
         if (World.Instance.IsUnlocked)

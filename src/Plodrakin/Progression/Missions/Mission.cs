@@ -139,7 +139,7 @@ public sealed class Mission : Component
 
     void ShowFootEffect()
     {
-        if (BiPed.Instance?.frontFoot is { } foot)
+        if (BiPed.Instance?.inFrontFoot is { } foot)
             footEffect?.Copy(foot.solePos, Quaternion.Identity);
     }
 }

@@ -19,12 +19,14 @@ public sealed partial class MissionDisplay
     float tickScale;
     int completedReward;
 
+    /// <summary>The point in front of the main camera that lies behind the tick on the screen.</summary>
     public Vector3 CoinSpawnPoint
     {
         get
         {
-            var camera = Camera.Main!.Transform.Position;
-            return camera + (questTick.Position - camera).Normalized * CoinDistanceFromCamera;
+            var main = Camera.Main!;
+            var onScreen = (UICamera.InstanceTransform?.Get<Camera>() ?? main).WorldToViewportPoint(questTick.Position);
+            return main.Transform.Position + main.ViewportPointToRay(onScreen.XY).Direction * CoinDistanceFromCamera;
         }
     }
 

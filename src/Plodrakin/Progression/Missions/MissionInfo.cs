@@ -51,9 +51,15 @@ public sealed class MissionInfo : Asset
         UniquePaver,
     }
 
-    public int GetTarget(int increment) => action == ActionType.Highscore
-        ? (int)((minPercentage + incrPercentage * increment) * World.GetWorldForType(world).BestScore.Value)
-        : minTarget + increment * incrTarget;
+    public int GetTarget(int increment)
+    {
+        if (action != ActionType.Highscore)
+            return minTarget + increment * incrTarget;
+
+        // A target of 0 would count as met from the start, and so never be completed.
+        int best = World.GetWorldForType(world).BestScore.Value;
+        return Math.Max(1, (int)((minPercentage + incrPercentage * increment) * best));
+    }
 
     public int GetReward(int increment) => minReward + increment * incrReward;
 
@@ -61,4 +67,11 @@ public sealed class MissionInfo : Asset
 
     public bool CanBeOfferedIn(WorldType worldType) =>
         !Excludes(worldType) && (world is WorldType.AllWorlds or WorldType.RandomWorld || world == worldType);
+
+    protected override void OnLoaded()
+    {
+        bool hasTarget = action == ActionType.Highscore ? minPercentage > 0 : minTarget >= 1 && incrTarget >= 0;
+        ContentException.ThrowUnless(hasTarget, $"The mission {Name} needs a target of at least 1.");
+        ContentException.ThrowUnless(numOfMissions >= 1, $"The mission {Name} needs a numOfMissions of at least 1.");
+    }
 }

@@ -20,7 +20,7 @@ public sealed partial class OtherPlayers
             var root = Game.Instance.rootTransform;
             position = place;
             spawnedAtDistance = Game.Instance.GetDistanceForWorldPosition(place.Z);
-            figure = new Figure(look.legs, look.body, look.head, look.isFemale, CharacterType.Bystander);
+            figure = new CharacterFigure(look.legs, look.body, look.head, look.isFemale, CharacterType.Bystander);
             stand = World.Instance.characterStandSmall?.Copy(place, Quaternion.Identity, root);
 
             nameTagOffset = settings.nameTagOffset;
@@ -36,7 +36,7 @@ public sealed partial class OtherPlayers
 
         public Vector3 position { get; private set; }
 
-        public Figure figure { get; }
+        public CharacterFigure figure { get; }
 
         public FontRenderer nameTag { get; }
 

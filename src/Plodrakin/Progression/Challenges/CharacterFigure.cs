@@ -1,12 +1,12 @@
 namespace Plodrakin.Progression;
 
 /// <summary>Legs, body and head joined into one character that is not the player's.</summary>
-public sealed class Figure
+public sealed class CharacterFigure
 {
     readonly CharacterSlice[] slices;
 
     /// <summary>Takes catalogue indices. They may come from another device: an unknown one is the first character.</summary>
-    public Figure(int legsIndex, int bodyIndex, int headIndex, bool isFemale, CharacterType type)
+    public CharacterFigure(int legsIndex, int bodyIndex, int headIndex, bool isFemale, CharacterType type)
     {
         Head = (HeadSlice)Create(headIndex, CharacterSlice.Type.Head, isFemale);
         Body = (BodySlice)Create(bodyIndex, CharacterSlice.Type.Body, isFemale);

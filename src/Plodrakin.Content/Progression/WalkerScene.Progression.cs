@@ -1,0 +1,41 @@
+namespace Plodrakin.Content;
+
+public sealed partial class WalkerScene
+{
+    partial void BuildProgression()
+    {
+        game.worldSelectMenu = WorldSelectScreen.Build(root, game);
+        game.worldSelectMenu.challengesPrepareCanvas = ChallengeScreen.Build(root);
+        game.missionDisplay = MissionToast.Build(gameScene);
+        game.otherPlayers = worldStuff.Child("OtherPlayers").Add(new OtherPlayers { nameTagOffset = Vector3.Up * 0.45f });
+
+        BuildClipCapture();
+        BuildNearbyScore();
+        root.Child("LaunchLinks").Add(new DevGiftManager());
+        if (Application.Settings.IsDeveloper)
+            DebugConsoleScreen.Build(root);
+    }
+
+    void BuildClipCapture()
+    {
+        SceneObject sharingCamera = root.GetInChildren<MainCamera>()!.Owner.Child("SharingCamera");
+        sharingCamera.Add(new Camera { Enabled = false });
+
+        // The recorder keeps the middle square of the picture.
+        sharingCamera.Add(new Recorder { m_AutoAspect = false, m_Width = 256, m_Height = 256 });
+        game.mainButtons.gameplayRecorder = sharingCamera.Add(new RecordGameplay());
+
+        // A sweep resizes the window and changes the language, which no player who brushes the S key should meet.
+        root.Child("Screenshots").Add(new CaptureFrame
+        {
+            screenSizes = Application.Settings.IsDeveloper ? [new("Phone", 1080, 1920), new("Tablet", 1536, 2048)] : [],
+        });
+    }
+
+    void BuildNearbyScore()
+    {
+        RectLayout canvas = gameScene.Transform.ScreenCanvas("NearbyScore");
+        FontRenderer text = canvas.SafeArea().Literal("Text", size: Ui.SmallText).At(Anchor.Bottom, 0, 4.5f);
+        canvas.Add(new RealtimeScoreSharing { output = text });
+    }
+}

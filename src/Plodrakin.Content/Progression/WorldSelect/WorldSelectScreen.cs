@@ -1,0 +1,70 @@
+namespace Plodrakin.Content;
+
+/// <summary>World select: a counter above the carousel, and the world's card and the buttons below it.</summary>
+public static class WorldSelectScreen
+{
+    public static WorldSelectMenu Build(SceneObject root, Game game)
+    {
+        var menu = root.Child("WorldSelectMenu").Add(new WorldSelectMenu
+        {
+            cameraPositionOffset = new Vector3(0, 2.9f, 6.2f),
+            cameraLookatOffset = new Vector3(0, 0.35f, 0),
+            m_distanceBetweenWorlds = 6,
+        });
+
+        RectLayout canvas = menu.ViewCanvas("WorldSelectCanvas", PositionInFrontOfCamera.CameraType.WorldSelect);
+        menu.uiCanvas = canvas.Owner;
+        menu.uiCanvas.IsActive = false;
+
+        RectLayout safeArea = canvas.SafeArea();
+        safeArea.Group("Carousel", 10, 4).Add(new WorldSelectMenuSelectableUI { BlocksPointer = false });
+        menu.leftArrowPos = safeArea.Group("LeftArrow").At(Anchor.Left, 1.6f, 1).Owner;
+        menu.rightArrowPos = safeArea.Group("RightArrow").At(Anchor.Right, -1.6f, 1).Owner;
+        menu.topOffset = safeArea.AddRect("TopOffset").Stretch();
+        menu.bottomOffset = safeArea.AddRect("BottomOffset").Stretch();
+
+        BuildTop(menu, game);
+        BuildCard(menu);
+        BuildButtons(menu, game);
+        return menu;
+    }
+
+    static void BuildTop(WorldSelectMenu menu, Game game)
+    {
+        RectLayout top = menu.topOffset;
+        top.IconButton("Exit", Icons.Logout, game.Quit, Ui.Leave, 2.6f).At(Anchor.TopLeft, Ui.Margin, -Ui.Margin);
+        menu.worldCounterText = top.Literal("Counter", size: 1.7f).At(Anchor.Top, 0, -1.8f);
+
+        // The icon pulses between these scales, or rests at the one that the menu sets.
+        MeshButton tasks = top.Group("PelkoMission", 2.6f, 2.6f).At(Anchor.TopLeft, 3.3f, -Ui.Margin)
+            .IconButton("Button", null, OpenDailyTasks, Ui.Reward, 2.6f);
+        RectLayout item = tasks.Group("item");
+        item.Add(new BreathCode { scaleMin = 4.2f, scaleMax = 5.2f, speed = 0.04f });
+        item.Picture("Icon", Icons.Tasks).Transform.LocalScale = new Vector3(0.19f);
+    }
+
+    static void BuildCard(WorldSelectMenu menu)
+    {
+        RectLayout info = menu.bottomOffset.AddRect("WorldInfo").Stretch(0, 5.4f, 0, 0);
+        menu.worldInfoContainer = info.AddRect("WorldInfoContainer").Stretch();
+        menu.bottomInfo = menu.worldInfoContainer.AddRect("BottomInfo").Stretch();
+
+        RectLayout card = menu.bottomInfo.Panel("Card", 16, 4.2f).At(0, -0.7f);
+        menu.worldTitleText = card.Literal("Title", size: 2.6f, color: Palette.Yellow).At(0, 2).Raised(0.2f);
+        menu.worldInfoText = card.Literal("Info", size: 1.25f).Within(15).At(0, -0.6f);
+
+        menu.worldToGoText = card.Text("Locked", "WorldLocked", 1.6f).At(1, 5);
+        menu.worldToGoText.Picture("Lock", Icons.Lock, 2).At(-3.9f, 0.1f);
+    }
+
+    static void BuildButtons(WorldSelectMenu menu, Game game)
+    {
+        RectLayout row = menu.bottomOffset.Row("Buttons").At(Anchor.Bottom, 0, 2);
+        row.IconButton("Settings", Icons.Settings, () => game.IsInSettings = true);
+        row.IconButton("Costumes", Icons.Costume, () => game.IsInCharacterSelect = true);
+        menu.playButton = row.TextButton("Play", "WorldSelectPlay", Icons.Play, 7.5f, menu.AcceptWorld, Ui.Go);
+        menu.quickMatchButton = row.IconButton("QuickMatch", Icons.People, menu.StartQuickMatch);
+    }
+
+    static void OpenDailyTasks() => PelkoMissionManager.Instance.pelkoMissionMenu?.showMissions("worldSelect");
+}
