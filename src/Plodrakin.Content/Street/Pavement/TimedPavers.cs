@@ -27,8 +27,8 @@ public static class TimedPavers
         return paver.Add(new TimedPaverHelper
         {
             lengthOfPaver = length,
-            wobbleSounds = StreetSounds.PaverWobbles,
-            collapseSounds = StreetSounds.PaverFalls,
+            wobbleSounds = [.. Sounds.CrateKnocks.clips.OfType<AudioClip>()],
+            collapseSounds = [.. Sounds.PaverCrumbles.clips.OfType<AudioClip>()],
         });
     });
 
