@@ -11,7 +11,7 @@ public sealed partial class WalkerScene
 
         BuildClipCapture();
         BuildNearbyScore();
-        root.Child("LaunchLinks").Add(new DevGiftManager());
+        root.Child("LaunchLinks").Add(new DevGiftManager { userIDText = Named<FontRenderer>("UserIdText") });
         if (Application.Settings.IsDeveloper)
             DebugConsoleScreen.Build(root);
     }
@@ -23,7 +23,11 @@ public sealed partial class WalkerScene
 
         // The recorder keeps the middle square of the picture.
         sharingCamera.Add(new Recorder { m_AutoAspect = false, m_Width = 256, m_Height = 256 });
-        game.mainButtons.gameplayRecorder = sharingCamera.Add(new RecordGameplay());
+        game.mainButtons.gameplayRecorder = sharingCamera.Add(new RecordGameplay
+        {
+            playbackImage = Named<Image>("PlaybackImage"),
+            convertProgressBar = Named<RectLayout>("ConvertProgressBar"),
+        });
 
         // A sweep resizes the window and changes the language, which no player who brushes the S key should meet.
         root.Child("Screenshots").Add(new CaptureFrame
@@ -31,6 +35,9 @@ public sealed partial class WalkerScene
             screenSizes = Application.Settings.IsDeveloper ? [new("Phone", 1080, 1920), new("Tablet", 1536, 2048)] : [],
         });
     }
+
+    T? Named<T>(string name) where T : Component =>
+        gameScene.GetAllInChildren<T>(includeInactive: true).Find(part => part.Name == name);
 
     void BuildNearbyScore()
     {

@@ -36,7 +36,7 @@ public static partial class MissionBooth
         SceneObject view = root.Child("CloseUp", new Vector3(4.6f, 1.9f, 0.9f));
         view.Transform.LookAt(root.Transform.TransformPoint(new Vector3(0, 0.5f, 0)));
         view.IsActive = false;
-        return view.With(new TemporaryCameraOverride { fov = 50, drag = 0.8f });
+        return view.With(new TemporaryCameraOverride { fov = 50, drag = 0.78f, acceleration = 2.6f });
     }
 
     static void BuildOverlay(MissionStand stand)

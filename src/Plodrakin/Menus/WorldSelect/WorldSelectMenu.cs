@@ -118,11 +118,11 @@ public sealed partial class WorldSelectMenu : Component
     static LightingState PreviewLighting(int worldIndex)
     {
         var world = Utils.GetClampedElementOrDefault(World.worlds, worldIndex)!;
-        var state = world.weathers[0].midday.settings;
+        var state = world.weathers[0].midday!.settings;
         state.fogColor = state.fogColor.WithAlpha(0);
         state.nightLightAmount = 0;
         if (!world.IsUnlockedOrIsCurrentChallengeWorld)
-            state.globalColouring = state.globalColouring.Shaded(0.5f).WithAlpha(1);
+            state.globalColoring = state.globalColoring.Shaded(0.5f).WithAlpha(1);
         return state;
     }
 

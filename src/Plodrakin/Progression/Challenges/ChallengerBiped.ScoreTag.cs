@@ -173,7 +173,7 @@ public sealed partial class ChallengerBiped
     {
         var game = Game.Instance;
         float paused = game.mainButtons.UnpauseState?.visibility ?? 0;
-        float scale = MainCamera.overrideCameraState.isValid ? 0 : Calc.Clamp01(1 - paused);
+        float scale = MainCamera.overrideCameraState.IsValid ? 0 : Calc.Clamp01(1 - paused);
         if (legs == null)
             scale *= IsBestOpponent ? Calc.Clamp01(game.currentCameraLerpBetweenInGameAndMenu) : 0;
         counter!.Transform.LocalScale = new Vector3(scale);

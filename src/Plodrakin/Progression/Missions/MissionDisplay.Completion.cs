@@ -51,7 +51,7 @@ public sealed partial class MissionDisplay
         questTick.LocalScale = Game.Instance.mainButtons.GetScaleForInAmount(tickScale) * tickSize;
         if (tickScale > 0 && !wasTicked)
         {
-            MainCamera.Shake(0.02f, 0, 0.4f);
+            MainCamera.AddCameraShake(0.02f, 0, 0.4f);
             toastBody.color = completedColour;
             toastCompleteAudio.Play();
         }
