@@ -9,6 +9,9 @@ public sealed class HeadSliceProperties : CharacterSliceProperties
     /// <summary>Lifts a name tag clear of a tall hat.</summary>
     public float nameTagHeightOffset;
 
+    /// <summary>Degrees by which the prize machine's claw opens wider for this head.</summary>
+    public float clawArmAngleOffset;
+
     public RandomSoundCollection? deathMaleVO;
     public RandomSoundCollection? deathFemaleVO;
 

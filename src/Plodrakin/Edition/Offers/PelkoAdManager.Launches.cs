@@ -12,7 +12,7 @@ public sealed partial class PelkoAdManager
 
     MeshButton? adButtonObj;
     FontRenderer? gachaAdButtonTimeFR;
-    SceneObject? adButtonRetryObj;
+    public SceneObject? adButtonRetryObj { get; private set; }
     MeshButton? adButtonMenuObj;
     bool isClickRetryButton;
     Countdown countdown;

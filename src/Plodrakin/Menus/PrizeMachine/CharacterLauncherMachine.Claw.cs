@@ -103,9 +103,9 @@ public sealed partial class CharacterLauncherMachine
 
         Vector3 pull = gap.WithY(2 * gap.Y).ClampedTo(MaxPull);
         float damping = MathF.Pow(pickUpHeadFriction, grip);
-        head.rigidbody.AddForceAtPosition(pull * pickUpHeadSpeed * grip, crown, ForceMode.Acceleration);
-        head.rigidbody.Velocity *= damping;
-        head.rigidbody.AngularVelocity *= damping;
+        head.body.AddForceAt(pull * pickUpHeadSpeed * grip, crown, ForceKind.Acceleration);
+        head.body.Velocity *= damping;
+        head.body.AngularVelocity *= damping;
         if (hasClawStoppedMoving)
         {
             float strength = grip * pickUpHeadSpeed * 0.3f * (1 - pull.LengthSquared() / (MaxPull * MaxPull));
@@ -128,7 +128,7 @@ public sealed partial class CharacterLauncherMachine
         notCollidingWithPlayerFrameCount++;
         foreach (BoxCollider box in colliders)
         {
-            if (Physics.CheckBox(box.Transform.TransformPoint(box.Center), box.Size / 2, Transform.Rotation, Layers.PlayerCorpse.mask))
+            if (Physics.CheckBox(box.Transform.TransformPoint(box.Center), box.Size / 2, Transform.Rotation, Layers.PlayerCorpse.Mask))
                 notCollidingWithPlayerFrameCount = 0;
         }
 

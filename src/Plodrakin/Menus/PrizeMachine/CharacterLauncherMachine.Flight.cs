@@ -43,11 +43,11 @@ public sealed partial class CharacterLauncherMachine
         hitPlayerAtTime = FlightRequested;
     }
 
-    static bool IsStillAttached(CharacterRigidbody body)
+    static bool IsStillAttached(CharacterRigidbody part)
     {
-        for (; body.parentConnection is { } parent; body = parent)
+        for (; part.parentConnection is { } parent; part = parent)
         {
-            if (!body.jointIsConnected)
+            if (!part.jointIsConnected)
                 return false;
         }
 
@@ -77,28 +77,28 @@ public sealed partial class CharacterLauncherMachine
         Vector3 onPath = Calc.Lerp(startingBellyPos, end, jumpDistanceCurve.Evaluate(progress))
             + Vector3.Up * jumpHeightCurve.Evaluate(progress) * FlightHeight;
         Vector3 belly = walker.bellyCenter;
-        foreach (CharacterRigidbody body in walker.allBodies)
+        foreach (CharacterRigidbody part in walker.allBodies)
         {
-            if (IsStillAttached(body))
-                Drag(body, onPath - belly, belly, progress);
+            if (IsStillAttached(part))
+                Drag(part, onPath - belly, belly, progress);
         }
 
         if (progress >= 1)
             Land(walker);
     }
 
-    void Drag(CharacterRigidbody body, Vector3 pull, Vector3 belly, float progress)
+    void Drag(CharacterRigidbody part, Vector3 pull, Vector3 belly, float progress)
     {
         // The limbs set off a moment after the belly, and fly spread out.
-        Vector3 acceleration = pull * dragBellySpeed * (body.IsBelly ? 1 : Calc.Lerp(0.5f, 1, 20 * progress));
-        Rigidbody rigidbody = body.rigidbody;
-        if (body.IsHead || body.IsFoot || body.Owner.Name.StartsWith("Forearm", StringComparison.Ordinal))
+        Vector3 acceleration = pull * dragBellySpeed * (part.IsBelly ? 1 : Calc.Lerp(0.5f, 1, 20 * progress));
+        RigidBody rigidbody = part.body;
+        if (part.IsHead || part.IsFoot || part.Owner.Name.StartsWith("Forearm", StringComparison.Ordinal))
             acceleration += (rigidbody.WorldCenterOfMass - belly) * StretchForce;
 
         rigidbody.Velocity *= dragBellyFriction;
         rigidbody.UseGravity = false;
-        rigidbody.AddForce(acceleration, ForceMode.Acceleration);
-        if (body.IsBelly || body.IsHead || body.IsPelvis)
+        rigidbody.AddForce(acceleration, ForceKind.Acceleration);
+        if (part.IsBelly || part.IsHead || part.IsPelvis)
             rigidbody.AddTorque(randomRotation * TumbleTorque);
     }
 
@@ -106,8 +106,8 @@ public sealed partial class CharacterLauncherMachine
     {
         playerLandedOnTile = desiredLandingTile;
         playerLandedAtTime = Time.Now;
-        foreach (CharacterRigidbody body in walker.allBodies)
-            body.rigidbody.UseGravity = true;
+        foreach (CharacterRigidbody part in walker.allBodies)
+            part.body.UseGravity = true;
 
         if (GetPropsForTile(playerLandedOnTile) is { } piece)
             Award(piece);
@@ -115,10 +115,10 @@ public sealed partial class CharacterLauncherMachine
 
     static void SlideToRest(BiPed walker)
     {
-        foreach (CharacterRigidbody body in walker.allBodies)
+        foreach (CharacterRigidbody part in walker.allBodies)
         {
-            body.rigidbody.Velocity *= GroundFriction;
-            body.rigidbody.AngularDrag *= GroundFriction;
+            part.body.Velocity *= GroundFriction;
+            part.body.AngularDrag *= GroundFriction;
         }
     }
 
@@ -130,7 +130,7 @@ public sealed partial class CharacterLauncherMachine
         collectedCapsuleZPos.Position += offset;
         if (BiPed.ActiveDeadInstance is { head: { } head } corpse)
         {
-            Vector3 headCentre = head.initialPosition + head.initialRotation * head.rigidbody.CenterOfMass;
+            Vector3 headCentre = head.initialPosition + head.initialRotation * head.body.CenterOfMass;
             corpse.RebaseWholeBody(headPos.Position - headCentre, Quaternion.Identity);
         }
     }

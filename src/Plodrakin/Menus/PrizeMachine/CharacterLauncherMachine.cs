@@ -88,7 +88,7 @@ public sealed partial class CharacterLauncherMachine : Component
             return;
         if (unlockedSlice != null)
         {
-            Inventory.Instance.GetSelectionValueForSliceType(unlockedSlice.type).Value = unlockedSlice.characterIndex;
+            Inventory.GetSelectionValueForSliceType(unlockedSlice.type).Value = unlockedSlice.characterIndex;
             PelkoMissionManager.Instance.MissionCountAdd(PelkoMissions.MissionCountType.costumes);
         }
 

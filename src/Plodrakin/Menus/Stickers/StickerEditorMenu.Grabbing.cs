@@ -31,19 +31,19 @@ public sealed partial class StickerEditorMenu
             return null;
         var grab = new GrabbyTouch(touchId);
         float nearest = GrabRadius * Math.Min(Screen.Width, Screen.Height);
-        foreach (CharacterRigidbody body in walker.allBodies)
+        foreach (CharacterRigidbody part in walker.allBodies)
         {
             foreach (GrabbablePoint point in grabbablePoints)
             {
-                if (point.bodyName != body.Owner.Name || body.sharedMesh is not { } mesh)
+                if (point.bodyName != part.Owner.Name || part.sharedMesh is not { } mesh)
                     continue;
                 Vector3 local = mesh.Bounds.Min + point.relativeBodyPosition * mesh.Bounds.Size;
-                Vector3 world = body.Transform.TransformPoint(local);
+                Vector3 world = part.Transform.TransformPoint(local);
                 float distance = Vector2.Distance(camera.WorldToScreenPoint(world).XY, position);
                 if (distance < nearest)
                 {
                     nearest = distance;
-                    grab = new GrabbyTouch(touchId, body, local, Vector3.Distance(world, MainCamera.InstancePos));
+                    grab = new GrabbyTouch(touchId, part, local, Vector3.Distance(world, MainCamera.InstancePos));
                 }
             }
         }
@@ -76,7 +76,7 @@ public sealed partial class StickerEditorMenu
                 CheckNewTouch(touch.Position, touch.FingerId);
         }
 
-        if (!Input.IsTouchSupported && Input.WasPressed(Key.MouseLeft) && !Game.eventSystem.IsPointerOverInterface())
+        if (!Input.IsTouchSupported && Input.WasPressed(Key.MouseLeft) && Game.eventSystem?.IsPointerOverInterface() != true)
             CheckNewTouch(Input.MousePosition, MouseFinger);
     }
 
@@ -94,17 +94,17 @@ public sealed partial class StickerEditorMenu
 
     void Follow(GrabbyTouch grab, Ray ray)
     {
-        if (grab.characterBodyDragging.OrNull() is not { } body)
+        if (grab.characterBodyDragging.OrNull() is not { } part)
         {
             Walker?.lookatPosition = ray.PointAt(GazeDistance);
             return;
         }
 
-        Vector3 held = body.Transform.TransformPoint(grab.localGrabPoint);
+        Vector3 held = part.Transform.TransformPoint(grab.localGrabPoint);
         Vector3 pull = (ray.PointAt(grab.startDistanceAlongRay - PullTowardsCamera) - held).ClampedTo(maxGrabForce);
-        body.rigidbody.AddForceAtPosition(pull * grabForce, held);
-        body.rigidbody.Velocity *= grabFriction;
-        body.rigidbody.AngularVelocity *= grabFriction;
+        part.body.AddForceAt(pull * grabForce, held);
+        part.body.Velocity *= grabFriction;
+        part.body.AngularVelocity *= grabFriction;
     }
 
     /// <summary>A point that a finger can take, given as fractions of the box around the named body's mesh.</summary>

@@ -134,12 +134,12 @@ public sealed partial class StickerEditorMenu : Component
         float pull = isInClip ? Calc.InverseLerp(recordTime - 0.5f, recordTime - 0.1f, ClipTime) : 0;
         if (!remembers && pull == 0)
             return;
-        foreach (CharacterRigidbody body in walker.allBodies)
+        foreach (CharacterRigidbody part in walker.allBodies)
         {
             if (remembers)
-                body.StoreFrame();
+                part.StoreFrame();
             else
-                body.currentState = RigidbodyState.Lerp(body.currentState, body.GetStoredFrame(recordTime - ClipTime), pull);
+                part.currentState = RigidbodyState.Lerp(part.currentState, part.GetStoredFrame(recordTime - ClipTime), pull);
         }
     }
 }

@@ -68,13 +68,13 @@ public sealed partial class CharacterTurnTable
         void Draw(Vector3 position, bool left, float scale)
         {
             GlobalReferences references = GlobalReferences.Instance;
-            Vector3 size = GlyphScale * MainButtons.GetScaleForInAmount(inAmount) * MathF.Pow(0.8f, pressedAmount);
+            Vector3 size = GlyphScale * MainButtons.Instance.GetScaleForInAmount(inAmount) * MathF.Pow(0.8f, pressedAmount);
             var frame = Matrix.TRS(position, Quaternion.Euler(0, 180, 0), size * scale);
             DrawGlyph(left ? '<' : '>', frame, Color.White, references.defaultTextOutline);
 
             if (newIndicatorOnAmount > 0)
             {
-                Vector3 markSize = MainButtons.GetScaleForInAmount(newIndicatorOnAmount) * 0.5f;
+                Vector3 markSize = MainButtons.Instance.GetScaleForInAmount(newIndicatorOnAmount) * 0.5f;
                 Matrix mark = frame * Matrix.TRS(new Vector3(left ? -3 : 3, 3, 0), Quaternion.Identity, markSize);
                 DrawGlyph('!', mark, references.coinCounterTextInsideColor, references.coinCounterTextOutsideColor);
             }
@@ -87,7 +87,7 @@ public sealed partial class CharacterTurnTable
             arrowFontColors.Color = color;
             arrowFontColors.OutlineColor = outline;
             Matrix centred = frame * Matrix.Translate(-mesh.Bounds.Center);
-            Material material = GlobalReferences.Instance.GetDefaultFontMaterialForLayer(Layers.UI);
+            Material material = GlobalReferences.GetDefaultFontMaterialForLayer(Layers.UI);
             SceneRender.DrawMesh(mesh, centred, material, Layers.UI, null, 0, arrowFontColors);
         }
     }

@@ -160,7 +160,7 @@ public sealed partial class CharacterTurnTable
 
     void ContinueLeaving()
     {
-        if (waitForWorldToLoadAndEnterGameplay && Game.Instance.levelChunkPlacer.allChunksAreLoaded)
+        if (waitForWorldToLoadAndEnterGameplay && Game.Instance.levelChunks.allChunksAreLoaded)
         {
             waitForWorldToLoadAndEnterGameplay = false;
             Game.Instance.IsInCharacterSelect = false;

@@ -43,7 +43,7 @@ public sealed partial class CharacterTurnTable
         internal bool lastMoveWasFromDrag;
 
         /// <summary>The saved choice, a catalogue index.</summary>
-        public InventoryItem savedIndex => Inventory.Instance.GetSelectionValueForSliceType(type);
+        public InventoryItem savedIndex => Inventory.GetSelectionValueForSliceType(type);
 
         public int maxScrollIndex => Math.Max(selectableSlices.Length - 1, 0);
 

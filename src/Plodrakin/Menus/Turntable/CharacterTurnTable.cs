@@ -165,7 +165,7 @@ public sealed partial class CharacterTurnTable : Component
     {
         if (gravity == Vector3.Zero || GetSelectedSlice(CharacterSlice.Type.Legs) is not BiPed walker)
             return;
-        foreach (CharacterRigidbody body in walker.allBodies)
-            body.rigidbody.AddForce(gravity, ForceMode.Acceleration);
+        foreach (CharacterRigidbody part in walker.allBodies)
+            part.body.AddForce(gravity, ForceKind.Acceleration);
     }
 }
