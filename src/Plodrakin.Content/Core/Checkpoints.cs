@@ -17,7 +17,7 @@ public static class Checkpoints
     static SceneObject Build(Color cloth, Model footing)
     {
         var root = new SceneObject("Checkpoint") { Layer = Layers.World };
-        SceneObject stand = Part(root, "Stand", footing);
+        SceneObject stand = root.Part("Stand", Materials.World, footing);
         stand.Transform.LocalPosition = new Vector3(-0.95f, 0, 0);
         SceneObject pivot = stand.Child("Pivot", new Vector3(0, 0.22f, 0));
         var top = new Vector3(0, PoleHeight, 0.4f);
@@ -43,7 +43,7 @@ public static class Checkpoints
 
     static SceneObject Flag(SceneObject pivot, string name, Color pole, Color cloth, Color emblem)
     {
-        SceneObject flag = Part(pivot, name, Of(
+        SceneObject flag = pivot.Part(name, Materials.World, Of(
             Cylinder(0.05f, PoleHeight, pole, 8).Standing(-0.08f),
             Cylinder(0.055f, 0.2f, cloth, 8).Repeated(3, 0, 0.45f, 0).At(0, 0.4f, 0),
             Sphere(0.11f, Palette.Gold, 8).At(0, PoleHeight, 0)));
@@ -54,7 +54,7 @@ public static class Checkpoints
         string path = "";
         for (int strip = 0; strip < 3; strip++)
         {
-            link = Part(link, "Cloth", ClothStrip(strip, cloth, emblem));
+            link = link.Part("Cloth", Materials.World, ClothStrip(strip, cloth, emblem));
             link.Transform.LocalPosition = strip == 0 ? new Vector3(0, PoleHeight - 0.5f, 0) : new Vector3(0, 0, strip == 1 ? 0.6f : 0.25f);
             path += strip == 0 ? "Cloth" : "/Cloth";
             wave.Rotation(path, [.. Enumerable.Range(0, 13).Select(key => new ClipKey<Vector3>(
@@ -93,7 +93,4 @@ public static class Checkpoints
         label.Layer = Layers.UI_World3D;
         return label.Add(text);
     }
-
-    static SceneObject Part(SceneObject parent, string name, Model model) =>
-        parent.Child(name).With(new MeshFilter { Mesh = model.ToMesh(name) }, new MeshRenderer { Material = Materials.World });
 }

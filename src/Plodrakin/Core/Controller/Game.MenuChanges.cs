@@ -122,7 +122,7 @@ public sealed partial class Game
         for (int i = carsRoot.ChildCount - 1; i >= 0; i--)
         {
             Car? car = carsRoot.GetChild(i).Get<Car>();
-            if (car is not null && car.IsBoundForMainRoad && car.Transform.Position.Z < clearBehind)
+            if (car is not null && (car.hasDecidedToCrossCrossing || car.isOnMainRoad) && car.Transform.Position.Z < clearBehind)
                 Utils.DestroyObject(car.Owner, true);
         }
     }

@@ -85,7 +85,9 @@ public sealed partial class Game : Component
 
     /// <summary>Whether a launch link may interrupt what is on screen.</summary>
     public bool CanDeepLink =>
-        !launcherMachine.hasStartedLaunch && !DeliveryTruck.StopDeepLink && inGameMenuState == InGameMenuState.None;
+        !launcherMachine.hasStartedLaunch
+        && mainButtons.deliveryTruck is not { StopDeepLink: true }
+        && inGameMenuState == InGameMenuState.None;
 
     public int LastPausedApplicationOnFrame { get; set; }
 

@@ -63,7 +63,7 @@ public sealed partial class Score : Component
     public bool shouldShowNewBest => isNewBest && Game.Instance.HasPlayerDied && TimeSinceDeath > 1;
 
     /// <summary>Seconds that the player has been up and stepping.</summary>
-    public float totalGameTime => BiPed.Instance?.timeAliveWhileStepping ?? 0;
+    public float totalGameTime => BiPed.Instance?.totalTimeAliveStepping ?? 0;
 
     /// <summary>The bonus for a row of presents.</summary>
     public int CollectedComboScore =>
