@@ -70,9 +70,9 @@ public sealed partial class CharacterLauncherMachine
         Vector3 position = currentCameraPosition;
         MainCamera.overrideCameraState = new CameraState
         {
-            position = position,
-            rotation = Quaternion.LookRotation(currentCameraLookat - position),
-            fieldOfView = Game.Instance.defaultFieldOfView,
+            pos = position,
+            rot = Quaternion.LookRotation(currentCameraLookat - position),
+            fov = Game.Instance.defaultFieldOfView,
         };
     }
 }

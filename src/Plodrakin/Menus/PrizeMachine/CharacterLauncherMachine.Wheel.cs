@@ -96,7 +96,7 @@ public sealed partial class CharacterLauncherMachine
     void PlayTick()
     {
         if (velocity > 0)
-            spinnerTickSound.PlayNext(AudioMixerType.UI, 1);
+            spinnerTickSound.PlayNextSound(AudioMixerType.UI, 1);
         else
             MainCamera.PlaySound(spinnerFinalTickSound, AudioMixerType.UI, 1);
     }

@@ -38,7 +38,7 @@ public sealed partial class StickerEditorMenu : Component
 
     static BiPed? Walker => Game.Instance.characterTurnTable.GetSelectedSlice(CharacterSlice.Type.Legs) as BiPed;
 
-    static RecordGameplay Clips => Game.Instance.recordGameplay;
+    static RecordGameplay? Clips => MainButtons.Instance.gameplayRecorder;
 
     /// <summary>Seconds into the clip; negative during the prewarm.</summary>
     float ClipTime => Game.unscaledTime - startedRecordingAtUnscaledTime;
@@ -50,12 +50,11 @@ public sealed partial class StickerEditorMenu : Component
         animator.SetTrigger("StartMakeSticker");
     }
 
+    /// <summary>A clip that is kept simply stays where it was saved.</summary>
     public void ConfirmRecording(bool accept)
     {
-        if (accept)
-            Clips.SendStickerMessage();
-        else
-            Clips.DeleteLastRecording();
+        if (!accept)
+            Clips?.DeleteLastRecording();
 
         animator.SetTrigger("StickerClose");
     }
@@ -110,15 +109,15 @@ public sealed partial class StickerEditorMenu : Component
     {
         bool hasClip = hasStartedRecording && !shouldBeRecording;
         playbackTexture.Texture = hasClip ? MainCamera.s_Instance?.recorder?.playbackTexture : null;
-        playbackTexture.Color = Clips.HasSaved ? Color.White : Color.Grey;
+        playbackTexture.Color = Clips is { HasSaved: true } ? Color.White : Color.Grey;
         playbackTexture.Enabled = playbackTexture.Texture != null;
 
-        if (hasClip && Clips.IsSaving && !isProcessingTriggered)
+        if (hasClip && Clips is { IsSaving: true } && !isProcessingTriggered)
         {
             isProcessingTriggered = true;
             animator.SetTrigger("Processing");
         }
-        else if (hasClip && Clips.HasSaved && isProcessingTriggered)
+        else if (hasClip && Clips is { HasSaved: true } && isProcessingTriggered)
         {
             isProcessingTriggered = false;
             animator.SetTrigger("StickerComplete");
