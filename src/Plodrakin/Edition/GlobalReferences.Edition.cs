@@ -18,6 +18,9 @@ public sealed partial class GlobalReferences
     public Color PelkoActivityCostumeColor;
     public Color PelkoActivityButtonMainColor;
     public Color PelkoActivityCrack;
+    public Color PelkoActivityPaver;
+    public Color PelkoActivityLitPaver;
+    public RandomSoundCollection? PelkoActivityCollectSounds;
     public AudioClip? PelkoActivityVictorySound;
     public PelkoNewWorldEntrance? PelkoNewWorldEntrancePrefab;
 }

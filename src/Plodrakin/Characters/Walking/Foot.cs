@@ -21,7 +21,7 @@ public sealed partial class Foot
     public Vector3 solePosWhenLastTouchingGround;
 
     FootTransform pose;
-    float attachedToGroundChangedAtTime = -1;
+    public float attachedToGroundChangedAtTime = -1;
     bool hasClaimedScoreForLastStep = true;
 
     public Foot(BiPed biPed, CharacterRigidbody body)

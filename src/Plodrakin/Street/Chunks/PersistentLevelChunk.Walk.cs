@@ -148,7 +148,8 @@ public sealed partial class PersistentLevelChunk
         TaggedAssetLoader.SpawnState state = loader.GetSpawnState(rand);
         Matrix slot = index < entry.asset!.ChildCount ? entry.asset.GetChild(index).LocalMatrix : Matrix.Identity;
         Matrix placement = entry.transform * (slot * Matrix.TRS(state.offset, Quaternion.Identity, state.scale));
-        bool isTooSmall = Utils.MinAbsElement(placement.Scale) < loader.minScaleThreshold;
+        Vector3 size = Vector3.Abs(placement.Scale);
+        bool isTooSmall = MathF.Min(size.X, MathF.Min(size.Y, size.Z)) < loader.minScaleThreshold;
         if (isTooSmall || !(state.spawn || index == entry.forceLoadOnChild))
             return null;
 

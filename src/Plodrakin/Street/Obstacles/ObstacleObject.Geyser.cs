@@ -1,3 +1,5 @@
+using System.Collections;
+
 namespace Plodrakin.Street;
 
 // A geyser keeps no clock of its own: its shots follow from the game time, so a pattern's geysers stay in step.
@@ -105,7 +107,7 @@ public sealed partial class ObstacleObject
 
     void BurnPlayer()
     {
-        if (Game.Instance.menuState != MenuState.Gameplay || BiPed.Instance.OrNull() is not { } player)
+        if (Game.Instance.menuState != MenuState.Gameplay || BiPed.Instance is not { } player)
             return;
         float columnZ = visual!.Transform.Position.Z;
         if (player.hasFallenOver)
@@ -113,8 +115,14 @@ public sealed partial class ObstacleObject
         if (!StandsOverColumn(player, columnZ))
             return;
         if (!player.hasFallenOver && Sound(WalkerBurnedSound) is { IsPlaying: false } yelp)
-            yelp.PlayDelayed(0.75f);
+            yelp.StartRoutine(PlayAfterTheFall(yelp));
         player.FallOver(BiPed.DeathType.Burned, player.currentFoot);
+    }
+
+    static IEnumerator PlayAfterTheFall(AudioSource source)
+    {
+        yield return Wait.Seconds(0.75f);
+        source.Play();
     }
 
     static void TossCorpse(BiPed corpse, float columnZ)
@@ -148,14 +156,13 @@ public sealed partial class ObstacleObject
 
     static bool StandsOverColumn(BiPed player, float columnZ)
     {
-        if (player.feet.Length == 0)
+        if (player is not { inFrontFoot: { } frontFoot, backFoot: { } backFoot })
             return false;
-        Foot backFoot = player.backFoot;
-        float front = player.frontFoot.tipToe.Z;
-        float back = backFoot.heel.Z;
-        if (front - back > StandingLength && !backFoot.isOnGround)
+        float front = frontFoot.tippyToePos.Z;
+        float back = backFoot.heelPos.Z;
+        if (front - back > StandingLength && !backFoot.isAttachedToGround)
         {
-            float lifted = Calc.InverseLerp(0, LiftedFootGraceTime, Time.Now - backFoot.leftGroundAtTime);
+            float lifted = Calc.InverseLerp(0, LiftedFootGraceTime, Time.Now - backFoot.attachedToGroundChangedAtTime);
             back = Calc.Lerp(back, front - StandingLength, lifted);
         }
         return columnZ - ColumnRadius <= front && columnZ + ColumnRadius >= back;

@@ -65,17 +65,17 @@ public sealed partial class ObstacleObject
     static void ClingTo(in Grip grip, Foot foot)
     {
         float wobble = GlobalReferences.Instance.webStickWobble.Evaluate(Time.Now - grip.caughtAtTime);
-        float rise = MathF.Min(foot.toe.Y, foot.heel.Y) - grip.caughtAtPosition.Y;
+        float rise = MathF.Min(foot.tippyToePos.Y, foot.heelPos.Y) - grip.caughtAtPosition.Y;
         float byToe = Calc.InverseLerp(0, PullsByToeAtHeight, rise);
-        Vector3 along = foot.tipToe - foot.heel;
+        Vector3 along = foot.tippyToePos - foot.heelPos;
         float pitch = Calc.DeltaAngle(MathF.Atan2(along.Y, along.Z) * Calc.RadiansToDegrees, 0);
 
         grip.bone.SetPose(
-            Calc.LerpUnclamped(grip.caughtAtPosition, Calc.Lerp(foot.ankle, foot.toe, byToe), wobble),
+            Calc.LerpUnclamped(grip.caughtAtPosition, Calc.Lerp(foot.anklePos, foot.tippyToePos, byToe), wobble),
             Quaternion.AngleAxis(MathF.Min(45, pitch) * Calc.Clamp01(wobble) * (1 - byToe), Vector3.Left));
     }
 
-    ref Grip GripFor(Foot foot) => ref grips[foot.sole.X > 0 ? 0 : 1];
+    ref Grip GripFor(Foot foot) => ref grips[foot.solePos.X > 0 ? 0 : 1];
 
     void SpinWeb(SceneObject holder)
     {
@@ -89,7 +89,7 @@ public sealed partial class ObstacleObject
     {
         if (Particles(slot) is { } burst)
         {
-            burst.Transform.Position = foot.position;
+            burst.Transform.Position = foot.transform.Position;
             burst.Play();
         }
         if (Sound(slot) is { } source)
@@ -121,7 +121,7 @@ public sealed partial class ObstacleObject
             Slacken(grip);
         }
         // A restart takes the foot away without a step.
-        else if (foot.biPed.hasFallenOver || !foot.biPed.Exists())
+        else if (foot.biPed.hasFallenOver || foot.biPed != BiPed.Instance)
         {
             grip.foot = null;
             Sound(StruggleLoop)?.Stop();

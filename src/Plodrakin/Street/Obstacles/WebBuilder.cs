@@ -75,7 +75,7 @@ public static class WebBuilder
     {
         float inside = Calc.Clamp01(2 * (1 - Calc.Clamp01(2 * MathF.Max(MathF.Abs(point.X), MathF.Abs(point.Y)))));
         float PullFrom(float x) =>
-            Utils.Squared(inside * Calc.InverseLerp(0.5f, 0.15f, Vector2.Distance(point, new Vector2(x, 0))));
+            MathF.Pow(inside * Calc.InverseLerp(0.5f, 0.15f, Vector2.Distance(point, new Vector2(x, 0))), 2);
 
         float left = PullFrom(-FootOffset);
         float right = PullFrom(FootOffset);

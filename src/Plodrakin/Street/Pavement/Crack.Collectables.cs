@@ -26,8 +26,8 @@ public sealed partial class Crack
         if (!hasCoin)
             return;
         int count = isCoinBag ? CoinsInABag : 1;
-        Game.Instance.AddCollectedCoins(
-            count, 1, coinPos, coinRotation, Coin.Destination.CoinCounter_MainMenu, 0.05f, true, true);
+        Game.Instance.AddCollectedCoin(
+            coinPos, coinRotation, Coin.Destination.CoinCounter_MainMenu, count, 0.05f, upOnly: true, forwardsOnly: true);
         hasCoin = false;
         Mission.OnAction(MissionInfo.ActionType.Coins, count, "");
         PelkoCurrentAnalytics.customEvent("CoinGet", "Floor", count.ToString());
@@ -71,8 +71,8 @@ public sealed partial class Crack
         if (sinceTaken >= CoffeeVanishTime)
             return;
 
-        float size = MainButtons.GetScaleForInAmount(Calc.InverseLerp(CoffeeVanishTime, 0, sinceTaken));
-        Matrix pose = Matrix.TRS(coffeePos, Quaternion.Euler(0, Time.Now * 180, 0), new Vector3(size));
+        Vector3 size = Game.Instance.mainButtons.GetScaleForInAmount(Calc.InverseLerp(CoffeeVanishTime, 0, sinceTaken));
+        Matrix pose = Matrix.TRS(coffeePos, Quaternion.Euler(0, Time.Now * 180, 0), size);
         SceneRender.DrawMesh(Art.CoffeeMesh, pose, Art.flybackCharacterMaterial, Layers.Ground);
     }
 

@@ -22,7 +22,7 @@ public sealed partial class Crack
     {
         get
         {
-            float sinceDeath = activeBiped.OrNull()?.unscaledTimeSinceDeath ?? 0;
+            float sinceDeath = activeBiped?.unscaledTimeSinceDeath ?? 0;
             return sinceDeath < 0.75f && sinceDeath % 0.25f < 0.125f;
         }
     }
@@ -139,7 +139,7 @@ public sealed partial class Crack
     bool IsFlashingFinish(World world) =>
         world.scoreType == World.ScoreType.TIMED
         && nextCrack is null or { isFirstCrackOfCheckpoint: true }
-        && activeBiped.OrNull() is { hasFallenOver: true, WillAutoRevive: false };
+        && activeBiped is { hasFallenOver: true, WillAutoRevive: false };
 
     void DrawWarning(PropertyBlock color)
     {

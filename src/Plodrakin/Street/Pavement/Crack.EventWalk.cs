@@ -18,7 +18,7 @@ public sealed partial class Crack
     void UpdateEventMarks()
     {
         isShowLightCrack = true;
-        bool walksBack = BiPed.Instance.OrNull() is { flipDirection: true };
+        bool walksBack = BiPed.Instance is { flipDirection: true };
         Crack? twoBehind = (stepCount, walksBack) switch
         {
             (0, false) => prevCrack?.prevCrack,

@@ -101,14 +101,14 @@ public sealed partial class Crack
     {
         hasSpawnedExplosionParticle = true;
         SpawnEffect(GlobalReferences.Instance.ExplosionParticle, center);
-        if (BiPed.Instance.OrNull() is not { } player)
+        if (BiPed.Instance is not { } player)
             return;
         foreach (CharacterRigidbody part in player.allBodies)
         {
             part.isKinematic = false;
-            if (!part.bodyProperties.canBeExploded)
+            if (!part.properties.canBeExploded)
                 continue;
-            float force = part.slice == player ? BlastForceOnLegs : BlastForceAboveLegs;
+            float force = part.parentSlice == player ? BlastForceOnLegs : BlastForceAboveLegs;
             part.body.AddExplosionForce(force * MathF.Pow(part.body.Mass, 0.9f), center, BlastRadius, BlastLift);
         }
     }

@@ -122,7 +122,7 @@ public sealed partial class Crack
         Score score = Game.Instance.score;
         score.ShowComboText(ground, score.CollectedComboScore, new Vector3(presentSide * 0.5f, Height, paverEnd));
         var start = new Vector3(presentSide * 0.25f, 0, paverMiddle);
-        Game.Instance.AddHolidayPresents(Math.Min(score.CollectedComboScore, MostFlyingPresents), true, start, 0.4f, 0.3f);
+        Game.Instance.AddHolidayPresents(Math.Min(score.CollectedComboScore, MostFlyingPresents), start, true, 0.4f, 0.3f);
     }
 
     void DrawPresent()
@@ -140,7 +140,7 @@ public sealed partial class Crack
             return;
         float phase = maxPos + Time.Now;
         var position = new Vector3(x, 0.1f + 0.025f * MathF.Sin(3 * phase), paverMiddle);
-        if (flown > 0 && BiPed.Instance.OrNull() is { } player)
+        if (flown > 0 && BiPed.Instance is { } player)
             position = Calc.Lerp(position, player.pelvisCenter, flown);
         Quaternion sway = Quaternion.Euler(0, 30 * MathF.Sin(2.5f * phase), 0);
         Matrix pose = Matrix.TRS(position, sway, new Vector3(0.5f * (1 - flown)));

@@ -60,7 +60,7 @@ public sealed partial class Crack
 
         if (checkpointAfter != checkpointBefore)
             CrossCheckpoint(foot, world);
-        OtherPlayers.CheckShouldSpawnNextDancer();
+        Game.Instance.otherPlayers.OrNull()?.CheckShouldSpawnNextDancer();
         TakeCoffee(body);
         Collapse();
     }
@@ -110,7 +110,7 @@ public sealed partial class Crack
                 tasks.MissionCountAdd(PelkoMissions.MissionCountType.distanceTotal, walked);
             }
         }
-        Report(body, MissionInfo.ActionType.Distance, foot.center.Z - foot.otherFoot.center.Z);
+        Report(body, MissionInfo.ActionType.Distance, foot.center.Z - foot.otherFoot!.center.Z);
     }
 
     void LandFirstTime(BiPed body, World world)
