@@ -50,14 +50,8 @@ public sealed partial class StickerEditorMenu : Component
         animator.SetTrigger("StartMakeSticker");
     }
 
-    /// <summary>A clip that is kept simply stays where it was saved.</summary>
-    public void ConfirmRecording(bool accept)
-    {
-        if (!accept)
-            Clips?.DeleteLastRecording();
-
-        animator.SetTrigger("StickerClose");
-    }
+    /// <summary>Puts the finished clip away, kept or not: its file stays until the next recording replaces it.</summary>
+    public void ConfirmRecording() => animator.SetTrigger("StickerClose");
 
     public void BackPressed()
     {
