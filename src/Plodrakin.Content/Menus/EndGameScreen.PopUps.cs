@@ -19,8 +19,10 @@ static partial class EndGameScreen
         AddCoinsMessage(area, menu);
 
         menu.uploadCanvas = area.Panel("UploadCanvas", 10, 10.75f);
-        menu.uploadCanvas.Picture("Icon", Icons.Video, 5).At(0, 1.5f);
-        menu.uploadCanvas.Text("Title", "ShareGif").Within(9).At(0, -3);
+        menu.uploadCanvas.Group("PlaybackImage", 7, 7).At(0, 1.2f).Owner.Add<Image>();
+        menu.uploadCanvas.Group("Progress", 7, 0.4f).At(0, -2.8f).AddRect("ConvertProgressBar").Stretch()
+            .Add(new Image { Color = Palette.Lime });
+        menu.uploadCanvas.Text("Title", "ShareGif").Within(9).At(0, -4);
     }
 
     static void AddReviveOffer(RectLayout area, MainButtons menu)
@@ -55,8 +57,7 @@ static partial class EndGameScreen
         MainButtons menu = game.mainButtons;
         RectLayout card = Card(area, "BadgeUnlockMenu", "BadgeUnlockedTitle", bottom: -6.8f, menu.SkipBadgeUnlockMenuPressed);
         card.Picture("Rays", Figure.Burst(0.9f, 0.72f, 12).Extruded(Palette.Butter, 0.3f, 0.45f).ToMesh("Rays"), 6.2f).At(0, 0.5f);
-        menu.badgeUnlockPreview = card.Group("Badge").At(0, 0.5f).Raised(0.4f).Add(new BadgeUnlockUI { badgeScale = new Vector3(20) });
-        menu.badgeUnlockPreview.Transform.LocalEulerAngles = new Vector3(0, 180, 0);
+        menu.badgeUnlockPreview = card.Group("Place").At(0, 0.5f).BadgePreview("Preview", 4.2f);
         card.TextButton("Look", "BadgeUnlockedLook", Icons.Badge, OfferButtonWidth, () => game.IsInBadgeSelect = true, Palette.Purple)
             .Striped().At(0, -4.5f);
     }

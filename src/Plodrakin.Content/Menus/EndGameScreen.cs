@@ -37,10 +37,15 @@ static partial class EndGameScreen
 
     static void AddScorePlaces(RectLayout canvas, RectLayout area, Score score)
     {
+        // The counters keep the distance from the camera that they have in play, and so their size.
+        float counterDistance = score.screenPosWhenInGame.Z;
+        RectLayout behind = area.AddRect("Counters").Stretch().Raised((Distance - counterDistance) / canvas.Transform.LocalScale.Z);
+        behind.Transform.LocalScale = new Vector3(counterDistance / Distance);
+
         score.menuTransform = canvas.Transform;
         score.screenPosWhenInMenu = new Vector3(0, 0, Distance);
-        score.menuFinalPosition = area.Group("ScorePlace").At(Anchor.TopLeft, 1, -2.4f).Transform;
-        score.coinFinalPosition = area.Group("CoinPlace").At(Anchor.TopRight, -1, -2.4f).Transform;
+        score.menuFinalPosition = behind.Group("ScorePlace").At(Anchor.TopLeft, 1, -2.4f).Transform;
+        score.coinFinalPosition = behind.Group("CoinPlace").At(Anchor.TopRight, -1, -2.4f).Transform;
     }
 
     static void AddSpecialButtons(RectLayout area, Game game)
@@ -73,8 +78,7 @@ static partial class EndGameScreen
             column.TextButton(name, key, icon, SpecialWidth, press, color);
     }
 
-    static RectTransformValuesDependingOnAspectRatio.RectTransformValues Spot(
-        float minAspectRatio, Vector2 anchor, float x, float y) => new()
+    static RectTransformValues Spot(float minAspectRatio, Vector2 anchor, float x, float y) => new()
         {
             minAspectRatio = minAspectRatio,
             anchorMin = anchor,
@@ -116,16 +120,9 @@ static partial class EndGameScreen
     {
         RectLayout result = area.Group("ChallengeResult").At(Anchor.Top, 0, -6);
         menu.postGameChallengeUI = result.Owner;
-        menu.localChallengePlayerUI = PlayerCard(result.Group("LocalPlayer").At(-5, 0));
-        menu.opponentChallengePlayerUI = PlayerCard(result.Group("Opponent").At(5, 0));
+        menu.localChallengePlayerUI = result.PlayerCard("LocalPlayer", -5, 0, 4);
+        menu.opponentChallengePlayerUI = result.PlayerCard("Opponent", 5, 0, 4);
         result.Literal("Versus", "VS", Ui.TitleText, Palette.Yellow);
         result.Owner.IsActive = false;
     }
-
-    static ChallengePrepareMenu.PlayerUI PlayerCard(RectLayout card) => new()
-    {
-        avatarIcon = card.Group("Avatar", 2.6f, 2.6f).At(0, 0.6f).Add(new Image { CornerRadius = 1.3f }).Owner.Add<SocialAvatarIcon>(),
-        usernameText = card.Literal("Name").Within(8).At(0, -1.6f),
-        scorePosition = card.Group("ScorePlace").At(0, -3.6f),
-    };
 }

@@ -18,6 +18,12 @@ public static partial class GlobalReferencesContent
         references.UIButtonTickIcon = Icons.Tick;
         references.UIButtonPickMalesIcon = Icons.Male;
         references.UIButtonPickFemalesIcon = Icons.Female;
+        references.PelkoUIButtonIconVIP = Icons.Star;
+        references.PelkoUIButtonIconVIPForCoins = Icons.FreeCoins;
+        references.PelkoUIButtonIconVIPForGacha = Icons.FreePrize;
+        references.PelkoUIButtonIconVIPForDoubleCoins = Icons.TimesTwo;
+        references.PelkoUIButtonIconCoinForCharacter = Icons.Prize;
+        references.PelkoUIButtonIconAdForPresent = Icons.Gift;
 
         references.defaultButtonColour = Palette.Blue;
         references.defaultButtonBorderColour = Palette.White;
@@ -27,5 +33,7 @@ public static partial class GlobalReferencesContent
         references.defaultTextOutline = Palette.Ink;
         references.coinCounterTextInsideColor = Palette.Yellow;
         references.coinCounterTextOutsideColor = Palette.Cocoa;
+        references.PelkoSubscriptionButtonMainColor = Ui.Reward;
+        references.PelkoSubscriptionButtonBorderColor = Palette.White;
     }
 }

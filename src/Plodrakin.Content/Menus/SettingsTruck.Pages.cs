@@ -65,6 +65,7 @@ static partial class SettingsTruck
         page.Text("Makers", "CreditsMakers", 1.5f).Within(PageWidth).At(0, 3.4f);
         page.Text("Thanks", "CreditsThanks", Ui.SmallText, Palette.Sky).At(0, 1.5f);
         page.Literal("Libraries", "GNU Unifont   raylib   Jitter2\nNetTopologySuite   stb   .NET", 1.15f).At(0, -0.5f);
+        page.Literal("UserIdText", size: 0.9f, color: Palette.Grey).At(6.7f, -7.2f);
         page.Text("You", "CreditsYou", Ui.BodyText, Palette.Pink).Within(PageWidth).At(0, -2.8f);
         return page;
     }

@@ -24,7 +24,7 @@ public sealed partial class MainButtons
 
     ButtonChoice ChooseButtons()
     {
-        ReportMultiplayerMilestone();
+        NoteMultiplayerMilestone();
 
         var choice = ChooseByProgress();
         if (DebugOptions.ForceAlwaysShowAdIfAvailable && incentivisedAdIsReady)
@@ -58,7 +58,7 @@ public sealed partial class MainButtons
         choice.WinAPrize = (CouldAffordPrize && Saved.WinAPrizeSeenCountSinceAvaiable.Value < 4) ||
             Utils.RandomBool(CouldAffordPrize ? 0.5f : 0.33f);
         choice.BuyBadge = !choice.WinAPrize && Saved.CharacterUnlockCount.Value >= 3 &&
-            Dice.Range(0, 5) < CharacterBadgeProperty.Instance.HighestPricePoint();
+            Dice.Range(0, 5) < CharacterBadgeProperty.HighestPricePoint;
         return choice == default ? FallbackChoice() : choice;
     }
 
@@ -67,7 +67,7 @@ public sealed partial class MainButtons
         if (!CouldAffordPrize)
             return new ButtonChoice { FreeGift = true };
 
-        bool prefersBadge = CharacterBadgeProperty.Instance.CanAffordBadge() && Utils.RandomBool(0.5f);
+        bool prefersBadge = CharacterBadgeProperty.CanAffordBadge && Utils.RandomBool(0.5f);
         return new ButtonChoice { WinAPrize = !prefersBadge, BuyBadge = prefersBadge };
     }
 
@@ -96,14 +96,10 @@ public sealed partial class MainButtons
             delayBottomButtons |= Saved.WatchAdSeenCountSinceAvailable.Value++ == 0;
     }
 
-    static void ReportMultiplayerMilestone()
+    static void NoteMultiplayerMilestone()
     {
         int distance = World.GetWorldForType(WorldType.City).DistanceReachedBaseValue;
-        bool isReached = distance >= 29 || (distance >= 23 && Saved.Games.Value > 5);
-        if (!isReached || Saved.HasFiredMultiplayerUnlockedAnalyticEvent.Bool)
-            return;
-
-        Saved.HasFiredMultiplayerUnlockedAnalyticEvent.Bool = true;
-        PlodraChallenges.AnalyticsCustomEvent("multiplayer_unlocked");
+        if (distance >= 29 || (distance >= 23 && Saved.Games.Value > 5))
+            Saved.HasFiredMultiplayerUnlockedAnalyticEvent.Bool = true;
     }
 }

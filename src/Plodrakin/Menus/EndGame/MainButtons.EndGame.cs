@@ -89,7 +89,7 @@ public sealed partial class MainButtons
 
     void MoveButtonGroups(float arrival, bool snap)
     {
-        bool isCovered = IsOfferPopUpVisible || PelkoActivityControl.Instance.isShowReviveMenu;
+        bool isCovered = IsOfferPopUpVisible || PelkoActivityControl.Instance.isActivedReviveMenu();
         if (isCovered)
             specialButtonsInAmount = bottomButtonsInAmount = 0;
 
@@ -178,7 +178,7 @@ public sealed partial class MainButtons
             winAPrizeButton.Owner.IsActive = true;
         coinsToGoText?.numberToInsert = coinsShort;
 
-        if (buyBadgeButton.Owner.IsActive && !CharacterBadgeProperty.Instance.CanAffordBadge())
+        if (buyBadgeButton.Owner.IsActive && !CharacterBadgeProperty.CanAffordBadge)
             buyBadgeButton.Owner.IsActive = false;
     }
 }

@@ -167,7 +167,7 @@ public sealed partial class MainButtons
 
     void OfferNewBadge()
     {
-        if (!IsFreeForAnotherOffer || CharacterBadgeProperty.Instance.UnlockedBadgeThisGame() is not (> 0 and int badge))
+        if (!IsFreeForAnotherOffer || CharacterBadgeProperty.UnlockedBadgeThisGame is not (> 0 and int badge))
             return;
 
         badgeSelectMenu.overrideIndex = badge;

@@ -3,9 +3,7 @@ namespace Plodrakin.Menus;
 // The presses that lead away from the end-game screen.
 public sealed partial class MainButtons
 {
-    /// <summary>The pages that the two kinds of link open. The profile address has {0} for the handle.</summary>
-    public string privacyPolicyChinese = "";
-    public string privacyPolicyEnglish = "";
+    /// <summary>The address of a profile on the social network, with {0} for the handle.</summary>
     public string socialProfileAddress = "";
 
     /// <summary>Hurries an offer's countdown, closes the share panel or, with nothing in the way, starts again.</summary>
@@ -64,11 +62,7 @@ public sealed partial class MainButtons
 
     public void StartQuickMatch() => PlodraChallenges.StartQuickMatch(World.Instance);
 
-    public void PrivacyPolicyPressed()
-    {
-        bool isChinese = Translations.Instance.currentLanguage == Translations.SupportedLanguage.ChineseSimplified;
-        Application.OpenUrl(isChinese ? privacyPolicyChinese : privacyPolicyEnglish);
-    }
+    public void PrivacyPolicyPressed() => Services.Sdk.OpenWebPage(Services.Sdk.PrivacyPolicyLink);
 
     public void FollowOnSocial(string handle)
     {

@@ -115,13 +115,13 @@ public sealed class HolidayMenu : Component
 
         var game = Game.Instance;
         if (!(game.HasPlayerDied && game.HasPlayerStartedStepping))
-            BiPed.Instance?.FallOver(BiPed.DeathType.MenuSwap);
+            BiPed.Instance?.FallOver(BiPed.DeathType.MenuSwap, becauseOfFoot: null);
 
         int position = holidayType == HolidayType.CHRISTMAS ? GetNumberGiftsOpened(OpenedGifts.Value) : index;
-        if (AllGifts[position] == GiftType.LAUNCHER)
-            GiveFreeLaunch(game);
-        else
+        if (AllGifts[position] == GiftType.COIN)
             GiveCoins(game);
+        else if (!TryGiveFreeLaunch(game))
+            return;
 
         PelkoCurrentAnalytics.customEvent(
             PelkoCurrentAnalytics.PelkoAnalytics_HolidayGet, holidayType.ToString(), $"key{index + 1}");
@@ -164,11 +164,16 @@ public sealed class HolidayMenu : Component
 
     protected override void OnDisable() => GiftTimerCo?.Stop();
 
-    static void GiveFreeLaunch(Game game)
+    /// <summary>The machine refuses when it is busy or has nothing left to give; the gift then stays unopened.</summary>
+    static bool TryGiveFreeLaunch(Game game)
     {
+        if (game.launcherMachine.hasStartedLaunch)
+            return false;
+
         game.launcherMachine.Owner.IsActive = true;
         game.SetIsInState(MenuState.LauncherSelect, true);
         game.launcherMachine.LaunchWithoutSpin();
+        return game.launcherMachine.hasStartedLaunch;
     }
 
     static void GiveCoins(Game game)
