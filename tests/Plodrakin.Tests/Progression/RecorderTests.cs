@@ -1,0 +1,84 @@
+namespace Plodrakin.Tests;
+
+public sealed class RecorderTests : IDisposable
+{
+    const float Interval = 1f / 15;
+
+    readonly HeadlessHost host = new();
+    readonly Recorder recorder;
+
+    public RecorderTests()
+    {
+        recorder = new SceneObject("Camera").With(new Camera()).Add(new Recorder());
+        recorder.Setup(autoAspect: false, 16, 16, fps: 15, bufferSize: 1, repeat: 0, quality: 1);
+        recorder.Record();
+    }
+
+    public void Dispose() => host.Dispose();
+
+    Texture? Capture(int shade, float dt = Interval) =>
+        recorder.UpdateAndCaptureFrame(dt, Texture.Paint(1, 1, _ => Color.FromBytes((byte)shade, 0, 0)));
+
+    [Fact]
+    public void The_ring_keeps_the_latest_frames_in_order_and_one_to_a_call()
+    {
+        Assert.Null(Capture(0, 0.4f * Interval));
+        Assert.NotNull(Capture(0, 3.1f * Interval));
+        Assert.Null(Capture(0, 0.4f * Interval));
+        for (int shade = 1; shade < 20; shade++)
+        {
+            Assert.Equal(shade > 10, recorder.HasValidRecording);
+            Capture(shade);
+        }
+
+        Assert.Equal(
+            Enumerable.Range(5, 15),
+            Enumerable.Range(0, recorder.actualFramesSaved).Select(i => (int)(byte)recorder.GetRecordedFrame(i).Pixels[0]));
+    }
+
+    [Fact]
+    public void A_flush_leaves_nothing_to_show_or_save_and_the_shortest_ring_still_holds_a_frame()
+    {
+        Capture(1);
+        recorder.FlushMemory();
+        Assert.Null(recorder.playbackTexture);
+        recorder.Save("clip", null, ExportType.Png, int.MaxValue);
+        Assert.Contains(host.LogLines, entry => entry.Line.StartsWith("Nothing to save."));
+
+        recorder.Setup(autoAspect: false, 8, 8, fps: 1, bufferSize: 0.1f, repeat: 0, quality: 1);
+        recorder.Record();
+        Assert.Same(Capture(1, dt: 1), recorder.playbackTexture);
+    }
+
+    [Theory]
+    [InlineData(ExportType.Gif)]
+    [InlineData(ExportType.Png)]
+    public void A_file_error_is_logged_and_reported_as_a_failure(ExportType type)
+    {
+        (bool saved, bool failed) = (false, false);
+        recorder.OnFileSaved = (_, _) => saved = true;
+        recorder.OnFileSaveFailed = _ => failed = true;
+        Capture(1);
+
+        recorder.Save("clip", Path.Combine(host.Settings.DataFolder, "missing"), type, int.MaxValue);
+        host.StepUntil(() => recorder.State == RecorderState.Paused);
+
+        Assert.True(SpinWait.SpinUntil(() => failed, TimeSpan.FromSeconds(30)));
+        Assert.False(saved);
+        Assert.Contains(host.LogLines, entry => entry.Line.StartsWith("Could not save the clip"));
+    }
+
+    [Fact]
+    public void The_trial_component_saves_a_gif_on_Space_and_records_again()
+    {
+        var trial = recorder.Owner.Add<Progression.Record>();
+        host.Step();
+        Capture(1);
+        Input.FeedKey(Key.Space, isDown: true);
+        host.StepUntil(() => trial.m_IsSaving);
+
+        Assert.True(SpinWait.SpinUntil(() => { host.Step(); return recorder.State == RecorderState.Recording; }, 30_000));
+        Assert.Matches(@"GameCapture-\d{18}\.gif$", trial.m_LastFile);
+        Assert.Single(ClipFiles.ReadGif(File.ReadAllBytes(trial.m_LastFile)));
+    }
+}
