@@ -14,6 +14,7 @@ public static class GameContent
         StreetContent.Register();
         BadgeContent.Register();
         ProgressionContent.Register();
+        CharacterContent.Register();
 
         Scene.Register("Launch", LaunchScene.Build);
         Scene.Register("Walker", WalkerScene.Build);

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Jitter2.Collision.Shapes;
 using Jitter2.LinearMath;
 
@@ -6,6 +7,10 @@ namespace Plodrakin.Platform;
 /// <summary>The convex hull of a mesh.</summary>
 public sealed class ConvexCollider : Collider
 {
+    // Measuring a hull is slow, and the same few meshes come back with every new ragdoll.
+    [KeptBetweenBoots]
+    static readonly ConditionalWeakTable<Mesh, PointCloudShape> FullSizeHulls = [];
+
     public Mesh? Mesh { get; set => Reshape(ref field, value); }
 
     internal override (RigidBodyShape, BodyPose) MakeShape(Vector3 scale)
@@ -17,7 +22,13 @@ public sealed class ConvexCollider : Collider
         {
             return (new BoxShape(Vector3.Max(size, new Vector3(MinExtent))), placement);
         }
-        JVector[] points = [.. Mesh.Vertices.Distinct().Select(vertex => (JVector)((vertex - bounds.Center) * scale))];
-        return (new PointCloudShape(points.AsSpan()), placement);
+        bool isFullSize = Vector3.Distance(scale, Vector3.One) < 1e-3f;
+        return (isFullSize ? FullSizeHulls.GetValue(Mesh, mesh => Hull(mesh, Vector3.One)) : Hull(Mesh, scale), placement);
+    }
+
+    static PointCloudShape Hull(Mesh mesh, Vector3 scale)
+    {
+        JVector[] points = [.. mesh.Vertices.Distinct().Select(vertex => (JVector)((vertex - mesh.Bounds.Center) * scale))];
+        return new PointCloudShape(points.AsSpan());
     }
 }

@@ -41,9 +41,9 @@ sealed partial class Solid
 
     public void Rebuild()
     {
+        FollowTransform();
         isReshaped = false;
         builtScale = transform.WorldScale;
-        FollowTransform();
         Solver.ClearShapes(MassInertiaUpdateMode.Preserve);
         if (!Pose.IsFinite)
         {

@@ -119,6 +119,10 @@ sealed partial class Solid
     /// <summary>Takes up a pose that the transform already has. One that is not finite is kept from the solver.</summary>
     public void Teleport(BodyPose pose)
     {
+        if (!Pose.IsFinite)
+        {
+            MarkReshaped();
+        }
         Pose = previousPose = pose;
         shownPose = BodyPose.Of(transform);
         isShownBetweenSteps = false;

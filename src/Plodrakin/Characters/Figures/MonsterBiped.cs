@@ -23,7 +23,7 @@ public sealed class MonsterBiped : Component
     public AudioSource? startChaseSFX;
     public bool allowAutoStep = true;
 
-    Figure? figure;
+    CharacterFigure? figure;
     Vector3 spawnedPos;
     float timer;
     float? nextPointToLandAt;
@@ -32,7 +32,7 @@ public sealed class MonsterBiped : Component
     bool needReset;
     bool sfxHasBeenTriggered;
 
-    public BiPed? legs => figure?.legs;
+    public BiPed? legs => figure?.Legs;
 
     static bool IsWanted => World.Instance.worldType is < WorldType.City or > WorldType.EventWalk;
 
@@ -48,7 +48,7 @@ public sealed class MonsterBiped : Component
         {
             return;
         }
-        figure = new Figure(ChooseCostume(), Dice.Value > 0.5f, CharacterType.Chaser);
+        figure = new CharacterFigure(ChooseCostume(), Dice.Value > 0.5f, CharacterType.Chaser);
         spawnedPos = Transform.Position;
         if (PlayerDepth < ChaseStart)
         {
@@ -77,10 +77,11 @@ public sealed class MonsterBiped : Component
         }
         Game game = Game.Instance;
         bool isOverlayShown = game.inGameMenuState != InGameMenuState.None;
-        figure.SetKinematic(isOverlayShown || game.levelBackAmount >= 1);
-        if (isOverlayShown || game.levelBackAmount >= 1)
+        bool isFrozen = isOverlayShown || game.levelBackAmount >= 1;
+        figure.SetKinematic(feet: isFrozen, others: isFrozen);
+        if (isFrozen)
         {
-            HangBack(figure.legs, isOverlayShown);
+            HangBack(figure.Legs, isOverlayShown);
         }
         else
         {
@@ -93,7 +94,7 @@ public sealed class MonsterBiped : Component
     {
         if (figure is not null && PlayerDepth <= ChaseStart - 2)
         {
-            figure.legs.legStrength = 0;
+            figure.Legs.legStrength = 0;
         }
         figure?.FixedStep();
     }

@@ -11,9 +11,9 @@ public sealed class SpawnBystanderBiPed : Component
     /// <summary>The figure takes this object's layer instead of the bystanders'.</summary>
     public bool useCustomLayer;
 
-    Figure? figure;
+    CharacterFigure? figure;
 
-    public BiPed? GetBiPed() => figure?.legs;
+    public BiPed? GetBiPed() => figure?.Legs;
 
     public void DestoryCharacter()
     {
@@ -23,17 +23,21 @@ public sealed class SpawnBystanderBiPed : Component
 
     protected override void FrameStep()
     {
-        if (figure is null || figure.head.properties != characterToCreate?.head || figure.head.beFemale != beFemale)
+        if (figure is null || figure.Head.properties != characterToCreate?.head || figure.Head.beFemale != beFemale)
         {
             DestoryCharacter();
             if (characterToCreate is null)
             {
                 return;
             }
-            figure = new Figure(characterToCreate, beFemale, CharacterType.Bystander, useCustomLayer ? Owner.Layer : -1);
+            figure = new CharacterFigure(characterToCreate, beFemale, CharacterType.Bystander);
+            foreach (CharacterSlice slice in figure.Slices)
+            {
+                slice.overrideLayer = useCustomLayer ? Owner.Layer : -1;
+            }
         }
-        figure.head.lookAtCamera = lookAtCamera;
-        figure.legs.dancingTimerOffset = dancingTimerOffset;
+        figure.Head.lookAtCamera = lookAtCamera;
+        figure.Legs.dancingTimerOffset = dancingTimerOffset;
         figure.Place(Transform.Position, Transform.Rotation, Transform.WorldScale);
         figure.FrameStep();
     }

@@ -73,6 +73,8 @@ public sealed partial class GlobalReferences
     public SceneObject crackStepRingEffect = null!;
     public AudioClip rewindSound = null!;
     public Vector3 deathForce;
+    public float playerFactor;
+    public float monsterFactor;
     public RandomSoundCollection lavaSinkSounds = null!;
     public SceneObject lavaBurnedPlayerPfx = null!;
     public SceneObject? monsterDeathTemplate;

@@ -1,9 +1,14 @@
-namespace Plodrakin.Progression;
+namespace Plodrakin.Characters;
 
 /// <summary>Legs, body and head joined into one character that is not the player's.</summary>
 public sealed class CharacterFigure
 {
     readonly CharacterSlice[] slices;
+
+    public CharacterFigure(CharacterProperties character, bool isFemale, CharacterType type)
+        : this(character.characterIndex, character.characterIndex, character.characterIndex, isFemale, type)
+    {
+    }
 
     /// <summary>Takes catalogue indices. They may come from another device: an unknown one is the first character.</summary>
     public CharacterFigure(int legsIndex, int bodyIndex, int headIndex, bool isFemale, CharacterType type)
@@ -45,7 +50,7 @@ public sealed class CharacterFigure
         foreach (var slice in slices)
         {
             foreach (var part in slice.bodies)
-                part.body.IsKinematic = part.foot != null ? feet : others;
+                part.isKinematic = part.foot != null ? feet : others;
         }
     }
 
