@@ -185,7 +185,7 @@ public sealed partial class BiPed
                 Utils.PlayUI(World.Instance.reachedCheckpointSound, 1);
                 break;
             case DeathType.Crack or DeathType.Stretch when World.isActivityWorldType(World.Instance.worldType):
-                PelkoCurrentAnalytics.customEvent("PelkoStats_EventWalk", "FailedCount", deathType.ToString());
+                PelkoActivityControl.Report("FailedCount", deathType);
                 break;
         }
     }
