@@ -18,7 +18,6 @@ public static class CoreContent
         Checkpoints.Register(WorldType.Lava, Palette.Teal);
         Checkpoints.Register(WorldType.Holiday, Palette.Green);
         Checkpoints.Register(WorldType.CheckpointChallenge, Palette.Purple);
-        Checkpoints.Register(WorldType.RaceTrack, Palette.Blue);
         Checkpoints.Register(WorldType.EventWalk, Palette.Pink);
     }
 }

@@ -8,6 +8,10 @@ public static class StreetContent
         Assets.Register(Obstacle.Folder + Obstacle.Geyser, Geysers.Definition);
         Assets.Register(Obstacle.Folder + Obstacle.Web, Webs.Definition);
         City.Register();
+        LavaStreet.Register();
+        HolidayStreet.Register();
+        CloudStreet.Register();
+        StadiumStreet.Register();
     }
 
     /// <summary>A sound that comes from a place in the street.</summary>

@@ -13,6 +13,7 @@ public static class PaverMeshes
         Slab(Paver, Paver.Mixed(White, 0.45f)).ToMesh("Flagstone"),
         Slab(Ice.Mixed(Silver, 0.5f), Snow).ToMesh("Frosted flagstone"),
         Slab(Coral.Mixed(Brick, 0.5f), Coral).ToMesh("Track slab"),
+        Slab(Butter.Mixed(Gold, 0.35f), Cream).ToMesh("Sky stone"),
     ];
 
     /// <summary>Drifts for a paver's right half, 1.3 long and centred along it.</summary>

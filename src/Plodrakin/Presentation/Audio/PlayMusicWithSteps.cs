@@ -44,7 +44,7 @@ public sealed partial class PlayMusicWithSteps : Component
         get
         {
             Game game = Game.Instance;
-            bool isAlive = !game.playerHasDiedThisRound;
+            bool isAlive = !game.HasPlayerDied;
             bool isFirstRun = Game.gamesPlayedSinceStartup == 0 && isAlive;
             bool isRocking = game.IsInGameplay && (isAlive || game.timeSincePlayerLastDied < keepRockingForTimeAfterDeath);
             return !isFirstRun && !isRocking;
@@ -90,7 +90,7 @@ public sealed partial class PlayMusicWithSteps : Component
             HandOverAtBarLine(solo, intro, afterBars: 1.5f);
         else if (currentlyMainTrack == menu && menu.canChangeThisFrame)
             StartIntro(rewind: !menu.isPlaying);
-        else if (currentlyMainTrack is null && Game.Instance.playerHasStartedStepping)
+        else if (currentlyMainTrack is null && Game.Instance.HasPlayerStartedStepping)
             StartIntro(rewind: true);
 
         if (currentlyMainTrack == intro)
