@@ -1,0 +1,136 @@
+using static Plodrakin.Tests.Collecting;
+
+namespace Plodrakin.Tests;
+
+public sealed class PrizeMachineTests
+{
+    const string FreeLaunch = "GachaAdButton";
+    const string SecondLaunch = "againAPrize";
+
+    [Fact]
+    public void EachRarityStopsTheWheelOnItsWedgeAndLandsTheBodyOnItsTile()
+    {
+        using GameDriver game = Start([0, 1, 2, 3], coins: 300);
+        game.Open(MenuState.LauncherSelect);
+
+        for (int type = 0; type < 3; type++)
+        {
+            Machine.overrideSelection = type;
+            game.Launch();
+
+            CharacterSliceProperties prize = Machine.unlockedSlice!.properties;
+            Assert.Equal((type + 1, true), (prize.characterProperties.rarity, prize.isUnlocked));
+            Assert.Equal(type, Calc.Repeat(Machine.rotatedToIndex + 0.5f, 3) - 0.5f, tolerance: 0.01f);
+            Assert.Equal(Machine.playerLandedOnTile, Machine.GetTileForPosition(BiPed.Instance!.bellyCenter.Z));
+        }
+
+        Assert.Equal(0, Coins);
+        Assert.False(GameDriver.CanClick("Launch"));
+    }
+
+    [Fact]
+    public void WithNothingToDrawALaunchIsRefusedAndCostsNothing()
+    {
+        using GameDriver game = Start([0, 0], coins: 100);
+        game.Open(MenuState.LauncherSelect);
+
+        game.Click("Launch");
+        Machine.PelkoPurchaseLaunch();
+        Machine.LaunchWithoutSpin();
+
+        Assert.Equal((100, false), (Coins, Machine.hasStartedLaunch));
+    }
+
+    [Fact]
+    public void ARepeatPaysOnlyAfterACoinLaunchAndOffersOneSecondLaunch()
+    {
+        using GameDriver game = Start([0, 1], coins: 100, OwnEverything);
+        game.Open(MenuState.LauncherSelect);
+
+        game.Launch(FreeLaunch);
+        Assert.Equal(100, Coins);
+
+        game.Launch();
+        Assert.Equal(20, Coins);
+
+        game.Launch(SecondLaunch);
+        Assert.Equal(20, Coins);
+        Assert.False(GameDriver.CanClick(SecondLaunch));
+    }
+
+    [Fact]
+    public void PressesDuringALaunchChangeNothing()
+    {
+        using GameDriver game = Start([0, 1], coins: 200, OwnEverything);
+        game.Open(MenuState.LauncherSelect);
+
+        game.Press(Key.Enter);
+        game.StepUntil(() => Machine.IsFlying);
+        Machine.PurchaseLaunch();
+        Machine.PelkoPurchaseLaunch();
+        Machine.BackPressed();
+        Machine.ContinuePressed();
+        game.StepUntil(() => !Machine.hasStartedLaunch);
+
+        Assert.Equal((120, true), (Coins, Game.Instance.IsInLauncherSelect));
+    }
+
+    [Fact]
+    public void AGiftLaunchSkipsTheWheelFromTheMachineAndFromAResult()
+    {
+        using GameDriver game = Start([0, 1, 3]);
+        game.Open(MenuState.LauncherSelect);
+
+        for (int wins = 1; wins <= 2; wins++)
+        {
+            Machine.LaunchWithoutSpin();
+            game.StepUntil(() => !Machine.hasStartedLaunch);
+
+            Assert.Equal(wins, Inventory.Instance.CharacterUnlockCount.Value);
+            Assert.Equal(0, Machine.rotatedToIndex, tolerance: 0.001f);
+        }
+    }
+
+    [Fact]
+    public void FiveHundredLaunchesOverTenDaysNeverHangAndTheCoinsAddUp()
+    {
+        const int DailyCap = 50;
+        int expectedCoins = 60_000;
+        using GameDriver game = GameDriver.InGame(new GameSetup { Prepare = () => Inventory.Instance.Coins.Value = expectedCoins });
+
+        for (int day = 0; day < 10; day++)
+        {
+            game.Open(MenuState.LauncherSelect);
+            for (int launch = 0; launch < DailyCap; launch++)
+            {
+                LaunchAtTenFramesASecond(game);
+                expectedCoins += Machine.gotNewPiece ? -100 : -80;
+                Assert.Equal(expectedCoins, Coins);
+            }
+
+            Machine.PurchaseLaunch();
+            Assert.False(Machine.hasStartedLaunch || GameDriver.CanClick("Launch"));
+            game.Clock.Advance(TimeSpan.FromDays(1));
+            game.Relaunch();
+        }
+
+        Assert.Equal((500, expectedCoins), (Inventory.Instance.CharacterUnlockCount.Value, Coins));
+    }
+
+    static void LaunchAtTenFramesASecond(GameDriver game)
+    {
+        Machine.PurchaseLaunch();
+        Assert.True(Machine.hasStartedLaunch);
+        for (int frame = 0; frame < 200 && Machine.hasStartedLaunch; frame++)
+            game.Step(frameLength: 0.1f);
+        Assert.False(Machine.hasStartedLaunch);
+    }
+
+    static void OwnEverything()
+    {
+        CharacterProperties character = GlobalReferences.Instance.characters[1];
+        character.legs.Unlock();
+        character.body.Unlock();
+        character.head.Unlock();
+    }
+}

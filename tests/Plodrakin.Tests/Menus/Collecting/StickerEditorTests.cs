@@ -1,0 +1,50 @@
+using static Plodrakin.Tests.Collecting;
+
+namespace Plodrakin.Tests;
+
+public sealed class StickerEditorTests : IDisposable
+{
+    const string Back = "StickerCanvas/CanvasSafeArea/BottomOffset/Back";
+
+    readonly GameDriver game = Start([0], prepare: () => SavedSettings.SetString(DevGiftManager.LinkKey, "plodrakin://makesticker"));
+
+    public StickerEditorTests() => game.StepUntil(() => Game.Instance.stickerEditorMenuAmount == 1);
+
+    static StickerEditorMenu Editor => Game.Instance.stickerEditorMenu;
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void TheMousePullsTheLimbUnderItUntilItLetsGo()
+    {
+        game.StepSeconds(2);
+        RigidBody hand = BiPed.Instance!.desiredBodySlice!.ForearmL!.body;
+        Vector3 resting = hand.WorldCenterOfMass;
+        Vector2 grip = MainCamera.Instance!.WorldToScreenPoint(resting).XY;
+
+        Input.FeedMousePosition(grip);
+        Input.FeedKey(Key.MouseLeft, isDown: true);
+        game.Step(2);
+        Input.FeedMousePosition(grip + new Vector2(100, 250));
+        game.StepSeconds(1);
+        Assert.True(hand.WorldCenterOfMass.Y > resting.Y + 0.3f, $"The hand rose from {resting} to {hand.WorldCenterOfMass}.");
+
+        Input.FeedKey(Key.MouseLeft, isDown: false);
+        game.Step(2);
+        Assert.Empty(Editor.currentTouches);
+    }
+
+    [Fact]
+    public void BackWaitsOnlyForTheRecording()
+    {
+        game.Click("Record");
+        game.StepUntil(() => Editor.shouldBeRecording);
+        game.Click(Back);
+        Assert.True(Game.Instance.IsInStickerEditor);
+
+        game.StepUntil(() => GameDriver.CanClick("Record"));
+        game.StepSeconds(0.2f);
+        game.Click(Back);
+        game.StepUntil(() => Table.canConfirmSelection);
+    }
+}

@@ -1,0 +1,81 @@
+namespace Plodrakin.Tour;
+
+/// <summary>Character select, badge select and the sticker editor.</summary>
+sealed class CollectingChapter : Chapter
+{
+    protected override void Play()
+    {
+        StartInGame(new GameSetup { Prepare = () => Inventory.Instance.Coins.Value = 240 });
+        ChooseCharacter();
+        BuyBadge();
+        ShowAllBadges();
+        PoseSticker();
+    }
+
+    void ChooseCharacter()
+    {
+        Game.Instance.IsInCharacterSelect = true;
+        After(2, "character-select");
+        Driver.Press(Key.Right);
+        After(0.15f, "character-select-scrolling");
+        Driver.StepSeconds(1);
+        Driver.Press(Key.Up);
+        Driver.Press(Key.Right);
+        Driver.Click("Gender");
+        After(2, "character-select-mixed");
+    }
+
+    void BuyBadge()
+    {
+        Driver.Click("Badges");
+        Driver.StepSeconds(1.5f);
+        Driver.Press(Key.Right);
+        Driver.Press(Key.Right);
+        After(2, "badge-locked");
+        Driver.Press(Key.Left);
+        After(2.3f, "badge-on-sale");
+        Driver.Click("Accept");
+        After(2.5f, "badge-worn");
+    }
+
+    void ShowAllBadges()
+    {
+        const int Columns = 4;
+        const float Pitch = 4.4f;
+        RectLayout sheet = Game.Instance.ScreenCanvas("BadgeSheet");
+        sheet.Panel("Backing", 60, 60, Palette.Navy);
+        CharacterBadgeProperty.BadgeInfo[] badges = CharacterBadgeProperty.All;
+        int columns = Game.aspectRatio > 1 ? 7 : Columns;
+        int rows = (badges.Length + columns - 1) / columns;
+        for (int i = 0; i < badges.Length; i++)
+        {
+            RectLayout cell = sheet.Group("Cell").At((i % columns - (columns - 1) / 2f) * Pitch, ((rows - 1) / 2f - i / columns) * Pitch);
+            cell.BadgePreview("Badge", 3).SetBadge(i);
+            cell.Literal("Title", size: Ui.SmallText).At(0, -2.1f).translationKey = badges[i].title;
+        }
+
+        sheet.Owner.SetLayerRecursively(sheet.Owner.Layer);
+        After(0.3f, "all-badges");
+    }
+
+    void PoseSticker()
+    {
+        StartInGame(new GameSetup { Prepare = () => SavedSettings.SetString(DevGiftManager.LinkKey, "plodrakin://makesticker") });
+        Driver.StepSeconds(2);
+        Vector3 hand = BiPed.Instance!.desiredBodySlice!.ForearmL!.body.WorldCenterOfMass;
+        Input.FeedMousePosition(MainCamera.Instance!.WorldToScreenPoint(hand).XY);
+        Input.FeedKey(Key.MouseLeft, isDown: true);
+        Driver.Step(2);
+        Input.FeedMousePosition(MainCamera.Instance.WorldToScreenPoint(hand + new Vector3(-0.5f, 1, 0)).XY);
+        After(1, "sticker-posed");
+        Input.FeedKey(Key.MouseLeft, isDown: false);
+        Driver.Click("Record");
+        After(3, "sticker-recording");
+    }
+
+    void After(float seconds, string picture)
+    {
+        Driver.StepSeconds(seconds);
+        Shoot(picture);
+    }
+}

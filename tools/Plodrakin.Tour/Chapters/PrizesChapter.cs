@@ -1,0 +1,53 @@
+namespace Plodrakin.Tour;
+
+/// <summary>The prize machine: every stage of a launch, each rarity's prop, and a repeat.</summary>
+sealed class PrizesChapter : Chapter
+{
+    static CharacterLauncherMachine Machine => Game.Instance.launcherMachine;
+
+    protected override void Play()
+    {
+        StartInGame(new GameSetup { Prepare = () => Inventory.Instance.Coins.Value = 640 });
+        Game.Instance.IsInLauncherSelect = true;
+        After(3, "machine");
+
+        Driver.Click("Launch");
+        After(1.2f, "spinning");
+        Driver.StepUntil(() => Machine.chosenLaunchType != null);
+        After(0.6f, "wheel-stopped");
+        After(1.2f, "boot");
+        Driver.StepUntil(() => Machine.IsFlying);
+        After(0.2f, "kicked");
+        After(0.9f, "flight");
+        Driver.StepUntil(() => !Machine.IsFlying);
+        After(0.3f, "landed");
+        After(1.3f, "capsule");
+        After(1.3f, "common-prize");
+
+        Launch(type: 1, "cannon", propSeconds: 1.8f, "uncommon-prize");
+        Launch(type: 2, "rocket", propSeconds: 2.1f, "rare-prize");
+        foreach (CharacterProperties character in Machine.launchTypes[0].characters)
+            character.legs.unlockedValue.Value = character.body.unlockedValue.Value = character.head.unlockedValue.Value = 1;
+        Launch(type: 0, null, 0, "repeat");
+
+        Driver.Click("Continue");
+        After(2.5f, "prize-worn");
+    }
+
+    void Launch(int type, string? prop, float propSeconds, string result)
+    {
+        Machine.overrideSelection = type;
+        Driver.Click("Launch");
+        Driver.StepUntil(() => Machine.chosenLaunchType != null);
+        if (prop != null)
+            After(propSeconds, prop);
+        Driver.StepUntil(() => !Machine.hasStartedLaunch);
+        After(0.6f, result);
+    }
+
+    void After(float seconds, string picture)
+    {
+        Driver.StepSeconds(seconds);
+        Shoot(picture);
+    }
+}
