@@ -45,7 +45,7 @@ public sealed partial class PlayMusicWithSteps : Component
         {
             Game game = Game.Instance;
             bool isAlive = !game.HasPlayerDied;
-            bool isFirstRun = Game.gamesPlayedSinceStartup == 0 && isAlive;
+            bool isFirstRun = game.numGamesSinceStartup == 0 && isAlive;
             bool isRocking = game.IsInGameplay && (isAlive || game.timeSincePlayerLastDied < keepRockingForTimeAfterDeath);
             return !isFirstRun && !isRocking;
         }
