@@ -62,7 +62,7 @@ public sealed class WorldTests
     public void AGapInTheListOfWorldsIsRefusedByName()
     {
         using var host = Host(GameContent.Register);
-        PelkoUIManager.Instance.Maps.Single(map => map.mWorldType == WorldType.Lava).isOpen = false;
+        PelkoMaps.Instance!.mPelkoMaps = [new(WorldType.Lava, isOpen: false)];
 
         Assert.Contains("Lava is missing", Assert.Throws<ContentException>(() => World.worlds).Message);
     }
