@@ -277,7 +277,7 @@ public sealed partial class BiPed : CharacterSlice
         lavaSinkSoundSource = pelvis!.Owner.Add(new AudioSource
         {
             Clip = RandomSoundCollectionHelper.NextSound(sounds),
-            Group = MainCamera.Instance?.GetSourceForType(AudioMixerType.Foley)?.Group,
+            Group = MainCamera.s_Instance?.GetSourceForType(AudioMixerType.Foley)?.Group,
             SpatialBlend = 1,
             Volume = sounds.volume,
         });
