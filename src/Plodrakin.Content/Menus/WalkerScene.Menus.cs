@@ -2,18 +2,6 @@ namespace Plodrakin.Content;
 
 public sealed partial class WalkerScene
 {
-    /// <summary>The menus' objects that other code finds by path.</summary>
-    static readonly string[] MenuPaths =
-    [
-        "BlockerCanvas/SafeArea",
-        "GameScene/MainMenu/Canvas/SafeAreaSizer/ReviveMenu/Buttons/PayCoins",
-        "GameScene/MainMenu/Canvas/SafeAreaSizer/ReviveMenu/VideoExplanation",
-        "GameScene/MainMenu/Canvas/SafeAreaSizer/SpecialButtons/WatchAd/Text",
-        "GameScene/WorldStuff/SettingsTruck/Truck/Canvas/SettingsCanvas/SFXToggle",
-        "GameScene/WorldStuff/SettingsTruck/Truck/Canvas/SettingsCanvas/MusicToggle",
-        "GameScene/WorldStuff/SettingsTruck/Truck/Canvas/SettingsCanvas/ShadowToggle",
-    ];
-
     partial void BuildMenus()
     {
         game.mainButtons = gameScene.Child("MainMenu").Add(new MainButtons
@@ -28,7 +16,5 @@ public sealed partial class WalkerScene
         PlayOverlay.Build(game);
         SettingsTruck.Build(game, worldStuff);
         HolidayCalendar.Build(game);
-        foreach (string path in MenuPaths)
-            root.Require(path);
     }
 }

@@ -4,6 +4,8 @@ namespace Plodrakin.Tests;
 
 public sealed class TranslationTests
 {
+    static Translations Table => Translations.Instance;
+
     [Fact]
     public void EveryKeyThatCodeOrContentNamesHasAChineseText()
     {
@@ -14,7 +16,7 @@ public sealed class TranslationTests
         string[] keys = [.. Strings.choosableTranslationKeys.Skip(2).Concat(KeysReachableFrom(content)).Distinct()];
 
         Assert.Contains("ReviveForFree", keys);
-        Assert.Empty(keys.Where(key => !Instance.IsTranslated(new TranslationReference(key).StringIndex, SupportedLanguage.ChineseSimplified)).ToArray());
+        Assert.Empty(keys.Where(key => !Table.IsTranslated(new TranslationReference(key).StringIndex, SupportedLanguage.ChineseSimplified)).ToArray());
     }
 
     [Fact]
@@ -24,16 +26,16 @@ public sealed class TranslationTests
         var visited = new HashSet<SupportedLanguage>();
         for (int i = 0; i < NumSupportedLanguages; i++)
         {
-            Instance.CycleLanguage();
-            visited.Add(Instance.currentLanguage);
-            Assert.NotEmpty(Instance.TranslatedKeysStartingWith("CharacterUpsell_"));
-            Assert.True(Instance.IsTranslated(Strings.LocaleLanguageName.StringIndex));
+            Table.CycleLanguage();
+            visited.Add(Table.currentLanguage);
+            Assert.NotEmpty(Table.TranslatedKeysStartingWith("CharacterUpsell_"));
+            Assert.True(Table.IsTranslated(Strings.LocaleLanguageName.StringIndex));
             Assert.Equal("简体中文", Strings.LocaleLanguageName.Translation);
         }
 
         Assert.Equal(NumSupportedLanguages, visited.Count);
-        Instance.currentLanguage = SupportedLanguage.Count;
-        Assert.Equal(SupportedLanguage.English, Instance.currentLanguage);
+        Table.currentLanguage = SupportedLanguage.Count;
+        Assert.Equal(SupportedLanguage.English, Table.currentLanguage);
     }
 
     [Fact]
@@ -44,7 +46,7 @@ public sealed class TranslationTests
         var settings = new TranslationReference("Settings");
         Assert.Equal(("", "设置"), (missing.Translation, settings.Translation));
 
-        Instance.RemoveTranslationKey(0);
+        Table.RemoveTranslationKey(0);
         _ = new TranslationReference("NoSuchKey", allowCreation: true).StringIndex;
 
         Assert.Equal(("Untranslated ChineseSimplified NoSuchKey", "设置"), (missing.Translation, settings.Translation));

@@ -1,0 +1,53 @@
+namespace Plodrakin.Tests;
+
+public sealed class HolidayCalendarTests
+{
+    static Inventory Saved => Inventory.Instance;
+
+    [Fact]
+    public void OrdinaryPlayNeverOffersTheCalendar()
+    {
+        using var game = AtEndGame(holiday: null);
+
+        Assert.False(MainButtons.Instance.holidayGiftButton.Owner.IsActive);
+        Assert.False(Game.Instance.holidayStuff.Owner.IsActive);
+    }
+
+    [Fact]
+    public void GiftsOpenInOrderAndEachOneTakenIsPaid()
+    {
+        using var game = AtEndGame(HolidayMenu.HolidayType.CHRISTMAS);
+        game.Click("HolidayGift");
+        game.Click("Day3");
+        Assert.Equal(0, Saved.HolidayGiftsOpened.Value);
+
+        game.Click("Day1");
+        game.StepUntil(() => Saved.Coins.Value > 0, 15, "the truck pays");
+        Assert.InRange(Saved.Coins.Value, 100, 280);
+        Assert.Equal(0b1, Saved.HolidayGiftsOpened.Value);
+    }
+
+    [Fact]
+    public void APrizeGiftLaunchesTheMachineForNothing()
+    {
+        using var game = AtEndGame(HolidayMenu.HolidayType.CHRISTMAS);
+        Saved.HolidayGiftsOpened.Value = 0b111;
+        int pieces = Saved.CharacterUnlockCount.Value;
+        game.Click("HolidayGift");
+        game.Click("Day4");
+
+        Assert.Equal(0b1111, Saved.HolidayGiftsOpened.Value);
+        game.StepUntil(() => Saved.CharacterUnlockCount.Value > pieces, 30, "a piece is won");
+        Assert.Equal(0, Saved.Coins.Value);
+    }
+
+    static GameDriver AtEndGame(HolidayMenu.HolidayType? holiday)
+    {
+        var game = GameDriver.InGame(new GameSetup { Prepare = GameDriver.PassTutorial });
+        HolidayMenu.holidayType = holiday ?? HolidayMenu.holidayType;
+        game.StartRun();
+        game.FallOver();
+        game.StepSeconds(4);
+        return game;
+    }
+}

@@ -1,0 +1,63 @@
+namespace Plodrakin.Tests;
+
+public sealed class OverlayTests
+{
+    static Inventory Saved => Inventory.Instance;
+
+    [Fact]
+    public void EveryNamedElementHasARuleAndEveryFixedPathResolves()
+    {
+        using var game = GameDriver.InGame();
+        IEnumerable<NamedUIElement> bound = MainButtons.Instance.buttonTransforms.Select(state => state.namedUIElement);
+
+        Assert.Empty(Scene.FindAll<NamedUIElement>(includeInactive: true).Except(bound).Select(element => element.uiName));
+        Assert.Empty(ScenePaths.Missing);
+    }
+
+    [Fact]
+    public void PauseStopsTheWalkAndItsButtonShrinksAwayAtAFall()
+    {
+        using var game = GameDriver.InGame();
+        Assert.True(IsShown("TutorialAnimation"));
+
+        game.Click("Pause");
+        game.Click("Unpause/Buttons/Sound");
+        Assert.Equal((0, 0), (Time.Scale, Saved.SFXVolume.Value));
+        Assert.False(IsShown("TutorialAnimation"));
+
+        game.Click("Resume");
+        game.StepSeconds(1);
+        Assert.Equal(1, Time.Scale);
+        Assert.False(Game.Instance.HasPlayerStartedStepping);
+
+        game.FallOver();
+        Assert.True(IsShown("Pause"));
+        game.StepSeconds(0.2f);
+        Assert.False(IsShown("Pause"));
+    }
+
+    [Fact]
+    public void TheSettingsTruckSwitchesSavedSettingsAndLeadsBack()
+    {
+        using var game = GameDriver.InGame(new GameSetup { Prepare = GameDriver.PassTutorial });
+        game.StartRun();
+        game.FallOver();
+        game.Click("BottomButtons/Settings");
+        foreach (string button in new[] { "MusicToggle", "SFXToggle", "ShadowToggle", "SettingsCanvas/Language", "German" })
+            game.Click(button);
+        Assert.Equal(-80, GlobalReferences.Instance.masterMixer.GetVolume("MusicVol"));
+        Assert.NotEqual(0, Quality.Level);
+
+        game.Click("SettingsCanvas/Credits");
+        game.Click("CreditsBack");
+        game.StepSeconds(1);
+        game.Press(Key.Escape);
+        game.Click("Continue");
+
+        game.Relaunch();
+        Assert.Equal((0, 0, 0), (Saved.MusicVolume.Value, Saved.SFXVolume.Value, Saved.DisableShadows.Value));
+        Assert.Equal(Translations.SupportedLanguage.German, Translations.Instance.currentLanguage);
+    }
+
+    static bool IsShown(string name) => Game.Instance.Owner.Require($"{ScenePaths.Blocker}/{name}").IsActive;
+}

@@ -1,0 +1,97 @@
+namespace Plodrakin.Tour;
+
+/// <summary>The tutorial hint, the pause page, the end-game screen with its pop-ups, and the settings truck.</summary>
+sealed class MenusChapter : Chapter
+{
+    protected override void Play()
+    {
+        ShowTutorialAndPause();
+        StartInGame(new GameSetup { Prepare = PrepareRegular }).StartRun();
+        ShowEndGame();
+        ShowSettings();
+        ShowGift();
+        ShowDoubleCoins();
+        ShowBadgeNotice();
+    }
+
+    static void PrepareRegular()
+    {
+        GameDriver.PassTutorial();
+        Inventory saved = Inventory.Instance;
+        saved.Coins.Value = 135;
+        saved.Games.Value = 12;
+        saved.GiftsOpened.Value = 1;
+        saved.FreeGiftSeenCountSinceAvaiable.Value = 2;
+        saved.GetItem("doubleCoinsChance", 0)!.Value = 10;
+    }
+
+    void ShowTutorialAndPause()
+    {
+        StartInGame(settleSeconds: 5);
+        Shoot("tutorial");
+        Driver.Click("Pause");
+        ShootAfter(1.5f, "pause");
+    }
+
+    void ShowEndGame()
+    {
+        Driver.FallOver(score: 24);
+        ShootAfter(4.5f, "revive");
+        Driver.Click("ReviveMenu/Skip");
+        Driver.Click("Continue");
+        Driver.StartRun();
+        Driver.FallOver(score: 7);
+        ShootAfter(4.5f, "end-game");
+    }
+
+    void ShowSettings()
+    {
+        Driver.Click("BottomButtons/Settings");
+        Driver.Click("MusicToggle");
+        ShootAfter(1, "settings");
+        foreach (string page in new[] { "Language", "Credits" })
+        {
+            Driver.Click($"SettingsCanvas/{page}");
+            ShootAfter(1.5f, page.ToLowerInvariant());
+            Driver.Click("Truck/Canvas/" + (page == "Credits" ? "CreditsBack" : "LanguageCanvas/Back"));
+        }
+        Driver.Click("SettingsCanvas/Back");
+    }
+
+    void ShowGift()
+    {
+        Driver.Click("FreeGift");
+        Driver.Click("DoubleButton", timeoutSeconds: 15);
+        Driver.StepUntil(() => GameDriver.CanClick("SetReminderMenu/Yes"), 15, "the reminder question shows");
+        ShootAfter(1.5f, "gift-reminder");
+        Driver.Click("SetReminderMenu/Yes");
+        ShootAfter(2, "gift-taken");
+        Driver.Click("Continue");
+        Driver.StartRun();
+    }
+
+    void ShowDoubleCoins()
+    {
+        Game.Instance.thisGame.missionCompleted = true;
+        Game.Instance.thisGame.coinsCollected = 36;
+        Driver.FallOver(score: 5);
+        ShootAfter(4, "double-coins");
+        Driver.Click("DoubleCoinsMenu/Double");
+        ShootAfter(1, "coins-earned");
+        Driver.Click("Continue");
+        Driver.StartRun();
+    }
+
+    void ShowBadgeNotice()
+    {
+        Inventory.Instance.Games.Value = 30;
+        Driver.FallOver(score: 3);
+        ShootAfter(4, "badge-notice");
+    }
+
+    void ShootAfter(float seconds, string name)
+    {
+        Driver.StepSeconds(seconds);
+        Shoot(name);
+    }
+}
