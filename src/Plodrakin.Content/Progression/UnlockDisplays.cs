@@ -32,7 +32,7 @@ public static class UnlockDisplays
         });
 
         SceneObject miniature = root.Child("Miniature", Vector3.Up * (PlinthHeight + 0.6f), new Vector3(0, 90, 0));
-        miniature.Transform.LocalScale = new Vector3(0.28f);
+        miniature.Transform.LocalScale = new Vector3(0.23f);
         miniature.With(new MeshFilter { Mesh = Miniatures.For(worldType) }, new MeshRenderer { Material = Materials.World });
 
         display.worldButton = RoadsideSign.Build(root, 2.7f)

@@ -17,6 +17,7 @@ public static partial class MissionBooth
         // Modelled facing +z, like a character, then turned to the road.
         SceneObject booth = Booth().Shown("Booth", root);
         booth.Transform.LocalEulerAngles = new Vector3(0, 90, 0);
+        booth.Transform.LocalScale = new Vector3(1.15f);
         BuildOwl(booth);
 
         var stand = root.Add(new MissionStand
@@ -25,7 +26,7 @@ public static partial class MissionBooth
             cameraOverride = CloseUp(root),
             questAcceptAudio = root.Add(new AudioSource { Clip = Sounds.MissionAccept, Group = Sounds.Group(AudioMixerType.UI) }),
         });
-        stand.worldButton = RoadsideSign.Build(root, 2.85f)
+        stand.worldButton = RoadsideSign.Build(root, 3.15f)
             .IconButton("WorldButton", Icons.Tasks, stand.WorldButton, Ui.Reward, 3.6f).Striped();
         BuildOverlay(stand);
         return root;
@@ -33,7 +34,7 @@ public static partial class MissionBooth
 
     static SceneObject CloseUp(SceneObject root)
     {
-        SceneObject view = root.Child("CloseUp", new Vector3(4.6f, 1.9f, 0.9f));
+        SceneObject view = root.Child("CloseUp", new Vector3(5.3f, 2.2f, 1));
         view.Transform.LookAt(root.Transform.TransformPoint(new Vector3(0, 0.5f, 0)));
         view.IsActive = false;
         return view.With(new TemporaryCameraOverride { fov = 50, drag = 0.78f, acceleration = 2.6f });

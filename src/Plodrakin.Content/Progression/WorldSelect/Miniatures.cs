@@ -11,6 +11,9 @@ public static partial class Miniatures
 {
     const float Radius = 2.25f;
 
+    // So that the towers stand a head above the walker.
+    const float Enlargement = 1.25f;
+
     // The pavers' tops are at 0.
     const float Floor = -0.06f;
 
@@ -25,7 +28,8 @@ public static partial class Miniatures
 
     public static Mesh For(WorldType world) => Assets.Require<Mesh>($"Miniatures/{world}");
 
-    static void Register(WorldType world, Func<Model> make) => Assets.Register($"Miniatures/{world}", () => make().ToMesh());
+    static void Register(WorldType world, Func<Model> make) =>
+        Assets.Register($"Miniatures/{world}", () => make().Scaled(Enlargement).ToMesh());
 
     static Model Island(Color top, Color soil, Color rock) => Of(
         Lathe(top, 20, (Radius - 0.06f, -0.3f), (Radius + 0.04f, -0.24f), (Radius + 0.04f, -0.12f), (Radius - 0.03f, Floor)),

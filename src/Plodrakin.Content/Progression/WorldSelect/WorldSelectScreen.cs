@@ -7,9 +7,9 @@ public static class WorldSelectScreen
     {
         var menu = root.Child("WorldSelectMenu").Add(new WorldSelectMenu
         {
-            cameraPositionOffset = new Vector3(0, 2.9f, 6.2f),
-            cameraLookatOffset = new Vector3(0, 0.35f, 0),
-            m_distanceBetweenWorlds = 6,
+            cameraPositionOffset = new Vector3(0, 3.4f, 7.8f),
+            cameraLookatOffset = new Vector3(0, 0.5f, 0),
+            m_distanceBetweenWorlds = 7.5f,
         });
 
         RectLayout canvas = menu.ViewCanvas("WorldSelectCanvas", PositionInFrontOfCamera.CameraType.WorldSelect);

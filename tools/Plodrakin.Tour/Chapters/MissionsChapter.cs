@@ -1,0 +1,31 @@
+namespace Plodrakin.Tour;
+
+/// <summary>A mission from the stand to its reward.</summary>
+sealed class MissionsChapter : Chapter
+{
+    protected override void Play()
+    {
+        StartInGame(new GameSetup { Prepare = () => PelkoDataManager.SetInt("DistanceReached", 210) }, settleSeconds: 6);
+        Driver.Click("Buttons/Play");
+        Driver.StepSeconds(3);
+        Shoot("stand");
+
+        Driver.Click("WorldButton");
+        Driver.StepSeconds(1.5f);
+        Shoot("offer");
+
+        Driver.Click("MissionAcceptButton");
+        Driver.StepSeconds(1.2f);
+        Shoot("toast");
+
+        Driver.Click("Pause");
+        Driver.StepSeconds(1.5f);
+        Shoot("paused");
+
+        Driver.Click("Unpause");
+        Driver.StepSeconds(1);
+        DeveloperOptions.CompleteMission();
+        Driver.StepSeconds(0.95f);
+        Shoot("complete");
+    }
+}
