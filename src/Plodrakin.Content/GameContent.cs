@@ -11,6 +11,7 @@ public static class GameContent
         Sounds.Register();
         TranslationsContent.Register();
         CoreContent.Register();
+        EditionContent.Register();
         StreetContent.Register();
         BadgeContent.Register();
         ProgressionContent.Register();

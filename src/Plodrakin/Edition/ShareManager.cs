@@ -36,9 +36,10 @@ public sealed class ShareManager : PelkoSingleton<ShareManager>
     public IEnumerator screenShot()
     {
         yield return Platform.Wait.EndOfFrame;
+        if (ScreenCapture.Read()?.EncodeJpeg(JpegQuality) is not { } picture)
+            yield break;
         try
         {
-            byte[] picture = ScreenCapture.Read().EncodeJpeg(JpegQuality);
             File.WriteAllBytes(Path.Combine(Application.DataFolder, "Screenshot.png"), picture);
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)

@@ -3,8 +3,7 @@ namespace Plodrakin.Platform;
 /// <summary>A mesh seen square on and unlit, as large as fits its rectangle.</summary>
 public sealed class Icon : Graphic
 {
-    // Not quite flat, so that the placement can still be inverted.
-    const float Depth = 1e-4f;
+    static readonly Dictionary<Mesh, Mesh> Flattened = [];
 
     public Mesh? Mesh { get; set; }
 
@@ -12,10 +11,29 @@ public sealed class Icon : Graphic
     {
         if (Mesh is null)
             return;
+        if (!Flattened.TryGetValue(Mesh, out Mesh? flat))
+            Flattened[Mesh] = flat = Flatten(Mesh);
         Rect rect = Layout.Rect;
-        Bounds bounds = Mesh.Bounds;
-        float scale = MathF.Min(rect.Width / bounds.Size.X, rect.Height / bounds.Size.Y);
-        Matrix fit = Matrix.TRS(rect.Center.WithZ(0f), Quaternion.Identity, new Vector3(scale, scale, Depth));
-        Submit(canvas, Mesh, fit * Matrix.Translate(-bounds.Center), Color, alpha, null);
+        float scale = MathF.Min(rect.Width / flat.Bounds.Size.X, rect.Height / flat.Bounds.Size.Y);
+        Matrix fit = Matrix.TRS(rect.Center.WithZ(0f), Quaternion.Identity, new Vector3(scale));
+        Submit(canvas, flat, fit * Matrix.Translate(-flat.Bounds.Center), Color, alpha, null);
+    }
+
+    /// <summary>Flat drawing has no depth test, so this keeps the faces turned to the viewer, farthest first.</summary>
+    static Mesh Flatten(Mesh solid)
+    {
+        Vector3[] points = solid.Vertices;
+        return new Mesh
+        {
+            Vertices = [.. points.Select(point => point.WithZ(0f))],
+            Colors = solid.Colors,
+            Triangles =
+            [
+                .. solid.Triangles.Chunk(3)
+                    .Where(face => Vector3.Cross(points[face[1]] - points[face[0]], points[face[2]] - points[face[0]]).Z < 0f)
+                    .OrderByDescending(face => face.Sum(corner => points[corner].Z))
+                    .SelectMany(face => face),
+            ],
+        };
     }
 }

@@ -86,7 +86,7 @@ sealed class LabelPicture
 
     Texture Paint()
     {
-        var painted = new Texture((int)PaddedSize.X * Enlargement, (int)PaddedSize.Y * Enlargement);
+        var painted = new Texture((int)PaddedSize.X * Enlargement, (int)PaddedSize.Y * Enlargement) { Repeats = false };
         Array.Fill(painted.Pixels, Color.White.WithAlpha(0f).Packed);
         for (int i = 0; i < lines.Count; i++)
         {

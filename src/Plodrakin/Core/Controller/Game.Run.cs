@@ -90,7 +90,7 @@ public sealed partial class Game
         PelkoActivityControl activity = PelkoActivityControl.Instance;
         activity.RefreshActivityEntranButton(false);
         if (!activity.playerDied && !activity.isGameOver)
-            activity.showReviveMenu(true);
+            activity.showReviveMenu(isMissionFail: false);
     }
 
     static void CountRaceVictory()

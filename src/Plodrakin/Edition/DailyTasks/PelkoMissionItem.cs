@@ -6,6 +6,8 @@ namespace Plodrakin.Edition;
 public sealed class PelkoMissionItem : Component
 {
     public Label description = null!;
+    public Icon icon = null!;
+    public Dictionary<CountType, Mesh> icons = [];
     public Label coinCount = null!;
     public Label processText = null!;
     public Image progressBar = null!;
@@ -31,6 +33,7 @@ public sealed class PelkoMissionItem : Component
         bool isDone = isClaimed || missionInfo.isCompleted();
         Log.Info($"refreshButton missionInfo missionType: {missionInfo.missionType} counts: {target} currentStepCount: {count}");
 
+        icon.Mesh = icons.GetValueOrDefault(missionInfo.missionType);
         coinCount.Text = missionInfo.prizes.ToString();
         description.Text = string.Format(missionInfo.dec, target);
         processText.Text = $"{Math.Min(count, target)} / {target}";

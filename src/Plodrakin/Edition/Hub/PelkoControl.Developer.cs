@@ -19,11 +19,12 @@ public sealed partial class PelkoControl
     {
         foreach (CharacterProperties character in GlobalReferences.Instance.characters)
         {
-            foreach (CharacterSlice.Type type in Enum.GetValues<CharacterSlice.Type>())
-                character.GetSlice(type).unlockedSaveValue.Value = GrantedPiece;
+            character.legs.unlockedValue.Value = GrantedPiece;
+            character.body.unlockedValue.Value = GrantedPiece;
+            character.head.unlockedValue.Value = GrantedPiece;
         }
-        foreach (var badge in CharacterBadgeProperty.Instance.badges)
-            Inventory.Instance.GetItem("badge." + badge.name).Bool = true;
+        foreach (CharacterBadgeProperty.BadgeInfo badge in CharacterBadgeProperty.All)
+            badge.OwnedItem.Bool = true;
     }
 
     void AdsDebugButton()

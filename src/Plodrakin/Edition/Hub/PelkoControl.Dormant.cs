@@ -41,7 +41,7 @@ public sealed partial class PelkoControl
 
     public bool isAfterHoliday()
     {
-        bool isNewYear = Game.Instance.holidayMenu?.holidayType == HolidayMenu.HolidayType.CHINESENEWYEAR;
+        bool isNewYear = HolidayMenu.holidayType == HolidayMenu.HolidayType.CHINESENEWYEAR;
         return EndOf(isNewYear ? chineseNewYearData : janpanHolidayData).AddDays(1) < Clock.DeviceNow;
     }
 

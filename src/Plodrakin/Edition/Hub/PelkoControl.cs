@@ -29,7 +29,7 @@ public sealed partial class PelkoControl : Component
     public bool isExclusionNoGaChaCharacterName(string name) => exclusionNoGachaCharacterName.Contains(name);
 
     /// <summary>Whether the player owns a whole event costume.</summary>
-    public bool isSortCharacter() => EventCharacters().Any(character => character.IsFullyUnlocked);
+    public bool isSortCharacter() => EventCharacters().Any(character => character.isFullyUnlocked);
 
     public IEnumerable<CharacterProperties> EventCharacters() => GlobalReferences.Instance.characters
         .Where(character => exclusionCharacterName.Contains(character.Name, StringComparer.OrdinalIgnoreCase));

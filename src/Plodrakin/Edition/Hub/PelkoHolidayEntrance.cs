@@ -30,7 +30,7 @@ public sealed class PelkoHolidayEntrance : Component
         PelkoControl.Instance.notNormalAnalytic = true;
         Game.Instance.IsInHolidayMenu = true;
         PelkoCurrentAnalytics.customEvent(
-            PelkoCurrentAnalytics.PelkoAnalytics_HolidayEntrance, $"{Game.Instance.holidayMenu?.holidayType}", "Roadside");
+            PelkoCurrentAnalytics.PelkoAnalytics_HolidayEntrance, $"{HolidayMenu.holidayType}", "Roadside");
     }
 
     protected override void FrameStep()
@@ -45,7 +45,7 @@ public sealed class PelkoHolidayEntrance : Component
     static void Place(int checkpoint)
     {
         float z = Game.Instance.GetWorldPositionForDistanceReached(checkpoint);
-        if (Game.Instance.mainPlayerGround.FirstCrackAfterPosition(z) is not { allowMidgroundCharacters: true } crack)
+        if (Game.Instance.mainPlayerGround.ClosestCrackAfterPosition(z) is not { allowMidgroundCharacters: true } crack)
         {
             Log.Info("Costume Upsell Fail : Pavers are blocking midground characters.");
             return;
@@ -65,6 +65,6 @@ public sealed class PelkoHolidayEntrance : Component
         live.worldSpawnedIn = world.worldType;
         live.nextCheckPointDistance = world.GetNextCheckpointAtDistance(checkpoint);
         world.characterStandSmall?.Copy(live.spawnCharacterUnder);
-        live.spawnCharacterUnder.Owner.Add(new Bystander { character = costume });
+        live.spawnCharacterUnder.Owner.Add(new SpawnBystanderBiPed { characterToCreate = costume });
     }
 }

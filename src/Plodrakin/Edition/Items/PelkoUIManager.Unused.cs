@@ -32,7 +32,7 @@ public sealed partial class PelkoUIManager
             pelkoCharacters = [.. ReadColumn(Table, "id").Zip(ReadColumn(Table, "rarity"), (id, rarity) => new PelkoCharacter(id, rarity))];
     }
 
-    public CharacterBadgeProperty.Badge[] getCharacterBadges(CharacterBadgeProperty _instance) =>
+    public CharacterBadgeProperty.BadgeInfo[] getCharacterBadges(CharacterBadgeProperty _instance) =>
     [
         .. _instance.badges.Where(badge =>
             pelkoBadges.Count > 0 ? pelkoBadges.Exists(listed => listed.ID == badge.name) : !IsClose(badge.requiresWorld)),
@@ -48,7 +48,7 @@ public sealed partial class PelkoUIManager
         {
             if (pelkoCharacters.Find(row => row.ID == character.Name) is not { } row)
                 continue;
-            if (Enum.TryParse(row.Rarity, ignoreCase: true, out CharacterProperties.Rarity rarity))
+            if (int.TryParse(row.Rarity, out int rarity))
                 character.rarity = rarity;
             listed.Add(character);
         }

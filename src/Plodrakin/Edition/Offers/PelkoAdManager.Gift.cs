@@ -63,7 +63,7 @@ public sealed partial class PelkoAdManager
     {
         int count = crateText.numberToInsert / GiftCoinValue;
         Game.Instance.AddCollectedCoins(
-            GiftCoinValue, crateText.Transform.Position, Quaternion.Identity, Game.CoinDestination.CoinCounter_MainMenu,
+            GiftCoinValue, crateText.Transform.Position, Quaternion.Identity, Coin.Destination.CoinCounter_MainMenu,
             count, GiftPayoutSeconds / Math.Max(count, 1), false, false);
         PelkoCurrentAnalytics.customEvent(PelkoCurrentAnalytics.PelkoStats_CoinGet, "FreeGift", count * GiftCoinValue);
     }

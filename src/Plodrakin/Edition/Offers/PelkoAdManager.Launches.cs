@@ -12,10 +12,11 @@ public sealed partial class PelkoAdManager
 
     MeshButton? adButtonObj;
     FontRenderer? gachaAdButtonTimeFR;
-    public SceneObject? adButtonRetryObj { get; private set; }
     MeshButton? adButtonMenuObj;
     bool isClickRetryButton;
     Countdown countdown;
+
+    public SceneObject? adButtonRetryObj { get; private set; }
 
     /// <summary>When the next free launch is due.</summary>
     public SavedDate showGachaAdButtonTime => Inventory.Instance.GetDate(nameof(showGachaAdButtonTime));

@@ -66,7 +66,7 @@ public sealed class PelkoMainMenu : Component
             return;
         enterGameWhenWorldIsLoaded = false;
         SetInPelkoMainMenu(false);
-        if (Game.Instance.levelChunkPlacer.AllChunksLoaded)
+        if (Game.Instance.levelChunks.allChunksAreLoaded)
             Game.Instance.IsInGameplay = true;
     }
 }

@@ -36,8 +36,10 @@ public sealed partial class PelkoActivityControl
 
     public void RefreshCharacterPresentCounter()
     {
+        if (Game.Instance.characterTurnTable.topCanvasOffset is not { } canvas)
+            return;
         characterPresentConterObj = characterPresentConterObj.OrNull()
-            ?? PelkoUtils.Create("Pelko/CharacterPresentCounter", Game.Instance.characterTurnTable.topCanvasOffset.Transform);
+            ?? PelkoUtils.Create("Pelko/CharacterPresentCounter", canvas.Transform);
         characterPresentConterObj.IsActive = Hub.isActiveActivity && !Hub.isAfterActivity();
     }
 

@@ -107,7 +107,7 @@ public sealed partial class PelkoActivityControl
     public void fixedFrameCountUpdate()
     {
         if (IsBeingPlayed && hasActivated && !playerDied && !isActivedReviveMenu() && Game.Instance.IsInGameplay
-            && Game.Instance.countdownAnimation?.IsActive != true && BiPed.Instance?.isReversingDeath != true)
+            && Game.Instance.countdownAnimation?.Owner.IsActive != true && BiPed.Instance?.isReversingDeath != true)
         {
             fixedFrameCount++;
         }
@@ -121,6 +121,18 @@ public sealed partial class PelkoActivityControl
         playerDied = (IsTimed ? Score.Instance?.score : getCurrentStepCount()) <= 0;
         if (playerDied)
             Report("FailedCount", currentMissionInfo.action);
+    }
+
+    /// <summary>The walker is back at the start line.</summary>
+    public void Win(BiPed walker, Foot front)
+    {
+        Utils.PlayUI(GlobalReferences.Instance.PelkoActivityVictorySound, 1f);
+        isGameOver = isWon = true;
+        walker.FallOver(BiPed.DeathType.ReachedCheckpoint, front);
+        int presents = getCurrentPresentCounts();
+        Inventory.Instance.PelkoActivityPresentCounts.Value += presents;
+        Report("PresentCount", presents);
+        Report(IsTimed ? "FinishedCountTime" : "FinishedCountStep", hasRevived ? "Revived" : "NoRevive");
     }
 
     public void showReviveMenu(bool isMissionFail)

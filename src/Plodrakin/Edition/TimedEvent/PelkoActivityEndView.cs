@@ -106,7 +106,7 @@ public sealed partial class PelkoActivityEndView : Component
     {
         PelkoActivityControl.Report("Entrance", "GiftButton");
         isAnalytics = true;
-        Game.Instance.countdownAnimation?.IsActive = false;
+        Game.Instance.countdownAnimation?.Owner.IsActive = false;
         Game.Instance.IsInWorldSelect = true;
     }
 

@@ -28,7 +28,7 @@ public sealed class PelkoNewWorldEntrance : Component
     public static float InAmount => ActiveInstance?.menuTransitionAmount ?? 0f;
 
     static PelkoActivityControl Control => PelkoActivityControl.Instance;
-    static bool IsOverlayShown => Game.Instance.inGameMenuState == Game.InGameMenuState.MissionStand;
+    static bool IsOverlayShown => Game.Instance.inGameMenuState == InGameMenuState.MissionStand;
 
     bool IsNear => BiPed.Instance is not null && Game.Instance.IsInGameplay && !Game.Instance.HasPlayerDied
         && MathF.Abs(BiPed.InstancePos.Z - Transform.Position.Z) < NearDistance;
@@ -37,7 +37,7 @@ public sealed class PelkoNewWorldEntrance : Component
     {
         if (ActiveInstance is { } stand)
         {
-            if (stand.worldSpawnedIn == Inventory.Instance.SelectedWorldType && PlodraChallenges.currentChallengeInfo is null)
+            if (stand.worldSpawnedIn == Inventory.Instance.SelectedWorldType && !Game.Instance.IsChallengeLoaded)
             {
                 stand.Transform.Position += offset;
                 return;
@@ -66,7 +66,7 @@ public sealed class PelkoNewWorldEntrance : Component
     public void WorldButton()
     {
         if (menuTransitionAmount <= 0f)
-            Game.Instance.ShowInGameMenu(Game.InGameMenuState.MissionStand);
+            Game.Instance.ShowInGameMenu(InGameMenuState.MissionStand);
     }
 
     public void BackButton()
@@ -114,7 +114,7 @@ public sealed class PelkoNewWorldEntrance : Component
     static void CloseOverlay()
     {
         if (IsOverlayShown)
-            Game.Instance.ShowInGameMenu(Game.InGameMenuState.None);
+            Game.Instance.ShowInGameMenu(InGameMenuState.None);
     }
 
     static void Pop(Transform shown, float amount)

@@ -30,7 +30,7 @@ public sealed partial class MainButtons
     public static int coinsShort => coinsNeededForNextPrize - displayedCoins;
 
     /// <summary>0 as the camera backs out through the canvas, 1 when it reaches the end-game view.</summary>
-    float MenuArrival => !game.HasPlayerDied && game.unscaledTimeSinceReset > 0.5f
+    public float MenuArrival => !game.HasPlayerDied && game.unscaledTimeSinceReset > 0.5f
         ? 0
         : Utils.InverseLerpUnclamped(
             mainMenuCanvas.Transform.Position.X, game.preGameCameraPosition.X, MainCamera.InstancePos.X);
