@@ -2,7 +2,9 @@ namespace Plodrakin.Testing;
 
 public sealed partial class GameDriver
 {
-    /// <summary>For <see cref="GameSetup.Prepare"/>: a player who is past the tutorial, so starts in world select.</summary>
+    /// <summary>
+    /// For <see cref="GameSetup.Prepare"/>: a player who is past the tutorial, so starts in world select.
+    /// </summary>
     public static void PassTutorial()
     {
         World city = World.GetWorldForType(WorldType.City);
@@ -18,7 +20,9 @@ public sealed partial class GameDriver
         StepSeconds(1);
     }
 
-    /// <summary>Holds the step key until the walker does the splits. The run is credited with a score on the way.</summary>
+    /// <summary>
+    /// Holds the step key until the walker does the splits. The run is credited with a score on the way.
+    /// </summary>
     public void FallOver(int score = 0)
     {
         Input.FeedKey(Key.Space, isDown: true);

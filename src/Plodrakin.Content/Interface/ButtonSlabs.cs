@@ -73,13 +73,16 @@ public static class ButtonSlabs
 
     static Vector3[] CapEdge(Band band)
     {
+        var centre = new Vector3(0, HalfHeight - CapWidth, band.Z);
         Vector3[] upper = [.. Enumerable.Range(0, CornerSteps + 1)
             .Select(step => MathF.SinCos(step * Calc.Pi / 2 / CornerSteps))
-            .Select(turn => new Vector3(0, HalfHeight - CapWidth, band.Z) + new Vector3(turn.Sin, turn.Cos, 0) * (CapWidth - band.Inset))];
+            .Select(turn => centre + new Vector3(turn.Sin, turn.Cos, 0) * (CapWidth - band.Inset))];
         return [.. upper, .. Enumerable.Reverse(upper).Select(point => point.WithY(-point.Y))];
     }
 
-    /// <summary>An outline this far inside the slab's, at a depth, and the colour of the surface that leads to it.</summary>
+    /// <summary>
+    /// An outline this far inside the slab's, at a depth, and the colour of the surface that leads to it.
+    /// </summary>
     readonly record struct Band(float Inset, float Z, Color Color)
     {
         public float Reach => HalfHeight - Inset;

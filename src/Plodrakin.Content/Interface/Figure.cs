@@ -1,11 +1,14 @@
 using NetTopologySuite.Geometries;
 using NetTopologySuite.Geometries.Utilities;
+using NetTopologySuite.Operation.Overlay;
 using NetTopologySuite.Operation.OverlayNG;
 using NetTopologySuite.Triangulate.Polygon;
 
 namespace Plodrakin.Content;
 
-/// <summary>A flat shape in x and y that can be joined, cut and grown, and then extruded: icons, panels, signs.</summary>
+/// <summary>
+/// A flat shape in x and y that can be joined, cut and grown, and then extruded: icons, panels, signs.
+/// </summary>
 public sealed class Figure
 {
     const int StepsPerQuarterTurn = 5;
@@ -49,9 +52,13 @@ public sealed class Figure
     }
 
     /// <summary>A star with one point up.</summary>
-    public static Figure Burst(float radius, float innerRadius, int points = 5) => Area([.. Enumerable.Range(0, 2 * points)
-        .Select(i => (Angle: i * Calc.Pi / points, Reach: i % 2 == 0 ? radius : innerRadius))
-        .Select(corner => (corner.Reach * MathF.Sin(corner.Angle), corner.Reach * MathF.Cos(corner.Angle)))]);
+    public static Figure Burst(float radius, float innerRadius, int points = 5) => Area(
+    [
+        .. from corner in Enumerable.Range(0, 2 * points)
+           let angle = corner * Calc.Pi / points
+           let reach = corner % 2 == 0 ? radius : innerRadius
+           select (reach * MathF.Sin(angle), reach * MathF.Cos(angle)),
+    ]);
 
     /// <summary>Wider by an amount all round, which also rounds its corners.</summary>
     public Figure Grown(float amount) => amount == 0 ? this : new(area.Buffer(amount, StepsPerQuarterTurn));
@@ -63,22 +70,27 @@ public sealed class Figure
     public Figure Scaled(float factor) => Scaled(factor, factor);
 
     /// <summary>Turned anticlockwise about the origin.</summary>
-    public Figure Turned(float degrees) => Mapped(AffineTransformation.RotationInstance(degrees * Calc.DegreesToRadians));
+    public Figure Turned(float degrees) =>
+        Mapped(AffineTransformation.RotationInstance(degrees * Calc.DegreesToRadians));
 
     /// <summary>Itself and its mirror image across x = 0.</summary>
     public Figure Mirrored() => this + Scaled(-1, 1);
 
     /// <summary>Copies spread evenly around the origin.</summary>
-    public Figure Around(int count) => Enumerable.Range(1, count - 1).Aggregate(this, (all, i) => all + Turned(360f * i / count));
+    public Figure Around(int count) =>
+        Enumerable.Range(1, count - 1).Aggregate(this, (all, i) => all + Turned(360f * i / count));
 
     /// <summary>A front face toward negative z, and walls from it to the back. There is no back face.</summary>
-    public Model Extruded(Color color, float front, float back) => Model.Of(PolygonExtracter.GetPolygons(area.Normalized())
-        .OfType<Polygon>()
-        .Where(polygon => !polygon.IsEmpty)
-        .SelectMany(polygon => Walls(polygon, color, front, back).Concat(Front(polygon, color, front))));
+    public Model Extruded(Color color, float front, float back) => Model.Of(
+        PolygonExtracter.GetPolygons(area.Normalized())
+            .OfType<Polygon>()
+            .Where(polygon => !polygon.IsEmpty)
+            .SelectMany(polygon => Walls(polygon, color, front, back).Concat(Front(polygon, color, front))));
 
-    static IEnumerable<Model> Front(Polygon polygon, Color color, float z) => new PolygonTriangulator(polygon).GetTriangles()
-        .Select(triangle => Model.Polygon(color, [.. Enumerable.Range(0, 3).Select(i => ToVector(triangle.GetCoordinate(i), z))]));
+    static IEnumerable<Model> Front(Polygon polygon, Color color, float z) =>
+        from triangle in new PolygonTriangulator(polygon).GetTriangles()
+        let corners = Enumerable.Range(0, 3).Select(i => ToVector(triangle.GetCoordinate(i), z))
+        select Model.Polygon(color, [.. corners]);
 
     // A normalised polygon has its inside on the right of every edge.
     static IEnumerable<Model> Walls(Polygon polygon, Color color, float front, float back) => polygon.Holes
@@ -94,6 +106,6 @@ public sealed class Figure
     Figure Mapped(AffineTransformation map) => new(map.Transform(area));
 
     // Snapping to a fine grid keeps edges that nearly coincide from leaving slivers.
-    Figure Combined(Figure other, NetTopologySuite.Operation.Overlay.SpatialFunction how) => new(
+    Figure Combined(Figure other, SpatialFunction how) => new(
         new OverlayNG(area, other.area, new PrecisionModel(1000), how) { StrictMode = true }.GetResult());
 }

@@ -26,7 +26,8 @@ public static partial class Icons
     [
         (Tile(0, -3.6f, 11.6f, 7.4f, 0.6f) + Tile(0, 1.8f, 14, 3.2f, 0.6f), Palette.White),
         (Tile(0, 0.1f, 11.6f, 0.8f), Palette.Silver),
-        (Tile(0, -1.8f, 3, 11) + Ring(0, 0, 1.7f, 1.7f).Scaled(1.3f, 0.9f).Turned(25).At(2.9f, 5.4f).Mirrored(), Palette.Red),
+        (Tile(0, -1.8f, 3, 11) + Ring(0, 0, 1.7f, 1.7f).Scaled(1.3f, 0.9f).Turned(25).At(2.9f, 5.4f).Mirrored(),
+            Palette.Red),
     ]);
 
     public static Mesh Heart => Painted(() =>
@@ -54,7 +55,8 @@ public static partial class Icons
     [
         (Dot(0, 0, 7.4f), Palette.Sky),
         ((Stroke(3.6f, (-5.6f, 4.6f), (-2.6f, 3.6f), (-3.8f, 0.6f)) + Stroke(3, (-2.2f, -2), (-1.6f, -5)) +
-            Stroke(4, (3, 5.4f), (5.6f, 2.6f)) + Stroke(3.4f, (3.6f, -1.2f), (5.6f, -3))) & Dot(0, 0, 7.4f), Palette.Lime),
+            Stroke(4, (3, 5.4f), (5.6f, 2.6f)) + Stroke(3.4f, (3.6f, -1.2f), (5.6f, -3))) & Dot(0, 0, 7.4f),
+                Palette.Lime),
     ]);
 
     public static Mesh Flag => Painted(() =>
@@ -66,7 +68,8 @@ public static partial class Icons
     public static Mesh Calendar => Painted(() =>
     [
         (Tile(0, -0.6f, 13.6f, 13, 1.3f), Palette.White),
-        (Tile(0, 4.2f, 13.6f, 3.6f, 1) + Stroke(1.6f, (3.4f, 5), (3.4f, 7)).Mirrored() + Burst(3.8f, 1.7f).At(0, -2.5f), Palette.Red),
+        (Tile(0, 4.2f, 13.6f, 3.6f, 1) + Stroke(1.6f, (3.4f, 5), (3.4f, 7)).Mirrored() + Burst(3.8f, 1.7f).At(0, -2.5f),
+            Palette.Red),
     ]);
 
     public static Mesh Shuffle => Plain(() =>
@@ -76,19 +79,23 @@ public static partial class Icons
 
     public static Mesh Body => Costume;
 
-    public static Mesh Head => Plain(() => Dot(0, 0, 7.2f) - Stroke(1.8f, (2.6f, 2.6f), (2.6f, 1.2f)).Mirrored() - Arc(0, 0, 4, 215, 325, 1.4f));
+    public static Mesh Head => Plain(() =>
+        Dot(0, 0, 7.2f) - Stroke(1.8f, (2.6f, 2.6f), (2.6f, 1.2f)).Mirrored() - Arc(0, 0, 4, 215, 325, 1.4f));
 
-    public static Mesh Legs => Plain(() => Area((0, 6.8f), (4.4f, 6.8f), (5.6f, -6.8f), (1.7f, -6.8f), (0, 1.4f)).Mirrored().Grown(0.4f));
+    public static Mesh Legs =>
+        Plain(() => Area((0, 6.8f), (4.4f, 6.8f), (5.6f, -6.8f), (1.7f, -6.8f), (0, 1.4f)).Mirrored().Grown(0.4f));
 
     public static Mesh Shoe => Painted(() =>
     [
         (Area((-6.4f, 4), (-1.6f, 4), (0, 1), (5.4f, -0.6f), (6.8f, -3), (-6.4f, -3)).Grown(0.8f), Palette.Red),
-        (Tile(0.2f, -3.9f, 15.2f, 2.6f, 1) + Stroke(1, (-1.8f, 0.8f), (-0.4f, 2)) + Stroke(1, (0.6f, -0.4f), (1.6f, 1)), Palette.White),
+        (Tile(0.2f, -3.9f, 15.2f, 2.6f, 1) + Stroke(1, (-1.8f, 0.8f), (-0.4f, 2)) + Stroke(1, (0.6f, -0.4f), (1.6f, 1)),
+            Palette.White),
     ]);
 
     /// <summary>A pointing finger; its tip is near the top.</summary>
     public static Mesh Hand => Plain(() =>
-        Stroke(2.8f, (-1.6f, 6.4f), (-1.6f, -2)) + Tile(1.6f, -3.4f, 9, 8, 2.6f) + Stroke(2.6f, (-5.6f, -1.4f), (-2, -5.6f)) +
+        Stroke(2.8f, (-1.6f, 6.4f), (-1.6f, -2)) + Tile(1.6f, -3.4f, 9, 8, 2.6f) +
+            Stroke(2.6f, (-5.6f, -1.4f), (-2, -5.6f)) +
         Dot(1, 0.8f, 1.4f) + Dot(3.1f, 0.4f, 1.4f) + Dot(4.8f, -0.4f, 1.3f));
 
     public static Mesh Person => Plain(() => Bust);
@@ -107,7 +114,8 @@ public static partial class Icons
         Ring(0, 2.8f, 3.8f, 2.3f) + Stroke(2.3f, (0, -1.4f), (0, -6.8f)) + Stroke(2.3f, (-2.8f, -4.2f), (2.8f, -4.2f)));
 
     static Figure Shirt =>
-        Area((0, 6), (3.6f, 6), (7.4f, 2.6f), (5.4f, 0), (3.8f, 1.4f), (3.8f, -6.2f), (0, -6.2f)).Mirrored().Grown(0.5f) - Dot(0, 7, 2.5f);
+        Area((0, 6), (3.6f, 6), (7.4f, 2.6f), (5.4f, 0), (3.8f, 1.4f), (3.8f, -6.2f), (0, -6.2f)).Mirrored()
+            .Grown(0.5f) - Dot(0, 7, 2.5f);
 
     static Figure Bust => Dot(0, 3.8f, 3.4f) + (Dot(0, -6.2f, 6) & Tile(0, -3, 14, 7.6f));
 

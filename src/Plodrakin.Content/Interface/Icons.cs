@@ -19,7 +19,8 @@ public static partial class Icons
 
     public static Mesh Pause => Plain(() => Tile(3.4f, 0, 4.2f, 13, 1).Mirrored());
 
-    public static Mesh Back => Plain(() => Stroke(3.2f, (-0.5f, 5), (-5.5f, 0), (-0.5f, -5)) + Stroke(3.2f, (-5, 0), (5.5f, 0)));
+    public static Mesh Back =>
+        Plain(() => Stroke(3.2f, (-0.5f, 5), (-5.5f, 0), (-0.5f, -5)) + Stroke(3.2f, (-5, 0), (5.5f, 0)));
 
     public static Mesh Left => Plain(() => Chevron.Turned(180));
 
@@ -39,10 +40,12 @@ public static partial class Icons
     public static Mesh Home => Plain(() =>
         Area((-7, 0.5f), (0, 7), (7, 0.5f)).Grown(0.5f) + Tile(0, -3, 10.5f, 8, 0.8f) - Tile(0, -5, 3.6f, 6.5f, 1));
 
-    public static Mesh Settings => Plain(() => Tile(0, 6, 3.2f, 3.4f, 0.6f).Around(8) + Dot(0, 0, 5.7f) - Dot(0, 0, 2.6f));
+    public static Mesh Settings =>
+        Plain(() => Tile(0, 6, 3.2f, 3.4f, 0.6f).Around(8) + Dot(0, 0, 5.7f) - Dot(0, 0, 2.6f));
 
     public static Mesh Music => Plain(() =>
-        Dot(-4.4f, -4.8f, 2.7f) + Dot(3.8f, -3.4f, 2.7f) + Stroke(1.8f, (-2.6f, -4.6f), (-2.6f, 5), (5.6f, 6.6f), (5.6f, -3.2f)) +
+        Dot(-4.4f, -4.8f, 2.7f) + Dot(3.8f, -3.4f, 2.7f) +
+            Stroke(1.8f, (-2.6f, -4.6f), (-2.6f, 5), (5.6f, 6.6f), (5.6f, -3.2f)) +
         Area((-2.6f, 5), (5.6f, 6.6f), (5.6f, 3.4f), (-2.6f, 1.8f)));
 
     public static Mesh Sound => Plain(() =>
@@ -58,7 +61,8 @@ public static partial class Icons
     public static Mesh Language => Painted(() =>
     [
         (Dot(0, 0, 7.3f), Palette.White),
-        ((Dot(0, 0, 7.9f).Scaled(0.5f, 1) - Dot(0, 0, 7.2f).Scaled(0.38f, 1) + Tile(0, 2.5f, 16, 1.1f) + Tile(0, -2.5f, 16, 1.1f)) &
+        ((Dot(0, 0, 7.9f).Scaled(0.5f, 1) - Dot(0, 0, 7.2f).Scaled(0.38f, 1) + Tile(0, 2.5f, 16, 1.1f) +
+            Tile(0, -2.5f, 16, 1.1f)) &
             Dot(0, 0, 7.3f), Palette.Ink),
     ]);
 
@@ -75,34 +79,42 @@ public static partial class Icons
         Stroke(1.8f, (-2.8f, 0.4f), (-0.8f, -1.8f), (3, 2.6f)));
 
     public static Mesh Logout => Plain(() =>
-        Stroke(2.2f, (-1, 6), (-6, 6), (-6, -6), (-1, -6)) + Stroke(2.4f, (-1.5f, 0), (6, 0)) + Stroke(2.4f, (3, 3.4f), (6.4f, 0), (3, -3.4f)));
+        Stroke(2.2f, (-1, 6), (-6, 6), (-6, -6), (-1, -6)) + Stroke(2.4f, (-1.5f, 0), (6, 0)) +
+            Stroke(2.4f, (3, 3.4f), (6.4f, 0), (3, -3.4f)));
 
     public static Mesh Share => Plain(() =>
-        Stroke(1.7f, (4.2f, 4.6f), (-4.4f, 0), (4.2f, -4.6f)) + Dot(4.2f, 4.6f, 2.7f) + Dot(-4.4f, 0, 2.7f) + Dot(4.2f, -4.6f, 2.7f));
+        Stroke(1.7f, (4.2f, 4.6f), (-4.4f, 0), (4.2f, -4.6f)) + Dot(4.2f, 4.6f, 2.7f) + Dot(-4.4f, 0, 2.7f) +
+            Dot(4.2f, -4.6f, 2.7f));
 
     public static Mesh Upload => Plain(() =>
-        Stroke(2.6f, (0, -1.6f), (0, 6)) + Stroke(2.6f, (-4, 2.4f), (0, 6.4f), (4, 2.4f)) + Stroke(2.2f, (-6, -3), (-6, -6), (6, -6), (6, -3)));
+        Stroke(2.6f, (0, -1.6f), (0, 6)) + Stroke(2.6f, (-4, 2.4f), (0, 6.4f), (4, 2.4f)) +
+            Stroke(2.2f, (-6, -3), (-6, -6), (6, -6), (6, -3)));
 
-    public static Mesh Camera => Plain(() => Tile(0, -1, 15, 10.5f, 1.6f) + Tile(0, 4.5f, 6, 3, 0.8f) - Ring(0, -1, 2.9f, 1.4f));
+    public static Mesh Camera =>
+        Plain(() => Tile(0, -1, 15, 10.5f, 1.6f) + Tile(0, 4.5f, 6, 3, 0.8f) - Ring(0, -1, 2.9f, 1.4f));
 
     public static Mesh Video => Plain(() => Tile(0, 0, 15, 11.5f, 2) - Area((-2, -3), (-2, 3), (3.2f, 0)).Grown(0.4f));
 
     public static Mesh Trash => Plain(() =>
-        Area((-4.6f, 2.4f), (4.6f, 2.4f), (3.6f, -6.8f), (-3.6f, -6.8f)).Grown(0.5f) + Stroke(1.8f, (-5.6f, 5), (5.6f, 5)) +
+        Area((-4.6f, 2.4f), (4.6f, 2.4f), (3.6f, -6.8f), (-3.6f, -6.8f)).Grown(0.5f) +
+            Stroke(1.8f, (-5.6f, 5), (5.6f, 5)) +
         Tile(0, 6.2f, 4, 2, 0.6f) - Stroke(1.1f, (1.7f, 0.4f), (1.5f, -4.8f)).Mirrored());
 
     public static Mesh Clock => Plain(() => Dot(0, 0, 7.2f) - Stroke(1.7f, (0, 4.4f), (0, 0), (3.2f, -2)));
 
     public static Mesh Bell => Plain(() =>
-        Dot(0, 1.8f, 4.6f) + Area((-4.2f, 1.8f), (4.2f, 1.8f), (4.6f, -2), (6.4f, -4), (-6.4f, -4), (-4.6f, -2)).Grown(0.4f) +
+        Dot(0, 1.8f, 4.6f) +
+            Area((-4.2f, 1.8f), (4.2f, 1.8f), (4.6f, -2), (6.4f, -4), (-6.4f, -4), (-4.6f, -2)).Grown(0.4f) +
         Dot(0, 6.6f, 1.1f) + (Dot(0, -5.4f, 2.1f) & Tile(0, -7.4f, 6, 4)));
 
     public static Mesh Shop => Plain(() =>
-        Stroke(1.7f, (-7, 5.8f), (-4.8f, 5.8f), (-2.6f, -2.4f), (5, -2.4f)) + Area((-4.2f, 4.2f), (7.2f, 4.2f), (5.6f, -2.4f), (-2.6f, -2.4f)) +
+        Stroke(1.7f, (-7, 5.8f), (-4.8f, 5.8f), (-2.6f, -2.4f), (5, -2.4f)) +
+            Area((-4.2f, 4.2f), (7.2f, 4.2f), (5.6f, -2.4f), (-2.6f, -2.4f)) +
         Dot(-1.8f, -5.8f, 1.6f) + Dot(4, -5.8f, 1.6f));
 
     public static Mesh Tasks => Plain(() =>
-        Tile(0, -0.6f, 12, 13.6f, 1.3f) + Tile(0, 6.2f, 5.6f, 3, 0.9f) - TaskLine.At(0, 2.4f) - TaskLine.At(0, -1) - TaskLine.At(0, -4.4f));
+        Tile(0, -0.6f, 12, 13.6f, 1.3f) + Tile(0, 6.2f, 5.6f, 3, 0.9f) - TaskLine.At(0, 2.4f) - TaskLine.At(0, -1) -
+            TaskLine.At(0, -4.4f));
 
     static Figure Chevron => Stroke(3.6f, (-2.4f, 5.4f), (3, 0), (-2.4f, -5.4f));
 
@@ -121,7 +133,8 @@ public static partial class Icons
             .ToMesh(name);
     }
 
-    static Mesh Plain(Func<Figure> draw, [CallerMemberName] string name = "") => Painted(() => [(draw(), Palette.White)], name);
+    static Mesh Plain(Func<Figure> draw, [CallerMemberName] string name = "") =>
+        Painted(() => [(draw(), Palette.White)], name);
 
     static Mesh Painted(Func<(Figure, Color)[]> draw, [CallerMemberName] string name = "") =>
         Assets.Shared($"Icons/{name}", () => Make(name, draw()));

@@ -2,7 +2,9 @@ using static Plodrakin.Presentation.Translations;
 
 namespace Plodrakin.Content;
 
-/// <summary>Merges the files of content/translations into the one table. Every row needs its Simplified Chinese text.</summary>
+/// <summary>
+/// Merges the files of content/translations into the one table. Every row needs its Simplified Chinese text.
+/// </summary>
 public static class TranslationsContent
 {
     public static void Register() => Assets.Register("Translations", () => Merge(
@@ -11,7 +13,8 @@ public static class TranslationsContent
     public static Translations Merge(IEnumerable<(string Name, string Json)> files)
     {
         var fileOfKey = new OrderedDictionary<string, string>();
-        Language[] columns = [.. Enumerable.Range(0, NumSupportedLanguages).Select(i => new Language($"{(SupportedLanguage)i}"))];
+        Language[] columns =
+            [.. Enumerable.Range(0, NumSupportedLanguages).Select(i => new Language($"{(SupportedLanguage)i}"))];
         foreach (var (file, json) in files)
         {
             foreach (var (key, texts) in Tables.Parse<Dictionary<string, Dictionary<string, string>>>(json, file))

@@ -13,7 +13,9 @@ public static partial class Ui
     /// <summary>The face of a button that gives something.</summary>
     public static Color Reward => Palette.Orange;
 
-    /// <summary>A square slab with an icon. In a template the action must be a method of one of its components.</summary>
+    /// <summary>
+    /// A square slab with an icon. In a template the action must be a method of one of its components.
+    /// </summary>
     public static MeshButton IconButton(
         this Component parent, string name, Mesh? icon, Action? onClick = null, Color? color = null,
         float size = ButtonHeight) =>
@@ -25,7 +27,9 @@ public static partial class Ui
             recieveShadows = false,
         });
 
-    /// <summary>A wide slab with an icon on the left and a child "Text" that shrinks to fit. No key leaves it empty.</summary>
+    /// <summary>
+    /// A wide slab with an icon on the left and a child "Text" that shrinks to fit. No key leaves it empty.
+    /// </summary>
     public static MeshButton TextButton(
         this Component parent, string name, string? key, Mesh? icon, float width, Action? onClick = null,
         Color? color = null)
@@ -43,7 +47,8 @@ public static partial class Ui
         const float IconRoom = 2.8f;
 
         FontRenderer text = key is null ? button.Literal(name, "", size) : button.Text(name, key, size);
-        text.useRectTransformAsMaxWidth = text.Require<RectLayout>().Stretch(button.icon is null ? Inset : IconRoom, 0.4f, Inset, 0.4f);
+        text.useRectTransformAsMaxWidth =
+            text.Require<RectLayout>().Stretch(button.icon is null ? Inset : IconRoom, 0.4f, Inset, 0.4f);
         text.scaleToFitWithinHeight = true;
         button.fontRenderers.Add(text);
         return text;

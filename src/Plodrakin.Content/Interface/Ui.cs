@@ -22,7 +22,13 @@ public static partial class Ui
     {
         RectLayout canvas = parent.AddRect(name);
         canvas.Owner.Layer = Layers.UI_ScreenSpace3D;
-        canvas.Add(new Canvas { Mode = CanvasMode.Camera, PlaneDistance = 4, ReferenceSize = new(Span), SortOrder = sortOrder });
+        canvas.Add(new Canvas
+        {
+            Mode = CanvasMode.Camera,
+            PlaneDistance = 4,
+            ReferenceSize = new(Span),
+            SortOrder = sortOrder,
+        });
         return canvas;
     }
 
@@ -33,7 +39,12 @@ public static partial class Ui
         float scale = 2 * distance * MathF.Tan(MenuFieldOfView * Calc.DegreesToRadians / 2) / Span;
         RectLayout canvas = parent.WorldCanvas(name, Span, Span, scale);
         canvas.Owner.Layer = Layers.UI;
-        canvas.Add(new SizeCanvasToAspectRatio { baseSize = Span, scale = scale, insertIntermediateCanvasBoundsSetter = false });
+        canvas.Add(new SizeCanvasToAspectRatio
+        {
+            baseSize = Span,
+            scale = scale,
+            insertIntermediateCanvasBoundsSetter = false,
+        });
         canvas.Add(new PositionInFrontOfCamera
         {
             cameraType = view,
@@ -121,7 +132,8 @@ public static partial class Ui
     static MeshRenderer Showing(this RectLayout rect, Mesh mesh)
     {
         rect.Add(new MeshFilter { Mesh = mesh });
-        return rect.Add(new MeshRenderer { Material = Materials.Plain, Shadows = ShadowCasting.Off, ReceiveShadows = false });
+        return rect.Add(
+            new MeshRenderer { Material = Materials.Plain, Shadows = ShadowCasting.Off, ReceiveShadows = false });
     }
 
     static RectLayout Stack(this Component parent, string name, StackDirection direction, float spacing)

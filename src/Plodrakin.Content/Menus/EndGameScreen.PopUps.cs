@@ -29,7 +29,8 @@ static partial class EndGameScreen
     {
         RectLayout card = Card(area, "ReviveMenu", "ReviveTitle", bottom: -9.4f, menu.SkipReviveMenuPressed);
         (menu.reviveMenuCounter, menu.reviveMenuRadialCounter) = AddCountdown(card, Palette.Coral);
-        menu.reviveFromVideoObjects = [card.Literal("VideoExplanation", size: Ui.SmallText).Within(CardWidth - 1).At(0, NoteY).Owner];
+        menu.reviveFromVideoObjects =
+            [card.Literal("VideoExplanation", size: Ui.SmallText).Within(CardWidth - 1).At(0, NoteY).Owner];
 
         RectLayout buttons = card.Column("Buttons", 0.1f).Sized(OfferButtonWidth, 0).At(Anchor.Top, 0, -2.5f);
         buttons.Require<StackLayout>().StretchAcross = true;
@@ -40,33 +41,36 @@ static partial class EndGameScreen
             buttons.TextButton("PayCoins", "ReviveForCoins", Icons.Heart, OfferButtonWidth, menu.PayForRevive);
         RectLayout caption = pay.innerTransform!.Stretch(2.8f, 0.4f, 5, 0.4f);
         caption.Picture("Coin", Icons.Coin, 1.4f).At(Anchor.Right, 1.5f, 0).Raised(-0.3f);
-        menu.reviveCost = caption.Literal("Cost", size: 1.6f, color: Palette.Yellow).LeftAligned().At(Anchor.Right, 1.9f, -0.15f);
+        menu.reviveCost =
+            caption.Literal("Cost", size: 1.6f, color: Palette.Yellow).LeftAligned().At(Anchor.Right, 1.9f, -0.15f);
     }
 
     static void AddDoubleCoinsOffer(RectLayout area, MainButtons menu)
     {
-        RectLayout card = Card(area, "DoubleCoinsMenu", "DoubleCoinsTitle", bottom: -6.8f, menu.SkipDoubleCoinsMenuPressed);
+        RectLayout card =
+            Card(area, "DoubleCoinsMenu", "DoubleCoinsTitle", bottom: -6.8f, menu.SkipDoubleCoinsMenuPressed);
         (menu.doubleCoinsCounter, menu.doubleCoinsRadialCounter) = AddCountdown(card, Palette.Gold);
         menu.doubleCoinsNumber = card.Text("Amount", "DoubleCoinsAmount", 1.6f, Palette.Yellow).At(0, NoteY);
-        card.TextButton("Double", "DoubleCoinsAccept", Icons.DoubleCoins, OfferButtonWidth, menu.WatchAdForDoubleCoins, Ui.Reward)
-            .Striped().At(0, -4.5f);
+        AddAcceptButton(card, "Double", "DoubleCoinsAccept", Icons.DoubleCoins, menu.WatchAdForDoubleCoins);
     }
 
     static void AddBadgeNotice(RectLayout area, Game game)
     {
         MainButtons menu = game.mainButtons;
-        RectLayout card = Card(area, "BadgeUnlockMenu", "BadgeUnlockedTitle", bottom: -6.8f, menu.SkipBadgeUnlockMenuPressed);
-        card.Picture("Rays", Figure.Burst(0.9f, 0.72f, 12).Extruded(Palette.Butter, 0.3f, 0.45f).ToMesh("Rays"), 6.2f).At(0, 0.5f);
+        RectLayout card =
+            Card(area, "BadgeUnlockMenu", "BadgeUnlockedTitle", bottom: -6.8f, menu.SkipBadgeUnlockMenuPressed);
+        card.Picture("Rays", Figure.Burst(0.9f, 0.72f, 12).Extruded(Palette.Butter, 0.3f, 0.45f).ToMesh("Rays"), 6.2f)
+            .At(0, 0.5f);
         menu.badgeUnlockPreview = card.Group("Place").At(0, 0.5f).BadgePreview("Preview", 4.2f);
-        card.TextButton("Look", "BadgeUnlockedLook", Icons.Badge, OfferButtonWidth, () => game.IsInBadgeSelect = true, Palette.Purple)
-            .Striped().At(0, -4.5f);
+        AddAcceptButton(card, "Look", "BadgeUnlockedLook", Icons.Badge, () => game.IsInBadgeSelect = true);
     }
 
     static void AddReminderQuestion(RectLayout area, MainButtons menu)
     {
         RectLayout card = Card(area, "SetReminderMenu", "GiftReminderTitle", bottom: -6.8f, skip: null);
         card.Picture("Icon", Icons.Bell, 4).At(0, 1.5f);
-        menu.timeTillFreeGiftReminderText = card.Literal("Wait", color: Palette.Yellow).Within(CardWidth - 2).At(0, NoteY);
+        menu.timeTillFreeGiftReminderText =
+            card.Literal("Wait", color: Palette.Yellow).Within(CardWidth - 2).At(0, NoteY);
         card.TextButton("No", "GiftReminderNo", Icons.Close, 7.5f, menu.NoToSetReminder, Ui.Leave).At(-3.9f, -4.5f);
         card.TextButton("Yes", "Ok", Icons.Tick, 7.5f, menu.YesToSetReminder, Ui.Go).At(3.9f, -4.5f);
     }
@@ -90,16 +94,21 @@ static partial class EndGameScreen
         card.Panel("Card", CardWidth, CardTop - bottom).At(0, (CardTop + bottom) / 2);
         card.Text("Title", titleKey, Ui.TitleText).Within(CardWidth - 5).Bouncing().At(0, CardTop - 1.8f);
         if (skip is not null)
-            card.IconButton("Skip", Icons.Close, skip, Ui.Leave, 2.8f).At(CardWidth / 2 - 0.7f, CardTop - 0.7f).OnKey(Key.Escape);
+            card.IconButton("Skip", Icons.Close, skip, Ui.Leave, 2.8f).At(CardWidth / 2 - 0.7f, CardTop - 0.7f)
+                .OnKey(Key.Escape);
         return card;
     }
+
+    static void AddAcceptButton(RectLayout card, string name, string key, Mesh icon, Action accept) =>
+        card.TextButton(name, key, icon, OfferButtonWidth, accept, Ui.Reward).Striped().At(0, -4.5f);
 
     static (NumericCounter, Image) AddCountdown(RectLayout card, Color color)
     {
         const float Diameter = 4.2f;
 
         RectLayout dial = card.Group("Countdown").At(0, 1.5f);
-        dial.Group("Track", Diameter, Diameter).Add(new Image { Color = Palette.Ink, Fill = FillMethod.Radial, RimWidth = 0.8f });
+        dial.Group("Track", Diameter, Diameter)
+            .Add(new Image { Color = Palette.Ink, Fill = FillMethod.Radial, RimWidth = 0.8f });
         Image ring = dial.Group("Ring", Diameter - 0.3f, Diameter - 0.3f)
             .Add(new Image { Color = color, Fill = FillMethod.Radial, RimWidth = 0.5f });
         return (dial.Counter("Seconds", 2.6f), ring);

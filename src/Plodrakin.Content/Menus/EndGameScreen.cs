@@ -26,10 +26,13 @@ static partial class EndGameScreen
         });
     }
 
-    /// <summary>It is a one-button game, so the step button also hurries an offer along and starts the next run.</summary>
+    /// <summary>
+    /// It is a one-button game, so the step button also hurries an offer along and starts the next run.
+    /// </summary>
     static void AddPressAnywhere(RectLayout area, MainButtons menu)
     {
-        MeshButton anywhere = area.IconButton("Anywhere", icon: null, menu.ContinueButtonPressed).OnKey(Key.Space).Raised(-1);
+        MeshButton anywhere =
+            area.IconButton("Anywhere", icon: null, menu.ContinueButtonPressed).OnKey(Key.Space).Raised(-1);
         anywhere.Layout.Stretch();
         anywhere.dontDraw = true;
         anywhere.Navigation = NavigationMode.None;
@@ -39,7 +42,8 @@ static partial class EndGameScreen
     {
         // The counters keep the distance from the camera that they have in play, and so their size.
         float counterDistance = score.screenPosWhenInGame.Z;
-        RectLayout behind = area.AddRect("Counters").Stretch().Raised((Distance - counterDistance) / canvas.Transform.LocalScale.Z);
+        RectLayout behind =
+            area.AddRect("Counters").Stretch().Raised((Distance - counterDistance) / canvas.Transform.LocalScale.Z);
         behind.Transform.LocalScale = new Vector3(counterDistance / Distance);
 
         score.menuTransform = canvas.Transform;
@@ -56,22 +60,31 @@ static partial class EndGameScreen
         column.Add(new RectTransformValuesDependingOnAspectRatio
         {
             // Above the bottom row, or on a wide screen beside the fallen walker.
-            values = [Spot(0, Anchor.Bottom, 0, 4.6f), Spot(1.4f, Anchor.BottomRight, -SpecialWidth / 2 - Ui.Margin, 4.6f)],
+            values =
+                [Spot(0, Anchor.Bottom, 0, 4.6f), Spot(1.4f, Anchor.BottomRight, -SpecialWidth / 2 - Ui.Margin, 4.6f)],
         });
 
-        menu.quickMatchReminderButton = Special("QuickMatch", "QuickMatchButtonText", Icons.People, menu.StartQuickMatch);
-        menu.worldReminderButton = Special("WorldReminder", "WorldReminder", Icons.World, menu.ModeSelectButtonPressed, Palette.Teal);
-        menu.costumeReminderButton = Special("CostumeReminder", null, Icons.Costume, () => game.IsInCharacterSelect = true, Palette.Purple);
+        menu.quickMatchReminderButton =
+            Special("QuickMatch", "QuickMatchButtonText", Icons.People, menu.StartQuickMatch);
+        menu.worldReminderButton =
+            Special("WorldReminder", "WorldReminder", Icons.World, menu.ModeSelectButtonPressed, Palette.Teal);
+        menu.costumeReminderButton =
+            Special("CostumeReminder", null, Icons.Costume, () => game.IsInCharacterSelect = true, Palette.Purple);
         menu.costumeReminderButton.Owner.Add<RandomStringOnEnable>();
-        menu.missionEntranceButton = Special("DailyTasks", "DailyTasksEntrance", Icons.Tasks, () => game.IsInPelkoMission = true);
-        menu.buyBadgeButton = Special("BuyBadge", "BuyABadge", Icons.Badge, menu.BuyABadgeButtonPressed, Palette.Purple);
-        menu.holidayGiftButton = Special("HolidayGift", "Present_Time", Icons.Calendar, () => game.IsInHolidayMenu = true, Palette.Red);
+        menu.missionEntranceButton =
+            Special("DailyTasks", "DailyTasksEntrance", Icons.Tasks, () => game.IsInPelkoMission = true);
+        menu.buyBadgeButton =
+            Special("BuyBadge", "BuyABadge", Icons.Badge, menu.BuyABadgeButtonPressed, Palette.Purple);
+        menu.holidayGiftButton =
+            Special("HolidayGift", "Present_Time", Icons.Calendar, () => game.IsInHolidayMenu = true, Palette.Red);
         menu.holidayText = menu.holidayGiftButton.fontRenderers[0];
         menu.watchAdButton = Special("WatchAd", "EarnCoins", Icons.FreeCoins, menu.WatchAd, Ui.Reward);
 
-        menu.winAPrizeButton = Special("WinAPrize", "WinAPrize", Icons.Prize, menu.WinAPrizeButtonPressed, Palette.Purple).Striped();
+        menu.winAPrizeButton =
+            Special("WinAPrize", "WinAPrize", Icons.Prize, menu.WinAPrizeButtonPressed, Palette.Purple).Striped();
         menu.coinsToGoText = AddWaitingText(menu.winAPrizeButton, "CoinsToGo");
-        menu.freeGiftButton = Special("FreeGift", "SpecialDelivery", Icons.Gift, menu.OpenFreeGift, Ui.Reward).Striped();
+        menu.freeGiftButton =
+            Special("FreeGift", "SpecialDelivery", Icons.Gift, menu.OpenFreeGift, Ui.Reward).Striped();
         menu.timeTillFreeGiftText = AddWaitingText(menu.freeGiftButton, null);
 
         MeshButton Special(string name, string? key, Mesh icon, Action press, Color? color = null) =>
@@ -101,12 +114,14 @@ static partial class EndGameScreen
         const float Size = 3.6f;
 
         MainButtons menu = game.mainButtons;
-        RectLayout row = menu.bottomButtons = area.Group("BottomButtons", Ui.Span).At(Anchor.Bottom, 0, Ui.Margin + Size / 2);
+        RectLayout row = menu.bottomButtons =
+            area.Group("BottomButtons", Ui.Span).At(Anchor.Bottom, 0, Ui.Margin + Size / 2);
         row.IconButton("Settings", Icons.Settings, () => game.IsInSettings = true, size: Size).At(-7.7f, 0);
         menu.worldSelectButton = row.IconButton("Worlds", Icons.World, menu.ModeSelectButtonPressed, Palette.Teal, Size)
             .At(-4, 0).OnKey(Key.Escape);
         menu.worldSelectButton.canBeActivatedByMenuButton = true;
-        row.IconButton("Costumes", Icons.Costume, () => game.IsInCharacterSelect = true, Palette.Purple, Size).At(-0.3f, 0);
+        row.IconButton("Costumes", Icons.Costume, () => game.IsInCharacterSelect = true, Palette.Purple, Size)
+            .At(-0.3f, 0);
         row.IconButton("Continue", Icons.Play, menu.ContinueButtonPressed, Ui.Go).Sized(7.9f, Size).At(5.55f, 0)
             .Striped().canBeActivatedByPlayButton = true;
 

@@ -48,7 +48,7 @@ static class HolidayCalendar
         // The tick shows once the button in front of it is gone.
         slot.Picture("Opened", Icons.Tick, 2).Raised(-0.55f);
         calendar.AllGifts.Add(isPrize ? GiftType.LAUNCHER : GiftType.COIN);
-        calendar.AllGiftButtons.Add(slot.IconButton(
-            "Gift", isPrize ? Icons.Prize : Icons.Gift, () => calendar.GiveGift(day), isPrize ? Palette.Purple : Ui.Go, DaySize));
+        var (icon, color) = isPrize ? (Icons.Prize, Palette.Purple) : (Icons.Gift, Ui.Go);
+        calendar.AllGiftButtons.Add(slot.IconButton("Gift", icon, () => calendar.GiveGift(day), color, DaySize));
     }
 }

@@ -1,18 +1,21 @@
 namespace Plodrakin.Content;
 
-/// <summary>What lies over the screen during a walk: the corner buttons, the tutorial hint and the pause page.</summary>
+/// <summary>
+/// What lies over the screen during a walk: the corner buttons, the tutorial hint and the pause page.
+/// </summary>
 static class PlayOverlay
 {
     const float CornerButtonSize = 2.6f;
 
     public static void Build(Game game)
     {
+        MainButtons menu = game.mainButtons;
         RectLayout canvas = game.ScreenCanvas("BlockerCanvas");
         RectLayout area = canvas.SafeArea("SafeArea");
 
         area.IconButton("Pause", Icons.Pause, () => game.IsPaused = true, size: CornerButtonSize)
             .Cornered(Anchor.TopLeft).Owner.Add<NamedUIElement>();
-        area.IconButton("WorldSwitch", Icons.World, game.mainButtons.ModeSelectButtonPressed, Palette.Teal, CornerButtonSize)
+        area.IconButton("WorldSwitch", Icons.World, menu.ModeSelectButtonPressed, Palette.Teal, CornerButtonSize)
             .Cornered(Anchor.TopRight).Owner.Add<NamedUIElement>();
         AddTutorialHint(area);
         AddPausePage(area, game);
@@ -35,10 +38,11 @@ static class PlayOverlay
         hint.Add(new NamedUIElement { positionalOffsetWhenDissaperaing = new Vector3(0, -4, 0) });
         hint.Panel("Card", 18.4f, 4.4f);
 
-        hint.Picture("Touch", Figure.Ring(0, 0, 0.8f, 0.22f).Extruded(Palette.Yellow, 0, 0.1f).ToMesh("Touch")).At(-7.2f, 0.7f);
+        hint.Picture("Touch", Figure.Ring(0, 0, 0.8f, 0.22f).Extruded(Palette.Yellow, 0, 0.1f).ToMesh("Touch"))
+            .At(-7.2f, 0.7f);
         hint.Group("Finger").Picture("Icon", Icons.Hand, 3);
-        hint.Picture("Stones", (Figure.Tile(1.05f, 0, 1.8f, 0.45f, 0.12f).Mirrored()).Extruded(Palette.Paver, 0, 0.3f).ToMesh("Stones"))
-            .At(6.6f, -1.3f);
+        Figure stones = Figure.Tile(1.05f, 0, 1.8f, 0.45f, 0.12f).Mirrored();
+        hint.Picture("Stones", stones.Extruded(Palette.Paver, 0, 0.3f).ToMesh("Stones")).At(6.6f, -1.3f);
         hint.Group("Shoe").Picture("Icon", Icons.Shoe, 1.8f);
 
         hint.Text("Hold", "TutorialTextHold", 1.75f, Palette.Yellow).Within(9.4f).At(-0.4f, 0.8f);
@@ -57,15 +61,18 @@ static class PlayOverlay
         Vector3 pressed = new(-6.95f, -0.4f, 0);
         Vector3 behind = new(5.55f, -0.5f, 0);
         Vector3 ahead = new(7.65f, -0.5f, 0);
+        Vector3 lift = new(0, 1.2f, 0);
+        Vector3 toeUp = new(0, 0, 20);
 
         return new AnimationClip("Tutorial") { Loops = true }
             .Position("Finger", (0, raised), (Press, pressed), (Release, pressed), (Release + 0.2f, raised))
             .Scale("Finger", (0, 1), (Press, 0.85f), (Release, 0.85f), (Release + 0.2f, 1))
             .Scale("Touch", (Press - 0.1f, 0), (Press + 0.2f, 1.1f, Ease.OutBack), (Release, 1.3f), (Release + 0.1f, 0))
             .Position("Shoe",
-                (Press, behind), (Press + 0.3f, behind + new Vector3(0.3f, 1.2f, 0)), (Release, ahead + Vector3.Up * 1.2f),
+                (Press, behind), (Press + 0.3f, behind + lift), (Release, ahead + lift),
                 (Release + 0.15f, ahead, Ease.In), (End - 0.35f, ahead), (End, behind))
-            .Rotation("Shoe", (Press, Vector3.Zero), (Press + 0.3f, new Vector3(0, 0, -20)), (Release, new Vector3(0, 0, 20)), (Release + 0.15f, Vector3.Zero))
+            .Rotation("Shoe",
+                (Press, Vector3.Zero), (Press + 0.3f, -toeUp), (Release, toeUp), (Release + 0.15f, Vector3.Zero))
             .Active("Hold", (0, true), (Release, false))
             .Active("HoldTip", (0, true), (Release, false))
             .Active("Release", (0, false), (Release, true))

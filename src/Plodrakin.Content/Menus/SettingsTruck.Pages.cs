@@ -27,17 +27,22 @@ static partial class SettingsTruck
         page.Picture("Icon", Icons.Settings, 2.2f).At(-2.4f, 6.2f);
         page.Text("Title", "Settings", 2.4f).At(1.1f, 6.2f);
 
-        page.TextButton("Language", "Language", Icons.Language, HalfPage, () => game.IsSelectingLanguage = true, Palette.Teal)
+        page.TextButton("Language", "Language", Icons.Language, HalfPage, ShowLanguages, Palette.Teal)
             .At(Anchor.BottomLeft, 0, 7.7f);
-        page.TextButton("Credits", "Credits", Icons.People, HalfPage, () => game.IsViewingCredits = true, Palette.Purple)
+        page.TextButton("Credits", "Credits", Icons.People, HalfPage, ShowCredits, Palette.Purple)
             .At(Anchor.BottomRight, 0, 7.7f);
         page.SettingToggle("SFXToggle", Icons.Sound, nameof(Inventory.SFXVolume)).At(Anchor.BottomLeft, 0, 1.7f);
         page.SettingToggle("MusicToggle", Icons.Music, nameof(Inventory.MusicVolume)).At(Anchor.BottomLeft, 3, 1.7f);
-        page.SettingToggle("ShadowToggle", Icons.Shadow, nameof(Inventory.DisableShadows)).At(Anchor.BottomLeft, 6, 1.7f)
+        page.SettingToggle("ShadowToggle", Icons.Shadow, nameof(Inventory.DisableShadows))
+            .At(Anchor.BottomLeft, 6, 1.7f)
             .invertLookOfToggleButton = true;
         page.IconButton("Privacy", Icons.Shield, game.mainButtons.PrivacyPolicyPressed).At(Anchor.BottomRight, 0, 1.7f);
         AddBack(page, game, HalfPage).At(Anchor.BottomRight, 0, -1.26f);
         return page;
+
+        void ShowLanguages() => game.IsSelectingLanguage = true;
+
+        void ShowCredits() => game.IsViewingCredits = true;
     }
 
     static RectLayout LanguagePage(RectLayout canvas, Game game)

@@ -22,7 +22,8 @@ static partial class SettingsTruck
         game.settingsStuff = scenery.Transform;
 
         // The camera looks at this, the first child.
-        SceneObject truck = scenery.Child("Truck", new Vector3(4, RoadY + ViewHeight * MetresPerUnit, -7), new Vector3(0, 180, 0));
+        SceneObject truck =
+            scenery.Child("Truck", new Vector3(4, RoadY + ViewHeight * MetresPerUnit, -7), new Vector3(0, 180, 0));
         game.settingsCameraPositionOffset = truck.Transform.LocalPosition + new Vector3(-0.3f, 0, 4.3f);
         game.settingsCameraRotationOffset = Quaternion.Identity;
         game.creditsCameraPositionOffset = truck.Transform.LocalPosition + new Vector3(0.3f, 0.6f, 4.3f);
@@ -32,7 +33,8 @@ static partial class SettingsTruck
         game.settingsCreditsStuff = AddModel(truck, "Makers", Makers());
 
         float boardMiddle = (BoardBottom + BoardHeight / 2 - ViewHeight) * MetresPerUnit;
-        RectLayout canvas = truck.Transform.WorldCanvas("Canvas", BoardWidth, BoardHeight, MetresPerUnit).At(0, boardMiddle);
+        RectLayout canvas =
+            truck.Transform.WorldCanvas("Canvas", BoardWidth, BoardHeight, MetresPerUnit).At(0, boardMiddle);
         canvas.Owner.Layer = Layers.UI;
         AddPages(canvas, game);
     }
@@ -84,17 +86,25 @@ static partial class SettingsTruck
     }
 
     /// <summary>The people who made the game, peering over the top of the credits.</summary>
-    static Model Makers() => Of(
-        Maker(Palette.SkinMedium, Dome(1.6f, Palette.Red).At(0, 0.55f, 0) + Box(2, 0.25f, 1.4f, Palette.Red, 0.1f).At(0, 0.7f, -1.8f), 8).At(-6.6f, 0, 0),
-        Maker(Palette.SkinLight, Dome(1.62f, Palette.Brown).At(0, 0.5f, 0) + Sphere(0.7f, Palette.Brown).At(1.4f, 1.6f, 0).MirroredX(), -5).At(-2.2f, 0, 0),
-        Maker(Palette.SkinDark, Sphere(1.75f, Palette.Ink).Roughened(0.12f).At(0, 0.9f, 0.7f), 4).At(2.2f, 0, 0),
-        Maker(Palette.SkinLight, Cone(1.1f, 2.1f, Palette.Teal).At(0, 2.1f, 0) + Sphere(0.35f, Palette.Yellow).At(0, 3.1f, 0), -10).At(6.6f, 0, 0))
-        .At(0, BoardTop + 1.6f, 2.4f);
+    static Model Makers()
+    {
+        Model cap = Dome(1.6f, Palette.Red).At(0, 0.55f, 0) + Box(2, 0.25f, 1.4f, Palette.Red, 0.1f).At(0, 0.7f, -1.8f);
+        Model buns = Dome(1.62f, Palette.Brown).At(0, 0.5f, 0) + Sphere(0.7f, Palette.Brown).At(1.4f, 1.6f, 0);
+        Model curls = Sphere(1.75f, Palette.Ink).Roughened(0.12f).At(0, 0.9f, 0.7f);
+        Model partyHat = Cone(1.1f, 2.1f, Palette.Teal).At(0, 2.1f, 0) + Sphere(0.35f, Palette.Yellow).At(0, 3.1f, 0);
+        return Of(
+            Maker(Palette.SkinMedium, cap, tilt: 8).At(-6.6f, 0, 0),
+            Maker(Palette.SkinLight, buns.MirroredX(), tilt: -5).At(-2.2f, 0, 0),
+            Maker(Palette.SkinDark, curls, tilt: 4).At(2.2f, 0, 0),
+            Maker(Palette.SkinLight, partyHat, tilt: -10).At(6.6f, 0, 0)).At(0, BoardTop + 1.6f, 2.4f);
+    }
 
     static Model Maker(Color skin, Model hair, float tilt)
     {
-        Model eye = Sphere(0.36f, Palette.White, 8).At(0, 0, -1.3f) + Sphere(0.18f, Palette.Ink, 6).At(0, -0.05f, -1.58f);
-        Model head = Of(Sphere(1.5f, skin, 12), eye.At(0.55f, 0.1f, 0).MirroredX(), Sphere(0.28f, skin.Shaded(0.88f), 6).At(0, -0.35f, -1.5f), hair);
+        Model eye =
+            Sphere(0.36f, Palette.White, 8).At(0, 0, -1.3f) + Sphere(0.18f, Palette.Ink, 6).At(0, -0.05f, -1.58f);
+        Model head = Of(Sphere(1.5f, skin, 12), eye.At(0.55f, 0.1f, 0).MirroredX(),
+            Sphere(0.28f, skin.Shaded(0.88f), 6).At(0, -0.35f, -1.5f), hair);
         return head.Turned(0, 0, tilt) + Sphere(0.5f, skin, 8).At(1.4f, -1, -1.9f).MirroredX();
     }
 }

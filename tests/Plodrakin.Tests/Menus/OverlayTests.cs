@@ -10,7 +10,8 @@ public sealed class OverlayTests
         using var game = GameDriver.InGame();
         IEnumerable<NamedUIElement> bound = MainButtons.Instance.buttonTransforms.Select(state => state.namedUIElement);
 
-        Assert.Empty(Scene.FindAll<NamedUIElement>(includeInactive: true).Except(bound).Select(element => element.uiName));
+        Assert.Empty(
+            Scene.FindAll<NamedUIElement>(includeInactive: true).Except(bound).Select(element => element.uiName));
         Assert.Empty(ScenePaths.Missing);
     }
 
@@ -43,7 +44,8 @@ public sealed class OverlayTests
         game.StartRun();
         game.FallOver();
         game.Click("BottomButtons/Settings");
-        foreach (string button in new[] { "MusicToggle", "SFXToggle", "ShadowToggle", "SettingsCanvas/Language", "German" })
+        string[] buttons = ["MusicToggle", "SFXToggle", "ShadowToggle", "SettingsCanvas/Language", "German"];
+        foreach (string button in buttons)
             game.Click(button);
         Assert.Equal(-80, GlobalReferences.Instance.masterMixer.GetVolume("MusicVol"));
         Assert.NotEqual(0, Quality.Level);

@@ -66,7 +66,8 @@ public sealed class FontTests
     }
 
     static string Glyph(string code, string rows) =>
-        $"STARTCHAR g\nENCODING {code}\nDWIDTH 8 0\nBBX 8 {rows.Split(' ').Length} 0 -2\nBITMAP\n{rows.Replace(' ', '\n')}\nENDCHAR\n";
+        $"STARTCHAR g\nENCODING {code}\nDWIDTH 8 0\nBBX 8 {rows.Split(' ').Length} 0 -2\n" +
+        $"BITMAP\n{rows.Replace(' ', '\n')}\nENDCHAR\n";
 
     static PCFFont FontOf(string text)
     {
@@ -86,7 +87,8 @@ public sealed class FontTests
     static void AssertSolidMatchesPixels(PCFFont font, int code)
     {
         HashSet<(int X, int Y)> pixels = Pixels(font, code);
-        int grown = pixels.SelectMany(pixel => Enumerable.Range(0, 9).Select(i => (pixel.X + i % 3, pixel.Y + i / 3))).Distinct().Count();
+        int grown = pixels.SelectMany(pixel => Enumerable.Range(0, 9).Select(i => (pixel.X + i % 3, pixel.Y + i / 3)))
+            .Distinct().Count();
         Mesh mesh = new PCFFontTriangulationWork(font, code).ToMesh();
 
         float glyphFront = 0, outlineFront = 0, volume = 0;

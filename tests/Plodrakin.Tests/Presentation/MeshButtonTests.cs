@@ -44,7 +44,8 @@ public sealed class MeshButtonTests : IDisposable
         game.Press(Key.O);
 
         Assert.All(SceneRender.MeshRoot.Children.ToArray(), piece => Assert.True(piece.LocalScale.AllFinite));
-        Assert.DoesNotContain(SceneRender.MeshRoot.Children.ToArray(), piece => Vector3.Distance(piece.Position, row.Transform.Position) < 0.1f);
+        Assert.DoesNotContain(SceneRender.MeshRoot.Children.ToArray(), piece =>
+            Vector3.Distance(piece.Position, row.Transform.Position) < 0.1f);
     }
 
     [Fact]

@@ -28,9 +28,11 @@ public sealed class MeshTextTests : IDisposable
     [Fact]
     public void MarkupBlanksAndFullWidthCharactersSetTheSizes()
     {
-        FontRenderer text = Show(new FontRenderer { text = "<scale=2>a</scale>b  走<scale=x>c", fontSize = 16, alignment = default });
+        FontRenderer text =
+            Show(new FontRenderer { text = "<scale=2>a</scale>b  走<scale=x>c", fontSize = 16, alignment = default });
 
-        Assert.Equal([(0, 2), (16, 1), (32, 0.8f), (44.8f, 1)], text.Glyphs.Select(glyph => (glyph.position.X, glyph.scale)));
+        Assert.Equal(
+            [(0, 2), (16, 1), (32, 0.8f), (44.8f, 1)], text.Glyphs.Select(glyph => (glyph.position.X, glyph.scale)));
         Assert.Equal((52.8f, 15), (text.PreferredWidth, text.PreferredHeight));
     }
 
@@ -105,7 +107,8 @@ public sealed class MeshTextTests : IDisposable
         ];
         foreach (var (value, decimals, drawsZero, drawn) in cases)
         {
-            var counter = Show(new NumericCounter { desiredValue = value, useDecimalPointAtIndex = decimals, drawZero = drawsZero });
+            var counter = Show(
+                new NumericCounter { desiredValue = value, useDecimalPointAtIndex = decimals, drawZero = drawsZero });
             Assert.Equal(drawn, Drawn(counter));
         }
     }
@@ -130,8 +133,10 @@ public sealed class MeshTextTests : IDisposable
     static string Shown(FontRenderer text)
     {
         float lineHeight = text.Glyphs.Any(glyph => glyph.codepoint > 0x2E80) ? 15 : 10;
-        var lines = text.Glyphs.ToLookup(glyph => (int)(-glyph.position.Y / lineHeight), glyph => (char)glyph.codepoint);
-        return string.Join('|', Enumerable.Range(0, lines.Max(line => line.Key) + 1).Select(line => string.Concat(lines[line])));
+        var lines =
+            text.Glyphs.ToLookup(glyph => (int)(-glyph.position.Y / lineHeight), glyph => (char)glyph.codepoint);
+        return string.Join(
+            '|', Enumerable.Range(0, lines.Max(line => line.Key) + 1).Select(line => string.Concat(lines[line])));
     }
 
     T Show<T>(T component) where T : Component
@@ -141,14 +146,17 @@ public sealed class MeshTextTests : IDisposable
         return component;
     }
 
-    /// <summary>The characters that a counter draws in a frame, from left to right, by the developer's frame capture.</summary>
+    /// <summary>
+    /// The characters that a counter draws in a frame, from left to right, by the developer's frame capture.
+    /// </summary>
     string Drawn(NumericCounter counter)
     {
         game.Press(Key.O);
         string drawn = string.Concat(SceneRender.MeshRoot.Children.ToArray()
             .Where(piece => piece.Position.Y < -400)
             .OrderBy(piece => piece.Position.X)
-            .Select(piece => "0123456789.".Single(character => PCFFont.Instance.ReferenceMesh(character) == piece.Require<MeshFilter>().Mesh)));
+            .Select(piece => "0123456789.".Single(character =>
+                PCFFont.Instance.ReferenceMesh(character) == piece.Require<MeshFilter>().Mesh)));
         counter.Owner.IsActive = false;
         return drawn;
     }

@@ -16,7 +16,8 @@ public sealed class TranslationTests
         string[] keys = [.. Strings.choosableTranslationKeys.Skip(2).Concat(KeysReachableFrom(content)).Distinct()];
 
         Assert.Contains("ReviveForFree", keys);
-        Assert.Empty(keys.Where(key => !Table.IsTranslated(new TranslationReference(key).StringIndex, SupportedLanguage.ChineseSimplified)).ToArray());
+        Assert.Empty(keys.Where(key => !Table.IsTranslated(
+            new TranslationReference(key).StringIndex, SupportedLanguage.ChineseSimplified)).ToArray());
     }
 
     [Fact]
@@ -60,7 +61,8 @@ public sealed class TranslationTests
     public void AnUnusableRowIsRefusedWithItsFileAndKey(string json, string complaint)
     {
         var refusal = Assert.Throws<ContentException>(() =>
-            TranslationsContent.Merge([("first.json", """{ "A": { "ChineseSimplified": "一" } }"""), ("second.json", json)]));
+            TranslationsContent.Merge(
+                [("first.json", """{ "A": { "ChineseSimplified": "一" } }"""), ("second.json", json)]));
 
         Assert.StartsWith("second.json", refusal.Message);
         Assert.Contains(complaint, refusal.Message);
@@ -72,7 +74,8 @@ public sealed class TranslationTests
     [InlineData("pt-PT", SupportedLanguage.PortugueseBrazil)]
     [InlineData("nl", SupportedLanguage.English)]
     [InlineData("", SupportedLanguage.English)]
-    public void TheSystemLanguagePicksAColumn(string tag, SupportedLanguage column) => Assert.Equal(column, LanguageForTag(tag));
+    public void TheSystemLanguagePicksAColumn(string tag, SupportedLanguage column) =>
+        Assert.Equal(column, LanguageForTag(tag));
 
     static IEnumerable<string> KeysReachableFrom(IEnumerable<object> roots)
     {

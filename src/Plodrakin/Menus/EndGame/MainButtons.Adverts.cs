@@ -152,7 +152,9 @@ public sealed partial class MainButtons
         callFetchIncentivisedAtTime = callFetchInterstitialAtTime = Clock.Now.AddSeconds(5);
     }
 
-    /// <summary>Handles the states both kinds of advert share. Returns whether one is on screen, if that is told.</summary>
+    /// <summary>
+    /// Handles the states both kinds of advert share. Returns whether one is on screen, if that is told.
+    /// </summary>
     bool? FollowAdvertState(string adState, ref DateTime? nextFetch)
     {
         if (adState is PlodraAds.AVAILABLE or PlodraAds.FETCH_FAILED)

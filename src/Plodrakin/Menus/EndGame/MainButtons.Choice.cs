@@ -71,7 +71,9 @@ public sealed partial class MainButtons
         return new ButtonChoice { WinAPrize = !prefersBadge, BuyBadge = prefersBadge };
     }
 
-    /// <summary>Suggests another world to someone who has stayed long in this one, else now and then a costume.</summary>
+    /// <summary>
+    /// Suggests another world to someone who has stayed long in this one, else now and then a costume.
+    /// </summary>
     static ButtonChoice WithReminder(ButtonChoice choice)
     {
         const int MetresBeforeWorldReminder = 400;
@@ -79,13 +81,18 @@ public sealed partial class MainButtons
         var world = World.Instance;
         if (World.NumberOfUnlockedWorlds < 2 || world.DistanceReached <= 500 ||
             Saved.CheckpointsInCurrentWorld.Value < MetresBeforeWorldReminder / Math.Max(1, world.checkpointLength))
-            return choice with { CostumeReminder = Saved.Games.Value % 25 == 0 && Saved.CharacterUnlockCount.Value > 3 };
+        {
+            choice.CostumeReminder = Saved.Games.Value % 25 == 0 && Saved.CharacterUnlockCount.Value > 3;
+            return choice;
+        }
 
         Saved.CheckpointsInCurrentWorld.Value = 0;
         return choice with { WorldReminder = true };
     }
 
-    /// <summary>A gift or a coin offer that is seen for the first time holds the bottom row back for a moment.</summary>
+    /// <summary>
+    /// A gift or a coin offer that is seen for the first time holds the bottom row back for a moment.
+    /// </summary>
     void CountSightings(ButtonChoice choice)
     {
         if (choice.WinAPrize && CouldAffordPrize)

@@ -46,7 +46,8 @@ public sealed partial class MainButtons
         CountDown(ref reviveMenuTimer, totalReviveCountDownTime, reviveMenuCounter, reviveMenuRadialCounter, arrival);
         EndGameOnceOffersAreOver();
         CountDown(
-            ref doubleCoinsMenuTimer, totalDoubleCoinsCountDownTime, doubleCoinsCounter, doubleCoinsRadialCounter, arrival);
+            ref doubleCoinsMenuTimer, totalDoubleCoinsCountDownTime, doubleCoinsCounter, doubleCoinsRadialCounter,
+                arrival);
         PreloadAdverts();
         SendGiftTruckHome();
 
@@ -71,7 +72,8 @@ public sealed partial class MainButtons
 
     void EndGameOnceOffersAreOver()
     {
-        if (game.HasPlayerDied && !shouldShowReviveMenu && CanPressEndGameButton && !hideButtonsAndWatchAd && !isWatchingAd)
+        bool mayGoOn = shouldShowReviveMenu || hideButtonsAndWatchAd || isWatchingAd;
+        if (game.HasPlayerDied && CanPressEndGameButton && !mayGoOn)
             game.GameEnded(canceledGames: false);
     }
 
@@ -94,7 +96,8 @@ public sealed partial class MainButtons
             specialButtonsInAmount = bottomButtonsInAmount = 0;
 
         bool isFree = !isCovered && !IsHeldBack && !shouldShowSetReminderMenu && !Utils.IsVisible(SetReminderMenuState);
-        bool wantsSpecial = isFree && arrival > 0 && game.HasPlayerDied && game.IsInGameplay && uploadCanvasInAmount <= 0;
+        bool wantsSpecial = isFree && arrival > 0 && game.HasPlayerDied && game.IsInGameplay &&
+            uploadCanvasInAmount <= 0;
         bool wantsBottom = HasBottomRowWaitedLongEnough() && isFree;
         specialButtonsInAmount = MoveGroup(specialButtonsInAmount, wantsSpecial, snap);
         bottomButtonsInAmount = MoveGroup(bottomButtonsInAmount, wantsBottom, snap);

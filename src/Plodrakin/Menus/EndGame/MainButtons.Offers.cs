@@ -51,7 +51,8 @@ public sealed partial class MainButtons
     public static bool CanPressEndGameButton => game.currentCameraLerpBetweenInGameAndMenu > 0.9f;
 
     bool IsOfferPopUpVisible =>
-        Utils.IsVisible(ReviveMenuState) || Utils.IsVisible(DoubleCoinsMenuState) || Utils.IsVisible(BadgeUnlockMenuState);
+        Utils.IsVisible(ReviveMenuState) || Utils.IsVisible(DoubleCoinsMenuState) ||
+            Utils.IsVisible(BadgeUnlockMenuState);
 
     bool IsFreeForAnotherOffer => !shouldShowAnyUpsellsBeforeGameOver && !game.IsChallengeLoaded;
 
@@ -118,7 +119,8 @@ public sealed partial class MainButtons
 
     void CloseOffers()
     {
-        totalReviveCountDownTime = Saved.ReviveOptionShowCount.Value > 1 ? LaterReviveOffersTime : FirstReviveOffersTime;
+        totalReviveCountDownTime =
+            Saved.ReviveOptionShowCount.Value > 1 ? LaterReviveOffersTime : FirstReviveOffersTime;
         shouldShowReviveMenu = false;
         shouldShowDoubleCoinsMenu = false;
         shouldShowBadgeMenu = false;
@@ -175,7 +177,9 @@ public sealed partial class MainButtons
         shouldShowBadgeMenu = true;
     }
 
-    /// <summary>The chance starts at three in ten and grows by one with every completed mission that misses out.</summary>
+    /// <summary>
+    /// The chance starts at three in ten and grows by one with every completed mission that misses out.
+    /// </summary>
     void OfferDoubleCoins()
     {
         const int FirstChanceInTen = 3;
@@ -205,7 +209,9 @@ public sealed partial class MainButtons
         counter.Reset();
     }
 
-    /// <summary>Runs an offer's timer once the camera has nearly arrived, and shows it on the counter and the ring.</summary>
+    /// <summary>
+    /// Runs an offer's timer once the camera has nearly arrived, and shows it on the counter and the ring.
+    /// </summary>
     static void CountDown(ref float timer, float total, NumericCounter? counter, Image? ring, float menuArrival)
     {
         timer = Math.Max(0, timer - (menuArrival > 0.9f ? Game.unscaledDeltaTime : 0));

@@ -6,7 +6,9 @@ public sealed partial class MainButtons
     /// <summary>The address of a profile on the social network, with {0} for the handle.</summary>
     public string socialProfileAddress = "";
 
-    /// <summary>Hurries an offer's countdown, closes the share panel or, with nothing in the way, starts again.</summary>
+    /// <summary>
+    /// Hurries an offer's countdown, closes the share panel or, with nothing in the way, starts again.
+    /// </summary>
     public void ContinueButtonPressed()
     {
         if (isWatchingAd || hideButtonsAndWatchAd || IsInEventWorld)

@@ -164,7 +164,9 @@ public sealed class HolidayMenu : Component
 
     protected override void OnDisable() => GiftTimerCo?.Stop();
 
-    /// <summary>The machine refuses when it is busy or has nothing left to give; the gift then stays unopened.</summary>
+    /// <summary>
+    /// The machine refuses when it is busy or has nothing left to give; the gift then stays unopened.
+    /// </summary>
     static bool TryGiveFreeLaunch(Game game)
     {
         if (game.launcherMachine.hasStartedLaunch)
@@ -194,7 +196,9 @@ public sealed class HolidayMenu : Component
     };
 
     static DateTime? EndDateIn(IReadOnlyList<string> holiday) =>
-        holiday is [_, _, var text, ..] && DateTime.TryParse(text, CultureInfo.InvariantCulture, out var end) ? end : null;
+        holiday is [_, _, var text, ..] && DateTime.TryParse(text, CultureInfo.InvariantCulture, out var end)
+            ? end
+            : null;
 
     int NextGift() => AllGiftButtons.FindIndex(button => button.Owner.IsActive);
 

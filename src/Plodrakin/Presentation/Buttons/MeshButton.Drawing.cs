@@ -33,7 +33,9 @@ public sealed partial class MeshButton
     public List<Graphic> innerImages = [];
     public List<MeshRenderer> meshRenderers = [];
 
-    /// <summary>Content that sinks with the face. With both set, the second shows while it is not interactable.</summary>
+    /// <summary>
+    /// Content that sinks with the face. With both set, the second shows while it is not interactable.
+    /// </summary>
     public RectLayout? innerTransform;
     public RectLayout? disabledInnerTransform;
 
@@ -78,7 +80,8 @@ public sealed partial class MeshButton
         if (dontDraw || CapScale == 0)
             return;
 
-        Matrix slabToWorld = Transform.LocalToWorld * Matrix.TRS(Layout.Rect.Center.WithZ(0) + Parallax, Tilt, Vector3.One);
+        Matrix slabToWorld =
+            Transform.LocalToWorld * Matrix.TRS(Layout.Rect.Center.WithZ(0) + Parallax, Tilt, Vector3.One);
         DrawSlab(slabToWorld, depth);
         if (interactable || !SwapsContent)
             DrawIcon(slabToWorld, depth);
@@ -92,7 +95,8 @@ public sealed partial class MeshButton
         Color border = (looksOff ? default : borderColor).OrDefault(references.defaultButtonBorderColour);
 
         bool flashes = flashInvertColours && interactable;
-        bool isInverted = !IsSunken && (invertColours || pressedAmount > 0 || (flashes && Game.unscaledTime % 1 >= 0.5f));
+        bool isInverted = !IsSunken &&
+            (invertColours || pressedAmount > 0 || (flashes && Game.unscaledTime % 1 >= 0.5f));
         bool hasInvertedPattern = scrollingTexture is not null && scrollingTextureInverted is not null;
         if (IsSunken)
             border = Calc.Lerp(border, face, 0.5f);
@@ -146,7 +150,8 @@ public sealed partial class MeshButton
         Matrix face = slabToWorld * Matrix.Translate(Vector3.Forward * depth);
         DrawFace(references.UIButtonLeft, face * left, new Vector4(PatternScale, PatternScale, scroll / 2, scroll));
         DrawFace(references.UIButtonMiddle, face * middle, new Vector4(repeats, PatternScale, scroll / 2, scroll));
-        DrawFace(references.UIButtonRight, face * right, new Vector4(PatternScale, PatternScale, (repeats + scroll) / 2, scroll));
+        DrawFace(references.UIButtonRight, face * right,
+            new Vector4(PatternScale, PatternScale, (repeats + scroll) / 2, scroll));
         if (!interactable && scrollingTexture is not null)
             return;
 
@@ -167,7 +172,8 @@ public sealed partial class MeshButton
         var (mesh, distanceFromEdge, size) = IconOrRemoteHint();
         float x = Math.Sign(distanceFromEdge) * Layout.Size.X / 2 - CapScale * distanceFromEdge;
         size *= iconScale * CapScale;
-        var placement = Matrix.TRS(new Vector3(x, 0, depth - 0.01f), Quaternion.Identity, new Vector3(size, size, zScale));
+        var placement =
+            Matrix.TRS(new Vector3(x, 0, depth - 0.01f), Quaternion.Identity, new Vector3(size, size, zScale));
         DrawPiece(mesh, slabToWorld * placement, contentPropertyBlock, castShadow: false);
     }
 

@@ -24,7 +24,8 @@ public sealed partial class MeshButton
             Layout.GetWorldCorners(corners);
             foreach (Vector3 corner in corners)
             {
-                if (Camera.Main is not { } camera || !Utils.IsWorldPointInView(camera, Calc.Lerp(Layout.WorldCenter, corner, 0.85f)))
+                if (Camera.Main is not { } camera ||
+                    !Utils.IsWorldPointInView(camera, Calc.Lerp(Layout.WorldCenter, corner, 0.85f)))
                     return false;
             }
             return true;

@@ -78,7 +78,8 @@ public sealed partial class MeshButton : Selectable
             OnPressed();
     }
 
-    public override void OnPointerDown(PointerEvent e) => isPointerDown |= e.Button == PointerButton.Left && interactable;
+    public override void OnPointerDown(PointerEvent e) =>
+        isPointerDown |= e.Button == PointerButton.Left && interactable;
 
     public override void OnPointerUp(PointerEvent e) => isPointerDown &= e.Button != PointerButton.Left;
 

@@ -23,7 +23,8 @@ public sealed class FocusChildSelectableWhenEnabled : Component
             m_clearHistoryBeforeNextEnable = false;
             remote.ClearSelectionHistoryOnChildren(Transform);
             if (initial is not null)
-                remote.GetPreviouslySelectedItem(initial, createIfNotThere: true)!.lastSelectedAtTime = RemoteInputModule.PreferredTime;
+                remote.GetPreviouslySelectedItem(initial, createIfNotThere: true)!.lastSelectedAtTime =
+                    RemoteInputModule.PreferredTime;
         }
         hasFocusedChild = remote.LookForSelecable(Transform, initial?.Owner) is not null;
     }

@@ -48,7 +48,8 @@ public partial class RemoteInputModule
     }
 
     public void ClearSelectionHistoryOnChildren(Transform parent) =>
-        previouslySelectedItems.RemoveAll(item => !item.selectable.Exists() || item.selectable.Transform.IsUnder(parent));
+        previouslySelectedItems.RemoveAll(item =>
+            !item.selectable.Exists() || item.selectable.Transform.IsUnder(parent));
 
     public PreviouslySelectedItem? GetPreviouslySelectedItem(Selectable selectable, bool createIfNotThere)
     {

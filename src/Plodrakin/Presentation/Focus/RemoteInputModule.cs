@@ -82,7 +82,8 @@ public partial class RemoteInputModule : Component
             return;
         }
         Selectable.All.OfType<MeshButton>()
-            .FirstOrDefault(button => button is { canBeActivatedByPlayButton: true, interactable: true, IsInViewOfMainCamera: true })
+            .FirstOrDefault(button => button.canBeActivatedByPlayButton && button.interactable &&
+                button.IsInViewOfMainCamera)
             ?.ActivateFromKey();
     }
 }

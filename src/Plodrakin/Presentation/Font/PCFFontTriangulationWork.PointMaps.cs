@@ -33,7 +33,8 @@ public sealed partial class PCFFontTriangulationWork
     /// <summary>The pixels of one glyph.</summary>
     public sealed class PointMap_FontGlyph(PCFFont font, int codepoint) : IPointMap
     {
-        public Point GetDimensions() => new(font.GetBBXForGlyph(codepoint).width, font.GetBBXForGlyph(codepoint).height);
+        public Point GetDimensions() =>
+            new(font.GetBBXForGlyph(codepoint).width, font.GetBBXForGlyph(codepoint).height);
 
         public bool IsPointFilled(Point point) => font.IsPointFilledForGlyph(codepoint, point.x, point.y);
     }

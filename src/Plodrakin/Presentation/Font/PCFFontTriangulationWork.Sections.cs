@@ -98,7 +98,8 @@ public sealed partial class PCFFontTriangulationWork
             {
                 section.enclosementLevel = section.isFilledSection ? ShapeLevel : BackgroundLevel;
             }
-            else if (GetSection(neighbour) is { } other && other != section && !section.touchingSections.Contains(other))
+            else if (GetSection(neighbour) is { } other && other != section &&
+                !section.touchingSections.Contains(other))
             {
                 section.touchingSections.Add(other);
                 other.touchingSections.Add(section);

@@ -13,7 +13,8 @@ public sealed class LanguageChangeButton : Component
 
     protected override void StartUp()
     {
-        language = (Translations.SupportedLanguage)Translations.Instance.languages.FindIndex(column => column.name == Name);
+        language =
+            (Translations.SupportedLanguage)Translations.Instance.languages.FindIndex(column => column.name == Name);
         GetInChildren<FontRenderer>()?.SetActualText(Strings.LocaleLanguageName.GetTranslationForLanguage(language));
         Require<MeshButton>().onClick.Add(ChangeToThisLanguage);
     }

@@ -103,7 +103,9 @@ public static class Strings
     public static readonly TranslationReference antiIndulged_Times_1 = Shared();
     public static readonly TranslationReference antiIndulged_fail = Shared();
 
-    /// <summary>The keys offered for choice when data is edited, after the two entries for "none" and "other".</summary>
+    /// <summary>
+    /// The keys offered for choice when data is edited, after the two entries for "none" and "other".
+    /// </summary>
     public static IReadOnlyList<string> choosableTranslationKeys =>
     [
         " - ",

@@ -56,7 +56,8 @@ public sealed class TranslationReference(string? key = null, bool allowCreation 
 
     sealed class KeyConverter : JsonConverter<TranslationReference>
     {
-        public override TranslationReference Read(ref Utf8JsonReader reader, Type type, JsonSerializerOptions options) =>
+        public override TranslationReference Read(
+            ref Utf8JsonReader reader, Type type, JsonSerializerOptions options) =>
             new(reader.GetString());
 
         public override void Write(Utf8JsonWriter writer, TranslationReference value, JsonSerializerOptions options) =>

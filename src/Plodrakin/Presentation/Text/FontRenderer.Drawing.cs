@@ -19,7 +19,9 @@ public partial class FontRenderer
     /// <summary>Seconds between one letter's animation and the next; negative starts from the last letter.</summary>
     public float animateInTimePerLetter;
 
-    /// <summary>Each letter's lift and size over seconds. Going out, they run backwards, but for an out curve.</summary>
+    /// <summary>
+    /// Each letter's lift and size over seconds. Going out, they run backwards, but for an out curve.
+    /// </summary>
     public Curve? yPosAnimateIn;
     public Curve? yPosAnimateOut;
     public Curve? xScaleAnimateIn;
@@ -112,7 +114,8 @@ public partial class FontRenderer
             return (0, Vector3.One);
 
         float timeIn = Calc.Clamp(SecondsInto(animateInStartingAtUnscaledTime, letter), 0, InLength);
-        float timeOut = IsAnimatingOut ? Calc.Clamp(SecondsInto(animateOutStartingAtUnscaledTime, letter), 0, OutLength) : 0;
+        float timeOut =
+            IsAnimatingOut ? Calc.Clamp(SecondsInto(animateOutStartingAtUnscaledTime, letter), 0, OutLength) : 0;
         float timeLeft = OutLength - timeOut;
 
         float liftOut = yPosAnimateOut?.Evaluate(timeOut) ?? yPosAnimateIn?.Evaluate(timeLeft) ?? 0;
@@ -122,7 +125,8 @@ public partial class FontRenderer
         float Stretch(Curve? curve) => curve is null ? 1 : curve.Evaluate(timeIn) * curve.Evaluate(timeLeft);
     }
 
-    float SecondsInto(float start, int letter) => Game.unscaledTime - (start + Math.Abs(animateInTimePerLetter) * letter);
+    float SecondsInto(float start, int letter) =>
+        Game.unscaledTime - (start + Math.Abs(animateInTimePerLetter) * letter);
 
     bool HasAnimatedOut() => IsAnimatingOut &&
         (InLength <= 0 || SecondsInto(animateOutStartingAtUnscaledTime, renderingGlyphs.Count - 1) >= OutLength);

@@ -46,7 +46,8 @@ public partial class FontRenderer
         int line = 0;
         for (int i = 0; i < Words.Length; i++)
         {
-            float candidate = i == firstWord ? Words[i].totalWidth : width + Words[i - 1].spaceWidth + Words[i].totalWidth;
+            float candidate =
+                i == firstWord ? Words[i].totalWidth : width + Words[i - 1].spaceWidth + Words[i].totalWidth;
             bool standsAlone = candidate > limit && i == firstWord;
             if (candidate > limit && !standsAlone)
             {
@@ -85,7 +86,9 @@ public partial class FontRenderer
         }
     }
 
-    /// <summary>Whether shrinking one line to the width leaves larger letters than shrinking two to the height.</summary>
+    /// <summary>
+    /// Whether shrinking one line to the width leaves larger letters than shrinking two to the height.
+    /// </summary>
     bool IsLargerOnOneLine(float limit, float twoLineHeight) =>
         realMaxHeight > 0 && Math.Min(1, realMaxHeight / twoLineHeight) < Math.Min(1, limit / LengthOf(Words));
 

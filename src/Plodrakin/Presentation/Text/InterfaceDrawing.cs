@@ -19,7 +19,9 @@ public static class InterfaceDrawing
         }
     }
 
-    /// <summary>The font material for a layer. Below full opacity it is the dithered one, set up in the block.</summary>
+    /// <summary>
+    /// The font material for a layer. Below full opacity it is the dithered one, set up in the block.
+    /// </summary>
     public static Material FontMaterial(int layer, float alpha, PropertyBlock properties)
     {
         Material material = GlobalReferences.GetDefaultFontMaterialForLayer(layer);

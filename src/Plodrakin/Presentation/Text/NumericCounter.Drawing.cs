@@ -105,7 +105,8 @@ public sealed partial class NumericCounter
         if (alsoDrawOnLayer.LayerIndex <= 0 || alsoDrawAtScale <= 0)
             return;
 
-        var second = Matrix.TRS(alsoDrawAtPosition, Quaternion.Euler(0, SecondDrawingYaw, 0), new Vector3(alsoDrawAtScale));
+        var second =
+            Matrix.TRS(alsoDrawAtPosition, Quaternion.Euler(0, SecondDrawingYaw, 0), new Vector3(alsoDrawAtScale));
         DrawMesh(mesh, second * placement, alsoDrawOnLayer.LayerIndex);
     }
 

@@ -2,7 +2,9 @@ using System.Globalization;
 
 namespace Plodrakin.Presentation;
 
-/// <summary>Fills the placeholders of a text with one kind of value, and leaves other kinds to format themselves.</summary>
+/// <summary>
+/// Fills the placeholders of a text with one kind of value, and leaves other kinds to format themselves.
+/// </summary>
 public abstract class TextFormatProvider<T> : IFormatProvider, ICustomFormatter
 {
     public object? GetFormat(Type? formatType) => formatType == typeof(ICustomFormatter) ? this : null;
