@@ -108,7 +108,7 @@ public sealed partial class MeshButton
         mainPropertyBlock.MainTexture =
             isInverted && hasInvertedPattern ? scrollingTextureInverted : scrollingTexture ?? references.blankTexture;
         mainPropertyBlock.Color = face;
-        borderPropertyBlock.Color = Calc.Lerp(border, face, BorderFade);
+        borderPropertyBlock.Color = FadeUnfocused(border, face);
         contentPropertyBlock.Color = border;
     }
 

@@ -37,10 +37,14 @@ public sealed partial class MeshButton
     Quaternion Tilt =>
         m_currentOffset.XY == Vector2.Zero ? Quaternion.Identity : Quaternion.LookRotation(m_currentOffset.WithZ(2));
 
-    /// <summary>Buttons without the focus have a fainter border.</summary>
-    float BorderFade => RemoteInputModule.current is null ? 0 : Calc.InverseLerp(0.05f, 0, m_currentOffset.Z) / 5;
-
     float HintSize => Game.GetDistanceForTimeHalfInverted(Calc.InverseLerp(0.5f, 1, TVmenuButtonInAmount));
+
+    /// <summary>Buttons without the focus have a fainter border.</summary>
+    Color FadeUnfocused(Color border, Color face)
+    {
+        float unfocused = RemoteInputModule.current is null ? 0 : Calc.InverseLerp(0.05f, 0, m_currentOffset.Z);
+        return border.Mixed(face, unfocused / 8).Mixed(face, unfocused / 5);
+    }
 
     void ResetRemoteLook()
     {
