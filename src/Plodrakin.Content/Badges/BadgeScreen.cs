@@ -10,7 +10,7 @@ static class BadgeScreen
     {
         BadgeSelectMenu menu = root.Child("BadgeSelectMenu").Add(new BadgeSelectMenu
         {
-            cameraOffset = new Vector3(0, 0.35f, -1.9f),
+            cameraOffset = new Vector3(0, 0.3f, -1.7f),
             m_distanceBetweenBadges = 0.34f,
             minVelocityThreshold = 0.01f,
             purchaseSound = Sounds.Purchase,

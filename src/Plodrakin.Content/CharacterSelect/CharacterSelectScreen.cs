@@ -4,23 +4,24 @@ namespace Plodrakin.Content;
 static class CharacterSelectScreen
 {
     const PositionInFrontOfCamera.CameraType View = PositionInFrontOfCamera.CameraType.CharacterSelect;
+    const float PlateHeight = 2.2f;
     const float ButtonPitch = Ui.ButtonHeight + 0.1f;
 
     public static CharacterTurnTable Build(SceneObject root, Game game)
     {
         CharacterTurnTable table = root.Child("CharacterTurnTable").Add(new CharacterTurnTable
         {
-            m_distanceBetweenCharacters = -2,
-            cameraDistance = 4.2f,
-            cameraHeight = 1.5f,
-            cameraLookat = new Vector3(0, 1, 0),
-            bottomBackingLayerBoxHeight = 0.7f,
-            distanceBetweenBackingLayerBoxes = 1.2f,
+            m_distanceBetweenCharacters = -2.2f,
+            cameraDistance = 4.9f,
+            cameraHeight = 1.9f,
+            cameraLookat = new Vector3(0, 1.3f, 0),
+            bottomBackingLayerBoxHeight = 0.85f,
+            distanceBetweenBackingLayerBoxes = 1.45f,
             distanceBetweenLines = 0.14f,
-            distanceBewteenBackLayers = 0.5f,
+            distanceBewteenBackLayers = 0.62f,
             backingLayerBoxesZPos = -2.1f,
             lockedButtonXPos = 0,
-            arrowHeights = [0.6f, 1.4f, 2.2f],
+            arrowHeights = [0.75f, 1.75f, 2.75f],
             relativeArrowX = 0.45f,
             sliceArrowScale = 0.6f,
             setArrowScale = 0.35f,
@@ -59,13 +60,25 @@ static class CharacterSelectScreen
 
     static void AddNamePlate(CharacterTurnTable table)
     {
-        RectLayout row = table.buttonsCanvasOffset.Group("Info", Ui.Span, 2.2f).At(Anchor.Bottom, 0, 3.7f);
+        RectLayout row = table.buttonsCanvasOffset.Group("Info", Ui.Span, PlateHeight);
+        row.Add(new RectTransformValuesDependingOnAspectRatio { values = [RowAt(0, Anchor.Bottom, 3.7f), RowAt(1, Anchor.Top, -2.6f)] });
         table.characterInfoContainer = row.AddRect("InfoContainer").Stretch();
-        RectLayout plate = table.characterInfoContainer.Panel("NamePlate", 11, 2.2f);
+        RectLayout plate = table.characterInfoContainer.Panel("NamePlate", 11, PlateHeight);
         table.selectedCharacterFont = plate.Literal("Name", size: 1.5f).Within(10);
         table.leftSetArrowPos = row.Group("LeftSetArrow").At(-7.6f, 0).Transform;
         table.rightSetArrowPos = row.Group("RightSetArrow").At(7.6f, 0).Transform;
     }
+
+    // On a wide screen the plate would hide the feet, so there it goes to the top.
+    static RectTransformValuesDependingOnAspectRatio.RectTransformValues RowAt(float minAspectRatio, Vector2 anchor, float y) => new()
+    {
+        minAspectRatio = minAspectRatio,
+        anchorMin = anchor,
+        anchorMax = anchor,
+        offsetMin = new Vector2(-Ui.Span / 2, y),
+        offsetMax = new Vector2(Ui.Span / 2, y + PlateHeight),
+        pivot = Anchor.Center,
+    };
 
     static void AddButtons(CharacterTurnTable table, Game game)
     {

@@ -13,7 +13,7 @@ static class StickerScreen
     {
         StickerEditorMenu menu = root.Child("StickerEditorMenu").Add(new StickerEditorMenu
         {
-            cameraOffset = new Vector3(0, 0.1f, -0.7f),
+            cameraOffset = new Vector3(0, 0.2f, -0.8f),
             grabbablePoints = GrabbablePoints(),
         });
 

@@ -157,8 +157,8 @@ static partial class PrizeMachineScreen
         machine.collectedItemPosition = capsule.Child("Item").Transform;
 
         // A piece is posed by the feet of the figure that it belongs to, so each is lowered by its own height.
-        machine.typeSpawnScales = [1.4f, 1.7f, 2.1f];
-        machine.typeHeightOffsets = [-0.55f * 1.4f, -1.3f * 1.7f, -1.9f * 2.1f];
+        machine.typeSpawnScales = [1.2f, 1.6f, 1.6f];
+        machine.typeHeightOffsets = [-0.7f * 1.2f, -1.55f * 1.6f, -2.4f * 1.6f];
 
         SceneObject reveal = capsule.Child("Reveal");
         Rays(reveal, Palette.White.WithAlpha(0.22f), -3, secondsPerTurn: 24);
