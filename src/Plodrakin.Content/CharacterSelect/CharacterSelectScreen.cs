@@ -70,7 +70,7 @@ static class CharacterSelectScreen
     }
 
     // On a wide screen the plate would hide the feet, so there it goes to the top.
-    static RectTransformValuesDependingOnAspectRatio.RectTransformValues RowAt(float minAspectRatio, Vector2 anchor, float y) => new()
+    static RectTransformValues RowAt(float minAspectRatio, Vector2 anchor, float y) => new()
     {
         minAspectRatio = minAspectRatio,
         anchorMin = anchor,
