@@ -10,6 +10,8 @@ public static class GameContent
     {
         Sounds.Register();
         TranslationsContent.Register();
+        Looks.Register();
+        Traffic.Register();
         CoreContent.Register();
         EditionContent.Register();
         StreetContent.Register();

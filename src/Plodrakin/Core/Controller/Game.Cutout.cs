@@ -70,7 +70,7 @@ public sealed partial class Game
             return null;
 
         Bounds? all = null;
-        foreach (CharacterRigidbody part in walker.AllBodies)
+        foreach (CharacterRigidbody part in walker.allBodies)
         {
             Bounds mesh = Utils.GetMesh(part.Transform)?.Bounds ?? default;
             var cube = new Bounds(part.Transform.TransformPoint(mesh.Center), new Vector3(LongestSide(mesh)));

@@ -23,7 +23,8 @@ public sealed class FieldOfViewSetter : Component, ICameraHooks
 
     public void UpdateFeildOfView()
     {
-        if (!Enabled || !Owner.IsActiveInScene || (cam ??= Get<Camera>()) is null)
+        cam ??= Get<Camera>();
+        if (cam is null || !Enabled || !Owner.IsActiveInScene)
             return;
 
         if (cam.IsOrthographic)

@@ -33,9 +33,9 @@ public sealed partial class LagToTransform
         else
             position = previous.Position;
 
-        if (!Utils.IsValidVector(position))
+        if (!position.AllFinite)
             position = previous.Position;
-        return new Pose(position, rotation.IsFinite ? rotation : previous.Rotation, fieldOfView);
+        return new Pose(position, rotation.AllFinite ? rotation : previous.Rotation, fieldOfView);
     }
 
     Quaternion RotationFor(Transform target)

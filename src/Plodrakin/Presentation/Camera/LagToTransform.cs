@@ -123,7 +123,7 @@ public sealed partial class LagToTransform : Component
                 isInstant = true;
             }
 
-            if (isInstant || !Utils.IsValidVector(previous.Position) || !previous.Rotation.IsFinite)
+            if (isInstant || !previous.Position.AllFinite || !previous.Rotation.AllFinite)
                 RestAt(target);
             else
                 SpringToward(target);
@@ -149,7 +149,7 @@ public sealed partial class LagToTransform : Component
 
         current = current.Carried(m_positionVel, Quaternion.AngleAxis(m_angularVelocity.Length(), m_angularVelocity));
         current.FieldOfView += m_fieldOfViewVelocity;
-        if (!Utils.IsValidVector(current.Position))
+        if (!current.Position.AllFinite)
             Log.Info("This is weird");
     }
 

@@ -47,7 +47,7 @@ public sealed partial class Car : Component, IContactListener, ITriggerListener
         if ((layer != Layers.Player && layer != Layers.PlayerCorpse) || BiPed.Instance is not { } player)
             return;
 
-        if (player.ShouldCharacterDieIfColliderIsHitByCar(contact.Other) && player.FallOver(BiPed.DeathType.HitByCar))
+        if (player.ShouldCharacterDieIfColliderIsHitByCar(contact.Other) && player.FallOver(BiPed.DeathType.HitByCar, null))
             player.wasHitByCarAtPoint = Mean(contact.Points);
         if (player.hasFallenOver)
             Throw(player);
@@ -111,9 +111,9 @@ public sealed partial class Car : Component, IContactListener, ITriggerListener
 
     static void Throw(BiPed player)
     {
-        foreach (CharacterRigidbody part in player.AllBodies)
+        foreach (CharacterRigidbody part in player.allBodies)
             part.isKinematic = false;
-        player.afterDeathAccelerationCount = 0;
+        player.accelerateForNextNumberOfFrames = 0;
     }
 
     static Vector3 Mean(ReadOnlySpan<Vector3> points)

@@ -94,7 +94,7 @@ public sealed partial class DeliveryTruck : Component
         if (BiPed.ActiveDeadInstance is not { } corpse)
             return;
 
-        corpse.SuppressImpactSounds(CorpseHushSeconds);
+        corpse.DontPlayImpactSoundsForUnscaledTime(CorpseHushSeconds);
         Vector3 halfExtents = noPlayerBounds.LocalScale / 2;
         if (!Physics.CheckBox(noPlayerBounds.Position, halfExtents, Quaternion.Identity, Layers.PlayerCorpse.Mask))
             return;

@@ -1,0 +1,62 @@
+using System.Text.Json;
+
+namespace Plodrakin.Content;
+
+/// <summary>The lighting looks of content/lighting/looks, each at the load path "Lighting/" and its name.</summary>
+public static class Looks
+{
+    const string Folder = "lighting/looks";
+
+    // The two keys of a row that are not fields of a look.
+    const string Like = "like";
+    const string GroundCycle = "groundCycle";
+
+    public static LightingStateFile Named(string name) => Assets.Require<LightingStateFile>(PathOf(name));
+
+    public static void Register()
+    {
+        Dictionary<string, Row> rows = [];
+        foreach (string file in Tables.FilesIn(Folder))
+        {
+            foreach (var (name, values) in Tables.Read<Dictionary<string, Dictionary<string, JsonElement>>>(file))
+            {
+                Assets.Register(PathOf(name), () => Build(rows[name], rows));
+                rows[name] = new Row($"{file}, {name}", values);
+            }
+        }
+    }
+
+    static string PathOf(string name) => $"Lighting/{name}";
+
+    static LightingStateFile Build(Row row, Dictionary<string, Row> rows)
+    {
+        Dictionary<string, JsonElement> values = WithInherited(row, rows);
+        var file = new LightingStateFile();
+        if (values.Remove(GroundCycle, out JsonElement cycle))
+            (file.gradientCycleTime, file.backgroundGroundColorGradient) = Tables.Parse<Cycle>(cycle.GetRawText(), row.Origin);
+
+        string fields = string.Join(",\n", values.Select(value => $"\"{value.Key}\": {value.Value.GetRawText()}"));
+        file.m_settings = Tables.Parse<LightingState>($"{{{fields}}}", row.Origin);
+        return file;
+    }
+
+    static Dictionary<string, JsonElement> WithInherited(Row row, Dictionary<string, Row> rows)
+    {
+        Dictionary<string, JsonElement> values = new(row.Values);
+        HashSet<string> ancestors = [];
+        while (values.Remove(Like, out JsonElement like))
+        {
+            string name = like.ToString();
+            ContentException.ThrowUnless(rows.ContainsKey(name), $"{row.Origin}: there is no look {name} to be like.");
+            ContentException.ThrowUnless(ancestors.Add(name), $"{row.Origin}: {name} is like itself.");
+            foreach ((string field, JsonElement value) in rows[name].Values)
+                values.TryAdd(field, value);
+        }
+
+        return values;
+    }
+
+    sealed record Row(string Origin, Dictionary<string, JsonElement> Values);
+
+    sealed record Cycle(float seconds, Gradient colors);
+}

@@ -1,0 +1,49 @@
+namespace Plodrakin.Content;
+
+public sealed partial class WalkerScene
+{
+    // Both lie just inside the camera's far plane.
+    const float SkySide = 320;
+    const float FarGroundRadius = 280;
+
+    partial void BuildLighting()
+    {
+        SceneObject lighting = root.Child("Lighting");
+        var clock = Tables.Read<LightingClock>("lighting/clock.json");
+        Quality.ShadowDistance = clock.shadowDistance;
+        root.GetInChildren<UICamera>()!.lighting = lighting.Add(new LightingSettings
+        {
+            directionalLight = lighting.Child("Sun").Add(new Light { CastsShadows = true }),
+            secondaryLight = lighting.Child("StreetLight", eulerAngles: new Vector3(68, -80, 0)).Add<Light>(),
+            postRenderedHudLighting = Looks.Named("Interface"),
+            startupSettings = Looks.Named("Startup"),
+            shopCharacterSelectSettings = Looks.Named("Selection"),
+            launcherModeLighting = Looks.Named("PrizeMachine"),
+            PelkoShopSelectLighting = Looks.Named("DailyTasks"),
+            minutesPerDay = clock.minutesPerDay,
+            minutesPerWeatherChange = clock.minutesPerWeatherChange,
+            metersPerWeatherChange = clock.metersPerWeatherChange,
+            weatherChangeLength = clock.weatherChangeLength,
+            timeOfDayCycle = clock.timeOfDayCycle,
+            sunDirectionCycle = clock.sunDirectionCycle,
+            shadowStrengthCycle = clock.shadowStrengthCycle,
+            lightZRotation = clock.lightZRotation,
+            particleEffects = [.. WeatherEffects.All().Select(effect => new LightingSettings.ParticleEffect { template = effect })],
+        });
+        game.skySphere = BuildSky().Transform;
+    }
+
+    SceneObject BuildSky()
+    {
+        SceneObject sky = root.Child("SkySphere");
+        sky.Layer = Layers.SkySphere;
+        sky.Part("Sky", Materials.Sky, Model.Box(SkySide, SkySide, SkySide, Palette.White));
+        sky.Part("FarGround", Materials.FarGround, Model.Disc(FarGroundRadius, Palette.White));
+        return sky;
+    }
+
+    sealed record LightingClock(
+        float minutesPerDay, float minutesPerWeatherChange, float metersPerWeatherChange, float weatherChangeLength,
+        Curve timeOfDayCycle, Curve sunDirectionCycle, Curve shadowStrengthCycle, float lightZRotation,
+        float shadowDistance);
+}

@@ -1,0 +1,10 @@
+namespace Plodrakin.Content;
+
+public sealed partial class WalkerScene
+{
+    partial void BuildTraffic()
+    {
+        game.carsRoot = worldStuff.Child("Cars").Transform;
+        game.mainButtons.deliveryTruck = game.mainButtons.deliveryTruck1 = GiftDelivery.Build(gameScene);
+    }
+}
