@@ -1,0 +1,92 @@
+namespace Plodrakin.Tests;
+
+public sealed class CastTests : IDisposable
+{
+    const int MixesSampled = 8;
+
+    readonly GameDriver driver = GameDriver.InGame();
+
+    public void Dispose() => driver.Dispose();
+
+    [Fact]
+    public void EveryCharacterAndASampleOfMixesStandsWalksAndFallsInOnePiece()
+    {
+        int count = CharacterProperties.NumCharacters;
+        var random = new Random(7);
+        for (int i = 0; i < count + MixesSampled; i++)
+        {
+            int Pick() => i < count ? i : random.Next(count);
+            int[] outfit = [Pick(), Pick(), Pick()];
+            foreach (bool isFemale in new[] { false, true })
+            {
+                Wear(outfit, isFemale);
+                Exception? failure = Record.Exception(() => WalkAndFall(byCrack: isFemale));
+                string names = string.Join('/', outfit.Select(index => CharacterProperties.GetCharacterProperties(index)!.Name));
+                Assert.True(failure is null, $"{names}{(isFemale ? ", female" : "")}: {failure}");
+            }
+        }
+    }
+
+    [Fact]
+    public void UnlockingCountsEachSliceAndNotesARepeat()
+    {
+        CharacterProperties prize = GlobalReferences.Instance.characters.First(character => character.rarity > 0);
+        Assert.True(prize.isFullyLocked);
+
+        prize.legs.Unlock();
+        prize.head.Unlock();
+        prize.legs.Unlock();
+
+        Assert.Equal((5, 2, 1), (prize.unlockedCombinationIndex, prize.lockedCombinationIndex, prize.firstLockedSlice));
+        Assert.Equal(3, Inventory.Instance.LastGotRepeatAtUnlockCount.Value);
+        Assert.Equal(2, SavedSettings.GetInt($"c_{prize.Name.ToLowerInvariant()}.Head", 0));
+    }
+
+    [Theory]
+    [InlineData("ArmL_upper", "ArmL")]
+    [InlineData("armR", "Arm")]
+    [InlineData("Forearm", null)]
+    public void ANodeTakesTheSettingsWithTheLongestMatchingName(string node, string? expected)
+    {
+        var slice = new BodySliceProperties();
+        slice.EnsureBodies("", "Arm", "ArmL", "ARM");
+
+        Character.BodyProperties? found = slice.GetPropertiesForBody(node, female: true);
+
+        Assert.Equal(expected, slice.bodies!.FirstOrDefault(entry => ReferenceEquals(entry.properties, found))?.name);
+    }
+
+    void Wear(int[] outfit, bool isFemale)
+    {
+        foreach (CharacterSlice.Type type in Enum.GetValues<CharacterSlice.Type>())
+        {
+            CharacterSliceProperties.GetPropertiesForCharacterAndType(outfit[(int)type], type)!.Unlock();
+            Inventory.Instance.GetSelectionValueForSliceType(type)!.Value = outfit[(int)type];
+        }
+        Inventory.Instance.BeFemale.Value = isFemale ? 1 : 0;
+        World.Instance.DistanceReached.Value = 0;
+        Game.Instance.characterTurnTable.SortCharacterOrder();
+        Game.Instance.ReloadScene();
+        driver.StepSeconds(1.5f);
+
+        BiPed walker = WalkingBot.Walker;
+        Assert.Equal(outfit, new[] { walker.characterIndex, walker.desiredBodySlice!.characterIndex, walker.desiredHeadSlice!.characterIndex });
+        Assert.Equal(isFemale, walker.beFemale);
+        Assert.NotNull(walker.desiredBodySlice.FindBadge());
+    }
+
+    void WalkAndFall(bool byCrack)
+    {
+        var bot = new WalkingBot(driver) { AfterEachFrame = Ragdoll.AssertWholeAndUpright };
+        Assert.True(bot.Walk(20));
+
+        bot.AfterEachFrame = null;
+        (byCrack ? bot.FallOnACrack : (Action)bot.FallByOverstretching)();
+        for (int frame = 0; frame < 420; frame++)
+        {
+            driver.Step();
+            Assert.InRange(Ragdoll.WidestJointGap, 0, 0.12f);
+        }
+        Ragdoll.AssertAtRestOnTheGround();
+    }
+}
