@@ -20,7 +20,7 @@ public sealed class CastTests : IDisposable
             foreach (bool isFemale in new[] { false, true })
             {
                 Wear(outfit, isFemale);
-                Exception? failure = Record.Exception(() => WalkAndFall(byCrack: isFemale));
+                Exception? failure = Xunit.Record.Exception(() => WalkAndFall(byCrack: isFemale));
                 string names = string.Join('/', outfit.Select(index => CharacterProperties.GetCharacterProperties(index)!.Name));
                 Assert.True(failure is null, $"{names}{(isFemale ? ", female" : "")}: {failure}");
             }
@@ -61,7 +61,7 @@ public sealed class CastTests : IDisposable
         foreach (CharacterSlice.Type type in Enum.GetValues<CharacterSlice.Type>())
         {
             CharacterSliceProperties.GetPropertiesForCharacterAndType(outfit[(int)type], type)!.Unlock();
-            Inventory.Instance.GetSelectionValueForSliceType(type)!.Value = outfit[(int)type];
+            Inventory.GetSelectionValueForSliceType(type)!.Value = outfit[(int)type];
         }
         Inventory.Instance.BeFemale.Value = isFemale ? 1 : 0;
         World.Instance.DistanceReached.Value = 0;
