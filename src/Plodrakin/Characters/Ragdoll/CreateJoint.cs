@@ -11,7 +11,7 @@ public sealed class CreateJoint : Component
     {
         if (Transform.Parent is not { } hinged
             || !Owner.Name.StartsWith(Prefix, StringComparison.Ordinal)
-            || hinged.Parent?.Find(Owner.Name[Prefix.Length..])?.Owner.Get<RigidBody>() is not { } target)
+            || hinged.Parent?.Find(Owner.Name.AsSpan(Prefix.Length))?.Owner.Get<RigidBody>() is not { } target)
         {
             return;
         }
