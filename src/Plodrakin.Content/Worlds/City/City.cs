@@ -17,6 +17,8 @@ public static class City
     public const float KerbLine = 1.1f;
     public const float RoadHeight = -0.1f;
 
+    const int KindsOfBystander = 12;
+
     public static void Register()
     {
         var kit = new StreetKit(nameof(WorldType.City));
@@ -29,5 +31,7 @@ public static class City
         CityPark.Register(kit);
         CitySkyline.Register(kit);
         CityChunks.Register(kit);
+        foreach (int which in Enumerable.Range(0, KindsOfBystander))
+            kit.Prop($"Bystander{which}", "Bystander Dynamic", plot => plot.At(0, 0, 0, 90).Live("Bystander", Bystanders.Make(which)));
     }
 }

@@ -47,6 +47,7 @@ static class CityChunks
             .Sometimes(0.8f, atLeastOne: true).Scattered(0.05f, 1.1f).Mirrored();
         chunk.Row("SecondRow", -16, 3.75f, 7.5f, 2).Scattered(1.5f, 0.3f).Resized(1.12f);
         Distance(chunk);
+        Spawner(chunk, Traffic.MainRoadStart, 0, Traffic.MainRoadSpawner());
         return chunk;
     }
 
@@ -55,6 +56,9 @@ static class CityChunks
         chunk.Row("Skyline", -37, 3.75f, 7.5f, 2).Scattered(4, 0.5f).Resized(1.2f);
         chunk.Row("Tree", 15, 3.75f, 7.5f, 2).Scattered(1, 1).Resized(1.3f);
     }
+
+    static void Spawner(Plot chunk, Vector3 start, float yaw, PooledAssetSpawner spawner) =>
+        chunk.At(start.X, start.Y, start.Z, yaw).Live("Traffic", spawner);
 
     static void Lots(Plot chunk, string condition) => chunk.Row(condition, Line, FirstLot, City.LotWidth, 3);
 
@@ -87,6 +91,7 @@ static class CityChunks
         chunk.Slot("Depot", CityGround.ApproachRoadX, 0, 13.5f);
         chunk.Row("Beacon", -1.2f, CityGround.SideStreetFrom - 0.5f, 5, 2);
         chunk.Slot("Lamp", City.FurnitureLine, 0, 4.6f);
+        Spawner(chunk, Traffic.SideStreetStart, 180, Traffic.SideStreetSpawner());
     }
 
     static void BusStop(Plot chunk)
@@ -94,6 +99,7 @@ static class CityChunks
         Plot stop = Between(chunk, "Lot");
         stop.Slot("Square");
         stop.Slot("BusStop", -0.3f);
+        stop.Slot("Bystander", 0.6f, 0, 0.9f);
         stop.Row("Tree", -3.5f, -1, 2, 2).Scattered(0.6f, 0.2f);
     }
 
@@ -101,6 +107,7 @@ static class CityChunks
     {
         Lots(chunk, "Square");
         chunk.Row("Stall", Line - 1.2f, FirstLot, City.LotWidth, 3).Scattered(0.3f, 0.4f);
+        chunk.Slot("Bystander", Line, 0, 9.3f);
         chunk.Row("Bunting", Line - 2.8f, 4.5f, 6, 2);
         chunk.Row("Lot", Line - 4.5f, FirstLot, City.LotWidth, 3);
     }
@@ -136,6 +143,7 @@ static class CityChunks
         Plot garden = Between(chunk, "Cottage");
         garden.Slot("Fence", -0.1f);
         garden.Slot("Allotment", -2.1f);
+        garden.Slot("Bystander", 0.7f).Sometimes(0.6f);
         garden.Slot("WashingLine", -5.2f);
         garden.Slot("Tree", -7.5f);
     }
@@ -144,6 +152,7 @@ static class CityChunks
     {
         Plot lawn = Between(chunk, "Lot");
         lawn.Slot(condition, -setBack);
+        lawn.Slot("Bystander", 0.5f, 0, 1.7f).Sometimes(0.4f);
         lawn.Row("Tree", -8.5f, -1.5f, 3, 2).Scattered(0.7f, 0.5f).Resized(1.3f);
     }
 
