@@ -8,6 +8,8 @@ public static class ShaderGlobals
     public static ref readonly Atmosphere Current => ref current;
 
     /// <summary>The light that reaches a surface from above, from the horizon and from below.</summary>
+    public static void SetAll(in Atmosphere values) => current = values;
+
     public static void SetAmbientLight(Color sky, Color equator, Color ground)
     {
         current.AmbientSky = sky;
