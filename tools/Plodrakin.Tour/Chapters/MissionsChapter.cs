@@ -6,7 +6,7 @@ sealed class MissionsChapter : Chapter
     protected override void Play()
     {
         StartInGame(new GameSetup { Prepare = () => PelkoDataManager.SetInt("DistanceReached", 210) }, settleSeconds: 6);
-        Driver.Click("Buttons/Play");
+        Driver.StartRun();
         Driver.StepSeconds(3);
         Shoot("stand");
 
@@ -22,7 +22,7 @@ sealed class MissionsChapter : Chapter
         Driver.StepSeconds(1.5f);
         Shoot("paused");
 
-        Driver.Click("Unpause");
+        Driver.Click("Resume");
         Driver.StepSeconds(1);
         DeveloperOptions.CompleteMission();
         Driver.StepSeconds(0.95f);

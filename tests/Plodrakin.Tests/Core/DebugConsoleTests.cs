@@ -1,0 +1,135 @@
+using System.Reflection;
+
+namespace Plodrakin.Tests;
+
+public sealed class DebugConsoleTests : IDisposable
+{
+    readonly GameDriver game = GameDriver.InGame(Saves.InCityAt(40) with { IsDeveloper = true });
+
+    public DebugConsoleTests() => game.StartRun();
+
+    static Inventory Saved => Inventory.Instance;
+
+    public void Dispose() => game.Dispose();
+
+    void Use(string entry, string control = "")
+    {
+        string page = DebugConsole.Entries.Single(entries => entries.Any(member => member.Name == entry)).Key;
+        game.Press(Key.F1);
+        game.Click($"{page}Tab");
+        game.Click($"{page}/{entry}{control}");
+        game.Press(Key.F1);
+    }
+
+    [Fact]
+    public void Every_switch_flips_its_flag_and_no_click_moves_the_walker()
+    {
+        foreach (var entry in DebugConsole.Entries.SelectMany(page => page).OfType<PropertyInfo>())
+        {
+            if (entry.PropertyType != typeof(bool))
+                continue;
+
+            FieldInfo flag = typeof(DebugOptions).GetField(entry.Name)!;
+            object? before = flag.GetValue(null);
+            Use(entry.Name);
+            Assert.NotEqual(before, flag.GetValue(null));
+            flag.SetValue(null, before);
+        }
+
+        Assert.False(Game.Instance.HasPlayerStartedStepping);
+    }
+
+    [Fact]
+    public void Numbers_keep_to_their_range()
+    {
+        Use("WorldTypeForChallengeTest", "/Lower");
+        Assert.Equal(0, DebugOptions.WorldTypeForChallengeTest);
+        DeveloperOptions.WorldTypeForChallengeTest = 9;
+        Assert.Equal(5, DebugOptions.WorldTypeForChallengeTest);
+
+        Assert.Equal(" - ", DeveloperOptions.CurrentForcedDeathText);
+        Use("ForceDeathText", "/Raise");
+        Assert.NotEqual(" - ", DeveloperOptions.CurrentForcedDeathText);
+        DeveloperOptions.ForceDeathText = 999;
+        Assert.Equal(" - ", DeveloperOptions.CurrentForcedDeathText);
+    }
+
+    [Fact]
+    public void The_progress_buttons_give_and_take_away()
+    {
+        var last = CharacterProperties.GetCharacterProperties(CharacterProperties.NumCharacters - 1)!;
+        Use("UnlockAllCostumes");
+        Assert.True(last.isFullyUnlocked);
+        Use("LockAllCostumes");
+        Assert.Equal(0, last.numSlicesUnlocked);
+
+        Use("DistanceMinus100");
+        Assert.Equal(0, Saved.DistanceReached.Value);
+        Use("DistancePlus100");
+        Assert.Equal(100, Saved.DistanceReached.Value);
+
+        Saved.Games.Value = 9;
+        Use("ResetGamesCount");
+        Use("Give100Coins");
+        Mission.ActivateMission(Mission.FindNewMission()!);
+        Use("CompleteMission");
+        game.StepSeconds(4);
+        Assert.Equal((0, 130), (DeveloperOptions.NumberOfGames, Saved.Coins.Value));
+
+        Mission.ActivateMission(Mission.FindNewMission()!);
+        Use("ResetProgress");
+        Assert.Equal((0, 0, false), (Saved.Coins.Value, Saved.DistanceReached.Value, Mission.HasActiveMission));
+    }
+
+    [Fact]
+    public void The_waiting_buttons_move_their_dates()
+    {
+        Use("MakeNextDeliveryAvailable");
+        Assert.False(Saved.TimeOfNextFreeGift.HasBeenSet);
+        Saved.TimeOfNextFreeGift.TimeUntil = TimeSpan.FromHours(3);
+        Use("MakeNextDeliveryAvailableIn10Seconds");
+        Assert.InRange(Saved.TimeOfNextFreeGift.TimeUntil.TotalSeconds, 9, 10);
+        Use("MakeNextDeliveryAvailable");
+        Assert.True(Inventory.CanOpenNextFreeGift);
+
+        Use("MakeNextAdAvailable");
+        Assert.Equal(1, Saved.TimeOfLastAdWatch.TimeSince.TotalHours, 0.01);
+
+        Saved.HolidayGiftsOpened.Value = 4;
+        Use("ProgressAdventDay");
+        Assert.Equal((true, 4), (Saved.TimeOfNextHolidayGift.HasBeenPassed, Saved.HolidayGiftsOpened.Value));
+        Use("ResetAdventCalender");
+        Assert.Equal(0, Saved.HolidayGiftsOpened.Value);
+    }
+
+    [Fact]
+    public void A_fallen_walker_is_revived_and_the_test_reward_ends_the_run_and_brings_two_coins()
+    {
+        new WalkingBot(game).FallByOverstretching();
+        game.StepSeconds(1);
+        Use("ResurectPlayer");
+        game.StepUntil(() => WalkingBot.IsAlive);
+        game.StepSeconds(1);
+
+        int before = Saved.Coins.Value;
+        Use("TestReward");
+        Assert.Equal(BiPed.DeathType.MenuSwap, BiPed.Instance!.deathType);
+        game.StepSeconds(10);
+        Assert.Equal(before + 2, Saved.Coins.Value);
+    }
+
+    [Fact]
+    public void The_remaining_buttons_reach_their_services()
+    {
+        Use("CycleLanguage");
+        Assert.Equal((int)Translations.SupportedLanguage.French, Saved.CurrentLanguage.Value);
+
+        foreach (string entry in new[] { "AdsTestSuite", "TestRewardedVideoAd", "TestInterstitialVideoAd" })
+            Use(entry);
+        Use("TriggerCapsuleReward");
+        game.StepSeconds(3);
+
+        DeveloperOptions.SetWindowToCaptureSize();
+        Assert.Equal(((1440, 1920, true), 0.5625f), (Screen.SizeRequest, Game.aspectRatio));
+    }
+}

@@ -1,0 +1,51 @@
+namespace Plodrakin.Tests;
+
+public class UnlockableTests
+{
+    static void Register(string name, Unlockable display) =>
+        Assets.Register($"Environments/Unlockables/{name}", () => new SceneObject(name).With(display));
+
+    [Fact]
+    public void The_next_display_is_at_the_checkpoint_after_its_distance_and_an_unknown_achievement_is_skipped()
+    {
+        using var game = GameDriver.InGame(new GameSetup
+        {
+            Prepare = () =>
+            {
+                Register("Broken", new Unlockable { worldSpawn = WorldType.City, distance = 60, achievementId = "Nothing" });
+                Register("Prize", new Unlockable { achievementId = "BadgeGifted", premiumProductName = "c_prize" });
+                PelkoDataManager.SetInt("AchievementUnlocked_BadgeGifted", 1);
+            },
+        });
+
+        Assert.True(Unlockable.IsThereAnUnlockAhead(30, out int ahead));
+        Assert.Equal(90, ahead);
+        Assert.False(Unlockable.IsThereAnUnlockAhead(5000, out _));
+        Assert.Contains(game.LogLines, entry => entry.Line.Contains("Broken"));
+        Assert.True(Inventory.Instance.GetItem("c_prize", 0).Bool);
+    }
+
+    [Fact]
+    public void A_placed_display_celebrates_grants_once_and_leads_to_its_world()
+    {
+        using var game = GameDriver.InGame(Saves.InCityAt(90));
+        game.StartRun();
+        var bot = new WalkingBot(game);
+        Assert.True(bot.WalkTo(112));
+        Assert.False(Unlockable.HasLiveUnlockAtDistance(120));
+
+        var checkpoint = Checkpoint.checkpoints.Single(checkpoint => checkpoint.DistanceRequired == 120);
+        var display = Unlockable.ShowUnlockables(Game.Instance.rootTransform, checkpoint)!;
+        display.premiumProductName = "c_prize";
+        Assert.True(Unlockable.HasLiveUnlockAtDistance(120));
+        Assert.False(display.unlockEffect!.IsActive);
+
+        Assert.True(bot.WalkTo(122));
+        Assert.True(display.unlockEffect.IsActive);
+        Assert.Single(game.LogLines, entry => entry.Line.Contains("FreeUlock"));
+
+        game.Click(display.worldButton!.Require<MeshButton>());
+        game.StepSeconds(2);
+        Assert.Equal((int)WorldType.Lava, Game.Instance.worldSelectMenu.currentSelectedWorld);
+    }
+}

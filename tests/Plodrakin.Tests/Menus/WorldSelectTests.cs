@@ -1,0 +1,83 @@
+namespace Plodrakin.Tests;
+
+public class WorldSelectTests
+{
+    static WorldSelectMenu Menu => Game.Instance.worldSelectMenu;
+
+    static void AssertRestsOn(GameDriver game, int place)
+    {
+        game.StepSeconds(1);
+        Assert.Equal(place, Menu.currentSelectedWorld);
+        Assert.Equal(0, Menu.listPosition, 0.001f);
+        Assert.Equal($"{place + 1} / 5", Menu.worldCounterText.text);
+    }
+
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(1280, 720)]
+    public void The_carousel_scrolls_by_drag_tap_and_key_and_stops_at_its_ends(int width, int height)
+    {
+        using var game = GameDriver.InGame(Saves.InCityAt(30) with { Width = width, Height = height });
+        game.Drag(new Vector2(0.85f, 0.6f), new Vector2(0.2f, 0.6f), frames: 30);
+        AssertRestsOn(game, 1);
+        game.Drag(new Vector2(0.5f, 0.6f), new Vector2(0.6f, 0.6f), frames: 40);
+        AssertRestsOn(game, 1);
+
+        game.ClickAt(0.9f, 0.55f);
+        AssertRestsOn(game, 2);
+        game.ClickAt(0.5f, 0.6f);
+        AssertRestsOn(game, 2);
+        game.ClickAt(0.1f, 0.55f);
+        AssertRestsOn(game, 1);
+
+        foreach ((Key key, int end) in new[] { (Key.Right, 4), (Key.Left, 0) })
+        {
+            for (int i = 0; i < 7; i++)
+                game.Press(key);
+            game.StepSeconds(1);
+            AssertRestsOn(game, end);
+        }
+    }
+
+    [Fact]
+    public void A_drag_while_time_stands_still_does_not_break_the_carousel()
+    {
+        using var game = GameDriver.InGame(Saves.InCityAt(30));
+        Game.stopTime = true;
+        game.Drag(new Vector2(0.9f, 0.6f), new Vector2(0.1f, 0.6f));
+        Game.stopTime = false;
+        AssertRestsOn(game, 1);
+    }
+
+    [Fact]
+    public void A_locked_world_tells_what_is_left_to_walk_and_does_not_start()
+    {
+        using var game = GameDriver.InGame(Saves.InCityAt(30));
+        game.Press(Key.Right);
+        game.Click("Buttons/Play");
+        game.Press(Key.Enter);
+        game.StepSeconds(2);
+
+        Assert.True(Game.Instance.IsInWorldSelect);
+        Assert.True(Menu.worldToGoText.IsRunning);
+        Assert.Equal(70, Menu.worldInfoText.numberToInsert);
+    }
+
+    [Fact]
+    public void Each_open_world_starts()
+    {
+        using var game = GameDriver.InGame(Saves.InCityAt(900));
+        for (int place = 1; place < World.worldsLength; place++)
+        {
+            game.Press(Key.Right);
+            AssertRestsOn(game, place);
+            game.Press(Key.Enter);
+            game.StepUntil(() => Game.Instance.IsInGameplay);
+            Assert.Equal((WorldType)place, Game.Instance.currentWorldType);
+            Assert.True(new WalkingBot(game).Walk(2));
+
+            Game.Instance.IsInWorldSelect = true;
+            AssertRestsOn(game, place);
+        }
+    }
+}

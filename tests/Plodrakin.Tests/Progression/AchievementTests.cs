@@ -1,0 +1,57 @@
+namespace Plodrakin.Tests;
+
+public class AchievementTests
+{
+    static bool IsHeld(string id) => Achievements.GetAchievementById(id)!.unlockedSaveValue.Bool;
+
+    [Fact]
+    public void Walking_opens_the_second_world_at_the_distance_its_card_names_and_for_good()
+    {
+        using var game = GameDriver.InGame(Saves.InCityAt(90));
+        var lava = World.GetWorldForType(WorldType.Lava);
+        game.StartRun();
+        Assert.False(lava.IsUnlocked);
+
+        Assert.True(new WalkingBot(game).WalkUntil(() => lava.IsUnlocked));
+        Assert.InRange(Inventory.Instance.TotalDistanceReached.Value - lava.unlockRequirementInsertNumber, 0, 2);
+
+        DeveloperOptions.DistanceMinus100();
+        game.Relaunch();
+        Assert.True(IsHeld("WorldLava"));
+    }
+
+    [Fact]
+    public void Every_locked_world_names_the_distance_that_its_achievement_asks_for()
+    {
+        using var game = GameDriver.InGame();
+        Assert.All(World.worlds.Take(World.worldsLength).Skip(1), world =>
+            Assert.Equal(world.unlockRequirementInsertNumber, Achievements.RemainingAcheivementValue(world.achievementId)));
+    }
+
+    [Fact]
+    public void Progress_still_counts_after_the_game_scene_has_been_loaded_again()
+    {
+        using var game = GameDriver.InGame();
+        Scene.Load(GameContent.WalkerSceneIndex);
+        game.StepSeconds(1);
+
+        Inventory.Instance.GiftsOpened.Value = 3;
+        game.Step();
+        Assert.True(IsHeld("BadgeGifted"));
+    }
+
+    [Fact]
+    public void Wearing_a_whole_costume_counts_unless_it_is_the_first_character()
+    {
+        using var game = GameDriver.InGame();
+        DeveloperOptions.UnlockAllCostumes();
+        var saved = Inventory.Instance;
+        saved.SelectedLegs.Value = saved.SelectedBody.Value = 1;
+        game.Relaunch();
+        Assert.False(IsHeld("EquipWholeSet"));
+
+        Inventory.Instance.SelectedHead.Value = 1;
+        game.Relaunch();
+        Assert.True(IsHeld("EquipWholeSet"));
+    }
+}

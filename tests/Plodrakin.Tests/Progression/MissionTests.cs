@@ -1,0 +1,153 @@
+using static Plodrakin.Progression.MissionInfo;
+
+namespace Plodrakin.Tests;
+
+public class MissionTests
+{
+    const int PastTheFirstStand = 210;
+
+    static int Coins => Inventory.Instance.Coins.Value;
+
+    static MissionController Accept(string id, bool hardest = false)
+    {
+        var mission = new MissionController();
+        mission.Prepare(Assets.Require<MissionInfo>($"Missions/{id}"));
+        mission.increment = hardest ? mission.mission!.numOfMissions - 1 : 0;
+        Mission.ActivateMission(mission);
+        return mission;
+    }
+
+    [Fact]
+    public void A_doubled_mission_from_the_stand_survives_a_relaunch_and_is_paid_once_as_shown()
+    {
+        using var game = GameDriver.InGame(Saves.InCityAt(PastTheFirstStand));
+        game.StartRun();
+        game.Click("WorldButton");
+        game.Click("MissionAdButton");
+        game.StepSeconds(0.5f);
+        Assert.Equal(60, MissionStand.ActiveInstance!.rewardText.numberToInsert);
+
+        game.Click("MissionAcceptButton");
+        game.StepSeconds(1);
+        Assert.True(new WalkingBot(game).Walk(10));
+        int remaining = Mission.ActiveMission!.Remaining;
+        Assert.InRange(remaining, 19, 21);
+
+        game.Relaunch();
+        Assert.Equal(remaining, Mission.ActiveMission!.Remaining);
+        game.StartRun();
+        Assert.Null(MissionStand.ActiveInstance);
+        Assert.True(new WalkingBot(game).WalkUntil(() => !Mission.HasActiveMission));
+        int before = Coins;
+        game.StepSeconds(5);
+        Assert.Equal(before + 60, Coins);
+
+        game.Relaunch();
+        Assert.Equal((before + 60, false), (Coins, Mission.HasActiveMission));
+        Assert.Equal(35, Mission.FindNewMission()!.Reward);
+    }
+
+    [Fact]
+    public void A_mission_is_given_up_from_the_pause_screen_and_the_next_stand_waits_its_time()
+    {
+        using var game = GameDriver.InGame(Saves.InCityAt(PastTheFirstStand));
+        game.StartRun();
+        game.Click("WorldButton");
+        game.Click("MissionAcceptButton");
+        game.Click("Pause");
+        game.Click("CancelMission");
+        Assert.Equal((false, 0), (Mission.HasActiveMission, Coins));
+
+        game.Relaunch();
+        game.StartRun();
+        Assert.Null(MissionStand.ActiveInstance);
+
+        game.Clock.Advance(TimeSpan.FromMinutes(World.Instance.missionMinTimeToWait));
+        DeveloperOptions.SpawnMissionStand();
+        Assert.Equal("FirstWalk", MissionStand.ActiveInstance!.mission!.mission!.Name);
+    }
+
+    [Fact]
+    public void Only_the_right_actions_count_in_whole_units_and_a_fall_clears_only_one_run_missions()
+    {
+        using var game = GameDriver.InGame();
+        var walk = Accept("Distance");
+        Mission.OnAction(ActionType.Step, 5);
+        Mission.OnAction(ActionType.Distance, 0.6f);
+        Assert.Equal(walk.Target, walk.Remaining);
+        Mission.OnAction(ActionType.Distance, 1);
+        Mission.OnFall();
+        Assert.Equal(walk.Target - 2, walk.Remaining);
+
+        var dash = Accept("StepsInOneRun");
+        Mission.OnAction(ActionType.Step, 3);
+        Mission.OnFall();
+        Assert.Equal(dash.Target, dash.Remaining);
+
+        var elsewhere = Accept("CrumblingStones");
+        Mission.OnAction(ActionType.Paver, 1, "Timed");
+        Assert.Equal(elsewhere.Target, elsewhere.Remaining);
+
+        Accept("VisitStatue");
+        Mission.OnAction(ActionType.Landmark, 1, "Fountain");
+        Assert.True(Mission.HasActiveMission);
+    }
+
+    [Theory]
+    [InlineData(WorldType.City)]
+    [InlineData(WorldType.Lava)]
+    [InlineData(WorldType.Holiday)]
+    [InlineData(WorldType.CheckpointChallenge)]
+    [InlineData(WorldType.RaceTrack)]
+    public void After_the_tutorial_a_world_always_has_an_offer_that_is_not_among_the_last_five(WorldType world)
+    {
+        using var game = GameDriver.InGame(Saves.In(world));
+        List<string> offered = [];
+        for (int i = 0; i < 60; i++)
+        {
+            var offer = Mission.FindNewMission()!;
+            Assert.DoesNotContain(offer.mission!.Name, offered.TakeLast(Mission.PrevMissionCount));
+            Assert.True(offer is { IsWorldMatch: true, IsWorldExcluded: false, Target: >= 1 });
+            offered.Add(offer.mission.Name);
+            Mission.ActivateMission(offer);
+        }
+
+        Assert.Equal(["FirstSteps", "FirstWalk", "FirstCheckpoints"], offered.Take(3));
+    }
+
+    // What must be done in one run is played whole, at its hardest. What adds up is played for its last unit.
+    [Theory]
+    [InlineData(WorldType.City)]
+    [InlineData(WorldType.Lava)]
+    [InlineData(WorldType.Holiday)]
+    [InlineData(WorldType.CheckpointChallenge)]
+    public void The_bot_completes_every_mission_that_a_world_offers(WorldType world)
+    {
+        const int StepsAllowed = 800;
+
+        using var game = GameDriver.InGame(Saves.In(world, PastTheFirstStand));
+        game.StartRun();
+        Assert.NotNull(MissionStand.ActiveInstance);
+
+        foreach (var info in Mission.Instance.missionInfo.Where(info => info.CanBeOfferedIn(world)))
+        {
+            var mission = Accept(info.Name, hardest: true);
+            if (!info.resetOnFall)
+                Inventory.Instance.GetItem("missionValue", 0).Value = mission.Target - 1;
+
+            for (int step = 0; Mission.HasActiveMission; step++)
+            {
+                Assert.True(step < StepsAllowed, $"{info.Name} still lacks {mission.Remaining}.");
+                if (!new WalkingBot(game).TakeStep())
+                    StartAgain(game);
+            }
+        }
+    }
+
+    static void StartAgain(GameDriver game)
+    {
+        game.StepSeconds(3);
+        Game.Instance.ReloadScene();
+        game.StepSeconds(2);
+    }
+}
