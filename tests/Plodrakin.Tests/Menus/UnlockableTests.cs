@@ -40,9 +40,11 @@ public class UnlockableTests
         Assert.True(Unlockable.HasLiveUnlockAtDistance(120));
         Assert.False(display.unlockEffect!.IsActive);
 
+        int grants = 0;
+        Analytics.Recorded += recorded => grants += recorded.Name == "FreeUlock" ? 1 : 0;
         Assert.True(bot.WalkTo(122));
         Assert.True(display.unlockEffect.IsActive);
-        Assert.Single(game.LogLines, entry => entry.Line.Contains("FreeUlock"));
+        Assert.Equal(1, grants);
 
         game.Click(display.worldButton!.Require<MeshButton>());
         game.StepSeconds(2);

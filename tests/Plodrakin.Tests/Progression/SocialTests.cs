@@ -70,7 +70,7 @@ public class SocialTests
         playerId = new FixedString(name),
         displayName = new FixedString(name),
         score = 40,
-        context = new PlayerContext { legs = 1, body = 200, bestScore = bestScore }.Packed,
+        context = new PlayerContext { legs = 1, body = 200, bestScore = bestScore }.asLong,
     };
 
     sealed class FakeService : ISocialService
