@@ -28,7 +28,8 @@ static partial class EndGameScreen
     static void AddReviveOffer(RectLayout area, MainButtons menu)
     {
         RectLayout card = Card(area, "ReviveMenu", "ReviveTitle", bottom: -9.4f, menu.SkipReviveMenuPressed);
-        (menu.reviveMenuCounter, menu.reviveMenuRadialCounter) = AddCountdown(card, Palette.Coral);
+        (menu.reviveMenuCounter, menu.reviveMenuRadialCounter) = AddCountdown(card, 0.65f, Palette.Coral);
+        card.Text("Promise", "RevivePromise", 1.15f, Palette.Sky).Within(CardWidth - 2).At(0, 3.3f);
         menu.reviveFromVideoObjects =
             [card.Literal("VideoExplanation", size: Ui.SmallText).Within(CardWidth - 1).At(0, NoteY).Owner];
 
@@ -40,16 +41,16 @@ static partial class EndGameScreen
         MeshButton pay = menu.reviveForCoinsButton =
             buttons.TextButton("PayCoins", "ReviveForCoins", Icons.Heart, OfferButtonWidth, menu.PayForRevive);
         RectLayout caption = pay.innerTransform!.Stretch(2.8f, 0.4f, 5, 0.4f);
-        caption.Picture("Coin", Icons.Coin, 1.4f).At(Anchor.Right, 1.5f, 0).Raised(-0.3f);
+        caption.Picture("Coin", Icons.Coin, 1.4f).At(Anchor.Right, 1.2f, 0).Raised(-0.3f);
         menu.reviveCost =
-            caption.Literal("Cost", size: 1.6f, color: Palette.Yellow).LeftAligned().At(Anchor.Right, 1.9f, -0.15f);
+            caption.Literal("Cost", size: 1.6f, color: Palette.Yellow).LeftAligned().At(Anchor.Right, 2.1f, -0.25f);
     }
 
     static void AddDoubleCoinsOffer(RectLayout area, MainButtons menu)
     {
         RectLayout card =
             Card(area, "DoubleCoinsMenu", "DoubleCoinsTitle", bottom: -6.8f, menu.SkipDoubleCoinsMenuPressed);
-        (menu.doubleCoinsCounter, menu.doubleCoinsRadialCounter) = AddCountdown(card, Palette.Gold);
+        (menu.doubleCoinsCounter, menu.doubleCoinsRadialCounter) = AddCountdown(card, 1.5f, Palette.Gold);
         menu.doubleCoinsNumber = card.Text("Amount", "DoubleCoinsAmount", 1.6f, Palette.Yellow).At(0, NoteY);
         AddAcceptButton(card, "Double", "DoubleCoinsAccept", Icons.DoubleCoins, menu.WatchAdForDoubleCoins);
     }
@@ -102,11 +103,11 @@ static partial class EndGameScreen
     static void AddAcceptButton(RectLayout card, string name, string key, Mesh icon, Action accept) =>
         card.TextButton(name, key, icon, OfferButtonWidth, accept, Ui.Reward).Striped().At(0, -4.5f);
 
-    static (NumericCounter, Image) AddCountdown(RectLayout card, Color color)
+    static (NumericCounter, Image) AddCountdown(RectLayout card, float y, Color color)
     {
-        const float Diameter = 4.2f;
+        const float Diameter = 3.8f;
 
-        RectLayout dial = card.Group("Countdown").At(0, 1.5f);
+        RectLayout dial = card.Group("Countdown").At(0, y);
         dial.Group("Track", Diameter, Diameter)
             .Add(new Image { Color = Palette.Ink, Fill = FillMethod.Radial, RimWidth = 0.8f });
         Image ring = dial.Group("Ring", Diameter - 0.3f, Diameter - 0.3f)

@@ -69,8 +69,9 @@ static partial class SettingsTruck
         page.Literal("Game", "Plodrakin", 3, Palette.Yellow).At(0, 5.6f);
         page.Text("Makers", "CreditsMakers", 1.5f).Within(PageWidth).At(0, 3.4f);
         page.Text("Thanks", "CreditsThanks", Ui.SmallText, Palette.Sky).At(0, 1.5f);
-        page.Literal("Libraries", "GNU Unifont   raylib   Jitter2\nNetTopologySuite   stb   .NET", 1.15f).At(0, -0.5f);
-        page.Literal("UserIdText", size: 0.9f, color: Palette.Grey).At(6.7f, -7.2f);
+        page.Literal("Libraries", "GNU Unifont, raylib, Jitter2,\nNetTopologySuite, stb, .NET", 1.1f).At(0, -0.5f)
+            .verticalSpacingOffset = 7;
+        page.Literal("UserIdText", size: 0.95f, color: Palette.Silver).At(6.7f, -7.2f);
         page.Text("You", "CreditsYou", Ui.BodyText, Palette.Pink).Within(PageWidth).At(0, -2.8f);
         return page;
     }

@@ -11,8 +11,8 @@ static partial class SettingsTruck
     const float BoardHeight = 16;
     const float BoardBottom = 5.9f;
     const float BoardTop = BoardBottom + BoardHeight;
-    const float ViewHeight = 11.2f;
-    const float RoadY = -0.14f;
+    const float ViewHeight = 11;
+    const float GroundY = 1.1f;
 
     public static void Build(Game game, SceneObject worldStuff)
     {
@@ -23,13 +23,13 @@ static partial class SettingsTruck
 
         // The camera looks at this, the first child.
         SceneObject truck =
-            scenery.Child("Truck", new Vector3(4, RoadY + ViewHeight * MetresPerUnit, -7), new Vector3(0, 180, 0));
+            scenery.Child("Truck", new Vector3(4, GroundY + ViewHeight * MetresPerUnit, -7), new Vector3(0, 180, 0));
         game.settingsCameraPositionOffset = truck.Transform.LocalPosition + new Vector3(-0.3f, 0, 4.3f);
         game.settingsCameraRotationOffset = Quaternion.Identity;
         game.creditsCameraPositionOffset = truck.Transform.LocalPosition + new Vector3(0.3f, 0.6f, 4.3f);
         game.creditsCameraLookatOffset = new Vector3(0, 0.6f, 0);
 
-        AddModel(truck, "Body", Of(Chassis(), Cab(), Billboard()));
+        AddModel(truck, "Body", Of(Roadside(), Chassis(), Cab(), Billboard()));
         game.settingsCreditsStuff = AddModel(truck, "Makers", Makers());
 
         float boardMiddle = (BoardBottom + BoardHeight / 2 - ViewHeight) * MetresPerUnit;
@@ -42,6 +42,26 @@ static partial class SettingsTruck
     static SceneObject AddModel(SceneObject truck, string name, Model model) => truck.Child(name).With(
         new MeshFilter { Mesh = model.At(0, -ViewHeight, 0).Scaled(MetresPerUnit).ToMesh(name) },
         new MeshRenderer { Material = Materials.Plain });
+
+    /// <summary>The street has flown away by the time the truck arrives, so it brings a piece of its own.</summary>
+    static Model Roadside()
+    {
+        Model bush =
+            Sphere(1.3f, Palette.Green, 7).Roughened(0.15f) + Sphere(0.9f, Palette.Grass, 6).At(1.3f, -0.2f, -0.4f);
+        Model flower =
+            Rod(Vector3.Zero, Vector3.Up * 0.6f, 0.06f, Palette.Pine) + Sphere(0.24f, Palette.Yellow, 5).At(0, 0.7f, 0);
+        return Of(
+            Box(23, 0.8f, 13, Palette.Grass, 0.3f).At(0, -0.45f, 1.6f),
+            Box(22, 3, 12, Palette.Wood, 0.6f).Tapered(1.02f, 1.02f).Roughened(0.15f).At(0, -2, 1.6f),
+            Box(15, 2.6f, 8, Palette.Brown, 0.9f).Roughened(0.35f, seed: 2).At(1, -4, 1.2f),
+            Box(23.1f, 0.6f, 8.4f, Palette.Asphalt, 0.1f).At(0, -0.3f, 1),
+            Box(2.4f, 0.04f, 0.35f, Palette.Yellow).Repeated(5, 4.6f, 0, 0).At(-9.2f, 0, -2.3f),
+            Box(2.2f, 0.6f, 0.6f, Palette.Paver, 0.1f).Repeated(10, 2.3f, 0, 0).At(-10.35f, 0, -3.4f),
+            Box(17.4f, 0.02f, 6, Palette.Charcoal).At(0.2f, 0.01f, 1.6f),
+            flower.Repeated(3, 0.9f, 0, 0.1f).At(-9.4f, 0, -4.4f),
+            flower.Repeated(2, 0.8f, 0, -0.15f).At(7.6f, 0, -4.2f),
+            bush.At(10, 0.7f, 6.6f).MirroredX());
+    }
 
     static Model Chassis()
     {

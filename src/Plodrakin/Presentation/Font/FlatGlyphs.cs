@@ -19,7 +19,8 @@ public sealed class FlatGlyphs : IGlyphSource
             return null;
 
         PCFFont.Rect box = font.GetBBXForGlyph(codepoint);
-        bool IsInk(int texel) => font.IsPointFilledForGlyph(codepoint, texel % width - box.x, font.ascent - 1 - texel / width - box.y);
+        bool IsInk(int texel) =>
+            font.IsPointFilledForGlyph(codepoint, texel % width - box.x, font.ascent - 1 - texel / width - box.y);
         return new GlyphBitmap(width, [.. Enumerable.Range(0, width * GlyphBitmap.Height).Select(IsInk)]);
     }
 }
