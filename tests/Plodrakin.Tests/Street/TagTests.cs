@@ -88,13 +88,13 @@ public class TagTests
             Prepare = () =>
             {
                 foreach (string color in (string[])["Red", "Green", "Blue"])
-                    StreetKit.Tagged($"Test/{color}", $"Flag Dye:{color}", () => new SceneObject(color));
+                    StreetKit.Tagged($"Test/{color}", $"Bandana Dye:{color}", () => new SceneObject(color));
             },
         });
         var row = new SceneObject("Row") { IsActive = false };
         row.Add<RandomisedLevelComponent>().RecalcSeedForIndex(3);
         row.Add(new TaggedAssetIdentifierRestrictions { ensureIdentifiersAreSameForTags = [new() { tag = TagId.Named("Dye") }] });
-        SceneObject slots = row.Child("Slots").With(new TaggedAssetLoader { tags = "Flag" });
+        SceneObject slots = row.Child("Slots").With(new TaggedAssetLoader { tags = "Bandana" });
         SceneObject[] places = [.. Enumerable.Range(0, 8).Select(i => slots.Child("Slot"))];
 
         row.IsActive = true;

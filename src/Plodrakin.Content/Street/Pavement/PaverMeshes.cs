@@ -10,7 +10,7 @@ public static class PaverMeshes
     public static Mesh[] All() =>
     [
         Box(1, 1, 1, White).At(0, -0.5f, 0.5f).ToMesh("Plain paver"),
-        Slab(Paver, Paver.Mixed(White, 0.45f)).ToMesh("Flagstone"),
+        Slab(Paver.Mixed(Sand, 0.3f).Shaded(0.93f), Paver.Shaded(0.96f)).ToMesh("Flagstone"),
         Slab(Ice.Mixed(Silver, 0.5f), Snow).ToMesh("Frosted flagstone"),
         Slab(Coral.Mixed(Brick, 0.5f), Coral).ToMesh("Track slab"),
         Slab(Butter.Mixed(Gold, 0.35f), Cream).ToMesh("Sky stone"),

@@ -33,6 +33,16 @@ static class CityGround
             Patch(City.BuildingLine, 0.6f, -2.5f, 2.5f, Lawn),
             Along(5, 1, i => Disc(0.75f + 0.15f * Noise.Hash(i), Tan.Mixed(Sand, 0.3f), 9).At(-0.5f, 0.003f, 0)),
             Many(7, i => CityPlants.Tuft(i).At(-1.5f - 1.7f * Noise.Hash(i, 1), 0, -2.2f + 0.7f * i))));
+
+        kit.Prop("Manhole", "RoadMark*1.5", Manhole);
+        kit.Prop("RoadPatch", "RoadMark", () => Of(
+            Patch(-0.45f, 0.4f, -0.8f, 0.5f, Asphalt.Shaded(0.9f)), Patch(-0.1f, 0.6f, 0.2f, 1, Asphalt.Shaded(1.1f), 0.002f)));
+        kit.Prop("RoadArrow", "RoadMark", () => Of(
+            Patch(-0.09f, 0.09f, -1, 0.3f, RoadPaint),
+            Polygon(RoadPaint, new(-0.35f, 0, 0.3f), new(0, 0, 1.1f), new(0.35f, 0, 0.3f))));
+        kit.Prop("FallenLeaves", "RoadMark", () => Many(7, i =>
+            Disc(0.1f, i % 2 == 0 ? Orange : Gold, 5).Scaled(0.6f, 1, 1.2f).Turned(0, 70 * i, 0)
+                .At(Noise.Hash(i, 4) - 1.1f, 0, 0.28f * i - 0.9f)));
     }
 
     /// <summary>The ground of a chunk without a side street.</summary>
@@ -65,15 +75,23 @@ static class CityGround
         Hump(chunk.At(0, 0, (SideStreetFrom + SideStreetTo) / 2));
     }
 
+    static Model Manhole() => Of(
+        Disc(0.46f, Grey, 14),
+        Disc(0.39f, Charcoal, 14).At(0, 0.002f, 0),
+        Patch(-0.03f, 0.03f, 0.1f, 0.32f, Grey, 0.004f).Around(8));
+
     static void MainRoad(Plot chunk)
     {
         const float Paint = City.RoadHeight + 0.006f;
         chunk.Add(
             Patch(City.KerbLine, FarKerbLine, 0, Length, Asphalt, City.RoadHeight),
+            Patch(City.KerbLine, 1.5f, 0, Length, Asphalt.Shaded(0.88f), Paint - 0.004f),
             Patch(4.92f, 5.08f, 0.75f, 2.25f, RoadPaint, Paint).Repeated(5, 0, 0, 3),
             Box(new(FarKerbLine, City.RoadHeight, 0), new(FarKerbLine + 0.3f, 0.02f, Length), Kerbstone),
             Patch(FarKerbLine + 0.3f, FarKerbLine + 3, 0, Length, Flagging),
             Patch(FarKerbLine + 3, Horizon, 0, Length, Lawn));
+
+        chunk.Row("RoadMark", 2.8f, Length / 8, Length / 4, 4, Paint + 0.002f).Sometimes(0.8f).Scattered(0.1f, 0.6f);
 
         // One slab carries everything, side streets included; its middle must stay near the lane.
         chunk.Solid(new(-30, City.RoadHeight - 1, 0), new(15, City.RoadHeight, Length));
@@ -85,6 +103,7 @@ static class CityGround
         Model drain = Of(Patch(0, 0.36f, -0.3f, 0.3f, Slate), Patch(0.05f, 0.31f, -0.22f, -0.16f, Ink, 0.004f).Repeated(4, 0, 0, 0.125f));
         chunk.Add(
             Patch(-0.55f, 0.55f, from, to, Charcoal.Mixed(Ink, 0.6f), 0.007f),
+            Block(0.26f, 0.1f, to - from, Slate).At(City.KerbLine - 0.14f, City.RoadHeight, (from + to) / 2),
             Patch(0.5f, City.KerbLine - 0.25f, from, to, Silver.Mixed(Slate, 0.45f), 0.0045f),
             Many(stones, i => Block(0.28f, 0.125f, 0.985f, Kerbstone.Shaded(i % 2 == 0 ? 0.96f : 0.9f))
                 .At(City.KerbLine - 0.14f, City.RoadHeight, from + i + 0.5f)),

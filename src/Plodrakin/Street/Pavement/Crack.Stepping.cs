@@ -141,7 +141,8 @@ public sealed partial class Crack
         int before = score.score;
         if (currentPointsValueNumber > 1)
             PayCombo(body, score);
-        score.AddStep(1);
+        if (IsPlayer(body))
+            score.AddStep(1);
         Report(body, MissionInfo.ActionType.Score, score.score - before);
     }
 
