@@ -86,6 +86,37 @@ public static class Anatomy
     public static Model Eyes(Expression expression, bool hasLashes = false, float size = 0.1f) =>
         OnHead(Eye(expression, size, hasLashes), 29, 7, -0.012f).MirroredX();
 
+    /// <summary>Both eyes on any other head, the right one at this point and turned outward by so many degrees.</summary>
+    public static Model EyesAt(Expression expression, Vector3 point, float outward, float size = 0.1f, bool hasLashes = false) =>
+        Eye(expression, size, hasLashes).Turned(0, outward, 0).At(point).MirroredX();
+
+    /// <summary>A head of the usual size with no features.</summary>
+    public static Model Ball(Color color) => Sphere(HeadRadius, color, 14).Smoothed().At(0, HeadRadius, 0);
+
+    /// <summary>A round tummy, with a patch of another colour in front.</summary>
+    public static Model Tummy(Color color, Color patch, float radius = 0.36f) => Of(
+        Sphere(radius, color, 12).Scaled(1, 0.82f, 0.95f),
+        Sphere(radius * 0.72f, patch, 10).Scaled(1, 0.92f, 0.8f).At(0, 0, radius * 0.46f)).At(0, 0.13f, 0.02f);
+
+    /// <summary>A bare foot with three toes.</summary>
+    public static Model Paw(Color fur, Color toes) => Of(
+        Box(0.23f, 0.16f, 0.3f, fur, 0.055f).At(0, 0.01f, 0.06f),
+        Sphere(0.048f, toes, 6).Scaled(0.9f, 1, 1.3f).At(-0.075f, -0.02f, 0.21f).Repeated(3, 0.075f, 0, 0));
+
+    /// <summary>A flat foot that widens toward the toes.</summary>
+    public static Model Flipper(Color color) => Of(
+        Prism(color, 0.05f, (-0.07f, -0.09f), (-0.17f, 0.27f), (-0.07f, 0.23f), (0, 0.27f), (0.07f, 0.23f), (0.17f, 0.27f), (0.07f, -0.09f))
+            .Turned(90, 0, 0).At(0, -0.045f, 0),
+        Dome(0.085f, color, 8).Scaled(1, 1.7f, 1.3f).At(0, -0.03f, 0.02f));
+
+    /// <summary>A taper through points in the figure's middle plane, each (y, z, radius): a tail, a horn, a plume.</summary>
+    public static Model Curl(Color color, params (float Y, float Z, float Radius)[] path) =>
+        Tube(color, 7, [.. path.Select(point => (new Vector3(0, point.Y, point.Z), point.Radius))]);
+
+    /// <summary>An outline of (z, y) points standing in the figure's middle plane: a fin, a wing, a crest.</summary>
+    public static Model Fin(Color color, float thickness, params (float Z, float Y)[] outline) =>
+        Scenery.Cutout(color, thickness, outline);
+
     public static Model Brows(Expression expression, Color color, float thickness = 0.035f)
     {
         bool isStraining = expression == Expression.Pant;
