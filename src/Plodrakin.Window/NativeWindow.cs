@@ -12,6 +12,14 @@ sealed unsafe class NativeWindow : IDisposable
     const float ShareOfScreenHeight = 0.88f;
     const float PortraitAspect = 9f / 16;
 
+    const string NoDisplay = "No display was found. Start the game from a graphical desktop.";
+    const string NoOpenGl = "No window could be opened. The game needs OpenGL 3.3 or later.";
+
+    // The library's error numbers for a context that cannot be made.
+    const string ApiUnavailable = "65542";
+    const string VersionUnavailable = "65543";
+    const string FormatUnavailable = "65545";
+
     /// <exception cref="WindowException">The driver cannot run the backend.</exception>
     public NativeWindow(int width, int height)
     {
@@ -79,10 +87,11 @@ sealed unsafe class NativeWindow : IDisposable
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     static void OnLibraryWarning(int level, sbyte* format, sbyte* arguments)
     {
-        string? failure = new string(format) switch
+        string? failure = Logging.GetLogMessage((nint)format, (nint)arguments).Split(' ') switch
         {
-            "GLFW: Failed to initialize GLFW" => "No display was found. Start the game from a graphical desktop.",
-            "GLFW: Failed to initialize Window" => "No window could be opened. The game needs OpenGL 3.3 or later.",
+            ["GLFW:", "Failed", "to", "initialize", "GLFW"] => NoDisplay,
+            ["GLFW:", "Failed", "to", "initialize", "Window"] => NoOpenGl,
+            ["GLFW:", "Error:", ApiUnavailable or VersionUnavailable or FormatUnavailable, ..] => NoOpenGl,
             _ => null,
         };
         if (failure is null)

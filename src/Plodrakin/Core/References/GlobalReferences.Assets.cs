@@ -87,7 +87,6 @@ public sealed partial class GlobalReferences
     public Material CoinFlybackMaterial = null!;
     public Material footEffectMaterial = null!;
     public Material webMaterial = null!;
-    public Material skyboxMaterial = null!;
     public Material defaultMaterial = null!;
     public Material defaultWorldMaterial = null!;
     public Material defaultWorldMaterialVertexColoured = null!;
@@ -97,7 +96,6 @@ public sealed partial class GlobalReferences
     public Texture blankTexture = null!;
     public Texture ditherTexture = null!;
     public Texture cuttoutCircleMask = null!;
-    public Material? cuttoutCircleMaskMaterial;
 
     /// <summary>Has the parameters "MusicVol" and "SFXVol".</summary>
     public AudioMixer masterMixer = null!;
