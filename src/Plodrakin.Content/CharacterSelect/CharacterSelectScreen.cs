@@ -27,8 +27,8 @@ static class CharacterSelectScreen
             setArrowScale = 0.35f,
             pullbackBoundsCurve = Curve.Smooth((0, 0), (0.5f, 0.22f), (2, 0.4f)),
             unlockedBackingColor = Palette.White,
-            lockedBackingColor = Color.Hex(0x8A86B0),
-            backingColorTints = [Palette.Mint, Palette.Butter, Palette.Blush],
+            lockedBackingColor = Color.Hex(0xB4B8E0),
+            backingColorTints = [Color.Hex(0xB9F5D8), Color.Hex(0xFFF0B0), Color.Hex(0xFFD3DA)],
             cubeMesh = Model.Box(1, 1, 1, Palette.White).ToMesh("Backing"),
             playButtonColor = Ui.Go,
             tickSound = Sounds.Tick,
@@ -37,6 +37,7 @@ static class CharacterSelectScreen
             changeGenderSound = Sounds.ChangeGender,
         });
 
+        AddStage(table);
         AddCounter(table);
         RectLayout canvas = table.ViewCanvas("ButtonsCanvas", View, distance: 2.5f);
         canvas.Owner.IsActive = false;
@@ -46,6 +47,16 @@ static class CharacterSelectScreen
         AddButtons(table, game);
         AddKeyboardRows(table);
         return table;
+    }
+
+    // A rug of rings, each a little above the next so that they do not flicker.
+    static void AddStage(CharacterTurnTable table)
+    {
+        Color[] rings = [Palette.Cream, Palette.Coral, Palette.White, Palette.Sky, Palette.Blue, Palette.Sky.Mixed(Palette.Blue, 0.5f)];
+        float[] radii = [0.85f, 1.05f, 1.15f, 1.9f, 2, 3.4f];
+        Model floor = Model.Many(rings.Length, i => Model.Disc(radii[i], rings[i], 48).At(0, 0.02f - 0.003f * i, 0));
+        SceneObject stage = table.Owner.Child("Stage", Game.startCharacterOffset);
+        stage.Add(new CharacterSelectStage { floor = stage.Part("Floor", Materials.Plain, floor) });
     }
 
     static void AddCounter(CharacterTurnTable table)
@@ -64,7 +75,7 @@ static class CharacterSelectScreen
         row.Add(new RectTransformValuesDependingOnAspectRatio { values = [RowAt(0, Anchor.Bottom, 3.7f), RowAt(1, Anchor.Top, -2.6f)] });
         table.characterInfoContainer = row.AddRect("InfoContainer").Stretch();
         RectLayout plate = table.characterInfoContainer.Panel("NamePlate", 11, PlateHeight);
-        table.selectedCharacterFont = plate.Literal("Name", size: 1.5f).Within(10);
+        table.selectedCharacterFont = plate.Literal("Name", size: 1.5f).Within(10).Raised(-0.25f);
         table.leftSetArrowPos = row.Group("LeftSetArrow").At(-7.6f, 0).Transform;
         table.rightSetArrowPos = row.Group("RightSetArrow").At(7.6f, 0).Transform;
     }

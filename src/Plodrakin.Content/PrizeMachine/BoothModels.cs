@@ -68,8 +68,9 @@ static class BoothModels
         Prism(Cream, 0.02f, (0, 0.5f), (0.6f, 0), (0.6f, -0.35f), (0, 0.15f), (-0.6f, -0.35f), (-0.6f, 0))
             .Turned(90, 0, 0).At(0, FloorHeight, 2).Repeated(4, 0, 0, 1.4f));
 
-    /// <summary>Bunting, tents and balloons behind the tiles. They show how fast the flight is.</summary>
+    /// <summary>A chequered lawn, and bunting, tents and balloons behind the tiles. They show how fast the flight is.</summary>
     public static Model Fairground() => Of(
+        Scenery.Tiles(-21, 0, 14, 6, 2, Mint.Mixed(Teal, 0.35f)).At(0, 0.08f, 0),
         Bunting().At(-3, 0, 0).Repeated(2, 0, 0, FairgroundLength / 2),
         Tent(Coral).At(-9, 0, 2),
         Tent(Teal).Scaled(1.3f).At(-14, 0, 8.5f),

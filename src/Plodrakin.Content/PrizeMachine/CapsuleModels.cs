@@ -19,6 +19,7 @@ static class CapsuleModels
         Texture atlas = Texture.Paint((int)(1 / Column), 2, uv =>
             uv.Y < 0.5f ? White : rarityColors[Math.Min((int)(uv.X / Column), rarityColors.Length - 1)]);
         atlas.IsSmooth = false;
+        atlas.Repeats = false;
         return new Material(Materials.Plain) { MainTexture = atlas };
     }
 

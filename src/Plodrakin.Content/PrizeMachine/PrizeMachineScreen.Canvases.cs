@@ -38,7 +38,7 @@ static partial class PrizeMachineScreen
         RectLayout area = canvas.SafeArea("SafeAreaSizer");
         NumericCounter coins = area.CoinCounter().At(Anchor.TopRight, -0.8f, -1.65f);
 
-        area.Group("CapsuleRewardInfo").At(0, -0.9f);
+        area.Group("CapsuleRewardInfo").At(0, -1.1f);
         machine.unlockedCharacterText = area.Literal("Name", size: 2.4f).Within(18).Bouncing().At(0, 7.6f);
         machine.unlockedCharacterRarityText = area.Literal("Rarity", size: 1.6f).Bouncing().At(0, 5.5f);
         machine.coinsAwardedText = area.Text("CoinsAwarded", "Prize_Repeat", 1.6f, Palette.Yellow).Bouncing().At(0, 5.5f);

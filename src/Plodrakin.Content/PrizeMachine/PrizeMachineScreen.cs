@@ -9,7 +9,7 @@ static partial class PrizeMachineScreen
     const string Table = "prize-machine.json";
 
     // The capsule opens up in the sky, where nothing is behind it.
-    const float ResultHeight = 10;
+    const float ResultHeight = 14;
     const float ResultDistance = 4;
 
     public static CharacterLauncherMachine Build(SceneObject root, out Transform coinTarget)
@@ -133,7 +133,7 @@ static partial class PrizeMachineScreen
     static void AddCameras(CharacterLauncherMachine machine)
     {
         SceneObject rest = machine.Owner.Child("DefaultCamera");
-        machine.defaultCameraPosition = rest.Child("Position", new Vector3(7.8f, 3.1f, 1.2f)).Transform;
+        machine.defaultCameraPosition = rest.Child("Position", new Vector3(7.3f, 3.1f, 1.2f)).Transform;
         machine.defaultCameraLookat = rest.Child("Lookat", new Vector3(0, 2.5f, 0.15f)).Transform;
 
         SceneObject animated = machine.Owner.Child("Camera");
@@ -157,8 +157,8 @@ static partial class PrizeMachineScreen
         machine.collectedItemPosition = capsule.Child("Item").Transform;
 
         // A piece is posed by the feet of the figure that it belongs to, so each is lowered by its own height.
-        machine.typeSpawnScales = [1.2f, 1.6f, 1.6f];
-        machine.typeHeightOffsets = [-0.7f * 1.2f, -1.55f * 1.6f, -2.4f * 1.6f];
+        machine.typeSpawnScales = [1.05f, 1.35f, 1.4f];
+        machine.typeHeightOffsets = [-0.72f * 1.05f, -1.42f * 1.35f, -2.35f * 1.4f];
 
         SceneObject reveal = capsule.Child("Reveal");
         Rays(reveal, Palette.White.WithAlpha(0.22f), -3, secondsPerTurn: 24);

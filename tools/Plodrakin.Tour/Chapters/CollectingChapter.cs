@@ -5,7 +5,8 @@ sealed class CollectingChapter : Chapter
 {
     protected override void Play()
     {
-        StartInGame(new GameSetup { Prepare = () => Inventory.Instance.Coins.Value = 240 });
+        StartInGame(new GameSetup { Prepare = GameDriver.PassTutorial });
+        Inventory.Instance.Coins.Value = 240;
         ChooseCharacter();
         BuyBadge();
         ShowAllBadges();
@@ -17,8 +18,9 @@ sealed class CollectingChapter : Chapter
         Game.Instance.IsInCharacterSelect = true;
         After(2, "character-select");
         Driver.Press(Key.Right);
-        After(0.15f, "character-select-scrolling");
+        After(0.1f, "character-select-scrolling");
         Driver.StepSeconds(1);
+        Driver.Press(Key.Left);
         Driver.Press(Key.Up);
         Driver.Press(Key.Right);
         Driver.Click("Gender");

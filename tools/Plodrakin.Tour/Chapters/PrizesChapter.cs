@@ -7,7 +7,8 @@ sealed class PrizesChapter : Chapter
 
     protected override void Play()
     {
-        StartInGame(new GameSetup { Prepare = () => Inventory.Instance.Coins.Value = 640 });
+        StartInGame(new GameSetup { Prepare = GameDriver.PassTutorial });
+        Inventory.Instance.Coins.Value = 640;
         Game.Instance.IsInLauncherSelect = true;
         After(3, "machine");
 
@@ -28,6 +29,7 @@ sealed class PrizesChapter : Chapter
         Launch(type: 2, "rocket", propSeconds: 2.1f, "rare-prize");
         foreach (CharacterProperties character in Machine.launchTypes[0].characters)
             character.legs.unlockedValue.Value = character.body.unlockedValue.Value = character.head.unlockedValue.Value = 1;
+        Inventory.Instance.CharacterUnlockCount.Value = 20;
         Launch(type: 0, null, 0, "repeat");
 
         Driver.Click("Continue");

@@ -28,6 +28,7 @@ static class Collecting
             foreach ((CharacterProperties character, int rarity) in references.characters.Zip(rarities))
                 character.rarity = rarity;
             Inventory.Instance.Coins.Value = coins;
+            GameDriver.PassTutorial();
             prepare?.Invoke();
         },
     });

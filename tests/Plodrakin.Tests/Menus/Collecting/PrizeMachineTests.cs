@@ -96,7 +96,8 @@ public sealed class PrizeMachineTests
     {
         const int DailyCap = 50;
         int expectedCoins = 60_000;
-        using GameDriver game = GameDriver.InGame(new GameSetup { Prepare = () => Inventory.Instance.Coins.Value = expectedCoins });
+        using GameDriver game = GameDriver.InGame(new GameSetup { Prepare = GameDriver.PassTutorial });
+        Inventory.Instance.Coins.Value = expectedCoins;
 
         for (int day = 0; day < 10; day++)
         {
