@@ -13,4 +13,17 @@ public sealed record GameSetup
 
     /// <summary>Runs once, with the store open and the content registered, before any scene. Write saved values here.</summary>
     public Action? Prepare { get; init; }
+
+    /// <summary>A player who has opened every world, has chosen this one and has come so far in it.</summary>
+    public static GameSetup In(WorldType world, int distance = 0) => new()
+    {
+        Prepare = () =>
+        {
+            GameDriver.PassTutorial();
+            foreach (World each in World.worlds)
+                each.unlockedAchievement?.unlockedSaveValue.Value = 1;
+            World.GetWorldForType(world).DistanceReached.Value = distance;
+            Inventory.Instance.SelectedWorldType.Value = (int)world;
+        },
+    };
 }
