@@ -15,6 +15,9 @@ public sealed class WalkingBot(GameDriver driver, int seed = 1)
     public Action? AfterEachFrame { get; set; }
 
     /// <summary>The steps that the walker has survived.</summary>
+    /// <summary>The key or mouse button that it steps with.</summary>
+    public Key StepKey { get; init; } = Key.Space;
+
     public int Steps { get; private set; }
 
     public static BiPed Walker => BiPed.Instance ?? throw new InvalidOperationException("There is no walker.");
@@ -121,9 +124,9 @@ public sealed class WalkingBot(GameDriver driver, int seed = 1)
 
     bool StepHolding(Func<bool> shouldRelease)
     {
-        Input.FeedKey(Key.Space, isDown: true);
+        Input.FeedKey(StepKey, isDown: true);
         PlayUntil(shouldRelease, LongestStep);
-        Input.FeedKey(Key.Space, isDown: false);
+        Input.FeedKey(StepKey, isDown: false);
         if (IsAlive)
         {
             PlayFrame();

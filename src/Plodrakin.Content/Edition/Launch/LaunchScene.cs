@@ -135,7 +135,7 @@ public static class LaunchScene
     /// <summary>A hidden card with a title and a text, low on the screen so that the logo stays in view.</summary>
     static RectLayout Sheet(RectLayout canvas, string name, Mesh icon, string key, out SceneObject shown)
     {
-        RectLayout shade = canvas.Shade(name, 0.15f);
+        RectLayout shade = canvas.Shade(name, alpha: 0);
         shown = shade.Owner;
         shown.IsActive = false;
         RectLayout card = shade.Card("Card", icon, Say(key)).At(Anchor.Bottom, 0, 12);

@@ -8,7 +8,10 @@ static class LaunchVignette
     public const float SecondsPerStep = 0.62f;
 
     const float Radius = 7;
-    const int Pavers = 40;
+    const int Pavers = 32;
+
+    // Makes the stride as long as a paver.
+    const float WalkerScale = 1.25f;
 
     static readonly string[] Buildings =
     [
@@ -24,9 +27,11 @@ static class LaunchVignette
         var root = new SceneObject("Vignette");
         AddSky(root);
         AddWorld(root.Child("World", Vector3.Down * Radius));
-        LaunchWalker.Add(root.Child("Walker", eulerAngles: new Vector3(0, 104, 0)), "Postie");
+        SceneObject walker = root.Child("Walker", eulerAngles: new Vector3(0, 104, 0));
+        walker.Transform.LocalScale = new Vector3(WalkerScale);
+        LaunchWalker.Add(walker, "Postie");
 
-        SceneObject title = root.Child("Logo", new Vector3(0, 5.6f, -1), new Vector3(4, 0, 0));
+        SceneObject title = root.Child("Logo", new Vector3(0, 5.7f, -1), new Vector3(4, 0, 0));
         title.Transform.LocalScale = new Vector3(0.66f);
         Logo.Add(title, Materials.Plain).PlayOnEnable = true;
         return root;
@@ -37,7 +42,7 @@ static class LaunchVignette
         root.Child("Camera", new Vector3(0, 5.2f, -19), new Vector3(10.4f, 0, 0))
             .With(new Camera { FieldOfView = 35, BackgroundColor = Palette.Sky }, new AudioListener());
         root.Child("Sun", eulerAngles: new Vector3(40, 32, 0))
-            .Add(new Light { Color = Palette.Cream, Intensity = 0.55f, CastsShadows = true, ShadowStrength = 0.7f });
+            .Add(new Light { Color = Palette.Cream, Intensity = 0.62f, CastsShadows = true, ShadowStrength = 0.7f });
         root.Add(new FixedAtmosphere());
 
         // Slow rays that fan out from behind the world, paler toward it.
@@ -45,7 +50,7 @@ static class LaunchVignette
         Model Ray(int i) => Many(24, ring => Polygon(
             Palette.Cream.Mixed(Palette.Sky, ring / 7f).Mixed(Palette.Blue, (ring - 7) / 14f).Mixed(Palette.White, i % 2 * 0.1f),
             Spoke(i, ring), Spoke(i, ring + 1), Spoke(i + 1, ring + 1), Spoke(i + 1, ring)));
-        Vector3 Spoke(int i, int ring) => Quaternion.Euler(0, 0, -360f * i / Rays) * Vector3.Up * (8 + ring * ring / 9f + ring * 0.9f);
+        Vector3 Spoke(int i, int ring) => Quaternion.Euler(0, 0, -360f * i / Rays) * Vector3.Up * (ring == 0 ? 0.1f : 9 + ring * ring / 9f + ring * 0.6f);
         SceneObject rays = root.Child("Rays", new Vector3(0, -12, 22), new Vector3(10.4f, 0, 0));
         Spin(rays, 240).Part("Fan", Materials.Unlit, Many(Rays, Ray).TwoSided());
 
@@ -65,10 +70,10 @@ static class LaunchVignette
             .At(0, Radius - 0.16f, 0).Turned(0, 0, 360f * (i + 0.4f) / Pavers));
         globe.Part("Ground", Materials.Plain, ground + bed + stones);
 
-        Ring(globe, Buildings, Buildings.Length, latitude: 17, scale: 0.36f);
+        Ring(globe, Buildings, Buildings.Length, latitude: 19, scale: 0.34f);
         Ring(globe, Furniture, 16, latitude: 9.5f, scale: 0.5f);
-        Ring(globe, Flowers, 21, latitude: -12, scale: 0.5f);
-        Ring(globe, ["Bush", "Tulips", "Fir", "Lupins", "Cherry", "Toadstools"], 18, latitude: -27, scale: 0.3f);
+        Ring(globe, Flowers, 28, latitude: -14, scale: 0.7f);
+        Ring(globe, ["Bush", "Tulips", "Fir", "Lupins", "Cherry", "Toadstools"], 24, latitude: -30, scale: 0.3f);
         Ring(globe, ["Oak", "Lupins", "Maple", "Boulder"], 12, latitude: -46, scale: 0.3f);
     }
 
@@ -79,7 +84,7 @@ static class LaunchVignette
         {
             Quaternion up = Quaternion.Euler(0, 0, -360f * i / count + latitude) * Quaternion.Euler(latitude, 0, 0);
             Assets.Require<SceneObject>($"Environments/City/Props/{props[i % props.Length]}").Copy(globe.Transform)
-                .Transform.SetLocal(up * Vector3.Up * (Radius - 0.2f), up * Quaternion.Euler(0, 90, 0), new Vector3(scale));
+                .Transform.SetLocal(up * Vector3.Up * (Radius - 0.17f), up * Quaternion.Euler(0, 90, 0), new Vector3(scale));
         }
     }
 

@@ -118,8 +118,12 @@ public sealed partial class World : Asset
     /// <summary>The chunk that the next run starts in.</summary>
     public int LastCheckpointChunk => chunkLength == 0 ? 0 : LastCheckpointDistance / chunkLength;
 
-    /// <summary>The switch of the timed event mode, which is off: no world is an activity world.</summary>
-    public static bool isActivityWorldType(WorldType type = WorldType.AllWorlds) => false;
+    /// <summary>The world of the timed event. Nothing in the game sets it, which keeps the event off.</summary>
+    public static WorldType? activityWorldType { get; set; }
+
+    /// <summary>Whether a world, by default the current one, is that of the timed event.</summary>
+    public static bool isActivityWorldType(WorldType type = WorldType.AllWorlds) =>
+        activityWorldType is { } activity && activity == (type == WorldType.AllWorlds ? Instance.worldType : type);
 
     public int GetLastCheckpointAtDistance(int distance) => everIncreasingCheckpointSize
         ? Utils.GetSumOfAllNumbersUpToNumber(Utils.GetNumberThatIsForSumOfAllNumbersUpToNumber(distance))

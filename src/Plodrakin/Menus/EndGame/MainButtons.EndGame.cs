@@ -123,6 +123,7 @@ public sealed partial class MainButtons
         float height = scaleCurveY.Evaluate(Calc.InverseLerp(0.15f, 1, specialButtonsInAmount));
         specialButtons.Owner.IsActive = specialButtonsInAmount > 0;
         specialButtons.Transform.LocalScale = new Vector3(1, height < 0.1f ? 0 : height, 1);
+        PelkoActivityControl.Instance.pelkoActivityEndView?.RefreshSpecialButtons(specialButtonsInAmount > 0, height);
     }
 
     /// <summary>The middle button rises first and the outer ones follow.</summary>

@@ -1,0 +1,99 @@
+namespace Plodrakin.Tests;
+
+public class OfferTests
+{
+    static PelkoAdManager Offers => PelkoAdManager.instance;
+
+    [Theory]
+    [InlineData("GameObject/back", 1)]
+    [InlineData("DoubleButton", 2)]
+    public void The_free_gift_pays_what_the_crate_shows_once(string choice, int factor)
+    {
+        using GameDriver driver = InWorldSelect();
+        driver.StartRun();
+        driver.FallOver();
+        driver.Click("FreeGift", timeoutSeconds: 20);
+        driver.StepUntil(() => GameDriver.CanClick(choice));
+        FontRenderer crate = ScenePaths.Find(ScenePaths.CrateCoins)!.Require<FontRenderer>();
+        (int shown, int coins) = (crate.numberToInsert, Inventory.Instance.Coins);
+
+        driver.Click(choice);
+        Offers.backFreeGift();
+        Offers.freeGiftDouble();
+
+        Assert.True(shown > 0);
+        Assert.Equal(factor * shown, crate.numberToInsert);
+        Assert.Equal(coins + factor * shown, Inventory.Instance.Coins.Value);
+    }
+
+    [Fact]
+    public void The_free_launch_waits_across_a_restart_and_then_works_again()
+    {
+        using GameDriver driver = InWorldSelect();
+        driver.Click("Buttons/WinAPrize");
+        driver.Click("FreeLaunch");
+        Assert.True(Game.Instance.launcherMachine.hasStartedLaunch);
+
+        driver.Relaunch();
+        driver.Click("Buttons/WinAPrize");
+        driver.StepSeconds(3);
+        Assert.False(GameDriver.CanClick("FreeLaunch"));
+        Assert.StartsWith("05:59:", ScenePaths.Find(ScenePaths.LauncherButtons + "/FreeLaunch/gachaTime")!.Require<FontRenderer>().text);
+
+        Offers.showGachaAdButtonTime.Value = Clock.Now.AddSeconds(1);
+        driver.Click("FreeLaunch");
+        Assert.Equal(2, PelkoUIManager.Instance.pelkoLauncherCount);
+    }
+
+    [Fact]
+    public void Fifty_launches_end_the_offers_until_the_next_day()
+    {
+        using GameDriver driver = InWorldSelect();
+        for (int launch = 1; launch <= PelkoUIManager.MaxLaunchesPerDay; launch++)
+        {
+            Assert.True(Offers.isShowGachaAdButton());
+            PelkoUIManager.Instance.launcherCount();
+        }
+        driver.Relaunch(settleSeconds: 0.2f);
+        Assert.False(Offers.isShowGachaAdButton());
+
+        driver.Clock.Advance(TimeSpan.FromDays(1));
+        driver.Relaunch(settleSeconds: 0.2f);
+        Assert.True(Offers.isShowGachaAdButton());
+    }
+
+    [Fact]
+    public void A_revive_item_takes_the_place_of_the_other_offers_and_is_spent()
+    {
+        using GameDriver driver = InWorldSelect();
+        PelkoUIManager.Instance.PelkoReviveCount.Value = 2;
+        driver.StartRun();
+        driver.FallOver();
+        driver.StepUntil(() => GameDriver.CanClick("ReviveItem"));
+        Assert.False(GameDriver.CanClick("ReviveMenu/Buttons/Free"));
+
+        driver.Click("ReviveItem");
+        PelkoMainMenu.pelkoStartReviveButton();
+        driver.StepUntil(() => !Game.Instance.HasPlayerDied);
+        Assert.Equal(1, PelkoUIManager.Instance.PelkoReviveCount.Value);
+    }
+
+    [Fact]
+    public void Back_closes_an_information_page_before_it_leaves_the_settings()
+    {
+        using GameDriver driver = InWorldSelect();
+        Game.Instance.IsInSettings = true;
+        driver.Click("SettingsCanvas/About");
+        Assert.Contains(Application.Version, Scene.Find<PelkoPopupNew>()!.aboutText.Text);
+
+        foreach (bool staysInSettings in (bool[])[true, false])
+        {
+            driver.StepSeconds(1);
+            driver.Press(Key.Escape);
+            driver.Step(2);
+            Assert.Equal(staysInSettings, Game.Instance.IsInSettings);
+        }
+    }
+
+    static GameDriver InWorldSelect() => GameDriver.InGame(new GameSetup { Prepare = GameDriver.PassTutorial });
+}
