@@ -5,7 +5,7 @@ namespace Plodrakin.Content;
 /// <summary>The checkpoint: a flagpole on the verge that springs up, with a burst of confetti and its labels.</summary>
 public static class Checkpoints
 {
-    const float PoleHeight = 2.7f;
+    const float PoleHeight = 2.2f;
 
     /// <summary>Gives a world its checkpoint, in its own colour.</summary>
     /// <param name="world">Whose table asks for the tags "Checkpoint" and this name.</param>
@@ -18,7 +18,7 @@ public static class Checkpoints
     {
         var root = new SceneObject("Checkpoint") { Layer = Layers.World };
         SceneObject stand = root.Part("Stand", Materials.World, footing);
-        stand.Transform.LocalPosition = new Vector3(-0.95f, 0, 0);
+        stand.Transform.LocalPosition = new Vector3(-0.95f, 0, 1.2f);
         SceneObject pivot = stand.Child("Pivot", new Vector3(0, 0.22f, 0));
         var top = new Vector3(0, PoleHeight, 0.4f);
         return root.With(new Checkpoint
@@ -28,9 +28,9 @@ public static class Checkpoints
             flagGold = Flag(pivot, "FlagGold", Palette.Butter, Palette.Gold, Palette.Butter),
             effects = Confetti(stand.Child("Effects", top), 30, cloth, Palette.White, Palette.Sky, Palette.Lime),
             effectsGold = Confetti(stand.Child("EffectsGold", top), 50, Palette.Gold, Palette.Yellow, Palette.White, cloth),
-            checkPointFont = Label(stand, "Word", 3.4f, PoppingText.Make(0.75f, Palette.Yellow)),
-            levelFont = Label(stand, "Distance", 3.35f, PoppingText.Make(0.65f, Palette.White)),
-            goalFont = Label(stand, "Goal", 3.9f, PoppingText.Make(0.3f, Palette.Butter, "CheckpointGoal")),
+            checkPointFont = Label(stand, "Word", 2.9f, PoppingText.Make(0.75f, Palette.Yellow)),
+            levelFont = Label(stand, "Distance", 2.85f, PoppingText.Make(0.65f, Palette.White)),
+            goalFont = Label(stand, "Goal", 3.35f, PoppingText.Make(0.34f, Palette.Butter, "CheckpointGoal")),
             collectedFont = Label(stand, "Collected", 2, PoppingText.Make(0.8f, Palette.Lime)),
             triggerSound = Sounds.Checkpoint,
             triggerSoundGold = Sounds.CheckpointGold,

@@ -26,9 +26,10 @@ public sealed partial class WalkerScene
 
     static SceneObject MakeComboText()
     {
+        // On the road side of the lane, where it covers neither the stones nor the walker.
         var combo = new SceneObject("ComboText") { Layer = Layers.UI_World3D };
-        combo.Transform.SetLocal(new Vector3(-0.9f, 0.6f, 0.5f), Quaternion.Euler(15, -90, 0), Vector3.One);
-        return combo.With(PoppingText.Make(0.5f, Palette.White));
+        combo.Transform.SetLocal(new Vector3(1.5f, 0.3f, -0.9f), Quaternion.Euler(35, -80, 0), Vector3.One);
+        return combo.With(PoppingText.Make(0.55f, Palette.White));
     }
 
     static SceneObject MakeScorePopup() => new SceneObject("ScorePopup") { Layer = Layers.UI_World3D }.With(
@@ -69,8 +70,8 @@ public sealed partial class WalkerScene
             comboTextTemplate = Assets.Shared("Effects/ComboText", MakeComboText).Require<FontRenderer>(),
             comboSounds = Sounds.Combos,
             scaleWhenInGame = 0.95f,
-            screenPosWhenInGame = new Vector3(0, 1.45f, HudDistance),
-            screenPosWhenInGamePortrait = new Vector3(0, 1.5f, HudDistance),
+            screenPosWhenInGame = new Vector3(0, 1.4f, HudDistance),
+            screenPosWhenInGamePortrait = new Vector3(0, 1.45f, HudDistance),
             screenPosWhenInMenu = new Vector3(0, 0, HudDistance),
             coinCounterHeight = 0.62f,
             coinCounterOffscreenHeight = 4,
@@ -133,7 +134,7 @@ public sealed partial class WalkerScene
 
     void BuildCountDown()
     {
-        SceneObject countDown = HudAnchor("CountDownPosition", 0.6f).Child("CountDown");
+        SceneObject countDown = HudAnchor("CountDownPosition", 0).Child("CountDown", Vector3.Right * 0.7f);
         var clip = new AnimationClip("CountDownTimer");
         Color[] lights = [Palette.Coral, Palette.Orange, Palette.Yellow, Palette.Lime];
         for (int beat = 0; beat < lights.Length; beat++)
@@ -144,7 +145,7 @@ public sealed partial class WalkerScene
             {
                 text = name,
                 translationKey = isGo ? new TranslationReference("CountDownGo") : null,
-                fontSize = isGo ? 1.2f : 2.2f,
+                fontSize = isGo ? 0.9f : 2,
                 color = lights[beat],
                 castShadows = false,
             });

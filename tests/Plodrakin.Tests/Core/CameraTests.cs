@@ -1,0 +1,74 @@
+namespace Plodrakin.Tests;
+
+public sealed class CameraTests
+{
+    static readonly (int Width, int Height)[] Screens = [(540, 960), (768, 1024), (1280, 720)];
+
+    static Game Game => Game.Instance;
+
+    // The City is entered at three distances because it changes camera every five chunks.
+    [Theory]
+    [InlineData(WorldType.City, 30)]
+    [InlineData(WorldType.City, 90)]
+    [InlineData(WorldType.City, 180)]
+    [InlineData(WorldType.Lava, 0)]
+    [InlineData(WorldType.Holiday, 0)]
+    [InlineData(WorldType.CheckpointChallenge, 0)]
+    [InlineData(WorldType.RaceTrack, 0)]
+    public void TheFeetAndTheNextThreeStonesAreAlwaysInView(WorldType world, int distance)
+    {
+        using var driver = Runs.Ready(world, distance);
+        var bot = new WalkingBot(driver) { AfterEachFrame = AssertWalkIsInView };
+
+        foreach ((int width, int height) in Screens)
+        {
+            Screen.Resize(width, height);
+            driver.Step();
+            Assert.True(bot.Walk(steps: 5));
+        }
+
+        static void AssertWalkIsInView()
+        {
+            foreach (Foot foot in WalkingBot.Walker.feet)
+                AssertInView(foot.heelPos, "a heel");
+
+            float planted = WalkingBot.Walker.feet.Where(foot => foot.isAttachedToGround).Max(foot => foot.center.Z);
+            Crack third = Game.mainPlayerGround.ClosestCrackBeforePosition(planted)!.next!.next!.next!;
+            AssertInView(new Vector3(0, 0, third.maxPos + 0.5f), "the third stone");
+        }
+    }
+
+    [Fact]
+    public void AFallIsSeenCloseUpAndThenFromTheEndGameView()
+    {
+        using var driver = Runs.Ready(distance: 30);
+        var lens = Game.cameraMover.Require<FieldOfViewSetter>();
+
+        new WalkingBot(driver).FallOnACrack();
+        driver.StepSeconds(1);
+        Assert.Equal(Game.deathCamera.fieldOfView, lens.desiredXFieldOfView, tolerance: 0.5f);
+        AssertInView(BiPed.Instance!.footThatCausedDeath!.center, "the foot in the crack");
+
+        driver.StepSeconds(4);
+        Assert.Equal(1, Game.currentCameraLerpBetweenInGameAndMenu, tolerance: 0.001f);
+        AssertInView(BiPed.Instance.bellyCenter, "the fallen walker");
+    }
+
+    [Fact]
+    public void AWorldWithOneSpeedStillHasACameraThatFollows()
+    {
+        using var driver = Runs.Ready(distance: 30);
+        World.Instance.incrementalSpeeds = [1];
+        float start = MainCamera.InstancePos.Z;
+
+        driver.Walk(steps: 5);
+
+        Assert.InRange(MainCamera.InstancePos.Z - start, 2, 10);
+    }
+
+    static void AssertInView(Vector3 point, string what)
+    {
+        Vector3 seen = MainCamera.Instance!.WorldToViewportPoint(point);
+        Assert.True(seen is { X: > 0.02f and < 0.98f, Y: > 0.02f and < 0.98f }, $"At {Screen.Size}, {what} is at {seen}.");
+    }
+}
