@@ -5,7 +5,7 @@ sealed class DeveloperChapter : Chapter
 {
     protected override void Play()
     {
-        StartInGame(new GameSetup { IsDeveloper = true }, settleSeconds: 6);
+        StartAsDeveloper();
         Driver.Press(Key.F1);
         Shoot("console");
         Driver.Click("ViewTab");
@@ -17,7 +17,7 @@ sealed class DeveloperChapter : Chapter
         Driver.StepSeconds(4);
         Shoot("gift");
 
-        StartInGame(new GameSetup { IsDeveloper = true }, settleSeconds: 6);
+        StartAsDeveloper();
         Driver.Press(Key.F1);
         Driver.Click("TestChallenge");
         Driver.Press(Key.F1);
@@ -25,6 +25,12 @@ sealed class DeveloperChapter : Chapter
         Shoot("challenge-prepare");
         Driver.StepUntil(() => Game.Instance.IsInGameplay);
         Driver.StepSeconds(1);
+        new WalkingBot(Driver).Walk(3);
         Shoot("challenge");
+        new WalkingBot(Driver).FallByOverstretching();
+        Driver.StepSeconds(6);
+        Shoot("challenge-result");
     }
+
+    void StartAsDeveloper() => StartInGame(new GameSetup { IsDeveloper = true, Prepare = GameDriver.PassTutorial }).StartRun();
 }

@@ -43,7 +43,7 @@ public static partial class MissionBooth
     static void BuildOverlay(MissionStand stand)
     {
         RectLayout canvas = stand.ScreenCanvas("Overlay", sortOrder: 1);
-        RectLayout shade = canvas.AddRect("Gradients").Stretch().Raised(-1.5f);
+        RectLayout shade = canvas.AddRect("Gradients").Stretch(-3).Raised(-1.5f);
         stand.gradients = shade.Add(new CanvasGroup { Alpha = 0 });
         Texture fade = Texture.Paint(1, 64, uv => Ink.WithAlpha(0.6f * Calc.SmoothStep(1, 0, uv.Y * 2)));
         fade.Repeats = false;

@@ -6,8 +6,8 @@ public static class MissionToast
     public static MissionDisplay Build(SceneObject parent)
     {
         RectLayout card = parent.Transform.ScreenCanvas("MissionToastCanvas").SafeArea().Panel("MissionToast", 13, 4.4f);
-        card.AnchorMin = card.AnchorMax = Anchor.BottomLeft;
-        card.AnchoredPosition = new Vector2(7.2f, 3);
+        card.AnchorMin = card.AnchorMax = Anchor.TopLeft;
+        card.AnchoredPosition = new Vector2(7.2f, -7.4f);
         card.Picture("Icon", Icons.Tasks, 2).At(-5, 0);
 
         RectLayout count = card.Row("Counter", spacing: 0.3f).At(1, -1.2f);
@@ -20,7 +20,7 @@ public static class MissionToast
             counter = count.Counter("Number", Ui.BodyText),
             postCounter = count.Literal("After", size: Ui.SmallText, color: Palette.Ice),
             wrongWorld = card.Text("WrongWorld", "MissionWrongWorld", Ui.SmallText, Palette.Peach).At(1, -1.2f),
-            questTick = card.Picture("Tick", Badge()).At(-5, 0).Raised(0.6f).Transform,
+            questTick = card.Picture("Tick", Badge()).At(5.4f, -1.8f).Raised(0.6f).Transform,
             tickSize = 1,
             completedColour = Palette.Lime,
             toastNormalAudio = Source(card, Sounds.MissionToast),
@@ -28,7 +28,7 @@ public static class MissionToast
         });
         toast.counter.insideColor = Palette.Yellow;
         toast.cancelQuest = card.IconButton("CancelMission", Icons.Trash, toast.CancelQuest, Ui.Leave, 2.4f)
-            .At(5.4f, 2.6f).Raised(0.6f);
+            .At(5.8f, -2.2f).Raised(0.6f);
         return toast;
     }
 

@@ -34,7 +34,12 @@ public static partial class Miniatures
     static Model Island(Color top, Color soil, Color rock) => Of(
         Lathe(top, 20, (Radius - 0.06f, -0.3f), (Radius + 0.04f, -0.24f), (Radius + 0.04f, -0.12f), (Radius - 0.03f, Floor)),
         Lathe(soil, 14, (1.9f, -0.8f), (Radius - 0.1f, -0.28f)).Roughened(0.04f),
-        Lathe(rock, 9, (0.1f, -1.9f), (0.8f, -1.55f), (1.45f, -1.15f), (1.9f, -0.74f)).Roughened(0.13f, 3));
+        Lathe(rock, 9, (0.1f, -1.9f), (0.8f, -1.55f), (1.45f, -1.15f), (1.9f, -0.74f)).Roughened(0.13f, 3),
+        Islet(top, rock).At(1.9f, -1.5f, 0.3f),
+        Islet(top, rock).Scaled(0.7f).At(-1.85f, -1.75f, 0.7f));
+
+    static Model Islet(Color top, Color rock) =>
+        Lathe(rock, 6, (0.02f, -0.36f), (0.24f, -0.06f)) + Cylinder(0.27f, 0.08f, top, 7, 0.02f).At(0, -0.03f, 0);
 
     /// <summary>Stones from under the walker to the island's front edge.</summary>
     static Model Pavement(Func<int, Color> stone, Color crack) =>
@@ -47,8 +52,9 @@ public static partial class Miniatures
         model.Scaled(scale).Turned(0, turn, 0).At(x, Floor, z);
 
     static Model Cloud(int seed) => Many(4, i =>
-        Sphere(i is 1 or 2 ? 0.3f : 0.2f, White, 8).Scaled(1, 0.8f, 1)
-            .At(0.27f * (i - 1.5f), 0.12f * Noise.Hash(seed, i) + (i is 1 or 2 ? 0.05f : 0), 0.15f * Noise.Hash(i, seed)));
+        Sphere(i is 1 or 2 ? 0.3f : 0.2f, White, 10).Scaled(1, 0.8f, 1)
+            .At(0.27f * (i - 1.5f), 0.12f * Noise.Hash(seed, i) + (i is 1 or 2 ? 0.05f : 0), 0.15f * Noise.Hash(i, seed)))
+        .Painted((_, facing, _) => Ice.Mixed(White, 0.6f + facing.Y).AsGlowing());
 
     static Model Pennant(Color color, float height) => Of(
         Cylinder(0.022f, height, White, 5).Standing(),

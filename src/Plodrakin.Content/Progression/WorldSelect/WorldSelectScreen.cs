@@ -7,8 +7,8 @@ public static class WorldSelectScreen
     {
         var menu = root.Child("WorldSelectMenu").Add(new WorldSelectMenu
         {
-            cameraPositionOffset = new Vector3(0, 3.4f, 7.8f),
-            cameraLookatOffset = new Vector3(0, 0.5f, 0),
+            cameraPositionOffset = new Vector3(0, 2.9f, 7.7f),
+            cameraLookatOffset = new Vector3(0, 0.2f, 0),
             m_distanceBetweenWorlds = 7.5f,
         });
 
@@ -49,11 +49,12 @@ public static class WorldSelectScreen
         menu.worldInfoContainer = info.AddRect("WorldInfoContainer").Stretch();
         menu.bottomInfo = menu.worldInfoContainer.AddRect("BottomInfo").Stretch();
 
-        RectLayout card = menu.bottomInfo.Panel("Card", 16, 4.2f).At(0, -0.7f);
-        menu.worldTitleText = card.Literal("Title", size: 2.6f, color: Palette.Yellow).At(0, 2).Raised(0.2f);
-        menu.worldInfoText = card.Literal("Info", size: 1.25f).Within(15).At(0, -0.6f);
+        RectLayout card = menu.bottomInfo.Panel("Card", 17, 4.8f).At(0, -0.6f);
+        RectLayout heading = card.Panel("Heading", 9.4f, 2.7f, Palette.Plum).At(0, 2.6f).Raised(0.5f);
+        menu.worldTitleText = heading.Literal("Title", size: 2.1f, color: Palette.Yellow);
+        menu.worldInfoText = card.Literal("Info", size: 1.2f).Within(16).At(0, -0.55f);
 
-        menu.worldToGoText = card.Text("Locked", "WorldLocked", 1.6f).At(1, 5);
+        menu.worldToGoText = card.Text("Locked", "WorldLocked", 1.6f).At(1, 5.4f);
         menu.worldToGoText.Picture("Lock", Icons.Lock, 2).At(-3.9f, 0.1f);
     }
 

@@ -79,13 +79,19 @@ public sealed partial class LightingSettings : Component
     void BlendToward(in LightingState look, float amount) =>
         m_currentState = LightingState.Lerp(m_currentState, look, Game.GetDistanceForTime(amount));
 
-    // A previewed world keeps its colours, but stands on the menus' floor and under their sun.
-    static LightingState Staged(in LightingState world, in LightingState stage) => world with
+    // A previewed world keeps its colours, but stands under the menus' sun. Its miniature is a floating island, so the
+    // menus' floor sinks clear of it and passes for more sky.
+    static LightingState Staged(in LightingState world, in LightingState stage)
     {
-        direction = stage.direction,
-        roadHeightOffset = stage.roadHeightOffset,
-        shadowStrength = stage.shadowStrength,
-    };
+        const float FloorDepth = 4;
+        return world with
+        {
+            direction = stage.direction,
+            roadHeightOffset = stage.roadHeightOffset - FloorDepth,
+            backgroundGroundColor = world.backgroundBottomGradient.Mixed(world.backgroundTopGradient, 0.2f),
+            shadowStrength = stage.shadowStrength,
+        };
+    }
 
     // The background is white by halfway, when it stops being drawn; the shadows and the tint dip to hide the change.
     static void Whiten(ref LightingState look, float amount)
