@@ -11,9 +11,9 @@ sealed class CityChapter : Chapter
 
     protected override void Play()
     {
-        ShowNeighbourhood("shops", 30, "ClockTower");
-        ShowNeighbourhood("houses", NeighbourhoodLength, "BusStop");
+        ShowNeighbourhood("shops", 0, "ClockTower", "BusStop");
         ShowNeighbourhood("park", 2 * NeighbourhoodLength, "Fountain", "Statue", "Windmill");
+        ShowHomes();
         ShowCrossing();
         ShowCoffee();
         ShowWeb();
@@ -45,8 +45,6 @@ sealed class CityChapter : Chapter
     void ShowNeighbourhood(string name, int start, params string[] sights)
     {
         SetOffFrom(start);
-        bot.WalkTo(start + 20);
-        Shoot(name);
         for (List<string> left = [.. sights]; left.Count > 0;)
         {
             MissionLandmark? Near() => Game.Instance.levelChunks.Owner.GetAllInChildren<MissionLandmark>()
@@ -54,7 +52,17 @@ sealed class CityChapter : Chapter
             WalkUntil(() => Near() != null);
             string sight = Near()!.missionTag;
             left.Remove(sight);
-            Shoot(sight.ToLowerInvariant());
+            Shoot($"{name}-{sight.ToLowerInvariant()}");
+        }
+    }
+
+    void ShowHomes()
+    {
+        SetOffFrom(NeighbourhoodLength);
+        for (int chunk = 1; chunk <= 3; chunk++)
+        {
+            WalkUntil(() => Front > chunk * Game.LengthPerChunk + 4);
+            Shoot($"houses-{chunk}");
         }
     }
 

@@ -15,27 +15,28 @@ static class CityChunks
             kit.Chunk(name, tags, pavings, chunk => frontage(PlainStreet(chunk)));
 
         kit.Chunk("Start", "Shops", ["Tutorial"], Start);
-        kit.Chunk("Crossing", "Crossing Seam", pavings, Crossing);
+        kit.Chunk("Crossing", "Crossing Seam", [.. pavings.Except(["Sticky"])], Crossing);
 
-        Street("HighStreet", "Shops*1.6", chunk => Lots(chunk, "Lot"));
+        // The order and the weights are tuned so that the first laps show every layout and seldom repeat one.
         Street("BakersRow", "Shops", chunk => Between(chunk, "Lot").Slot("Bakery"));
-        Street("ShopsBusStop", "Shops*0.7", BusStop);
-        Street("Market", "Shops*0.7", Market);
         Street("ClockSquare", "Shops", ClockSquare);
-        Street("CafeTerrace", "Shops*0.7", CafeTerrace);
+        Street("CafeTerrace", "Shops", CafeTerrace);
+        Street("HighStreet", "Shops*2", chunk => Lots(chunk, "Lot"));
+        Street("Market", "Shops", Market);
+        Street("ShopsBusStop", "Shops", BusStop);
 
+        Street("HousesBusStop", "Houses", BusStop);
+        Street("Allotments", "Houses", Allotments);
         Street("Cottages", "Houses*2", chunk => Lots(chunk, "Cottage"));
         Street("Terrace", "Houses*1.5", chunk => chunk.Alike("Style").Row("TownHouse", Line - 0.6f, 1.875f, 3.75f, 4));
-        Street("Playground", "Houses*0.7", Playground);
-        Street("Allotments", "Houses*0.7", Allotments);
-        Street("HousesBusStop", "Houses*0.7", BusStop);
+        Street("Playground", "Houses*1.5", Playground);
 
-        Street("Avenue", "Park*0.7", chunk => Sight(chunk, "Pastime", 1.3f));
-        Street("FountainLawn", "Park", chunk => Sight(chunk, "Fountain", 2.6f));
-        Street("StatueLawn", "Park", chunk => Sight(chunk, "Statue", 2));
-        Street("WindmillLawn", "Park", chunk => Sight(chunk, "Windmill", 3.6f));
-        Street("BandstandLawn", "Park*0.7", chunk => Sight(chunk, "Bandstand", 3.4f));
-        Street("DuckPond", "Park*0.8", DuckPond);
+        Street("StatueLawn", "Park*1.5", chunk => Sight(chunk, "Statue", 2));
+        Street("DuckPond", "Park*1.5", DuckPond);
+        Street("Avenue", "Park", chunk => Sight(chunk, "Pastime", 1.3f));
+        Street("BandstandLawn", "Park*1.5", chunk => Sight(chunk, "Bandstand", 3.4f));
+        Street("FountainLawn", "Park*2", chunk => Sight(chunk, "Fountain", 2.6f));
+        Street("WindmillLawn", "Park*2", chunk => Sight(chunk, "Windmill", 3.6f));
     }
 
     /// <summary>Everything but the frontage.</summary>

@@ -69,15 +69,13 @@ static class CityShops
         Door(trim).At(0.06f, 0, -1.55f),
         Awning(3.1f, trim).At(0.1f, 2.5f, 0.68f),
         Board(Width + 0.06f, 0.66f, 0.18f, trim, 0.04f).At(0, 2.84f, 0),
-        Lettering().At(0.19f, 2.84f, 0.7f),
+        Stars().At(0.19f, 2.84f, 0.7f),
         Cylinder(0.58f, 0.12f, Cream.AsLamp(), 12).Turned(0, 0, 90).At(0.24f, 2.9f, -1.55f),
         emblem.At(0.36f, 2.9f, -1.55f));
 
-    // A name too far off to read.
-    static Model Lettering() => Along(4, 0.62f, i => Of(
-        Panel(0.42f, 0.07f, Cream.AsLamp()).At(0, 0.14f - 0.1f * (i % 2), 0),
-        Panel(0.3f + 0.06f * (i % 3), 0.07f, Cream.AsLamp()).At(0, -0.15f, 0),
-        Panel(0.07f, 0.4f, Cream.AsLamp()).At(0.002f, 0, 0.13f * (i % 3 - 1))));
+    static Model Stars() => Of(
+        Along(3, 0.5f, i => Star(i == 1 ? 0.23f : 0.16f, i == 1 ? 0.11f : 0.08f, 0.02f, Cream.AsLamp()).Turned(0, 90, 0)),
+        Panel(0.5f, 0.06f, Cream.AsLamp()).At(0, 0, 1.1f).MirroredZ());
 
     static Model Top(Crown crown, Color wall, Color trim)
     {

@@ -7,8 +7,8 @@ public sealed partial class Crack
     const float snowMeshLength = 1.3f;
 
     // The two characters of the word for danger.
-    const int FirstWarningGlyph = 0x5371;
-    const int SecondWarningGlyph = 0x9669;
+    const int FirstWarningGlyph = '危';
+    const int SecondWarningGlyph = '险';
 
     static readonly PropertyBlock failColorPropertyBlock = NewColorBlock(Color.Red);
     static readonly PropertyBlock tntFontColorPropertyBlock = NewColorBlock(Color.Yellow);
