@@ -81,12 +81,12 @@ static class PlayOverlay
 
     static void AddPausePage(RectLayout area, Game game)
     {
-        RectLayout page = area.Group("Unpause").At(Anchor.Bottom, 0, 4.4f);
+        RectLayout page = area.Group("Unpause").At(Anchor.Bottom, 0, 2.7f);
         page.Add(new NamedUIElement { positionalOffsetWhenDissaperaing = new Vector3(0, -5, 0) });
-        page.Panel("Card", 18.4f, 7.4f);
-        page.Text("Title", "Paused", Ui.TitleText).Bouncing().At(0, 1.9f);
+        page.Panel("Card", 18.4f, 4);
+        page.Text("Title", "Paused", 2.8f).Bouncing().At(0, 3.9f);
 
-        RectLayout row = page.Row("Buttons", 0.1f).At(0, -1.4f);
+        RectLayout row = page.Row("Buttons", 0.1f);
         row.IconButton("Worlds", Icons.World, game.mainButtons.ModeSelectButtonPressed, Palette.Teal);
         row.SettingToggle("Sound", Icons.Sound, nameof(Inventory.SFXVolume));
         row.SettingToggle("Music", Icons.Music, nameof(Inventory.MusicVolume));

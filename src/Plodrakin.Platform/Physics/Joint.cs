@@ -104,7 +104,8 @@ public sealed class Joint : Component
     static (float Softness, float Bias) Soften(JointSpring spring, float scale = 1)
     {
         float step = Time.FixedDelta;
-        float resistance = spring.Damping + step * spring.Stiffness;
+        // A spring that has all but faded away would otherwise be infinitely soft, which the solver refuses.
+        float resistance = MathF.Max(spring.Damping + step * spring.Stiffness, 1e-6f);
         return (scale / resistance, step * spring.Stiffness / resistance);
     }
 

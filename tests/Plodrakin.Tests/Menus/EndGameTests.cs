@@ -152,6 +152,9 @@ public sealed class EndGameTests
         using var game = Running();
         Saved.Games.Value = 30;
         game.FallOver();
+        game.Click("Continue");
+        game.StartRun();
+        game.FallOver();
         game.StepSeconds(5);
         Assert.False(GameDriver.CanClick("Continue"));
 

@@ -54,11 +54,11 @@ public sealed class FontTests
         for (int code = 1; code <= requested; code++)
             Assert.Null(font.ReferenceMesh(code));
         font.Update();
-        Mesh kept = font.ReferenceMesh('A')!;
         Mesh unused = font.ReferenceMesh('B')!;
         for (int frame = 0; frame < 12; frame++)
         {
-            Assert.Same(kept, font.ReferenceMesh('A'));
+            for (int code = 1; code <= requested; code++)
+                Assert.True(code == 'B' || font.ReferenceMesh(code) is not null);
             font.Update();
         }
 

@@ -14,12 +14,13 @@ public sealed class MeshButtonTests : IDisposable
         MeshButton button = Add("A");
         game.Click(button);
         game.Press(Key.MouseRight);
-        game.Drag(new Vector2(0.5f), new Vector2(0.9f));
         button.interactable = false;
         game.ClickAt(0.5f, 0.5f);
-
-        Assert.Equal(["A"], presses);
         Assert.False(Game.Instance.HasPlayerStartedStepping);
+
+        button.interactable = true;
+        game.Drag(new Vector2(0.5f), new Vector2(0.5f, 0.7f));
+        Assert.Equal(["A"], presses);
     }
 
     [Fact]

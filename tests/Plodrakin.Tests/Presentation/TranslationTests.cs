@@ -16,8 +16,8 @@ public sealed class TranslationTests
         string[] keys = [.. Strings.choosableTranslationKeys.Skip(2).Concat(KeysReachableFrom(content)).Distinct()];
 
         Assert.Contains("ReviveForFree", keys);
-        Assert.Empty(keys.Where(key => !Table.IsTranslated(
-            new TranslationReference(key).StringIndex, SupportedLanguage.ChineseSimplified)).ToArray());
+        Assert.Equal("", string.Join(", ", keys.Where(key =>
+            !Table.IsTranslated(new TranslationReference(key).StringIndex, SupportedLanguage.ChineseSimplified))));
     }
 
     [Fact]

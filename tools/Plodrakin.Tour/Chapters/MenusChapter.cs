@@ -72,6 +72,8 @@ sealed class MenusChapter : Chapter
 
     void ShowDoubleCoins()
     {
+        // Enough games to open a badge, which the next fall announces.
+        Inventory.Instance.Games.Value = 30;
         Game.Instance.thisGame.missionCompleted = true;
         Game.Instance.thisGame.coinsCollected = 36;
         Driver.FallOver(score: 5);
@@ -84,7 +86,6 @@ sealed class MenusChapter : Chapter
 
     void ShowBadgeNotice()
     {
-        Inventory.Instance.Games.Value = 30;
         Driver.FallOver(score: 3);
         ShootAfter(4, "badge-notice");
     }

@@ -45,8 +45,7 @@ public sealed partial class PCFFont
         if (x < 0 || y < 0 || x >= box.width || y >= box.height)
             return false;
 
-        int bytesPerRow = box.width / 4 + (hasCarriageReturn ? 2 : 1);
-        long position = firstByte + (long)(box.height - 1 - y) * bytesPerRow + x / 4;
+        long position = firstByte + (long)(box.height - 1 - y) * BytesPerRow(box) + x / 4;
         return position < fileData.Length && (HexDigitValue(fileData[position]) & (8 >> (x % 4))) != 0;
     }
 
@@ -65,6 +64,17 @@ public sealed partial class PCFFont
         }
         processedGlyphCount = int.MaxValue;
     }
+
+    /// <summary>The glyph's size and bitmap rows: equal for two glyphs exactly when they look alike.</summary>
+    internal string PixelsAsText(int codepoint)
+    {
+        var (_, _, box, firstByte) = glyphs[codepoint];
+        ReadOnlySpan<byte> rest = fileData.AsSpan(Math.Min(firstByte, fileData.Length));
+        int length = (int)Math.Min(rest.Length, (long)box.height * BytesPerRow(box));
+        return $"{box.width} {box.height} {Encoding.ASCII.GetString(rest[..length])}";
+    }
+
+    int BytesPerRow(Rect box) => box.width / 4 + (hasCarriageReturn ? 2 : 1);
 
     void ReadHeaderLine(string[] words)
     {

@@ -66,11 +66,17 @@ public sealed partial class PCFFont
     {
         isFileLoadPending = false;
         string path = Path.Combine(Application.Settings.ContentFolder, $"{file}.bytes");
-        if (File.Exists(path))
-            Read(File.ReadAllBytes(path));
-        else
+        if (!File.Exists(path))
+        {
             Log.Error($"The font {path} is missing, so no text can be drawn.");
+            return;
+        }
+
+        Read(File.ReadAllBytes(path));
+        PCFFontTriangulationWork.TraceAhead(this, [.. Enumerable.Range(0, CodeCount).Where(HasGlyph)]);
     }
+
+    bool HasGlyph(int codepoint) => GetDWidthForGlyph(codepoint) > 0;
 
     void DropUnusedMeshes()
     {

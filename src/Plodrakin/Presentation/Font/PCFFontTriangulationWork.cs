@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+
 namespace Plodrakin.Presentation;
 
 /// <summary>
@@ -9,6 +11,10 @@ public sealed partial class PCFFontTriangulationWork
     const float LayerDepth = 0.5f;
     const float GlyphU = 1;
     const float OutlineU = 0;
+
+    // By a glyph's pixels. Tracing takes over a millisecond, which a screenful of new text would make a stutter of.
+    [KeptBetweenBoots]
+    static readonly ConcurrentDictionary<string, (List<Shape> glyph, List<Shape> outline)> Traced = [];
 
     readonly List<int> indices = [];
     readonly List<Vector3> verts = [];
@@ -22,21 +28,27 @@ public sealed partial class PCFFontTriangulationWork
         var box = font.GetBBXForGlyph(codepoint);
         origin = new Vector2(box.x, box.y);
 
-        var pixels = new PointMap_FontGlyph(font, codepoint);
-        foreach (var shape in new PolygonPointMapResult(pixels).finalPolys)
+        var (glyph, outline) = ShapesOf(font, codepoint);
+        foreach (var shape in glyph)
         {
             AddFace(shape, GlyphU, depth: 0, facesViewer: true);
             AddWalls(shape, GlyphU, depth: 0);
         }
-
-        var grown = new PointMap_Outline(pixels, includeDiagonals: true, outlineOnly: false);
-        foreach (var shape in new PolygonPointMapResult(grown).finalPolys)
+        foreach (var shape in outline)
         {
             AddFace(shape, OutlineU, LayerDepth, facesViewer: true);
             AddWalls(shape, OutlineU, LayerDepth);
             AddFace(shape, OutlineU, 2 * LayerDepth, facesViewer: false);
         }
     }
+
+    /// <summary>Traces glyphs on another thread, so that building their meshes later is quick.</summary>
+    public static void TraceAhead(PCFFont font, IReadOnlyList<int> codepoints) => new Thread(() =>
+    {
+        foreach (int codepoint in codepoints)
+            ShapesOf(font, codepoint);
+    })
+    { Name = "Glyph tracing", IsBackground = true, Priority = ThreadPriority.BelowNormal }.Start();
 
     public Mesh ToMesh() => new()
     {
@@ -46,6 +58,14 @@ public sealed partial class PCFFontTriangulationWork
         Uvs = [.. uvs],
         Triangles = [.. indices],
     };
+
+    static (List<Shape> glyph, List<Shape> outline) ShapesOf(PCFFont font, int codepoint) =>
+        Traced.GetOrAdd(font.PixelsAsText(codepoint), _ =>
+        {
+            var pixels = new PointMap_FontGlyph(font, codepoint);
+            var grown = new PointMap_Outline(pixels, includeDiagonals: true, outlineOnly: false);
+            return (new PolygonPointMapResult(pixels).finalPolys, new PolygonPointMapResult(grown).finalPolys);
+        });
 
     void AddFace(Shape shape, float u, float depth, bool facesViewer)
     {
