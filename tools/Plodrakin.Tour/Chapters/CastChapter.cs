@@ -19,6 +19,7 @@ sealed class CastChapter : Chapter
     void ShootSheet(string name, bool beFemale)
     {
         StartInGame();
+        Scene.FindAll<Canvas>().ForEach(canvas => canvas.Owner.IsActive = false);
         CharacterProperties[] cast = CharacterContent.Catalogue();
         int columns = Screen.Aspect > 1 ? 8 : 6;
         int rows = (cast.Length + columns - 1) / columns;

@@ -5,9 +5,9 @@ sealed class WorldsChapter : Chapter
 {
     protected override void Play()
     {
-        Visit("lava", WorldType.Lava, 22, 37, 52, 67, 82, 97);
-        Visit("holiday", WorldType.Holiday, 22, 37, 52, 67, 82, 97);
-        Visit("clouds", WorldType.CheckpointChallenge, 22, 37, 52, 67, 82, 97);
+        Visit("lava", WorldType.Lava, 21, 36, 51, 66, 81, 96, 111);
+        Visit("holiday", WorldType.Holiday, 21, 36, 51, 66, 81, 96, 111);
+        Visit("clouds", WorldType.CheckpointChallenge, 21, 36, 51, 66, 81, 96, 111);
         Visit("stadium", WorldType.RaceTrack, 15, 35);
     }
 
@@ -29,7 +29,7 @@ sealed class WorldsChapter : Chapter
             bot.FallOnACrack();
         Driver.StepSeconds(1.2f);
         Shoot($"{name}-end");
-        Driver.StepSeconds(9);
+        Driver.StepSeconds(11);
         Shoot($"{name}-menu");
     }
 }

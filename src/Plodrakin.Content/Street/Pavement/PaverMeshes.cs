@@ -11,9 +11,9 @@ public static class PaverMeshes
     [
         Box(1, 1, 1, White).At(0, -0.5f, 0.5f).ToMesh("Plain paver"),
         Slab(Paver.Mixed(Sand, 0.3f).Shaded(0.93f), Paver.Shaded(0.96f)).ToMesh("Flagstone"),
-        Slab(Ice.Mixed(Silver, 0.5f), Snow).ToMesh("Frosted flagstone"),
+        Slab(Sand.Mixed(Peach, 0.4f), Cream).ToMesh("Swept flagstone"),
         Slab(Coral.Mixed(Brick, 0.5f), Coral).ToMesh("Track slab"),
-        Slab(Butter.Mixed(Gold, 0.35f), Cream).ToMesh("Sky stone"),
+        Slab(Peach.Mixed(Coral, 0.35f), Cream.Mixed(Peach, 0.4f)).ToMesh("Sky stone"),
     ];
 
     /// <summary>Drifts for a paver's right half, 1.3 long and centred along it.</summary>

@@ -1,6 +1,4 @@
 using static Plodrakin.Content.Palette;
-using static Plodrakin.Content.Scenery;
-using static Plodrakin.Platform.Model;
 
 namespace Plodrakin.Content;
 
@@ -22,7 +20,7 @@ static class CloudStreet
         }
         kit.Prop("Flock", "Flock", SkySights.Flock);
 
-        void Chunk(string name, Action<Plot> sight) => kit.Chunk(name, "", Pavings, plot => sight(Sky(plot).At(-8, 0, 7.5f)));
+        void Chunk(string name, Action<Plot> sight) => kit.Chunk(name, name, Pavings, plot => sight(Sky(plot).At(-8, 0, 7.5f)));
 
         kit.Opening("", plot => Sky(plot).Row("Balloon | Islet", -8, 3, 7.5f, 2, -0.8f).Scattered(2, 1));
         Chunk("Balloons", plot => plot.Row("Balloon", 0, -5, 5, 3, -1).Scattered(2.5f, 1));
@@ -40,12 +38,11 @@ static class CloudStreet
         // A ribbon of cloud under the stones catches whoever falls, and carries the trucks.
         plot.Row("Cloud", 0, 1, 1.875f, 8, -1.35f).Scattered(0.5f, 0.2f).Resized(1.3f).Mirrored();
         plot.Solid(new(-3, -2, 0), new(3, -1, 15)).Solid(new(2.2f, -1, 0), new(7, -0.1f, 15));
-        plot.At(0, -5.5f, 0).Add(Patch(-60, 25, 0, 15, Palette.Sky.Mixed(White, 0.45f)), Materials.World);
-        foreach (float x in (float[])[4, -5, -11, -18, -27, -38])
+        foreach (float x in (float[])[-4, -11, -19, -29])
         {
             Plot bank = plot.At(x, -5.2f, 0);
             bank.Node.Transform.LocalScale = new Vector3(2.5f);
-            bank.Row("Cloud", 0, 1.5f, 3, 2).Sometimes(0.85f).Scattered(0.8f, 0.8f).Resized(1.3f - x / 40).Mirrored();
+            bank.Row("Cloud", 0, 1.5f, 3, 2).Sometimes(0.55f).Scattered(0.8f, 0.8f).Resized(1.3f - x / 40).Mirrored();
         }
         plot.Slot("Flock", -14, 2, 7.5f).Sometimes(0.5f).Scattered(3, 4);
         plot.Slot("Balloon | Islet", -26, 0, 7.5f).Scattered(5, 5);

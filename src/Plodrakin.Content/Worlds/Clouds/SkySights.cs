@@ -9,7 +9,7 @@ static class SkySights
 {
     /// <summary>A heap of cloud about two across.</summary>
     public static Model Cloud(int seed) => Many(5, i =>
-        Sphere(i == 2 ? 0.8f : 0.4f + 0.25f * Noise.Hash(i, seed), White, 8).Smoothed(80)
+        Sphere(i == 2 ? 0.8f : 0.4f + 0.25f * Noise.Hash(i, seed), Snow.Mixed(Lilac, 0.12f).Shaded(0.94f), 8).Smoothed(80)
             .Scaled(1, 0.75f, 1).At(0.5f * Noise.Hash(seed, i) - 0.25f, 0, 0.55f * (i - 2)));
 
     /// <summary>A floating rock whose lawn is at y = 0.</summary>

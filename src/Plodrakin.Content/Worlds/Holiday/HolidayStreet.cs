@@ -20,7 +20,7 @@ static class HolidayStreet
         HolidayBuildings.Register(kit);
 
         void Chunk(string name, Action<Plot> sight) =>
-            kit.Chunk(name, "", Pavings, plot => sight(Ground(plot).At(Front, 0, 7.5f)));
+            kit.Chunk(name, name, Pavings, plot => sight(Ground(plot).At(Front, 0, 7.5f)));
 
         kit.Opening("", plot => Ground(plot).Row("Chalet", Front, 2.5f, 5, 3));
         Chunk("Lane", plot => plot.Row("Chalet", 0, -5, 5, 3).Scattered(0.3f, 0.1f));
@@ -57,7 +57,7 @@ static class HolidayStreet
 
     static void Terrain(Plot terrain)
     {
-        Color packed = Snow.Mixed(Lilac, 0.22f).Shaded(0.9f);
+        Color packed = Snow.Mixed(Slate, 0.38f);
         terrain.Add(
             Patch(-50, -0.55f, 0, 15, Snow),
             Patch(-0.55f, 0.55f, 0, 15, Ink, -0.02f),

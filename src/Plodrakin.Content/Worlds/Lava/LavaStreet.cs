@@ -19,7 +19,7 @@ static class LavaStreet
         kit.Prop("Terrain", "Terrain", Terrain);
         LavaProps.Register(kit);
 
-        void Chunk(string name, Action<Plot> sight) => kit.Chunk(name, "", Pavings, plot => sight(Ground(plot)));
+        void Chunk(string name, Action<Plot> sight) => kit.Chunk(name, name, Pavings, plot => sight(Ground(plot)));
 
         kit.Opening("", plot => Ground(plot).Row("Stack", -6.5f, 2.5f, 5, 3).Scattered(1.5f, 1));
         Chunk("Stacks", plot => plot.Row("Stack", -6, 2, 3.7f, 4).Scattered(1.5f, 0.6f).Mirrored());
