@@ -3,15 +3,15 @@ namespace Plodrakin.Content;
 /// <summary>Builds badge select. The badges are life size, so the carousel hangs close in front of the camera.</summary>
 static class BadgeScreen
 {
-    const float CarouselDistance = 0.72f;
+    const float CarouselDistance = 1.02f;
     const PositionInFrontOfCamera.CameraType View = PositionInFrontOfCamera.CameraType.BadgeSelect;
 
     public static BadgeSelectMenu Build(SceneObject root)
     {
         BadgeSelectMenu menu = root.Child("BadgeSelectMenu").Add(new BadgeSelectMenu
         {
-            cameraOffset = new Vector3(0, 0.3f, -1.7f),
-            m_distanceBetweenBadges = 0.34f,
+            cameraOffset = new Vector3(0, 0.05f, -1.5f),
+            m_distanceBetweenBadges = 0.37f,
             minVelocityThreshold = 0.01f,
             purchaseSound = Sounds.Purchase,
             equipSound = Sounds.Equip,
@@ -26,8 +26,8 @@ static class BadgeScreen
         canvas.Owner.IsActive = false;
         menu.canvas = canvas.Owner;
         RectLayout area = canvas.SafeArea();
-        menu.leftArrowPos = area.Group("LeftArrow").At(-5, 0).Transform;
-        menu.rightArrowPos = area.Group("RightArrow").At(5, 0).Transform;
+        menu.leftArrowPos = area.Group("LeftArrow").At(-3.9f, 0).Transform;
+        menu.rightArrowPos = area.Group("RightArrow").At(3.9f, 0).Transform;
         AddCounters(menu, area);
         AddButtons(menu, area);
         return menu;
@@ -46,10 +46,10 @@ static class BadgeScreen
     static void AddButtons(BadgeSelectMenu menu, RectLayout area)
     {
         RectLayout buttons = menu.buttonCanvasOffset = area.AddRect("BottomOffset").Stretch();
-        RectLayout card = buttons.Panel("Card", 15, 4.6f).At(0, -4.4f);
-        menu.badgeTitle = card.Literal("Title", size: 1.6f, color: Palette.Yellow).Within(14).At(0, 1.25f);
-        menu.badgeDesc = card.Literal("Description", size: Ui.SmallText).Within(14).At(0, -0.25f);
-        menu.badgeToGo = card.Group("ToGo").At(0, -1.4f).Add(new FontRendererExtended
+        RectLayout card = buttons.Panel("Card", 15, 4.2f).At(Anchor.Bottom, 0, 3.6f);
+        menu.badgeTitle = card.Literal("Title", size: 1.5f, color: Palette.Yellow).Within(14).At(0, 1.1f).Raised(-0.25f);
+        menu.badgeDesc = card.Literal("Description", size: Ui.SmallText).Within(14).At(0, -0.2f).Raised(-0.25f);
+        menu.badgeToGo = card.Group("ToGo").At(0, -1.25f).Raised(-0.25f).Add(new FontRendererExtended
         {
             fontSize = Ui.SmallText,
             color = Palette.Mint,

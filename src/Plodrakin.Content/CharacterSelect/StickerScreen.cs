@@ -21,12 +21,20 @@ static class StickerScreen
         canvas.Owner.IsActive = false;
         menu.canvas = canvas.Owner;
         RectLayout area = canvas.SafeArea();
-        area.Group("Frame", Ui.Span, Ui.Span).Add(new Image { Color = Palette.Sky, RimWidth = 0.35f, CornerRadius = 1.5f });
+        area.Picture("Mount", Mount());
         menu.playbackTexture = area.Group("Playback", Ui.Span - 1, Ui.Span - 1).Add(new Image());
         AddProgress(menu, area);
         AddButtons(menu, area);
         menu.animator = area.Add(new Animator { Graph = Graph(menu), UsesUnscaledTime = true });
         return menu;
+    }
+
+    // A card with a window in it: what shows through is the sticker.
+    static Mesh Mount()
+    {
+        Figure window = Figure.Tile(0, 0, Ui.Span - 0.4f, Ui.Span - 0.4f, 2);
+        Model card = (Figure.Tile(0, 0, 120, 120) - window).Extruded(Palette.Sky, 1, 1.01f);
+        return (card + (window.Grown(0.35f) - window).Extruded(Palette.Blue, 0.95f, 1)).ToMesh(nameof(Mount));
     }
 
     // A body's own z axis is its up.

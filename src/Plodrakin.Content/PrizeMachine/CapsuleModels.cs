@@ -23,6 +23,9 @@ static class CapsuleModels
         return new Material(Materials.Plain) { MainTexture = atlas };
     }
 
+    /// <summary>A mesh that keeps its own colours under <see cref="Material"/>.</summary>
+    public static Mesh Untinted(Model model) => TwoTone(model, Of());
+
     /// <summary>A unit slab, which the machine stretches. Its top is level with the carpet.</summary>
     public static Mesh Tile() => TwoTone(
         own: Box(0.8f, 0.1f, 0.86f, Cream).At(0, 0.48f, 0),
@@ -33,10 +36,10 @@ static class CapsuleModels
     /// <summary>The lid shows the camera whether there are legs, a body or a head inside.</summary>
     public static Mesh Top(CharacterSlice.Type type) => TwoTone(own: Shell(White), tinted: OnLid(Sign(type)));
 
-    public static Mesh CoinBottom() => TwoTone(Band(Gold) + Shell(Silver).Turned(180, 0, 0), Of());
+    public static Mesh CoinBottom() => Untinted(Band(Gold) + Shell(Silver).Turned(180, 0, 0));
 
-    public static Mesh CoinTop() => TwoTone(
-        Shell(Silver) + OnLid(Round(0.9f, Orange) + Round(0.7f, Gold).At(0, 0, 0.05f) + Box(0.2f, 0.8f, 1.2f, Orange)), Of());
+    public static Mesh CoinTop() => Untinted(
+        Shell(Silver) + OnLid(Round(0.9f, Orange) + Round(0.7f, Gold).At(0, 0, 0.05f) + Box(0.2f, 0.8f, 1.2f, Orange)));
 
     /// <summary>The rays that turn behind a prize.</summary>
     public static Model Sunburst(Color color, float length) => Many(10, i =>

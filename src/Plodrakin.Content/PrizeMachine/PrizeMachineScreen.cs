@@ -52,8 +52,8 @@ static partial class PrizeMachineScreen
 
         foreach ((int index, LaunchType type) in types.Index())
         {
-            type.wedgeMesh = Wedge(index + 1, type.color, Palette.White).ToMesh("Wedge");
-            type.wedgeMeshInverted = Wedge(index + 1, Palette.White.AsGlowing(), type.color).ToMesh("LitWedge");
+            type.wedgeMesh = CapsuleModels.Untinted(Wedge(index + 1, type.color, Palette.White));
+            type.wedgeMeshInverted = CapsuleModels.Untinted(Wedge(index + 1, Palette.White.AsGlowing(), type.color));
         }
 
         return types;

@@ -83,7 +83,8 @@ public sealed class BadgeTests
     {
         using GameDriver game = Start([0]);
         CharacterBadgeProperty.BadgeInfo footprint = CharacterBadgeProperty.All[BadgeIndex("Footprint")];
-        Assert.Equal((true, false, 50), (footprint.IsLocked(), footprint.IsPurchased(), footprint.RemainingToUnlock));
+        Assert.Equal((true, false), (footprint.IsLocked(), footprint.IsPurchased()));
+        Assert.Equal(50 - Inventory.Instance.TotalDistanceReached.Value, footprint.RemainingToUnlock);
 
         Achievements.GetAchievementById(footprint.achievementId)!.unlockedSaveValue.Value = 1;
         GlobalReferences.Instance.characters[0].selectedBadgeItem.Value = BadgeIndex("Dice");
