@@ -65,7 +65,7 @@ public sealed class SurfaceTests : IDisposable
 
         Texture picture = Shoot();
 
-        AssertColor(new Color(1, 0.4f, 0.4f), studio.At(picture, -1, 0, 7));
+        AssertColor(new Color(0.82f, 0.4f, 0.4f), studio.At(picture, -1, 0, 7));
         AssertColor(Color.White.Shaded(0.4f), studio.At(picture, 2, 0, 10));
         AssertColor(Color.Green, studio.At(picture, 0, 0, 80));
     }

@@ -44,7 +44,7 @@ public static class Logo
             string name = $"Letter{i}";
             Vector3 place = PlaceOf(i);
             logo.Child(name, place, new Vector3(0, 0, i % 2 == 0 ? 4 : -4))
-                .With(new MeshFilter { Mesh = Letter(i).ToMesh(name) }, new MeshRenderer { Material = material });
+                .With(new MeshFilter { Mesh = Letter(i).Painted((_, _, paint) => paint.AsLamp()).ToMesh(name) }, new MeshRenderer { Material = material });
 
             float start = 0.01f + i * 0.055f;
             entrance

@@ -14,7 +14,7 @@ public sealed partial class WalkerScene
         root.GetInChildren<UICamera>()!.lighting = lighting.Add(new LightingSettings
         {
             directionalLight = lighting.Child("Sun").Add(new Light { CastsShadows = true }),
-            secondaryLight = lighting.Child("StreetLight", eulerAngles: new Vector3(68, -80, 0)).Add<Light>(),
+            secondaryLight = BuildWalkerLamp(),
             postRenderedHudLighting = Looks.Named("Interface"),
             startupSettings = Looks.Named("Startup"),
             shopCharacterSelectSettings = Looks.Named("Selection"),
@@ -30,8 +30,13 @@ public sealed partial class WalkerScene
             lightZRotation = clock.lightZRotation,
             particleEffects = [.. WeatherEffects.All().Select(effect => new LightingSettings.ParticleEffect { template = effect })],
         });
+        lighting.Add(new ContactShadows { material = Materials.ContactShadow });
         game.skySphere = BuildSky().Transform;
     }
+
+    // It hangs between the camera and the walker, so that the stones ahead are easy to read on the darkest night.
+    Light BuildWalkerLamp() => game.cameraMover.Owner.Child("WalkerLamp", new Vector3(0, 0.4f, 4.2f))
+        .Add(new Light { Shape = LightShape.Point, Range = 7 });
 
     SceneObject BuildSky()
     {

@@ -29,16 +29,16 @@ static class WeatherEffects
     static void Rain(SceneObject rain)
     {
         Hum(rain, Sounds.RainLoop);
-        Emit(rain, new(-0.5f, 9, 1), Street, perSecond: 520, seconds: 0.62f, new ParticleSystem
+        Emit(rain, new(-1, 8, 1.5f), new(7.5f, 0, 18), perSecond: 800, seconds: 0.55f, new ParticleSystem
         {
             Material = Materials.Transparent,
-            Mesh = Plane(1, 0.035f, White).Turned(0, 0, -90).ToMesh(),
+            Mesh = Plane(1, 0.045f, White).Turned(0, 0, -90).ToMesh(),
             Speed = -15,
             Drift = new Vector3(0, 0, -1.5f),
             AlignToVelocity = true,
             Size = (0.35f, 0.6f),
             SizeOverLife = Curve.Constant(1),
-            StartColor = Ice.WithAlpha(0.5f),
+            StartColor = Ice.Mixed(White, 0.5f).WithAlpha(0.6f),
         });
         Splashes(rain, new(-1.1f, Game.PavementHeight + 0.01f, 1), width: 4.6f);
         Splashes(rain, new(3.2f, City.RoadHeight + 0.02f, 1), width: 3.4f);

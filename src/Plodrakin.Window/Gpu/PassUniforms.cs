@@ -58,12 +58,8 @@ struct PassUniforms
     {
         (SunDirection, SunColor) = (lights.SunDirection.AsVector4(), lights.SunColor.AsVector4());
         (FillDirection, FillColor) = (lights.FillDirection.AsVector4(), lights.FillColor.AsVector4());
-        for (int i = 0; i < LightSet.MaxLamps; i++)
-        {
-            bool exists = i < lights.LampColors.Length;
-            LampSpheres[i] = exists ? lights.LampSpheres[i] : Vector4.UnitW;
-            LampColors[i] = exists ? lights.LampColors[i].AsVector4() : Vector4.Zero;
-        }
+        for (int i = 0; i < lights.LampColors.Length; i++)
+            (LampSpheres[i], LampColors[i]) = (lights.LampSpheres[i], lights.LampColors[i].AsVector4());
     }
 
     void SetShadows(RenderPass pass)

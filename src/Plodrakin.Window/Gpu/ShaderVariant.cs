@@ -8,8 +8,8 @@ namespace Plodrakin.Window;
 /// <param name="IsBlended">Keeps its alpha.</param>
 /// <param name="IsTextured">Samples the main texture.</param>
 /// <param name="HasShadows">Samples the shadow map.</param>
-/// <param name="HasLamps">Adds the light of nearby lamps.</param>
-readonly record struct ShaderVariant(Shading? Shading, bool IsBlended, bool IsTextured, bool HasShadows, bool HasLamps)
+/// <param name="Lamps">How many lamps add their light.</param>
+readonly record struct ShaderVariant(Shading? Shading, bool IsBlended, bool IsTextured, bool HasShadows, int Lamps)
 {
     public static ShaderVariant DepthOnly => default;
 
@@ -18,12 +18,12 @@ readonly record struct ShaderVariant(Shading? Shading, bool IsBlended, bool IsTe
         + (IsBlended ? "#define BLENDED\n" : "")
         + (IsTextured ? "#define TEXTURED\n" : "")
         + (HasShadows ? "#define SHADOWS\n" : "")
-        + (HasLamps ? "#define LAMPS\n" : "");
+        + $"#define LAMPS {Lamps}\n";
 
     public static ShaderVariant For(in DrawState state, RenderPass pass) => new(
         state.Shader.Shading,
         state.Shader.Blending != Blending.Opaque,
         state.MainTexture is not null,
         state.Has(DrawFlags.ReceivesShadows) && pass.ShadowCasters.Batches.Length > 0,
-        state.Shader.Shading is Platform.Shading.Lit or Platform.Shading.Cutout && pass.Lights.LampColors.Length > 0);
+        state.Shader.Shading is Platform.Shading.Lit or Platform.Shading.Cutout ? pass.Lights.LampColors.Length : 0);
 }

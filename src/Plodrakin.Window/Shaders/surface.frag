@@ -30,7 +30,7 @@ float sunShare()
 vec3 lamplight()
 {
     vec3 sum = vec3(0.0);
-    for (int i = 0; i < lampSpheres.length(); i++)
+    for (int i = 0; i < LAMPS; i++)
     {
         vec3 toLamp = lampSpheres[i].xyz - worldPoint;
         float nearness = max(1.0 - length(toLamp) / lampSpheres[i].w, 0.0);
@@ -76,7 +76,7 @@ void main()
 #ifdef SHADOWS
     pixel.rgb += sunlight * sunShare();
 #endif
-#ifdef LAMPS
+#if LAMPS > 0
     pixel.rgb += lampPaint * lamplight();
 #endif
 #ifdef TEXTURED

@@ -58,7 +58,10 @@ void lightSolid(vec3 albedo, vec3 n, vec3 toEye, out vec3 shaded, out vec3 sunli
 {
     float mark = vertexColoring == ColoringOn ? vertexColor.a : 1.0;
     float isWindow = clamp(1.0 - abs(mark - 0.75) * 4.0, 0.0, 1.0);
-    float glow = mix(1.0, paint.z, clamp(mark * 2.0, 0.0, 1.0)) * clamp((1.0 - mark) * 4.0, 0.0, 1.0);
+
+    // Half of a blue pane and half of a yellow lamp is grey, so windows switch on quickly.
+    float night = mix(paint.z, smoothstep(0.45, 0.55, paint.z), isWindow);
+    float glow = mix(1.0, night, clamp(mark * 2.0, 0.0, 1.0)) * clamp((1.0 - mark) * 4.0, 0.0, 1.0);
     vec3 shine = mix(albedo, WindowLight, isWindow);
 
     vec3 ambient = mix(ambientEquator.rgb, n.y > 0.0 ? ambientSky.rgb : ambientGround.rgb, abs(n.y));
@@ -98,7 +101,9 @@ void main()
     baseColor = vec4(shaded * tint.rgb, 1.0);
     sunlit *= tint.rgb;
     worldNormal = n;
-    lampPaint = painted.rgb * tint.rgb;
+
+    // A lamp adds a share of what the paint still lacks, so nothing under it burns out.
+    lampPaint = max(painted.rgb * tint.rgb - baseColor.rgb - sunlit, 0.0);
 #elif defined(GROUND)
     vec3 ground = groundColor.rgb * painted.rgb * tint.rgb;
     baseColor = vec4(ground * (1.0 - GroundShadeDepth), 1.0);

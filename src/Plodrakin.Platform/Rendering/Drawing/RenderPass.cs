@@ -90,7 +90,8 @@ public sealed class RenderPass
         bool showsShadows = false;
         foreach (ref readonly Draw draw in queue.Draws)
         {
-            if (draw.Shadows == ShadowCasting.ShadowsOnly || !IsFor(draw, camera))
+            bool isUnlitLamp = draw.State.Shader.Shading == Shading.NightGlow && atmosphere.NightLights <= 0;
+            if (draw.Shadows == ShadowCasting.ShadowsOnly || isUnlitLamp || !IsFor(draw, camera))
                 continue;
 
             Instance instance = Place(draw);
