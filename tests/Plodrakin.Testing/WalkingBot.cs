@@ -14,10 +14,10 @@ public sealed class WalkingBot(GameDriver driver, int seed = 1)
     /// <summary>Runs after every frame that the bot plays.</summary>
     public Action? AfterEachFrame { get; set; }
 
-    /// <summary>The steps that the walker has survived.</summary>
     /// <summary>The key or mouse button that it steps with.</summary>
     public Key StepKey { get; init; } = Key.Space;
 
+    /// <summary>The steps that the walker has survived.</summary>
     public int Steps { get; private set; }
 
     public static BiPed Walker => BiPed.Instance ?? throw new InvalidOperationException("There is no walker.");
