@@ -7,6 +7,9 @@ public static class Checkpoints
 {
     const float PoleHeight = 2.2f;
 
+    static readonly Vector3 AboveFlag = new(0, PoleHeight + 0.65f, 0.45f);
+    static readonly Vector3 BesideFoot = new(0, 0.4f, 1.6f);
+
     /// <summary>Gives a world its checkpoint, in its own colour.</summary>
     /// <param name="world">Whose table asks for the tags "Checkpoint" and this name.</param>
     /// <param name="cloth">The plain flag's colour.</param>
@@ -28,10 +31,10 @@ public static class Checkpoints
             flagGold = Flag(pivot, "FlagGold", Palette.Butter, Palette.Gold, Palette.Butter),
             effects = Confetti(stand.Child("Effects", top), 30, cloth, Palette.White, Palette.Sky, Palette.Lime),
             effectsGold = Confetti(stand.Child("EffectsGold", top), 50, Palette.Gold, Palette.Yellow, Palette.White, cloth),
-            checkPointFont = Label(stand, "Word", 2.9f, PoppingText.Make(0.75f, Palette.Yellow)),
-            levelFont = Label(stand, "Distance", 2.85f, PoppingText.Make(0.65f, Palette.White)),
-            goalFont = Label(stand, "Goal", 3.35f, PoppingText.Make(0.34f, Palette.Butter, "CheckpointGoal")),
-            collectedFont = Label(stand, "Collected", 2, PoppingText.Make(0.8f, Palette.Lime)),
+            checkPointFont = Label(stand, "Word", AboveFlag, PoppingText.Make(0.75f, Palette.Yellow)),
+            levelFont = Label(stand, "Distance", AboveFlag, PoppingText.Make(0.65f, Palette.White)),
+            goalFont = Label(stand, "Goal", BesideFoot, PoppingText.Make(0.34f, Palette.Butter, "CheckpointGoal")),
+            collectedFont = Label(stand, "Collected", AboveFlag, PoppingText.Make(0.8f, Palette.Lime)),
             triggerSound = Sounds.Checkpoint,
             triggerSoundGold = Sounds.CheckpointGold,
         });
@@ -87,9 +90,9 @@ public static class Checkpoints
         Sway = 0.5f,
     });
 
-    static FontRenderer Label(SceneObject stand, string name, float height, FontRenderer text)
+    static FontRenderer Label(SceneObject stand, string name, Vector3 place, FontRenderer text)
     {
-        SceneObject label = stand.Child(name, new Vector3(0, height, 0.45f), PoppingText.FacingRoad);
+        SceneObject label = stand.Child(name, place, PoppingText.FacingRoad);
         label.Layer = Layers.UI_World3D;
         return label.Add(text);
     }

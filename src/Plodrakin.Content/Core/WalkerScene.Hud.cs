@@ -124,17 +124,25 @@ public sealed partial class WalkerScene
 
     void BuildHeadline()
     {
-        game.youDied = HudAnchor("HeadlinePosition", 0.85f).Child("YouDied", eulerAngles: new Vector3(0, 0, 4));
-        FontRenderer text = game.youDied.Child("Text").Add(PoppingText.Make(0.6f, Palette.Yellow));
-        text.maxWidth = 82;
+        game.youDied = HudAnchor("HeadlinePosition", 0.55f).Child("YouDied", eulerAngles: new Vector3(0, 0, 4));
+        FontRenderer text = game.youDied.Child("Text").Add(PoppingText.Make(0.55f, Palette.Yellow));
+        text.maxWidth = 96;
         text.disableObjectWhenFullyAnimatedOut = game.youDied;
-        game.youDied.Add(new YouDiedAnimator { holdTime = 1.3f });
+        game.youDied.Add(new YouDiedAnimator { holdTime = 1.25f });
+
+        // The street is too busy to read against.
+        Model ribbon = Model.Plane(12, 0.78f, Palette.Ink.WithAlpha(0.72f)).Turned(-90, 0, 0).At(0, 0, 0.15f);
+        game.youDied.Part("Ribbon", Materials.Transparent, ribbon);
+        var rolledUp = new Vector3(1, 0, 1);
+        AnimationClip unroll = new AnimationClip("Unroll")
+            .Scale("Ribbon", (0, rolledUp), (0.15f, Vector3.One, Ease.OutBack), (1.5f, Vector3.One), (1.7f, rolledUp));
+        game.youDied.Add(new AnimationPlayer { Clips = [unroll], PlayOnEnable = true, UsesUnscaledTime = true });
         game.youDied.IsActive = false;
     }
 
     void BuildCountDown()
     {
-        SceneObject countDown = HudAnchor("CountDownPosition", 0).Child("CountDown", Vector3.Right * 0.7f);
+        SceneObject countDown = HudAnchor("CountDownPosition", 0).Child("CountDown", new Vector3(0.8f, -0.3f, 0));
         var clip = new AnimationClip("CountDownTimer");
         Color[] lights = [Palette.Coral, Palette.Orange, Palette.Yellow, Palette.Lime];
         for (int beat = 0; beat < lights.Length; beat++)
@@ -164,7 +172,7 @@ public sealed partial class WalkerScene
 
     void BuildSpeedUpText()
     {
-        SceneObject speedUp = HudAnchor("SpeedUpPosition", 0.95f).Child("SpeedUp");
+        SceneObject speedUp = HudAnchor("SpeedUpPosition", 0.7f).Child("SpeedUp");
         speedUp.Child("Text").Add(new FontRenderer
         {
             translationKey = new TranslationReference("SpeedUp"),

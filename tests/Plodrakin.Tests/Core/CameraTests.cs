@@ -29,6 +29,7 @@ public sealed class CameraTests
 
         static void AssertWalkIsInView()
         {
+            Assert.True(WalkingBot.IsAlive, $"{WalkingBot.Walker.deathType} at {BiPed.InstancePos}");
             foreach (Foot foot in WalkingBot.Walker.feet)
                 AssertInView(foot.heelPos, "a heel");
 
