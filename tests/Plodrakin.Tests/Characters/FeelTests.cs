@@ -5,8 +5,6 @@ namespace Plodrakin.Tests;
 /// <summary>The promises that the tuning of the walk and of the City's pavers keeps together.</summary>
 public sealed class FeelTests(ITestOutputHelper output) : IDisposable
 {
-    const int RunsSampled = 15;
-
     readonly GameDriver driver = GameDriver.InGame();
 
     public void Dispose() => driver.Dispose();
@@ -39,7 +37,7 @@ public sealed class FeelTests(ITestOutputHelper output) : IDisposable
 
         output.WriteLine($"Tipped over after {Time.Now - pressedAt:F2} s.");
         Assert.Equal(BiPed.DeathType.Stretch, WalkingBot.Walker.deathType);
-        Assert.InRange(Time.Now - pressedAt, 0.9f, 1.4f);
+        Assert.InRange(Time.Now - pressedAt, 0.95f, 1.5f);
     }
 
     [Fact]
@@ -74,7 +72,7 @@ public sealed class FeelTests(ITestOutputHelper output) : IDisposable
 
     [Fact]
     public void APlayerWithAHumansErrorLastsAGoodWhile() =>
-        Assert.InRange(MedianSteps(seed => new WalkingBot(driver, seed) { ReleaseError = 0.05f }, bot => bot.TakeStep()), 20, 100);
+        Assert.InRange(MedianSteps(31, seed => new WalkingBot(driver, seed) { ReleaseError = 0.05f }, bot => bot.TakeStep()), 20, 100);
 
     [Theory]
     [InlineData(0.3f)]
@@ -82,13 +80,13 @@ public sealed class FeelTests(ITestOutputHelper output) : IDisposable
     [InlineData(0.6f)]
     [InlineData(0.7f)]
     public void ABlindRhythmSoonFalls(float holdSeconds) =>
-        Assert.InRange(MedianSteps(_ => new WalkingBot(driver), bot => bot.StepBlind(holdSeconds)), 0, 14);
+        Assert.InRange(MedianSteps(3, _ => new WalkingBot(driver), bot => bot.StepBlind(holdSeconds)), 0, 14);
 
     /// <summary>Over runs that start in turn from the City's first three checkpoints.</summary>
-    int MedianSteps(Func<int, WalkingBot> makeBot, Func<WalkingBot, bool> step)
+    int MedianSteps(int runs, Func<int, WalkingBot> makeBot, Func<WalkingBot, bool> step)
     {
         List<int> steps = [];
-        for (int run = 0; run < RunsSampled; run++)
+        for (int run = 0; run < runs; run++)
         {
             World.Instance.DistanceReached.Value = run % 3 * World.Instance.checkpointLength;
             Game.Instance.ReloadScene();
@@ -102,6 +100,6 @@ public sealed class FeelTests(ITestOutputHelper output) : IDisposable
         }
         steps.Sort();
         output.WriteLine($"Steps lasted: {string.Join(' ', steps)}");
-        return steps[RunsSampled / 2];
+        return steps[runs / 2];
     }
 }

@@ -9,6 +9,9 @@ public sealed class Rig(CharacterDesign design, string name)
     const float WobbleWeightSize = 0.16f;
     const float WobbleWeightReach = 0.2f;
 
+    // Degrees between a resting arm and the body. The joint lets it hang closer, but never into a wide belly.
+    const float ArmSpread = 22;
+
     // Designs are y-up, but a slice expects its nodes to be z-up, with the toes toward negative y.
     static readonly Quaternion ToNodeAxes = Quaternion.Euler(90, 0, 0);
 
@@ -67,6 +70,7 @@ public sealed class Rig(CharacterDesign design, string name)
     void AddArm(SceneObject shoulders, string side, float x, Piece upperArm, Piece forearm)
     {
         SceneObject arm = Bone(shoulders, "Arm" + side, new Vector3(x, ShoulderAboveBelly, 0), upperArm);
+        arm.Transform.Rotation = Quaternion.Euler(0, 0, MathF.Sign(x) * ArmSpread) * arm.Transform.Rotation;
         Bone(arm, "Forearm" + side, Vector3.Down * UpperArmLength, forearm);
     }
 

@@ -5,6 +5,10 @@ public sealed partial class CharacterRigidbody
 {
     const float MinSpringiness = 0.1f;
     const float BystanderHeadRoll = 60;
+
+    // Without it a dead arm that hangs clear of the ground swings for half a minute.
+    const float JointFriction = 0.07f;
+
     const int MaxChainLength = 50;
 
     public readonly List<ExtraJoint> extraJoints = [];
@@ -46,7 +50,7 @@ public sealed partial class CharacterRigidbody
         joint.ZLimit = JointAxisLimit.Around(0, MathF.Max(0, jointProps.zRange));
         float spring = jointProps.springiness < MinSpringiness ? 0 : jointProps.springiness;
         joint.LimitSpring = new JointSpring(spring, spring / 2);
-        joint.Drive = new JointSpring(jointProps.stiffness, 0);
+        joint.Drive = new JointSpring(jointProps.stiffness, JointFriction);
     }
 
     public bool IsDescendantOf(CharacterRigidbody potentialParent)
