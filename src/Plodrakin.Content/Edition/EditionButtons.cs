@@ -7,7 +7,11 @@ static class EditionButtons
 {
     public static void Register()
     {
-        Piece("Pelko/UI/PelkoSettingButton", parent => parent.TextButton("Setting", null, null, 9));
+        Piece("Pelko/UI/PelkoSettingButton", parent => parent.TextButton("Setting", null, Icons.Info, 9));
+        Assets.Register(PelkoSettingMenu.IconFolder + "About", () => Icons.Info);
+        Assets.Register(PelkoSettingMenu.IconFolder + "Help", () => Icons.Help);
+        Assets.Register(PelkoSettingMenu.IconFolder + "Logout", () => Icons.Logout);
+        Assets.Register(PelkoSettingMenu.IconFolder + "Personalized", () => Icons.Star);
         Piece("Pelko/UI/pelkoReviveButton", parent =>
             parent.TextButton("ReviveItem", "PelkoTextReviveCount", Icons.Heart, 9, PelkoMainMenu.pelkoStartReviveButton, Ui.Go));
         Piece("Pelko/UI/PelkoLauncher", LaunchCount);
@@ -46,7 +50,7 @@ static class EditionButtons
     {
         RectLayout holder = parent.Group("SecondLaunch");
         holder.Add(new LayoutElement { IgnoreLayout = true });
-        holder.TextButton("againAPrize", "EditionLaunchAgain", Icons.FreePrize, 11).At(0, -4).Striped();
+        holder.TextButton("againAPrize", "EditionLaunchAgain", Icons.FreePrize, 11).At(0, -5).Striped();
         return holder;
     }
 

@@ -25,10 +25,10 @@ static class EditionStands
 
         stand.cameraOverride = root.Child("Camera", new Vector3(6, 2.2f, 0), new Vector3(10, -90, 0));
         stand.cameraOverride.IsActive = false;
-        stand.cameraOverride.Add(new TemporaryCameraOverride { fov = 50, drag = 6 });
+        stand.cameraOverride.Add(new TemporaryCameraOverride { fov = 50, drag = 0.78f, acceleration = 2.6f });
 
         RectLayout canvas = root.Transform.ScreenCanvas("Canvas", sortOrder: 1);
-        RectLayout gradients = canvas.AddRect("Gradients").Stretch().Raised(-2);
+        RectLayout gradients = canvas.AddRect("Gradients").Stretch(-Ui.Span / 2).Raised(-2);
         gradients.Add(new Image { Color = Palette.Ink.WithAlpha(0.35f) });
         stand.gradients = gradients.Add(new CanvasGroup { Alpha = 0 });
 

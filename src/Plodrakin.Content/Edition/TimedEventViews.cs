@@ -44,7 +44,7 @@ static class TimedEventViews
 
     static Component StepsLeft(Component parent)
     {
-        RectLayout row = parent.Row("PelkoMissionDisplay", 0.4f);
+        RectLayout row = parent.Row("PelkoMissionDisplay", 0.4f).At(Anchor.Top, 0, -6);
         row.Add(new PelkoMissionDisplay
         {
             toastBody = row.Literal("Toast"),

@@ -7,7 +7,7 @@ sealed class EditionChapter : Chapter
         {
           "reachable": true,
           "onlineParameters": { "isActivePelkoMission": "on" },
-          "notices": [{ "afterSeconds": 3, "action": "ResumeGame", "content": "玩了一会儿就歇一歇，别忘了出门散散步。" }]
+          "notices": [{ "afterSeconds": 3, "action": "ResumeGame", "content": "玩了一会儿就歇一歇，\n别忘了出门散散步。" }]
         }
         """;
 

@@ -71,14 +71,20 @@ public sealed partial class PelkoUIManager
         pelkoReviveText.OrNull()?.SetActualText(DescribeRevives());
     }
 
-    public void updatePelkoReviveButton(bool isShown) => basePelkoReviveObj.OrNull()?.IsActive = isShown;
+    /// <summary>Shows either the revive-item button, or the pop-up's own buttons.</summary>
+    public void updatePelkoReviveButton(bool isShown)
+    {
+        if (basePelkoReviveObj.OrNull()?.Transform.Parent is not { } buttons)
+            return;
+        foreach (Transform button in buttons.Children)
+            button.Owner.IsActive = (button.Owner == basePelkoReviveObj) == isShown;
+    }
 
     public void showPelkoReviveTimeToSelectMenu()
     {
         if (ScenePaths.Find(ScenePaths.WorldCard) is not { } card)
             return;
         RectLayout label = card.AddRect("pelkoReviveText");
-        label.AnchorMin = label.AnchorMax = Anchor.Bottom;
         label.Transform.LocalPosition = new Vector3(0f, 4.6f, 0f);
         label.Add(new LayoutElement { IgnoreLayout = true });
         pelkoReviveTimeTextToSelcetMenu = label.Add(new FontRenderer());

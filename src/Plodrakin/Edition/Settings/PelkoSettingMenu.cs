@@ -3,6 +3,9 @@ namespace Plodrakin.Edition;
 /// <summary>Adds the edition's buttons to the settings panel and owns the information panel that they open.</summary>
 public sealed class PelkoSettingMenu : PelkoSingleton<PelkoSettingMenu>
 {
+    /// <summary>Holds an icon for each button, by its name.</summary>
+    public const string IconFolder = "Pelko/UI/SettingIcons/";
+
     const float ButtonHeight = 3f;
     const float ToggleRow = 1.7f;
     const float TopRow = 4.7f;
@@ -78,6 +81,7 @@ public sealed class PelkoSettingMenu : PelkoSingleton<PelkoSettingMenu>
     {
         MeshButton button = PelkoUtils.Create("Pelko/UI/PelkoSettingButton", parent).Require<MeshButton>();
         button.Name = name;
+        button.icon = Assets.Require<Mesh>(IconFolder + name);
         button.onClick.Add(press);
         button.Owner.Require("Text").Require<FontRenderer>().SetActualText(text);
         return button;

@@ -114,7 +114,7 @@ public sealed class PelkoNewWorldEntrance : Component
     static void CloseOverlay()
     {
         if (IsOverlayShown)
-            Game.Instance.ShowInGameMenu(InGameMenuState.None);
+            Game.Instance.ExitInGameMenu();
     }
 
     static void Pop(Transform shown, float amount)
