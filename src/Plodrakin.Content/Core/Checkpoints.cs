@@ -8,7 +8,7 @@ public static class Checkpoints
     const float PoleHeight = 2.2f;
 
     static readonly Vector3 AboveFlag = new(0, PoleHeight + 0.65f, 0.45f);
-    static readonly Vector3 BesideFoot = new(0, 0.4f, 1.6f);
+    static readonly Vector3 BesideFoot = new(0, 0.45f, 1.85f);
 
     /// <summary>Gives a world its checkpoint, in its own colour.</summary>
     /// <param name="world">Whose table asks for the tags "Checkpoint" and this name.</param>
@@ -33,7 +33,7 @@ public static class Checkpoints
             effectsGold = Confetti(stand.Child("EffectsGold", top), 50, Palette.Gold, Palette.Yellow, Palette.White, cloth),
             checkPointFont = Label(stand, "Word", AboveFlag, PoppingText.Make(0.75f, Palette.Yellow)),
             levelFont = Label(stand, "Distance", AboveFlag, PoppingText.Make(0.65f, Palette.White)),
-            goalFont = Label(stand, "Goal", BesideFoot, PoppingText.Make(0.34f, Palette.Butter, "CheckpointGoal")),
+            goalFont = Label(stand, "Goal", BesideFoot, PoppingText.Make(0.42f, Palette.White, "CheckpointGoal")),
             collectedFont = Label(stand, "Collected", AboveFlag, PoppingText.Make(0.8f, Palette.Lime)),
             triggerSound = Sounds.Checkpoint,
             triggerSoundGold = Sounds.CheckpointGold,

@@ -19,8 +19,17 @@ public sealed record GameTuning(
     public void ApplyTo(Game game)
     {
         // At 0 a revive's rewind would never start, and the last value is the speed of the rest of the run.
-        if (TimeSlowdownCurve.Evaluate(0) <= 0 || TimeSlowdownCurve.Evaluate(TimeSlowdownCurve.EndTime) != 1)
-            throw new ContentException("game.json: timeSlowdownCurve must start above 0 and end at 1.");
+        ContentException.ThrowUnless(
+            TimeSlowdownCurve.Evaluate(0) > 0 && TimeSlowdownCurve.Evaluate(TimeSlowdownCurve.EndTime) == 1,
+            "game.json: timeSlowdownCurve must start above 0 and end at 1.");
+
+        // The menus measure how far the camera has come by its x.
+        foreach (World world in World.worlds)
+        {
+            ContentException.ThrowUnless(
+                world.gameplayCameraPositions.All(camera => camera.X * world.cameraDistanceScale < PreGameCameraPosition.X),
+                $"game.json: preGameCameraPosition must be further out in x than every camera of {world.Name}.");
+        }
 
         game.roadHeight = RoadHeight;
         game.cameraDrag = CameraDrag;

@@ -13,7 +13,8 @@ public sealed partial class WalkerScene
         game.logoMover = holder.Add<LagToTransform>();
 
         // The controller turns the holder's z toward the road; text is read from the other side.
-        SceneObject face = holder.Child("Face", eulerAngles: new Vector3(0, 180, 0));
+        SceneObject face = holder.Child("Face", Vector3.Up * 0.45f, new Vector3(0, 180, 0));
+        face.Transform.LocalScale = new Vector3(0.88f);
         AnimationPlayer letters = Logo.Add(face, Materials.World);
         letters.Owner.IsActive = false;
         BuildBootAnimation(letters);

@@ -16,7 +16,6 @@ public static class Wiring
                 .Where(field => nullability.Create(field).ReadState == NullabilityState.NotNull)
                 .Select(field => field.Name),
         ];
-        if (unset.Length > 0)
-            Log.Warning($"{built.GetType().Name} lacks {string.Join(", ", unset)}.");
+        ContentException.ThrowUnless(unset.Length == 0, $"{built.GetType().Name} lacks {string.Join(", ", unset)}.");
     }
 }

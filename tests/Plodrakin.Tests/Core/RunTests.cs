@@ -77,7 +77,7 @@ public sealed class RunTests
         Assert.Equal(World.Instance.incrementalSpeeds[3], Time.Scale);
 
         Runs.Trip();
-        driver.Step();
+        driver.StepSeconds(0.2f);
         Assert.InRange(Time.Scale, 0.01f, 0.3f);
         driver.StepSeconds(2);
         Assert.Equal(1, Time.Scale);

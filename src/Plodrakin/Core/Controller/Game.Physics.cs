@@ -10,7 +10,7 @@ public sealed partial class Game
     public SceneObject preGamePlatform = null!;
 
     /// <summary>The invisible floor that the prize machine's launches land on.</summary>
-    public Transform launchModeGround = null!;
+    Transform launchModeGround = null!;
 
     bool playerWasCollidingWithOtherLayers;
 

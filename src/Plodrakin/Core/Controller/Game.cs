@@ -60,8 +60,8 @@ public sealed partial class Game : Component
     public bool IsFirstPerson;
 
     // The edition's services; the two components are added at start-up.
-    public PelkoControl pelkoControl = null!;
-    public PelkoAdManager pelkoAdManager = null!;
+    public PelkoControl pelkoControl { get; private set; } = null!;
+    public PelkoAdManager pelkoAdManager { get; private set; } = null!;
     public ADPrefs adPrefs = new();
 
     /// <summary>Outside the game scene there is none: test with <c>Exists()</c> where that can happen.</summary>

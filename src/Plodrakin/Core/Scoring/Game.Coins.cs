@@ -19,7 +19,8 @@ public sealed partial class Game
     public RandomSoundCollection? coinsGetSound;
     public RandomSoundCollection? coinsReachedDestinationSound;
     public PoolableAsset sparklePoolable = null!;
-    public AssetPool sparklePool = null!;
+
+    AssetPool sparklePool = null!;
 
     /// <summary>The last frame found no coin waiting or flying.</summary>
     public bool areCoinsFinished { get; private set; } = true;
