@@ -61,7 +61,8 @@ sealed class Footholds
     (int Cell, float Cost) BestStride(int step, int from)
     {
         (int Cell, float Cost) best = (from + 1, float.MaxValue);
-        Span? standingOn = SpanAt(step + 1, from);
+        // A run may begin with the feet across the filled gap at a checkpoint.
+        Span? standingOn = SpanAt(step + 1, from) ?? safeSpans[(step + 1) % 2].FirstOrDefault();
         for (int cell = from + (int)(ShortestStride / Grid); cell <= from + (int)(LongestStride / Grid); cell++)
         {
             if (SpanAt(step, cell) is not { } span)

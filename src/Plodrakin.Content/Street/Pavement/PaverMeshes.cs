@@ -12,7 +12,7 @@ public static class PaverMeshes
         Box(1, 1, 1, White).At(0, -0.5f, 0.5f).ToMesh("Plain paver"),
         Slab(Paver.Mixed(Sand, 0.3f).Shaded(0.93f), Paver.Shaded(0.96f)).ToMesh("Flagstone"),
         Slab(Sand.Mixed(Peach, 0.4f), Cream).ToMesh("Swept flagstone"),
-        Slab(Coral.Mixed(Brick, 0.5f), Coral).ToMesh("Track slab"),
+        Slab(Blush.Mixed(Peach, 0.5f), Cream).ToMesh("Track slab"),
         Slab(Peach.Mixed(Coral, 0.35f), Cream.Mixed(Peach, 0.4f)).ToMesh("Sky stone"),
     ];
 

@@ -57,15 +57,25 @@ static class HolidayStreet
 
     static void Terrain(Plot terrain)
     {
-        Color packed = Snow.Mixed(Slate, 0.38f);
+        Color packed = Snow.Mixed(Slate, 0.6f);
         terrain.Add(
             Patch(-50, -0.55f, 0, 15, Snow),
             Patch(-0.55f, 0.55f, 0, 15, Ink, -0.02f),
             Cutout(Snow, 15, (0.52f, -0.1f), (0.52f, 0.01f), (0.85f, 0.03f), (1.2f, -0.1f)).Turned(0, 90, 0).At(0, 0, 7.5f),
             Patch(1, 14, 0, 15, packed, -0.1f),
-            Of(Patch(-0.08f, 0.08f, 0, 15, packed.Shaded(0.88f), -0.09f).At(2.4f, 0, 0).Repeated(4, 1.2f, 0, 0)),
+            Many(11 * 25, i => Cobble(i / 25, i % 25, packed)),
             Along(2, 7.5f, i => Dome(6, Snow, 9).Scaled(0.8f, 0.33f + 0.06f * i, 1)).At(-19, -0.1f, 7.5f),
             HolidayProps.Garland(7.5f, 0.45f).At(-2.7f, 2.25f, 5).Repeated(2, 0, 0, 7.5f));
         terrain.Solid(new(-7, -1, 0), new(1, 0, 15)).Solid(new(1, -1, 0), new(9, -0.1f, 15));
+    }
+
+    // Snow lies over the road in patches, and thickest along its edge.
+    static Model Cobble(int row, int place, Color road)
+    {
+        bool isSnowedOver = Noise.Smooth(row * 0.4f, place * 0.31f) + 0.16f / (1 + row * row) > 0.6f;
+        Model cobble = isSnowedOver
+            ? Dome(0.55f, Snow, 6).Without(Vector3.Down).Scaled(1, 0.12f + 0.08f * Noise.Hash(place, row), 1)
+            : Disc(0.27f, road.Mixed(Noise.Hash(row, place) < 0.2f ? Tan : Snow, 0.15f + 0.2f * Noise.Hash(place, row)), 6);
+        return cobble.At(1.55f + 0.52f * row, -0.09f, 0.6f * (place + 0.5f * (row % 2)));
     }
 }

@@ -15,7 +15,8 @@ static class StadiumStreet
         kit.Pavings<PavementPlacer>("paving/race-track.json");
         StadiumProps.Register(kit);
         kit.Opening("", Straight);
-        kit.Chunk("Straight", "", ["Heat"], Straight);
+        // The first chunk lays no stones for the rival, so only the later ones have a bed for them.
+        kit.Chunk("Straight", "", ["Heat"], plot => Straight(plot.Add(Patch(-0.5f, 0.5f, 0, 15, Ink, 0.01f).At(-LaneWidth, 0, 0))));
         kit.Prop("Finish", "Checkpoint Dynamic", StadiumProps.FinishArch);
     }
 
@@ -24,7 +25,7 @@ static class StadiumStreet
         Color track = Coral.Mixed(Brick, 0.55f);
         plot.Add(
             Patch(-1.95f, 3.25f, 0, 15, track),
-            Patch(-0.5f, 0.5f, 0, 15, Ink, 0.01f).Repeated(2, -LaneWidth, 0, 0),
+            Patch(-0.5f, 0.5f, 0, 15, Ink, 0.01f),
             Patch(-0.04f, 0.04f, 0, 15, White, 0.01f).At(-1.95f, 0, 0).Repeated(5, LaneWidth, 0, 0),
             Many(6, i => Patch(3.25f, 16, 0, 2.5f, Grass.Shaded(i % 2 == 0 ? 1 : 0.92f)).At(0, 0, 2.5f * i)),
             Patch(-30, -1.95f, 0, 15, Blue.Mixed(Teal, 0.4f)),

@@ -1,0 +1,94 @@
+using Xunit.Abstractions;
+
+namespace Plodrakin.Tests;
+
+public class WorldWalkTests(ITestOutputHelper output)
+{
+    [Theory]
+    [InlineData(WorldType.Lava)]
+    [InlineData(WorldType.Holiday)]
+    [InlineData(WorldType.CheckpointChallenge)]
+    public void APlayerWhoNeverErrsWalksAKilometreAndScores(WorldType world)
+    {
+        using GameDriver driver = Start(world);
+        bool arrived = new WalkingBot(driver).WalkTo(1000);
+        Assert.True(arrived, $"{WalkingBot.Walker.deathType} at {WalkingBot.Walker.CurrentDistanceReached} m.");
+        Assert.True(Game.Instance.score.score > 100);
+    }
+
+    [Theory]
+    [InlineData(WorldType.Lava)]
+    [InlineData(WorldType.Holiday)]
+    [InlineData(WorldType.CheckpointChallenge)]
+    public void AHumanLastsLongerNearTheStartThanFarDownTheStreet(WorldType world)
+    {
+        int near = MedianSteps(world, 15);
+        int far = MedianSteps(world, 630);
+        output.WriteLine($"{world}: a median of {near} steps near the start and {far} far on.");
+        Assert.True(near > far && far >= 4, $"{near} steps near the start, {far} far on.");
+    }
+
+    [Fact]
+    public void AFootOnTheIcyHalfOfAStoneSlips()
+    {
+        using GameDriver driver = Start(WorldType.Holiday, 450);
+        var bot = new WalkingBot(driver);
+        Crack? IceInReach()
+        {
+            Foot rear = WalkingBot.RearFoot;
+            Crack next = rear.ground!.ClosestCrackAfterPosition(rear.otherFoot!.solePos.Z)!;
+            bool isIcy = next.snowType == (rear.IsLeft ? Crack.HalfPaverType.LEFT : Crack.HalfPaverType.RIGHT);
+            return isIcy && !next.isSafePaver && next.maxPos - rear.otherFoot.solePos.Z < 1.1f ? next : null;
+        }
+
+        Assert.True(bot.WalkUntil(() => IceInReach() is not null));
+        bot.StepTo(IceInReach()!.maxPos + 0.45f);
+        driver.StepSeconds(0.5f);
+        Assert.Equal(BiPed.DeathType.Ice, WalkingBot.Walker.deathType);
+    }
+
+    [Fact]
+    public void WhoeverWaitsOnALooseStoneEndsInTheLava()
+    {
+        using GameDriver driver = Start(WorldType.Lava, 450);
+        static bool IsOnLooseStone(Foot foot) => foot.ground!.FurthestCrackBeforePosition(foot.solePos.Z)!.isTimedPaver;
+        Assert.True(new WalkingBot(driver).WalkUntil(() => IsOnLooseStone(WalkingBot.RearFoot.otherFoot!)));
+        List<string> heard = [];
+        AudioOutput.Started += clip => heard.Add(clip.Name);
+
+        driver.StepUntil(() => !WalkingBot.IsAlive, 5);
+        driver.StepUntil(() => heard.Exists(name => name.StartsWith("LavaSinks", StringComparison.Ordinal)), 10);
+    }
+
+    [Fact]
+    public void SkippingAStoneAboveTheCloudsEndsTheRun()
+    {
+        using GameDriver driver = Start(WorldType.CheckpointChallenge);
+        var bot = new WalkingBot(driver);
+        Assert.True(bot.StepTo(0.6f) && bot.StepTo(1.72f));
+        bot.StepTo(3.35f);
+        driver.StepSeconds(0.5f);
+        Assert.Equal(BiPed.DeathType.Ice, WalkingBot.Walker.deathType);
+    }
+
+    static GameDriver Start(WorldType world, int distance = 0)
+    {
+        GameDriver driver = GameDriver.InGame(GameSetup.In(world, distance));
+        driver.StartRun();
+        return driver;
+    }
+
+    static int MedianSteps(WorldType world, int distance)
+    {
+        const int Runs = 9;
+        const int Enough = 80;
+        int[] steps = [.. Enumerable.Range(1, Runs).Select(seed =>
+        {
+            using GameDriver driver = Start(world, distance);
+            var bot = new WalkingBot(driver, seed) { ReleaseError = 0.05f };
+            bot.Walk(Enough);
+            return bot.Steps;
+        }).Order()];
+        return steps[Runs / 2];
+    }
+}
