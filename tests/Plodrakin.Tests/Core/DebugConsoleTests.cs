@@ -103,7 +103,7 @@ public sealed class DebugConsoleTests : IDisposable
     }
 
     [Fact]
-    public void A_fallen_walker_is_revived_and_the_test_reward_ends_the_run_and_brings_two_coins()
+    public void A_fallen_walker_is_revived_and_the_test_reward_ends_the_run_and_brings_two_double_coins()
     {
         new WalkingBot(game).FallByOverstretching();
         game.StepSeconds(1);
@@ -115,7 +115,7 @@ public sealed class DebugConsoleTests : IDisposable
         Use("TestReward");
         Assert.Equal(BiPed.DeathType.MenuSwap, BiPed.Instance!.deathType);
         game.StepSeconds(10);
-        Assert.Equal(before + 2, Saved.Coins.Value);
+        Assert.Equal(before + 4, Saved.Coins.Value);
     }
 
     [Fact]

@@ -74,7 +74,7 @@ public class WorldSelectTests
             game.Press(Key.Enter);
             game.StepUntil(() => Game.Instance.IsInGameplay);
             Assert.Equal((WorldType)place, Game.Instance.currentWorldType);
-            Assert.True(new WalkingBot(game).Walk(2));
+            Assert.True(new WalkingBot(game).Walk(2), $"{BiPed.Instance!.deathType} in {(WorldType)place}");
 
             Game.Instance.IsInWorldSelect = true;
             AssertRestsOn(game, place);

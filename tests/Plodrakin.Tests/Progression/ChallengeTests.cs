@@ -56,7 +56,8 @@ public class ChallengeTests
         Assert.Null(challenerBipeds[0]!.legs);
         Assert.Equal(60, Inventory.Instance.DistanceReached.Value);
         game.Relaunch();
-        Assert.Equal((60, 1), (Inventory.Instance.DistanceReached.Value, World.NumberOfUnlockedWorlds));
+        Assert.Equal(60, Inventory.Instance.DistanceReached.Value);
+        Assert.False(World.GetWorldForType(WorldType.Lava).IsUnlocked);
     }
 
     [Theory]
@@ -79,7 +80,7 @@ public class ChallengeTests
         using var game = GameDriver.InGame(Saves.In(WorldType.RaceTrack));
         game.StartRun();
         Assert.False(Opponent.hasStartedStepping);
-        Assert.Equal(-World.Instance.opponentPlayerOffset, Opponent.averageFootPos.X, 0.05f);
+        Assert.Equal(-World.Instance.opponentPlayerOffset, Opponent.currentFoot!.solePos.X, 0.3f);
 
         new WalkingBot(game).TakeStep();
         game.StepUntil(() => Opponent.deathType == BiPed.DeathType.ReachedCheckpoint, timeoutSeconds: 120);

@@ -23,7 +23,7 @@ public class MissionTests
         using var game = GameDriver.InGame(Saves.InCityAt(PastTheFirstStand));
         game.StartRun();
         game.Click("WorldButton");
-        game.Click("MissionAdButton");
+        game.Click("MissionDouble");
         game.StepSeconds(0.5f);
         Assert.Equal(60, MissionStand.ActiveInstance!.rewardText.numberToInsert);
 
@@ -63,6 +63,7 @@ public class MissionTests
         Assert.Null(MissionStand.ActiveInstance);
 
         game.Clock.Advance(TimeSpan.FromMinutes(World.Instance.missionMinTimeToWait));
+        game.Step();
         DeveloperOptions.SpawnMissionStand();
         Assert.Equal("FirstWalk", MissionStand.ActiveInstance!.mission!.mission!.Name);
     }
@@ -123,7 +124,8 @@ public class MissionTests
     [InlineData(WorldType.CheckpointChallenge)]
     public void The_bot_completes_every_mission_that_a_world_offers(WorldType world)
     {
-        const int StepsAllowed = 800;
+        const int StepsAllowed = 600;
+        const int OrdinaryBestScore = 40;
 
         using var game = GameDriver.InGame(Saves.In(world, PastTheFirstStand));
         game.StartRun();
@@ -131,6 +133,12 @@ public class MissionTests
 
         foreach (var info in Mission.Instance.missionInfo.Where(info => info.CanBeOfferedIn(world)))
         {
+            if (info.action == ActionType.Highscore)
+            {
+                StartAgain(game);
+                World.Instance.BestScore.Value = OrdinaryBestScore;
+            }
+
             var mission = Accept(info.Name, hardest: true);
             if (!info.resetOnFall)
                 Inventory.Instance.GetItem("missionValue", 0).Value = mission.Target - 1;

@@ -12,14 +12,14 @@ public static class WorldSelectScreen
             m_distanceBetweenWorlds = 7.5f,
         });
 
-        RectLayout canvas = menu.ViewCanvas("WorldSelectCanvas", PositionInFrontOfCamera.CameraType.WorldSelect);
+        RectLayout canvas = menu.ViewCanvas("WorldSelectCanvas", PositionInFrontOfCamera.CameraType.WorldSelect, distance: 2.6f);
         menu.uiCanvas = canvas.Owner;
         menu.uiCanvas.IsActive = false;
 
         RectLayout safeArea = canvas.SafeArea();
         safeArea.Group("Carousel", 10, 4).Add(new WorldSelectMenuSelectableUI { BlocksPointer = false });
-        menu.leftArrowPos = safeArea.Group("LeftArrow").At(Anchor.Left, 1.6f, 1).Owner;
-        menu.rightArrowPos = safeArea.Group("RightArrow").At(Anchor.Right, -1.6f, 1).Owner;
+        menu.leftArrowPos = safeArea.Group("LeftArrow").At(Anchor.Left, 1.4f, 3).Owner;
+        menu.rightArrowPos = safeArea.Group("RightArrow").At(Anchor.Right, -1.4f, 3).Owner;
         menu.topOffset = safeArea.AddRect("TopOffset").Stretch();
         menu.bottomOffset = safeArea.AddRect("BottomOffset").Stretch();
 
@@ -49,10 +49,10 @@ public static class WorldSelectScreen
         menu.worldInfoContainer = info.AddRect("WorldInfoContainer").Stretch();
         menu.bottomInfo = menu.worldInfoContainer.AddRect("BottomInfo").Stretch();
 
-        RectLayout card = menu.bottomInfo.Panel("Card", 17, 4.8f).At(0, -0.6f);
-        RectLayout heading = card.Panel("Heading", 9.4f, 2.7f, Palette.Plum).At(0, 2.6f).Raised(0.5f);
+        RectLayout card = menu.bottomInfo.Panel("Card", 17, 5).At(0, -0.5f);
+        RectLayout heading = card.Panel("Heading", 9.4f, 2.7f, Palette.Plum).At(0, 2.8f).Raised(0.5f);
         menu.worldTitleText = heading.Literal("Title", size: 2.1f, color: Palette.Yellow);
-        menu.worldInfoText = card.Literal("Info", size: 1.2f).Within(16).At(0, -0.55f);
+        menu.worldInfoText = card.Literal("Info", size: 1.2f).Within(16).At(0, -0.45f);
 
         menu.worldToGoText = card.Text("Locked", "WorldLocked", 1.6f).At(1, 5.4f);
         menu.worldToGoText.Picture("Lock", Icons.Lock, 2).At(-3.9f, 0.1f);

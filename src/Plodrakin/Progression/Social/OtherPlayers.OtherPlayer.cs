@@ -23,11 +23,12 @@ public sealed partial class OtherPlayers
             figure = new CharacterFigure(look.legs, look.body, look.head, look.isFemale, CharacterType.Bystander);
             stand = World.Instance.characterStandSmall?.Copy(place, Quaternion.Identity, root);
 
+            string best = Strings.OtherPlayerTopScoreFormat.Formated(look.bestScore);
             nameTagOffset = settings.nameTagOffset;
             nameTag = new SceneObject("NameTag", root) { Layer = Layers.UI_World3D }.Add(new FontRenderer
             {
                 text = "{0}",
-                stringToInsert = $"{player.displayName}\n{Strings.OtherPlayerTopScoreFormat.Formated(look.bestScore)}",
+                stringToInsert = $"{player.displayName.asString}\n{best}",
                 alignment = new Vector3(0.5f, 1, 0.5f),
                 fontSize = settings.nameTagFontSize,
             });

@@ -1,0 +1,15 @@
+namespace Plodrakin.Tour;
+
+/// <summary>The race track's rival: at the start, and in the race.</summary>
+sealed class RivalChapter : Chapter
+{
+    protected override void Play()
+    {
+        StartInGame(new GameSetup { Prepare = () => PelkoDataManager.SetInt("DistanceReached", 900) });
+        Game.Instance.worldSelectMenu.switchWorld((int)WorldType.RaceTrack);
+        Driver.StartRun();
+        Shoot("start");
+        new WalkingBot(Driver).Walk(6);
+        Shoot("race");
+    }
+}
