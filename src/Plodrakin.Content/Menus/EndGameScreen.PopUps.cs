@@ -78,10 +78,11 @@ static partial class EndGameScreen
 
     static void AddCoinsMessage(RectLayout area, MainButtons menu)
     {
-        RectLayout message = area.Group("CoinsEarnedFromAd");
+        RectLayout message = area.Panel("CoinsEarnedFromAd", 13, 6.2f).At(0, 3.6f);
         message.Owner.Add<NamedUIElement>();
-        menu.coinsEarnedFromAdNumberText = message.Literal("Number", "+{0}", 5, Palette.Yellow).At(0, 1);
-        menu.coinsEarnedFromAdText = message.Text("Text", "CoinsEarnedFromAd", 1.8f).At(0, -2);
+        menu.coinsEarnedFromAdNumberText = message.Literal("Number", "+{0}", 3.4f, Palette.Yellow).At(1.4f, 0.5f);
+        message.Picture("Icon", Icons.Coin, 2.8f).At(-3.8f, 0.9f);
+        menu.coinsEarnedFromAdText = message.Text("Text", "CoinsEarnedFromAd", 1.4f).At(0, -1.7f);
     }
 
     /// <summary>A pop-up with a title and, when it can be skipped, a close button on its corner.</summary>

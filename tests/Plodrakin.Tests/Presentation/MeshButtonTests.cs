@@ -100,7 +100,7 @@ public sealed class MeshButtonTests : IDisposable
         remote.Movement = Vector2.Zero;
         game.Step(5);
         remote.Movement = null;
-        game.Step(5);
+        game.StepSeconds(0.5f);
     }
 
     sealed class Remote : RemoteInputModule

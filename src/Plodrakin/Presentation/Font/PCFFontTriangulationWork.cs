@@ -11,16 +11,17 @@ public sealed partial class PCFFontTriangulationWork
     const float LayerDepth = 0.5f;
     const float GlyphU = 1;
     const float OutlineU = 0;
+    const int UsualVertexCount = 768;
 
     // By a glyph's pixels. Tracing takes over a millisecond, which a screenful of new text would make a stutter of.
     [KeptBetweenBoots]
     static readonly ConcurrentDictionary<string, (List<Shape> glyph, List<Shape> outline)> Traced = [];
 
-    readonly List<int> indices = [];
-    readonly List<Vector3> verts = [];
-    readonly List<Vector3> normals = [];
-    readonly List<Vector2> uvs = [];
-    readonly Dictionary<(Vector3 position, Vector3 normal, float u), int> vertMapping = [];
+    readonly List<int> indices = new(2 * UsualVertexCount);
+    readonly List<Vector3> verts = new(UsualVertexCount);
+    readonly List<Vector3> normals = new(UsualVertexCount);
+    readonly List<Vector2> uvs = new(UsualVertexCount);
+    readonly Dictionary<(int x, int y, int surface), int> vertMapping = new(UsualVertexCount);
     readonly Vector2 origin;
 
     public PCFFontTriangulationWork(PCFFont font, int codepoint)
@@ -110,12 +111,15 @@ public sealed partial class PCFFontTriangulationWork
 
     int VertexAt(Vector3 position, Vector3 normal, float u)
     {
-        if (vertMapping.TryAdd((position, normal, u), verts.Count))
-        {
-            verts.Add(position);
-            normals.Add(normal);
-            uvs.Add(new Vector2(u, 0.5f));
-        }
-        return vertMapping[(position, normal, u)];
+        // Depth, facing and u each have at most three values, so as digits they tell every surface apart.
+        int surface = (int)(Vector3.Dot(normal, new Vector3(1, 3, 9)) + 27 * 2 * position.Z + 81 * u);
+        var key = ((int)(2 * position.X), (int)(2 * position.Y), surface);
+        if (vertMapping.TryGetValue(key, out int index))
+            return index;
+
+        verts.Add(position);
+        normals.Add(normal);
+        uvs.Add(new Vector2(u, 0.5f));
+        return vertMapping[key] = verts.Count - 1;
     }
 }
