@@ -70,7 +70,7 @@ static class BoothModels
 
     /// <summary>A chequered lawn, and bunting, tents and balloons behind the tiles. They show how fast the flight is.</summary>
     public static Model Fairground() => Of(
-        Scenery.Tiles(-21, 0, 14, 6, 2, Mint.Mixed(Teal, 0.35f)).At(0, 0.08f, 0),
+        Scenery.Tiles(-81, 0, 30, 4, 3, Mint.Mixed(Teal, 0.35f)).At(0, 0.08f, 0),
         Bunting().At(-3, 0, 0).Repeated(2, 0, 0, FairgroundLength / 2),
         Tent(Coral).At(-9, 0, 2),
         Tent(Teal).Scaled(1.3f).At(-14, 0, 8.5f),

@@ -27,8 +27,8 @@ static class LaunchProps
         props.Add(new Animator { Graph = Graph() });
         return props.Add(new LauncherObjects
         {
-            cameraPosition = closeUp.Child("Position", new Vector3(4.6f, 1.6f, 0.6f)).Transform,
-            cameraLookat = closeUp.Child("Lookat", new Vector3(0, 1.6f, -2)).Transform,
+            cameraPosition = closeUp.Child("Position", new Vector3(5.6f, 1.7f, 0.6f)).Transform,
+            cameraLookat = closeUp.Child("Lookat", new Vector3(0, 1.8f, -1.6f)).Transform,
         });
     }
 

@@ -39,11 +39,12 @@ static partial class PrizeMachineScreen
         NumericCounter coins = area.CoinCounter().At(Anchor.TopRight, -0.8f, -1.65f);
 
         area.Group("CapsuleRewardInfo").At(0, -1.1f);
-        machine.unlockedCharacterText = area.Literal("Name", size: 2.4f).Within(18).Bouncing().At(0, 7.6f);
-        machine.unlockedCharacterRarityText = area.Literal("Rarity", size: 1.6f).Bouncing().At(0, 5.5f);
-        machine.coinsAwardedText = area.Text("CoinsAwarded", "Prize_Repeat", 1.6f, Palette.Yellow).Bouncing().At(0, 5.5f);
+        RectLayout card = area.Panel("Card", 12.5f, 4.5f, Palette.Plum).At(0, 7.3f);
+        machine.unlockedCharacterText = card.Literal("Name", size: 2.1f).Within(11.5f).Bouncing().At(0, 0.75f);
+        machine.unlockedCharacterRarityText = card.Literal("Rarity", size: 1.4f).Bouncing().At(0, -1.15f);
+        machine.coinsAwardedText = card.Text("CoinsAwarded", "Prize_Repeat", 1.4f, Palette.Yellow).Bouncing().At(0, -1.15f);
         machine.unlockedCharacterAmountText = area.Literal("Amount", size: 1.5f).Bouncing().At(0, -5.2f);
-        machine.newPieceText = area.Text("New", "Prize_NewPiece", 3, Palette.Coral).Bouncing().At(6, 2.8f);
+        machine.newPieceText = area.Text("New", "Prize_NewPiece", 3, Palette.Coral).Bouncing().At(6, 2.4f);
         machine.newPieceText.Transform.LocalEulerAngles = Vector3.Forward * -14;
 
         area.BackButton(machine.BackPressed);

@@ -102,7 +102,7 @@ static partial class PrizeMachineScreen
         Mesh fairground = Fairground().ToMesh("Fairground");
         int tiles = CharacterTurnTable.NumSliceTypes * CharacterProperties.NumCharacters + machine.launchTypes.Length;
         float end = machine.firstTileOffset + machine.distancePerTile * tiles;
-        for (float z = -3 * FairgroundLength; z < end + FairgroundLength; z += FairgroundLength)
+        for (float z = -5 * FairgroundLength; z < end + 3 * FairgroundLength; z += FairgroundLength)
             booth.Part("Fairground", Materials.Plain, fairground).Transform.LocalPosition = Vector3.Forward * z;
     }
 
@@ -161,10 +161,10 @@ static partial class PrizeMachineScreen
         machine.typeHeightOffsets = [-0.72f * 1.05f, -1.42f * 1.35f, -2.35f * 1.4f];
 
         SceneObject reveal = capsule.Child("Reveal");
-        Rays(reveal, Palette.White.WithAlpha(0.22f), -3, secondsPerTurn: 24);
+        Rays(reveal, Palette.White.WithAlpha(0.14f), -3, secondsPerTurn: 24);
         SceneObject sparkles = reveal.Child("Sparkles");
         machine.sparklesTransform = sparkles.Transform;
-        Rays(sparkles, Palette.Yellow.WithAlpha(0.55f), -2.9f, secondsPerTurn: 14);
+        Rays(sparkles, Palette.Butter.WithAlpha(0.42f), -2.9f, secondsPerTurn: 14);
         sparkles.Child("Confetti", Vector3.Left).Add(Confetti());
     }
 
