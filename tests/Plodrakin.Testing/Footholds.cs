@@ -51,9 +51,7 @@ sealed class Footholds
             paver = paver.nextCrack)
         {
             if (!IsIcyFor(foot, paver) && !paver.IsCollapsed)
-            {
                 spans.Add(new Span(paver.maxPos + half, paver.paverEnd - half, paver.crackIndex, paver.isTimedPaver));
-            }
         }
         return spans;
     }
@@ -66,9 +64,7 @@ sealed class Footholds
         for (int cell = from + (int)(ShortestStride / Grid); cell <= from + (int)(LongestStride / Grid); cell++)
         {
             if (SpanAt(step, cell) is not { } span)
-            {
                 continue;
-            }
             float cost = CostOfLanding(step, cell, span) + CostOfChange(standingOn, span);
             best = cost < best.Cost ? (cell, cost) : best;
         }

@@ -49,9 +49,7 @@ public sealed class WalkingBot(GameDriver driver, int seed = 1)
         while (!isDone())
         {
             if (!TakeStep())
-            {
                 return false;
-            }
         }
         return true;
     }
@@ -61,9 +59,7 @@ public sealed class WalkingBot(GameDriver driver, int seed = 1)
     {
         WaitUntilReady();
         if (!IsAlive)
-        {
             return false;
-        }
         float aim = Footholds.Best(RearFoot);
         PlayUntil(() => Lookout.IsClear(Walker, aim), LongestWait);
         return StepTo(aim);
@@ -101,9 +97,7 @@ public sealed class WalkingBot(GameDriver driver, int seed = 1)
     {
         WaitUntilReady();
         while (IsAlive)
-        {
             _ = Footholds.CrackInReach(RearFoot) is { } crack ? StepTo(crack.centerOfCrackHole.Z) : TakeStep();
-        }
     }
 
     /// <summary>Holds the button until the walker does the splits. Returns in the frame of the fall.</summary>
@@ -117,9 +111,7 @@ public sealed class WalkingBot(GameDriver driver, int seed = 1)
     public void WaitUntilReady()
     {
         if (!PlayUntil(() => CanStep, LongestWait))
-        {
             throw new TimeoutException($"The walker cannot step; the menu state is {Game.Instance.menuState}.");
-        }
     }
 
     bool StepHolding(Func<bool> shouldRelease)
@@ -142,9 +134,7 @@ public sealed class WalkingBot(GameDriver driver, int seed = 1)
         for (float deadline = Time.UnscaledNow + seconds; Time.UnscaledNow < deadline; PlayFrame())
         {
             if (BiPed.Instance is { hasFallenOver: true } || isDone())
-            {
                 return true;
-            }
         }
         return false;
     }

@@ -24,9 +24,7 @@ public abstract class Collider : Component
             Solid?.FollowTransform();
             Physics.Space.Flush();
             if (Shape is null)
-            {
                 return new Bounds(Transform.Position, Vector3.Zero);
-            }
             BodyPose pose = ShapePose;
             Shape.CalculateBoundingBox(pose.Rotation, pose.Position, out JBoundingBox box);
             return new Bounds(box.Center, box.Max - box.Min);

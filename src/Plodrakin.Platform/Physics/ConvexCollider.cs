@@ -19,9 +19,7 @@ public sealed class ConvexCollider : Collider
         var placement = new BodyPose(bounds.Center * scale, Quaternion.Identity);
         Vector3 size = Vector3.Abs(bounds.Size * scale);
         if (Mesh is null || MathF.Min(size.X, MathF.Min(size.Y, size.Z)) < MinExtent)
-        {
             return (new BoxShape(Vector3.Max(size, new Vector3(MinExtent))), placement);
-        }
         bool isFullSize = Vector3.Distance(scale, Vector3.One) < 1e-3f;
         return (isFullSize ? FullSizeHulls.GetValue(Mesh, mesh => Hull(mesh, Vector3.One)) : Hull(Mesh, scale), placement);
     }

@@ -59,31 +59,23 @@ public sealed class Joint : Component
     internal void PrepareStep()
     {
         if (haveAnchorsMoved)
-        {
             Detach();
-        }
         if (pin is null && Owner.Get<RigidBody>()?.Solid is { Pose.IsFinite: true } ownSolid
             && ConnectedBody.Solid is { Pose.IsFinite: true } otherSolid)
         {
             Attach(ownSolid, otherSolid);
         }
         if (pin is not null && isRetuned)
-        {
             ApplySettings();
-        }
     }
 
     internal void Detach()
     {
         haveAnchorsMoved = false;
         if (pin is null)
-        {
             return;
-        }
         foreach (Constraint? constraint in (ReadOnlySpan<Constraint?>)[pin, drive, limits[0], limits[1], limits[2]])
-        {
             Physics.Space.World.Remove(constraint!);
-        }
         own!.Joints.Remove(this);
         other!.Joints.Remove(this);
         own.Wake();
@@ -155,9 +147,7 @@ public sealed class Joint : Component
         ApplyLimit(limits[2]!, ZLimit);
         drive!.IsEnabled = Drive.IsSet;
         if (Drive.IsSet)
-        {
             (drive.Softness, drive.Bias) = Soften(Drive, DriveScale);
-        }
     }
 
     void ApplyLimit(TwistAngle constraint, JointAxisLimit limit)

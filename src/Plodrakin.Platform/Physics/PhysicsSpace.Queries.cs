@@ -34,9 +34,7 @@ sealed partial class PhysicsSpace
         List<Collider> found = Overlapping(SupportPrimitives.CreateSphere(radius), pose, layerMask);
         int count = Math.Min(found.Count, results.Length);
         for (int i = 0; i < count; i++)
-        {
             results[i] = found[i];
-        }
         return count;
     }
 

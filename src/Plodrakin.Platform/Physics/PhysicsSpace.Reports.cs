@@ -18,9 +18,7 @@ sealed partial class PhysicsSpace
     {
         collidersByShape[collider.Shape!.ShapeId] = collider;
         if (collider.IsTrigger)
-        {
             triggers.Add(collider);
-        }
     }
 
     public void Forget(Collider collider)
@@ -36,9 +34,7 @@ sealed partial class PhysicsSpace
     static void Tell(Collider listener, Collider other, Vector3 relativeVelocity, ReadOnlySpan<Vector3> points)
     {
         if (listener.Solid is not { } solid || !other.Exists())
-        {
             return;
-        }
         var components = solid.Owner.Components;
         for (int i = 0; i < components.Count; i++)
         {
@@ -79,9 +75,7 @@ sealed partial class PhysicsSpace
     {
         // Both bodies raise the event, one after the other.
         if (contact == lastNoted || !FindColliders(contact, out Collider? a, out Collider? b))
-        {
             return;
-        }
         lastNoted = contact;
         var touch = new Touch { A = a, B = b, Velocity = b.Solid!.Solver.Velocity - a.Solid!.Solver.Velocity };
         ref ContactData data = ref contact.Handle.Data;
@@ -89,9 +83,7 @@ sealed partial class PhysicsSpace
         for (int i = 0; i < points.Length; i++)
         {
             if ((data.UsageMask & 1 << i) != 0)
-            {
                 touch.Points[touch.PointCount++] = contact.Body1.Position + points[i].RelativePosition1;
-            }
         }
         touches.Add(touch);
     }
@@ -116,9 +108,7 @@ sealed partial class PhysicsSpace
             foreach (Collider visitor in Overlapping(trigger.Shape!, trigger.ShapePose, LayersTouching(trigger.Owner.Layer)))
             {
                 if (visitor.Solid != trigger.Solid && (visitor.Solid!.Body ?? trigger.Solid!.Body) is not null)
-                {
                     visits.Add((trigger, visitor));
-                }
             }
         }
         foreach ((Collider trigger, Collider visitor) in visits)
@@ -127,9 +117,7 @@ sealed partial class PhysicsSpace
             {
                 TellOfVisit(trigger.Owner, visitor);
                 if (solid.Owner != trigger.Owner)
-                {
                     TellOfVisit(solid.Owner, visitor);
-                }
             }
         }
         visits.Clear();

@@ -45,17 +45,13 @@ sealed partial class PhysicsSpace : IBroadPhaseFilter
     public void IgnoreLayers(int a, int b, bool ignore)
     {
         if ((ignoredLayers[a] & 1 << b) != 0 == ignore)
-        {
             return;
-        }
         ignoredLayers[a] ^= 1 << b;
         ignoredLayers[b] ^= a == b ? 0 : 1 << a;
         foreach (Solid solid in solids)
         {
             if (solid.IsSimulated)
-            {
                 solid.Wake();
-            }
         }
     }
 
@@ -63,9 +59,7 @@ sealed partial class PhysicsSpace : IBroadPhaseFilter
     {
         var solid = new Solid(this, transform, body);
         if (body is not null)
-        {
             solid.Solver.BeginCollide += noteContact;
-        }
         solids.Add(solid);
         solid.MarkReshaped();
         return solid;
@@ -74,9 +68,7 @@ sealed partial class PhysicsSpace : IBroadPhaseFilter
     public void RemoveSolid(Solid solid)
     {
         while (solid.Joints.Count > 0)
-        {
             solid.Joints[^1].Detach();
-        }
         foreach (Collider collider in solid.Colliders)
         {
             Forget(collider);
@@ -98,9 +90,7 @@ sealed partial class PhysicsSpace : IBroadPhaseFilter
             solid.Colliders.Remove(collider);
             solid.MarkReshaped();
             if (solid.Body is null)
-            {
                 RemoveSolid(solid);
-            }
         }
         unassigned.Add(collider);
     }
@@ -121,9 +111,7 @@ sealed partial class PhysicsSpace : IBroadPhaseFilter
         }
         unassigned.Clear();
         foreach (Solid solid in reshaped)
-        {
             solid.Rebuild();
-        }
         reshaped.Clear();
     }
 
@@ -131,9 +119,7 @@ sealed partial class PhysicsSpace : IBroadPhaseFilter
     public void FollowScene()
     {
         foreach (Solid solid in solids)
-        {
             solid.FollowTransform();
-        }
         Flush();
     }
 
@@ -141,22 +127,16 @@ sealed partial class PhysicsSpace : IBroadPhaseFilter
     public void BeginSteps()
     {
         foreach (Solid solid in solids)
-        {
             solid.ShowSimulatedPose();
-        }
     }
 
     public void Simulate(float step)
     {
         FollowScene();
         foreach (Joint joint in Joints)
-        {
             joint.PrepareStep();
-        }
         foreach (Wheel wheel in Wheels)
-        {
             wheel.PrepareStep(step);
-        }
         foreach (Solid solid in solids)
         {
             DropForbiddenContacts(solid);
@@ -164,9 +144,7 @@ sealed partial class PhysicsSpace : IBroadPhaseFilter
         }
         World.Step(step, multiThread: false);
         foreach (Solid solid in solids)
-        {
             solid.FinishStep();
-        }
         ReportContacts();
         ReportTriggers();
     }
@@ -175,13 +153,9 @@ sealed partial class PhysicsSpace : IBroadPhaseFilter
     public void Interpolate(float blend)
     {
         if (blend > 0.999f)
-        {
             return;
-        }
         foreach (Solid solid in solids)
-        {
             solid.ShowBetweenSteps(blend);
-        }
     }
 
     bool IBroadPhaseFilter.Filter(IDynamicTreeProxy a, IDynamicTreeProxy b) =>
@@ -202,15 +176,11 @@ sealed partial class PhysicsSpace : IBroadPhaseFilter
     void DropForbiddenContacts(Solid solid)
     {
         if (!solid.IsSimulated)
-        {
             return;
-        }
         foreach (Arbiter contact in solid.Solver.Contacts)
         {
             if (!FindColliders(contact, out Collider? a, out Collider? b) || !CanTouch(a, b))
-            {
                 staleContacts.Add(contact);
-            }
         }
         foreach (Arbiter contact in staleContacts)
         {

@@ -155,9 +155,7 @@ public sealed class RigidBody : Component
     public void AddTorque(Vector3 torque, ForceKind kind = ForceKind.Force)
     {
         if (Current is { } solid)
-        {
             solid.Spin(kind == ForceKind.Acceleration ? torque * Time.FixedDelta : solid.SpinFrom(ToImpulse(torque, kind)));
-        }
     }
 
     public void AddLocalTorque(Vector3 torque, ForceKind kind = ForceKind.Force) => AddTorque(Rotation * torque, kind);
@@ -170,9 +168,7 @@ public sealed class RigidBody : Component
         float force, Vector3 center, float radius, float upward = 0, ForceKind kind = ForceKind.Force)
     {
         if (Current is not { } solid)
-        {
             return;
-        }
         Vector3 nearest = solid.NearestPointTo(center);
         float strength = radius > 0 ? 1 - Vector3.Distance(nearest, center) / radius : 1;
         if (strength > 0)
@@ -201,14 +197,10 @@ public sealed class RigidBody : Component
         foreach (Component component in node.Owner.Components)
         {
             if (component is Collider { IsLive: true } collider)
-            {
                 Physics.Space.Reassign(collider);
-            }
         }
         foreach (Transform child in node.Children)
-        {
             ReassignColliders(child);
-        }
     }
 
     Vector3 ToImpulse(Vector3 amount, ForceKind kind) => kind switch

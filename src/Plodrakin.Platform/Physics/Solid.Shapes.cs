@@ -34,9 +34,7 @@ sealed partial class Solid
     void FollowScale()
     {
         if (Vector3.Distance(transform.WorldScale, builtScale) > ScaleTolerance * (1 + builtScale.Length()))
-        {
             MarkReshaped();
-        }
     }
 
     public void Rebuild()
@@ -46,9 +44,7 @@ sealed partial class Solid
         builtScale = transform.WorldScale;
         Solver.ClearShapes(MassInertiaUpdateMode.Preserve);
         if (!Pose.IsFinite)
-        {
             return;
-        }
         foreach (Collider collider in Colliders)
         {
             space.Forget(collider);
@@ -60,14 +56,10 @@ sealed partial class Solid
         {
             space.Register(collider);
             if (!collider.IsTrigger)
-            {
                 Solver.AddShape(collider.Shape!, MassInertiaUpdateMode.Preserve);
-            }
         }
         foreach (Joint joint in Joints)
-        {
             joint.MarkAnchorsMoved();
-        }
     }
 
     /// <summary>The change of spin that an angular impulse causes.</summary>
@@ -86,9 +78,7 @@ sealed partial class Solid
         {
             Vector3 candidate = Vector3.Clamp(point, shape.WorldBoundingBox.Min, shape.WorldBoundingBox.Max);
             if (Vector3.DistanceSquared(candidate, point) < Vector3.DistanceSquared(nearest, point))
-            {
                 nearest = candidate;
-            }
         }
         return nearest;
     }
@@ -112,9 +102,7 @@ sealed partial class Solid
         MeasureShapes(out Vector3 centroid, out _);
         CenterOfMass = Body?.ChosenCenterOfMass ?? centroid;
         foreach (Collider collider in Colliders)
-        {
             collider.Shape!.Translation -= (JVector)CenterOfMass;
-        }
         MeasureShapes(out _, out inertiaPerKilogram);
         inertiaPerKilogram += JSymmetricMatrix.Identity * (MinRadiusOfGyration * MinRadiusOfGyration);
         appliedMass = 0;

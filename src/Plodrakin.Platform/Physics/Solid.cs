@@ -61,9 +61,7 @@ sealed partial class Solid
         set
         {
             if (IsSimulated && value.AllFinite)
-            {
                 Solver.Velocity = value;
-            }
         }
     }
 
@@ -73,18 +71,14 @@ sealed partial class Solid
         set
         {
             if (IsSimulated && value.AllFinite)
-            {
                 Solver.AngularVelocity = value;
-            }
         }
     }
 
     public void Wake()
     {
         if (Body is not null)
-        {
             Solver.SetActivationState(true);
-        }
     }
 
     public void Push(Vector3 velocityChange) => Accumulate(ref pendingVelocity, velocityChange);
@@ -96,9 +90,7 @@ sealed partial class Solid
         foreach (Joint joint in Joints)
         {
             if (other.Joints.Contains(joint))
-            {
                 return true;
-            }
         }
         return false;
     }
@@ -120,9 +112,7 @@ sealed partial class Solid
     public void Teleport(BodyPose pose)
     {
         if (!Pose.IsFinite)
-        {
             MarkReshaped();
-        }
         Pose = previousPose = pose;
         shownPose = BodyPose.Of(transform);
         isShownBetweenSteps = false;
@@ -134,16 +124,12 @@ sealed partial class Solid
     public void FollowTransform()
     {
         if (transform.Version == seenVersion)
-        {
             return;
-        }
         seenVersion = transform.Version;
         FollowScale();
         var actual = BodyPose.Of(transform);
         if (actual != shownPose)
-        {
             Teleport(actual);
-        }
     }
 
     public void ShowSimulatedPose()
@@ -158,9 +144,7 @@ sealed partial class Solid
     public void ShowBetweenSteps(float blend)
     {
         if (Body is not { Interpolate: true } || previousPose == Pose)
-        {
             return;
-        }
         FollowTransform();
         Show(new BodyPose(
             Calc.Lerp(previousPose.Position, Pose.Position, blend),
@@ -199,9 +183,7 @@ sealed partial class Solid
             Pose = new BodyPose((Vector3)Solver.Position - rotation * CenterOfMass, rotation);
             Show(Pose);
             if (!Pose.IsFinite)
-            {
                 Halt();
-            }
         }
     }
 
@@ -231,9 +213,7 @@ sealed partial class Solid
         Vector3 newVelocity = (velocity + pendingVelocity + fall) * MathF.Max(0, 1 - body.Drag * step);
         Vector3 newSpin = (spin + pendingSpin) * MathF.Max(0, 1 - body.AngularDrag * step);
         if (newSpin.Length() > body.MaxAngularSpeed)
-        {
             newSpin = newSpin.Normalized * body.MaxAngularSpeed;
-        }
         Solver.Data.DeltaVelocity = (newVelocity - velocity) / substeps;
         Solver.Data.DeltaAngularVelocity = (newSpin - spin) / substeps;
         pendingVelocity = pendingSpin = Vector3.Zero;

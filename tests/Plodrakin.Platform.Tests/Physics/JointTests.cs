@@ -104,9 +104,7 @@ public sealed class JointTests : PhysicsScene
         bodies.Clear();
         (RigidBody pelvis, RigidBody[] feet) = BuildFigure();
         for (int frame = 0; frame < 80; frame++)
-        {
             Stride(pelvis, feet, frame);
-        }
         Array.ForEach(feet, foot => foot.IsKinematic = false);
         Host.StepSeconds(3);
         return [.. bodies.Select(body => body.Position)];
@@ -136,9 +134,7 @@ public sealed class JointTests : PhysicsScene
         limb.Drag = limb.AngularDrag = 1;
         bodies.Add(limb);
         if (parent is not null)
-        {
             joints.Add(Join(limb, parent, bend, sideways: 20));
-        }
         return limb;
     }
 

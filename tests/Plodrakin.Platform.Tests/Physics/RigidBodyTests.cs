@@ -37,9 +37,7 @@ public sealed class RigidBodyTests : PhysicsScene
     {
         RigidBody far = AddBox(new Vector3(9, 2, 0), Vector3.One);
         foreach (RigidBody body in new[] { box, far })
-        {
             body.AddExplosionForce(600, new Vector3(-1, 2, 0), radius: 6, upward: 1);
-        }
 
         Host.Step();
 

@@ -10,9 +10,7 @@ public sealed class WheelTests : PhysicsScene
         car = AddBox(new Vector3(0, 0.8f, 0), new Vector3(1.6f, 0.6f, 3.4f), mass: 1000);
         car.CenterOfMass = new Vector3(0, -0.3f, 0);
         foreach ((float x, float z) in new[] { (-0.8f, 1.1f), (0.8f, 1.1f), (-0.8f, -1.1f), (0.8f, -1.1f) })
-        {
             wheels.Add(car.Owner.Child("Wheel", new Vector3(x, -0.2f, z)).Add(new Wheel()));
-        }
         Host.StepSeconds(2);
     }
 

@@ -17,9 +17,7 @@ public sealed class InputRecordingTests : IDisposable
     {
         var recording = new InputRecording();
         foreach ((int frame, char input) in script.Index().Where(step => step.Item != ' '))
-        {
             recording.AddFrame(70 + frame, input == '#', score: frame / 2);
-        }
         InputRecording copy = InputRecording.FromByteArray(recording.ToByteArray())!;
         var state = new InputRecording.PlaybackState { startedReadingFromFixedFrame = ReplayStart };
 

@@ -70,9 +70,7 @@ public static class Anatomy
     public static Model Eye(Expression expression, float size = 0.1f, bool hasLashes = false)
     {
         if (expression == Expression.Blink)
-        {
             return Box(size * 1.6f, size * 0.26f, size * 0.6f, Ink, size * 0.08f).At(0, -size * 0.15f, size * 0.1f);
-        }
         float pupil = expression == Expression.Pant ? 0.36f : 0.52f;
         Model eye = Of(
             Sphere(size, White).Scaled(0.9f, 1.15f, 0.62f).Smoothed(),

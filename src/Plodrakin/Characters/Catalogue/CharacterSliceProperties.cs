@@ -42,9 +42,7 @@ public abstract class CharacterSliceProperties
         saved.CharacterUnlockCount.Value = count;
         saved.RandomValueForNextCharacterUnlock.Value = Dice.Range(0, int.MaxValue);
         if (isUnlocked)
-        {
             saved.LastGotRepeatAtUnlockCount.Value = count;
-        }
         unlockedValue.Value = count;
     }
 

@@ -10,8 +10,6 @@ public sealed class KeepAboveInFrontFoot : Component
     protected override void FrameStep()
     {
         if (BiPed.Instance?.inFrontFoot is { } foot)
-        {
             Transform.Position = foot.transform.Position + Vector3.Up * heightAboveFoot;
-        }
     }
 }

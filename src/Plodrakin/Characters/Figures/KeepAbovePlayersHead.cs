@@ -8,8 +8,6 @@ public sealed class KeepAbovePlayersHead : Component
     protected override void FrameStep()
     {
         if (BiPed.Instance is { } player)
-        {
             Transform.Position = player.headCenter + Vector3.Up * heightAboveHead;
-        }
     }
 }

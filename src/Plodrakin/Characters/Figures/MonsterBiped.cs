@@ -45,15 +45,11 @@ public sealed class MonsterBiped : Component
     public void SpawnBiped()
     {
         if (figure is not null || monstersToCreate.Length == 0)
-        {
             return;
-        }
         figure = new CharacterFigure(ChooseCostume(), Dice.Value > 0.5f, CharacterType.Chaser);
         spawnedPos = Transform.Position;
         if (PlayerDepth < ChaseStart)
-        {
             spawnedPos = new Vector3(tutorialXPos, spawnedPos.Y, ChaseStart + spawnedPos.Z);
-        }
         sfxHasBeenTriggered = false;
     }
 
@@ -72,9 +68,7 @@ public sealed class MonsterBiped : Component
         }
         SpawnBiped();
         if (figure is null)
-        {
             return;
-        }
         Game game = Game.Instance;
         bool isOverlayShown = game.inGameMenuState != InGameMenuState.None;
         bool isFrozen = isOverlayShown || game.levelBackAmount >= 1;
@@ -93,9 +87,7 @@ public sealed class MonsterBiped : Component
     protected override void FixedStep()
     {
         if (figure is not null && PlayerDepth <= ChaseStart - 2)
-        {
             figure.Legs.legStrength = 0;
-        }
         figure?.FixedStep();
     }
 
@@ -103,17 +95,13 @@ public sealed class MonsterBiped : Component
     CharacterProperties ChooseCostume()
     {
         if (World.Instance.DistanceReached.Value <= World.Instance.checkpointLength)
-        {
             return monstersToCreate[0];
-        }
         int first = Dice.Range(0, monstersToCreate.Length);
         for (int i = 0; i < monstersToCreate.Length; i++)
         {
             CharacterProperties costume = monstersToCreate[(first + i) % monstersToCreate.Length];
             if (BiPed.Instance?.HasMatchingProperty(costume, matchAll: false) != true)
-            {
                 return costume;
-            }
         }
         return monstersToCreate[first];
     }
@@ -124,9 +112,7 @@ public sealed class MonsterBiped : Component
     void HangBack(BiPed chaser, bool isOverlayShown)
     {
         if (isOverlayShown && Gap < 3)
-        {
             chaser.MoveWholeBody(Vector3.Forward * (-0.1f * Gap));
-        }
         timer = AtCurrentPace(waitCurveStart, waitCurve) - waitCurveStart.Evaluate(Gap);
         chaser.autoInputHeld = false;
     }
@@ -134,9 +120,7 @@ public sealed class MonsterBiped : Component
     void Pursue(Game game)
     {
         if (PlayerDepth <= ChaseStart)
-        {
             disallowWalkingUntilTime = Game.unscaledTime + HeadStartSeconds;
-        }
         if (BiPed.Instance is { HasStartedStepping: true } player && allowAutoStep && Game.unscaledTime > disallowWalkingUntilTime)
         {
             Walk(legs!, player, game.IsInGameplay);
@@ -147,9 +131,7 @@ public sealed class MonsterBiped : Component
             AwaitNextRun();
         }
         if (!legs!.autoInputHeld)
-        {
             nextPointToLandAt = null;
-        }
         figure!.Place(spawnedPos, Transform.Rotation, Transform.WorldScale);
     }
 
@@ -186,9 +168,7 @@ public sealed class MonsterBiped : Component
     bool HasSwungFarEnough(BiPed chaser, BiPed player)
     {
         if (chaser is not { hasLiftedCurrentFoot: true, differenceBetweenSoles: > 0 })
-        {
             return false;
-        }
         if (nextPointToLandAt is null)
         {
             float nearest = chaser.nextFoot!.solePos.Z + 0.5f;

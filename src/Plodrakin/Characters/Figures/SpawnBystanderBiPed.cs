@@ -27,14 +27,10 @@ public sealed class SpawnBystanderBiPed : Component
         {
             DestoryCharacter();
             if (characterToCreate is null)
-            {
                 return;
-            }
             figure = new CharacterFigure(characterToCreate, beFemale, CharacterType.Bystander);
             foreach (CharacterSlice slice in figure.Slices)
-            {
                 slice.overrideLayer = useCustomLayer ? Owner.Layer : -1;
-            }
         }
         figure.Head.lookAtCamera = lookAtCamera;
         figure.Legs.dancingTimerOffset = dancingTimerOffset;

@@ -15,9 +15,7 @@ public struct AllBodiesEnumerator(BiPed? biPed)
         while (currentTypeIndex <= CharacterSlice.Type.Head)
         {
             if (++currentBodyIndex < currentSlice?.bodies.Count)
-            {
                 return true;
-            }
             currentBodyIndex = -1;
             currentSlice = ++currentTypeIndex switch
             {

@@ -18,9 +18,7 @@ public sealed partial class CharacterRigidbody : IContactListener
         {
             float lowest = float.MaxValue;
             foreach (Collider collider in colliders)
-            {
                 lowest = MathF.Min(lowest, collider.Bounds.Min.Y);
-            }
             return lowest;
         }
     }
@@ -35,15 +33,11 @@ public sealed partial class CharacterRigidbody : IContactListener
     public static void IgnoreCollision(CharacterRigidbody? bodyA, CharacterRigidbody? bodyB)
     {
         if (bodyA is null || bodyB is null)
-        {
             return;
-        }
         foreach (Collider a in bodyA.colliders)
         {
             foreach (Collider b in bodyB.colliders)
-            {
                 Physics.IgnoreCollision(a, b);
-            }
         }
     }
 
@@ -51,9 +45,7 @@ public sealed partial class CharacterRigidbody : IContactListener
     public void CreateCollision()
     {
         if (colliders.Count > 0)
-        {
             return;
-        }
         foreach (Transform child in Transform.Children)
         {
             if (child.Owner.Name.StartsWith("Collision", StringComparison.Ordinal))
@@ -63,18 +55,14 @@ public sealed partial class CharacterRigidbody : IContactListener
             }
         }
         if (colliders.Count == 0 && !noCollider)
-        {
             MakeColliderForMesh(Transform, properties.makeConvexHull, properties.forceCapsuleCollider);
-        }
     }
 
     public void OnContact(in Contact contact)
     {
         Game game = Game.Instance;
         if (isKinematic || biPed is not { } walker || game.IsInCharacterSelect || game.characterSelectMenuAmount > 0)
-        {
             return;
-        }
         if (walker.isChaser)
         {
             CatchPlayer(walker, contact);
@@ -89,37 +77,25 @@ public sealed partial class CharacterRigidbody : IContactListener
     static void CatchPlayer(BiPed chaser, in Contact contact)
     {
         if (BiPed.Instance is not { hasFallenOver: false } player || !player.IsTransformPartMe(contact.Other.Transform))
-        {
             return;
-        }
         player.FallOver(BiPed.DeathType.CaughtPlayer, player.currentFoot);
         chaser.FallOver(BiPed.DeathType.CaughtPlayer, chaser.currentFoot);
         if (contact.Points is [Vector3 point, ..])
-        {
             GlobalReferences.Instance.monsterDeathTemplate?.Copy(point, Quaternion.Identity).IsActive = true;
-        }
     }
 
     // A falling body sets off fuses and loose pavers just as a foot does.
     static void DisturbPavement(in Contact contact)
     {
         if (contact.Other.Owner.Tag != "PathCollision" || contact.Points.IsEmpty)
-        {
             return;
-        }
         (float near, float far) = (float.MaxValue, float.MinValue);
         foreach (Vector3 point in contact.Points)
-        {
             (near, far) = (MathF.Min(near, point.Z), MathF.Max(far, point.Z));
-        }
         if (Ground.MainPlayerInstance?.CrackOverlapping((near + far) / 2, far - near) is not { } crack)
-        {
             return;
-        }
         if (crack.crackType == Crack.CrackType.EXPLOSIVE)
-        {
             crack.Explode();
-        }
         crack.Collapse();
     }
 
@@ -141,9 +117,7 @@ public sealed partial class CharacterRigidbody : IContactListener
     {
         SceneObject node = meshTransform.Owner;
         if (node.Get<MeshFilter>()?.Mesh is not { } mesh)
-        {
             return;
-        }
         (Vector3 center, Vector3 size) = (mesh.Bounds.Center, mesh.Bounds.Size);
         Span<float> sides = [size.X, size.Y, size.Z];
         sides.Sort();

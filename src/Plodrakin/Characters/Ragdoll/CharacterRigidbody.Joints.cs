@@ -57,9 +57,7 @@ public sealed partial class CharacterRigidbody
     {
         CharacterRigidbody? ancestor = parentConnection;
         for (int i = 0; i < MaxChainLength && ancestor is not null && ancestor != potentialParent; i++)
-        {
             ancestor = ancestor.parentConnection;
-        }
         return ancestor == potentialParent;
     }
 
@@ -67,9 +65,7 @@ public sealed partial class CharacterRigidbody
     public void CreateJoint()
     {
         if (joint is not null || parentConnection is not { } parent)
-        {
             return;
-        }
         Quaternion axes = Transform.Find("JointAxis")?.LocalRotation ?? Quaternion.Identity;
         joint = Owner.Add(new Joint
         {
@@ -93,17 +89,13 @@ public sealed partial class CharacterRigidbody
                     54 * Time.FixedDelta)
                 : properties.joint;
             if (IsHead && parentSlice.isBystander)
-            {
                 currentJointProps = currentJointProps with { zRange = BystanderHeadRoll };
-            }
             ApplyJointProperties(joint, currentJointProps);
         }
         foreach (ExtraJoint extra in extraJoints)
         {
             if (extra.joint is not null)
-            {
                 ApplyJointProperties(extra.joint, extra.properties.jointProps);
-            }
         }
     }
 

@@ -62,9 +62,7 @@ public sealed partial class CharacterRigidbody : Component
             body.IsKinematic = value;
             body.DetectCollisions = !forceNoCollisions && !(value && IsFoot);
             if (isFreed && IsFoot)
-            {
                 ApplyBodyProperties();
-            }
         }
     }
 
@@ -124,9 +122,7 @@ public sealed partial class CharacterRigidbody : Component
         get
         {
             if (colliders.Count > 0)
-            {
                 return body.Volume;
-            }
             Vector3 size = MeshBounds.Size * Transform.LocalScale;
             return sharedMesh is null ? 1 / Density : MathF.Abs(size.X * size.Y * size.Z);
         }

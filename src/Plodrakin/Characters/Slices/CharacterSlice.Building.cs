@@ -32,9 +32,7 @@ public abstract partial class CharacterSlice
         for (Type other = Type.Legs; other <= Type.Head; other++)
         {
             if (GetMatchingSlice(other) is { } slice)
-            {
                 IgnoreCollisionsWith(slice);
-            }
         }
         SliceCreated();
     }
@@ -57,9 +55,7 @@ public abstract partial class CharacterSlice
         }
         // Backwards, because a child that becomes a body leaves the list.
         for (int i = node.ChildCount - 1; i >= 0; i--)
-        {
             Flatten(node.GetChild(i), parentBody);
-        }
     }
 
     void CollectLook(SceneObject node)
@@ -68,14 +64,10 @@ public abstract partial class CharacterSlice
         {
             renderers.Add(new CharacterMeshRenderer(renderer));
             if (renderer.Materials.Length > 1)
-            {
                 Log.Info($"{properties.characterProperties.Name}.{node.Transform.Path} is mesh with multiple materials");
-            }
         }
         if (node.Get<FrameAnimatedMesh>() is { } face)
-        {
             frameAnimatedMeshes.Add(face);
-        }
     }
 
     CharacterRigidbody MakeBody(Transform node, Character.BodyProperties settings, CharacterRigidbody? parentBody)
@@ -110,17 +102,13 @@ public abstract partial class CharacterSlice
             _ => 0,
         };
         if (side != 0 && Quaternion.Angle(node.LocalRotation, Quaternion.Identity) <= 1)
-        {
             node.Rotation = Quaternion.AngleAxis(side * (beFemale ? 7 : 5), Vector3.Forward) * node.Rotation;
-        }
     }
 
     void Attach(string name, Transform node)
     {
         if (attachmentsToLoad!.Find(attachment => attachment.name == name)?.Template is not { } template)
-        {
             return;
-        }
         SceneObject attached = template.Copy(node);
         attached.Name = template.Name;
         attached.IsActive = true;
@@ -134,9 +122,7 @@ public abstract partial class CharacterSlice
             foreach (CharacterRigidbody.ExtraJoint extra in part.extraJoints)
             {
                 if (FindBody(extra.properties.name) is not { } target)
-                {
                     continue;
-                }
                 Transform marker = extra.jointTransform;
                 Quaternion axes = part.Transform.Rotation.Inverted * marker.Rotation;
                 extra.joint = part.Owner.Add(new Joint

@@ -17,13 +17,9 @@ public abstract partial class CharacterSlice
         Quaternion rotation = rotationOffset * desiredRotation;
         bool buildsNow = !IsBuilt && HasLoaded();
         if (buildsNow)
-        {
             Build(objectLoadOp!.Result<SceneObject>()!, desiredPosition, rotation, scale ?? Vector3.One);
-        }
         if (IsBuilt && biPed is not { HasStartedStepping: true })
-        {
             EaseToward(desiredPosition, rotation);
-        }
         currentBasePosition = desiredPosition;
         currentBaseRotation = rotation;
         return buildsNow;
@@ -33,9 +29,7 @@ public abstract partial class CharacterSlice
     {
         objectLoadOp ??= Assets.Request(properties.GetPathToModelFile(beFemale));
         if (!objectLoadOp.IsDone || objectLoadOp.Result<SceneObject>() is not { } model)
-        {
             return false;
-        }
         if (attachmentsToLoad is null)
         {
             attachmentsToLoad = [];
@@ -43,22 +37,16 @@ public abstract partial class CharacterSlice
         }
         bool isComplete = true;
         foreach (AttatchementToLoad attachment in attachmentsToLoad)
-        {
             isComplete &= attachment.HasLoaded(properties.characterProperties);
-        }
         return isComplete;
     }
 
     static void ListAttachments(Transform node, List<AttatchementToLoad> list)
     {
         if (NameAfter(AttachmentPrefix, node) is { } name && !list.Exists(attachment => attachment.name == name))
-        {
             list.Add(new AttatchementToLoad(name));
-        }
         foreach (Transform child in node.Children)
-        {
             ListAttachments(child, list);
-        }
     }
 
     static string? NameAfter(string prefix, Transform node) =>

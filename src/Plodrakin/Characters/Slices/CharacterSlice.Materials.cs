@@ -43,22 +43,16 @@ public abstract partial class CharacterSlice
     public static Material WithInjuries(Material material, BiPed walker)
     {
         if (walker is { hasFallenOver: true, timeSinceBurned: < 1.5f })
-        {
             material = Reddened(material, Calc.InverseLerp(-0.25f, 1.5f, walker.timeSinceBurned));
-        }
         if (walker is { hasFallenOver: true, TimeSinceMonsterCollision: < 0.5f })
-        {
             material = Reddened(material, Calc.InverseLerp(-0.08f, 0.5f, walker.TimeSinceMonsterCollision));
-        }
         return material;
     }
 
     public void SetPropertyBlockOnRenderers(PropertyBlock block)
     {
         foreach (CharacterMeshRenderer look in renderers)
-        {
             look.renderer.SetProperties(block);
-        }
     }
 
     public void UpdateMaterial()
@@ -66,9 +60,7 @@ public abstract partial class CharacterSlice
         foreach (CharacterMeshRenderer look in renderers)
         {
             for (int i = 0; i < look.defaultMaterials.Length; i++)
-            {
                 look.activeMaterials[i] = GetAlternateMaterialToUse(look.defaultMaterials[i]);
-            }
             look.renderer.Materials = look.activeMaterials;
         }
     }
@@ -77,17 +69,11 @@ public abstract partial class CharacterSlice
     {
         Material material = defaultMaterial;
         if (characterType == CharacterType.MainPlayer && !properties.isUnlocked)
-        {
             material = GetGreyVersionOfMaterial(material);
-        }
         if (FliesBack)
-        {
             material = GetFlybackVersionOfMaterial(material);
-        }
         if (biPed is not { } walker)
-        {
             return material;
-        }
         float fade = Game.Instance.playerFadeAmount;
         if (walker.isChallengeOpponent || (fade > 0 && (walker.isChaser || walker == BiPed.Instance)))
         {

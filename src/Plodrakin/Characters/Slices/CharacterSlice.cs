@@ -116,9 +116,7 @@ public abstract partial class CharacterSlice
             foreach (CharacterRigidbody theirs in other.bodies)
             {
                 if (own != theirs && CharacterRigidbody.ShouldIgnoreCollision(own, theirs))
-                {
                     CharacterRigidbody.IgnoreCollision(own, theirs);
-                }
             }
         }
     }
@@ -126,14 +124,10 @@ public abstract partial class CharacterSlice
     public void Move(Vector3 offset)
     {
         if (IsNegligible(offset))
-        {
             return;
-        }
         currentBasePosition += offset;
         foreach (CharacterRigidbody part in bodies)
-        {
             part.Move(offset);
-        }
     }
 
     /// <summary>Puts every body, motionless, in its rest pose at a new base.</summary>
@@ -155,9 +149,7 @@ public abstract partial class CharacterSlice
         if (biPed is { hasFallenOver: true })
         {
             foreach (CharacterRigidbody part in bodies)
-            {
                 part.ApplyBodyProperties(useDeadJointProps: part.IsLimp, useDeadMassProps: true);
-            }
             return;
         }
         bool isJoined = forcedBiPedConnection is not null
@@ -166,18 +158,14 @@ public abstract partial class CharacterSlice
                 && GetMatchingSlice(Type.Head) is { IsJoinedBelow: true });
         bool isRigid = !isJoined || zoomedInAmount < 1 || Game.Instance.stickerEditorMenu.OrNull()?.makeBodiesKinematic == true;
         foreach (CharacterRigidbody part in bodies)
-        {
             part.isKinematic = isRigid || part.IsFoot;
-        }
     }
 
     /// <summary>Hangs the slice from the one below while both are fully in place.</summary>
     public virtual void FrameStep()
     {
         if (connectFromBody is not { } link)
-        {
             return;
-        }
         CharacterSlice? below = GetMatchingSlice(type - 1);
         CharacterRigidbody? support = below?.connectChildrenWithBody;
         if (link.parentConnection is { } former && former != support)
@@ -187,9 +175,7 @@ public abstract partial class CharacterSlice
         }
         link.parentConnection = support;
         if (support?.jointSocketTransform is { } socket)
-        {
             link.parentAnchorLocalPosition = socket.LocalPosition;
-        }
         link.jointIsConnected = below is { zoomedInAmount: 1 } && zoomedInAmount == 1;
     }
 

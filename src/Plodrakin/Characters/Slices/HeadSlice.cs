@@ -23,16 +23,12 @@ public sealed class HeadSlice : CharacterSlice
     {
         bool isBlinking = Time.Now % BlinkInterval < BlinkSeconds;
         foreach (FrameAnimatedMesh face in frameAnimatedMeshes)
-        {
             face.SetFrame(isBlinking && face.HasFrame(BlinkFrame) ? BlinkFrame : frameName);
-        }
     }
 
     protected override void NewBodyAdded(CharacterRigidbody body)
     {
         if (body.Owner.Name == "Head")
-        {
             connectFromBody = body;
-        }
     }
 }

@@ -42,25 +42,17 @@ public sealed partial class BiPed
     public bool FallOver(DeathType withDeathType, Foot? becauseOfFoot, bool allowOnChallengeOpponent = false)
     {
         if (RefusesDeath(withDeathType, allowOnChallengeOpponent))
-        {
             return false;
-        }
         bool isPlayer = this == Instance;
         NoteDeath(withDeathType, becauseOfFoot ?? currentFoot);
         if (isPlayer && !WillAutoRevive)
-        {
             Game.Instance.characterTurnTable.MakeCorpse(this);
-        }
         PlayDeathEffects();
         if (isPlayer)
-        {
             Inventory.Instance.GetItem($"DeathCount_{deathType}").Value++;
-        }
         GoLimp();
         if (isPlayer)
-        {
             AnnouncePlayerDeath();
-        }
         ground?.lastCollectedComboNumber = 0;
         return true;
     }
@@ -71,16 +63,12 @@ public sealed partial class BiPed
         if (crack.crackType == Crack.CrackType.WEB && IsMainPlayer)
         {
             if (!foot.IsStuckToGround)
-            {
                 foot.StickToGround(crack, Foot.StuckSteps);
-            }
         }
         else if (FallOver(DeathType.Crack, foot))
         {
             if (IsMainPlayer)
-            {
                 PelkoMissionManager.Instance.MissionCountAdd(PelkoMissions.MissionCountType.cracks);
-            }
             Blame(crack, foot);
             // The foot stays wedged in the crack while the rest goes over.
             foot.bodyContainer.isKinematic = true;
@@ -91,40 +79,30 @@ public sealed partial class BiPed
     public void FootTouchDangerPaver(Foot foot, Crack crack)
     {
         if (FallOver(DeathType.Ice, foot))
-        {
             Blame(crack, foot);
-        }
     }
 
     public void HitByFlames()
     {
         m_lastBurnedAtTime = Time.Now;
         if (hasAttachedBurnedFX)
-        {
             return;
-        }
         hasAttachedBurnedFX = true;
         foreach (CharacterRigidbody part in allBodies)
         {
             if (Utils.RandomBool(0.175f))
-            {
                 GlobalReferences.Instance.lavaBurnedPlayerPfx?.Copy(part.Transform);
-            }
         }
     }
 
     static void ForEachSliceOfCorpse(Action<CharacterSlice> action)
     {
         if (ActiveDeadInstance is not { } corpse)
-        {
             return;
-        }
         foreach (CharacterSlice? slice in (ReadOnlySpan<CharacterSlice?>)[corpse.forcedBodySlice, corpse.forcedHeadSlice, corpse])
         {
             if (slice is not null)
-            {
                 action(slice);
-            }
         }
     }
 
@@ -142,13 +120,9 @@ public sealed partial class BiPed
     void NoteDeath(DeathType cause, Foot? foot)
     {
         if (ground is not null)
-        {
             LoseCombo();
-        }
         if (cause != DeathType.MenuSwap)
-        {
             RecordEvent(RecordedEventId.GetEventIdForDeathType(cause), foot?.solePos.Z ?? 0);
-        }
         deathType = cause;
         footThatCausedDeath = foot;
         hasPlayedDeathVO = false;
@@ -199,13 +173,9 @@ public sealed partial class BiPed
             CountPlayerDeath(game);
         }
         if (deathType != DeathType.MenuSwap)
-        {
             game.youDied.IsActive = true;
-        }
         if (IsMishap)
-        {
             RandomSoundCollectionHelper.PlayNextSound(game.deathStingers, AudioMixerType.UI, 1);
-        }
     }
 
     void CountPlayerDeath(Game game)
@@ -213,9 +183,7 @@ public sealed partial class BiPed
         if (!game.hasPassedTutorial)
         {
             if (deathType is DeathType.Stretch or DeathType.Crack)
-            {
                 PelkoCurrentAnalytics.customEvent($"TutorialsDeath_{deathType}");
-            }
             return;
         }
         PelkoCurrentAnalytics.customEvent("Death", game.currentWorldType.ToString(), deathType.ToString());
@@ -230,9 +198,7 @@ public sealed partial class BiPed
     void PlayDeathVoiceWhenDue()
     {
         if (!IsMishap || hasPlayedDeathVO || desiredHeadSlice is not { } voice)
-        {
             return;
-        }
         RandomSoundCollectionHelper.PreloadNextClip(voice.deathVO);
         if (unscaledTimeSinceDeath > movementProperties.delayBeforePlayingDeathVO)
         {

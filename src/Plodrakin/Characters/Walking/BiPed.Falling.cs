@@ -13,14 +13,10 @@ public sealed partial class BiPed
     {
         accelerateForNextNumberOfFrames = FlailingSteps;
         foreach (CharacterRigidbody part in allBodies)
-        {
             Loosen(part);
-        }
         FlingLimbs();
         if (footThatCausedDeath is { } blamed)
-        {
             TripOver(blamed);
-        }
         foreach (Foot foot in feet)
         {
             foot.isAttachedToGround = false;
@@ -31,14 +27,10 @@ public sealed partial class BiPed
     void Loosen(CharacterRigidbody part)
     {
         if (Utils.RandomBool(part.properties.chanceOfDetatchingOnDeath))
-        {
             part.jointIsConnected = false;
-        }
         part.isKinematic = false;
         if (part.Owner.Name.Contains("arm", StringComparison.OrdinalIgnoreCase))
-        {
             part.massScale = 0.5f;
-        }
         if (deathType == DeathType.CaughtPlayer)
         {
             GlobalReferences global = GlobalReferences.Instance;
@@ -50,9 +42,7 @@ public sealed partial class BiPed
     void FlingLimbs()
     {
         if (desiredBodySlice is not { } torso)
-        {
             return;
-        }
         Vector3 left = Dice.OnUnitSphere;
         Vector3 right = Calc.Slerp(-left, Dice.OnUnitSphere, 0.5f);
         torso.ForearmL?.afterDeathAccelerationDirection = left * Dice.Range(5f, 20f);
@@ -77,22 +67,16 @@ public sealed partial class BiPed
     void UpdateAfterDeath()
     {
         if (footThatCausedDeath is { bodyContainer.isKinematic: true } wedged)
-        {
             PoseWedgedFoot(wedged);
-        }
         if (!Game.Instance.isDoingDeathSlowdown)
         {
             footThatCausedDeath?.bodyContainer.isKinematic = false;
             footThatCausedDeath?.bodyContainer.massScale = 1;
             if (killedByCrack?.crackType == Crack.CrackType.EXPLOSIVE)
-            {
                 accelerateForNextNumberOfFrames = 0;
-            }
         }
         if (accelerateForNextNumberOfFrames > 0)
-        {
             Flail(--accelerateForNextNumberOfFrames / (float)FlailingSteps);
-        }
     }
 
     void PoseWedgedFoot(Foot foot)
@@ -108,25 +92,19 @@ public sealed partial class BiPed
         float progress = Calc.InverseLerp(0, 0.8f, unscaledTimeSinceDeath);
         foot.ChangeRotationButKeepAnchoredToGround(Calc.Slerp(foot.rotationAtDeath, target, progress));
         if (accelerateForNextNumberOfFrames <= FlailingSteps - StepsWedged)
-        {
             foot.bodyContainer.isKinematic = false;
-        }
     }
 
     void Flail(float vigour)
     {
         if (footThatCausedDeath?.bodyContainer is { massScale: > 2 } heavyFoot)
-        {
             heavyFoot.ScaleVelocities(0.8f);
-        }
         foreach (CharacterRigidbody part in allBodies)
         {
             part.body.AddForceAt(
                 part.afterDeathAccelerationDirection * vigour, GetHandPosForForearm(part), ForceKind.Acceleration);
             if (part.CanAccelerateAfterDeath)
-            {
                 Exaggerate(part, MathF.Pow(1.1f, vigour));
-            }
         }
     }
 

@@ -33,9 +33,7 @@ public sealed partial class BiPed
         get
         {
             if (!HasFeet)
-            {
                 return Vector3.Zero;
-            }
             return FiniteOrZero(hasFallenOver
                 ? new Vector3(0, 0, pelvis!.Transform.Position.Z)
                 : new Vector3(0, Game.PavementHeight * feet.Length, MeanFootPosition.Z));
@@ -60,9 +58,7 @@ public sealed partial class BiPed
         foreach (Foot foot in feet)
         {
             if (furthest is null || Vector3.Dot(foot.tippyToePos - furthest.tippyToePos, direction) > 0)
-            {
                 furthest = foot;
-            }
         }
         return furthest;
     }
@@ -71,9 +67,7 @@ public sealed partial class BiPed
     {
         Vector3 mean = Vector3.Zero;
         foreach (Foot foot in feet)
-        {
             mean += pointOf(foot) / feet.Length;
-        }
         return mean;
     }
 }

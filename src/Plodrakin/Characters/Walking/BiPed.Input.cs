@@ -32,9 +32,7 @@ public sealed partial class BiPed
     public void StartStepping()
     {
         if (hasStartedStepping)
-        {
             return;
-        }
         if (IsMainPlayer)
         {
             recordedInput = new InputRecording();
@@ -42,9 +40,7 @@ public sealed partial class BiPed
             Game.Instance.GameStarted();
         }
         foreach (CharacterRigidbody part in allBodies)
-        {
             part.isKinematic &= part.IsFoot;
-        }
         startedSteppingOnFixedFrame = fixedFrameCount;
         DropNextFootIfAirborne();
         hasStartedStepping = true;
@@ -70,17 +66,11 @@ public sealed partial class BiPed
     bool WaitForCountDown(Game game)
     {
         if (!IsMainPlayer || !game.ShouldShowCountDownTimerThisGame || !game.IsInGameplay)
-        {
             return false;
-        }
         if (game.unscaledTimeSinceReset < CountDownSeconds)
-        {
             return true;
-        }
         if (hasStartedStepping)
-        {
             return false;
-        }
         StartStepping();
         needsToLetGoBeforeAllowingInput = false;
         return true;

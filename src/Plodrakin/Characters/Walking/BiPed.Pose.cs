@@ -74,13 +74,9 @@ public sealed partial class BiPed
         FaceForward(pelvis, turning, rotationOffset: lean);
         FaceForward(torso?.connectFromBody, turning, rotationOffset: lean);
         if (torso is not null)
-        {
             SwingArms(torso);
-        }
         if (desiredHeadSlice is { } headSlice)
-        {
             TurnHead(headSlice);
-        }
         lookatPosition = Vector3.Zero;
     }
 
@@ -102,9 +98,7 @@ public sealed partial class BiPed
     (Vector3 Offset, float Roll) Dance()
     {
         if (!IsDancing)
-        {
             return default;
-        }
         Game game = Game.Instance;
         if (Instance is not null)
         {
@@ -129,9 +123,7 @@ public sealed partial class BiPed
         float pitch = isOnDisplay ? 0 : build?.defaultTorsoXRotation ?? 0;
         Quaternion lean = Quaternion.Euler(pitch, 0, 0) * Quaternion.Euler(0, 0, roll);
         if (lookatPosition == Vector3.Zero)
-        {
             return lean;
-        }
         Quaternion toward = Quaternion.FromTo(forwardDirection, (lookatPosition - groinPos).WithY(0));
         return Calc.RotateTowards(Quaternion.Identity, toward, MaxLookDegrees / 2) * lean;
     }
@@ -144,14 +136,10 @@ public sealed partial class BiPed
         Vector3 initialGroin = pelvis!.TransformInitialPoint(groinOffset);
         Pull(pelvis, groinPos, groinTarget, hipStrength);
         if (torso?.connectFromBody is not { } stomach)
-        {
             return;
-        }
         Pull(stomach, stomach.centerOfMassPos, UprightPlaceOf(stomach), hipStrength);
         if (torso.Shoulders is { } shoulders && build!.shoulderPositionFixScale > 0)
-        {
             Pull(shoulders, shoulders.centerOfMassPos, UprightPlaceOf(shoulders), strength * build.shoulderPositionFixScale);
-        }
 
         Vector3 UprightPlaceOf(CharacterRigidbody part) =>
             groinTarget + currentBaseRotation * lean * (part.initialCenterOfMass - initialGroin);
@@ -166,9 +154,7 @@ public sealed partial class BiPed
     void SwingArms(BodySlice torso)
     {
         if (!hasLiftedCurrentFoot || hasStoppedLiftingCurrentFoot || !HasStartedStepping)
-        {
             return;
-        }
         float swing = Calc.InverseLerp(5, 20, fixedFrameCount - startedLiftingCurrentFootAtFixedFrame);
         BodySliceProperties build = torso.properties;
         bool isRightFootSwinging = currentFootIndex % 2 == 0;
@@ -206,9 +192,7 @@ public sealed partial class BiPed
     Quaternion LookRotationWithinReach(Vector3 look, float verticalFactor)
     {
         if (look == Vector3.Zero || look.Length() >= MaxLookDistance)
-        {
             return Quaternion.Identity;
-        }
         look.Y *= verticalFactor;
         float interest = Calc.InverseLerp(90, 70, Vector3.Angle(forwardDirection, look))
             * Calc.InverseLerp(MaxLookDistance, 7, look.Length());
@@ -226,13 +210,9 @@ public sealed partial class BiPed
     void UpdateFace()
     {
         if (desiredHeadSlice is not { } face)
-        {
             return;
-        }
         if (feet is [{ isAttachedToGround: false }, ..] && differenceBetweenSoles > PantingStride && !hasFallenOver)
-        {
             pantingTimer = 0;
-        }
         pantingTimer += Time.FixedDelta;
         face.SetHeadMesh(pantingTimer <= PantingSeconds ? HeadSlice.PantFrame : HeadSlice.NormalFrame);
     }

@@ -17,9 +17,7 @@ public sealed partial class BiPed
         get
         {
             if (_currentDistanceReached >= 0)
-            {
                 return _currentDistanceReached;
-            }
             float depth = averageFootPos.Z;
             return ground?.FurthestCrackBeforePosition(depth)?.DistanceReachedForCrack
                 ?? Game.Instance.GetDistanceForWorldPosition(depth + 0.5f);
@@ -50,17 +48,13 @@ public sealed partial class BiPed
             delay *= 0.75f;
         }
         if (World.Instance.comboType == World.ComboType.SPEEDUP)
-        {
             currentSpeedMultiplier = 1;
-        }
     }
 
     static void RaiseTo(InventoryItem saved, int value)
     {
         if (value > saved.Value)
-        {
             saved.Value = value;
-        }
     }
 
     void LoseComboWhenDawdling()
@@ -77,17 +71,11 @@ public sealed partial class BiPed
     {
         World world = World.Instance;
         if (!HasStartedStepping || inFrontFoot is not { isAttachedToGround: true } front)
-        {
             return;
-        }
         if (world.scoreType == World.ScoreType.TIMED && front.tippyToePos.Z >= RaceFinishDepth)
-        {
             FinishRace(world, front);
-        }
         if (World.isActivityWorldType(world.worldType))
-        {
             TurnOrFinishEventWalk(front);
-        }
     }
 
     void FinishRace(World world, Foot front)

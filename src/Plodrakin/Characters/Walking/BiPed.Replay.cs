@@ -20,9 +20,7 @@ public sealed partial class BiPed
     bool ReadRecordedInput(InputRecording recording)
     {
         if (recordedInputPlaybackState.startedReadingFromFixedFrame == 0)
-        {
             recordedInputPlaybackState.startedReadingFromFixedFrame = fixedFrameCount;
-        }
         return recording.ReadFrame(fixedFrameCount, ref recordedInputPlaybackState);
     }
 
@@ -31,9 +29,7 @@ public sealed partial class BiPed
     {
         Replay?.ReadNextEventsForFrame(fixedFrameCount, ref recordedInputPlaybackState);
         if (recordedInputPlaybackState.unhandledEvents is not { } pending)
-        {
             return null;
-        }
         Predicate<InputRecording.FloatEventEntry> isRevive = static entry => entry.eventId == RecordedEventId.Resurect;
         int last = pending.FindLastIndex(isRevive);
         float? depth = last < 0 ? null : pending[last].value;
@@ -45,18 +41,14 @@ public sealed partial class BiPed
     bool KeepInStepWithRecording(bool wantsLift)
     {
         if (!hasHasInputDown || Replay is not { footSteps.Count: > 0 } replay)
-        {
             return wantsLift;
-        }
         int step = currentFootIndex + (hasStoppedLiftingCurrentFoot ? 1 : 0);
         if (step >= 1 && step < replay.footSteps.Count && replay.footSteps[step].frame >= 1
             && FootOfStep(step) is { isAttachedToGround: true } foot)
         {
             float error = replay.footSteps[step].value - foot.solePos.Z;
             if (MathF.Abs(error) is > 0.0001f and < 0.5f)
-            {
                 foot.currentBasePosition += Vector3.Forward * (error * 0.1f);
-            }
         }
         return wantsLift && (currentFootIndex < 1 || recordedInputPlaybackState.currentFootstepIndex > currentFootIndex);
     }
@@ -64,9 +56,7 @@ public sealed partial class BiPed
     void ReplayDeaths()
     {
         if (Replay is null)
-        {
             return;
-        }
         int replayFrame = fixedFrameCount - recordedInputPlaybackState.startedReadingFromFixedFrame;
         List<InputRecording.FloatEventEntry>? pending = recordedInputPlaybackState.unhandledEvents;
         for (int i = 0; i < pending?.Count; i++)
@@ -74,13 +64,9 @@ public sealed partial class BiPed
             DeathType death = RecordedEventId.GetDeathTypeForEventId(pending[i].eventId);
             bool isStale = replayFrame - pending[i].frame > MaxEventDelay;
             if (!isStale && death != DeathType.NotDead)
-            {
                 FallOver(death, inFrontFoot, allowOnChallengeOpponent: true);
-            }
             if (isStale || death != DeathType.NotDead)
-            {
                 pending.RemoveAt(i--);
-            }
         }
         if (recordedInputPlaybackState.hasEnded)
         {

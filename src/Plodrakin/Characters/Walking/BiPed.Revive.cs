@@ -24,9 +24,7 @@ public sealed partial class BiPed
     public bool StartRevive()
     {
         if (isReversingDeath || !hasFallenOver)
-        {
             return false;
-        }
         numberOfRevives++;
         Game.Instance.DoTimeSlowdown();
         ChooseStepsToUndo();
@@ -37,9 +35,7 @@ public sealed partial class BiPed
         Utils.PlayUI(GlobalReferences.Instance.rewindSound, 1);
         PelkoMissionManager.Instance.MissionCountAdd(PelkoMissions.MissionCountType.revive);
         if (recordedFrames == 0)
-        {
             FinishRewind();
-        }
         return true;
     }
 
@@ -55,9 +51,7 @@ public sealed partial class BiPed
     public void RecordFrame()
     {
         foreach (CharacterRigidbody part in allBodies)
-        {
             part.StoreFrame();
-        }
         recordedFrames++;
     }
 
@@ -78,9 +72,7 @@ public sealed partial class BiPed
         }
         ResetCracksAhead();
         foreach (Foot foot in feet)
-        {
             foot.ResurectFoot();
-        }
         MakeNextStepsSafe();
         ResetCurrentStep();
         hasLiftedCurrentFoot = true;
@@ -122,17 +114,13 @@ public sealed partial class BiPed
             part.RestoreFrame();
         }
         if (--playbackwardsFrame == 0)
-        {
             FinishRewind();
-        }
     }
 
     void FinishRewind()
     {
         foreach (CharacterRigidbody part in allBodies)
-        {
             part.isKinematic = part.IsFoot;
-        }
         Resurect();
         Game.Instance.Resurect();
     }
@@ -141,13 +129,9 @@ public sealed partial class BiPed
     {
         Crack? first = HasFeet ? ground?.ClosestCrackBeforePosition(backFoot!.heelPos.Z) : null;
         if (isChallengeOpponent)
-        {
             first = first?.prevCrack ?? first;
-        }
         for (Crack? crack = first; crack is not null; crack = crack.nextCrack)
-        {
             crack.ResetCrack(revive: true);
-        }
     }
 
     void MakeNextStepsSafe()
@@ -155,9 +139,7 @@ public sealed partial class BiPed
         Crack? crack = HasFeet ? ground?.ClosestCrackAfterPosition(backFoot!.heelPos.Z) : null;
         crack?.prevCrack?.isSafePaver = true;
         if (World.Instance.AutoRevive)
-        {
             return;
-        }
         for (int i = 0; i < CracksFilledByRevive && crack is not null; i++, crack = crack.nextCrack)
         {
             crack.crackType = Crack.CrackType.FILLED;
@@ -171,9 +153,7 @@ public sealed partial class BiPed
     {
         bool revivesItself = (IsMainPlayer || (isChallengeOpponent && isControlledByAI)) && WillAutoRevive;
         if (replayedDepth is null && !(revivesItself && fixedFramesSinceDeath > StepsUntilAutoRevive))
-        {
             return;
-        }
         float depth = replayedDepth ?? DepthToSetDownAt();
         RecordEvent(RecordedEventId.Resurect, depth);
         RebaseWholeBody(new Vector3(MeanFootBase.X, Game.PavementHeight, depth), Quaternion.Identity);

@@ -39,9 +39,7 @@ public sealed partial class BiPed
     {
         World world = World.Instance;
         if (!hasLiftedCurrentFoot || (hasGivenUpLiftingCurrentFoot && !isChaser) || (deathCheck && world.noOverStretchDeath))
-        {
             return false;
-        }
         float limit = world.noOverStretchDeath ? world.maxStretchLength : movementProperties.fullySpreadLength;
         return differenceBetweenSoles >= (limit - 0.001f) * averageLegLength;
     }
@@ -50,9 +48,7 @@ public sealed partial class BiPed
     public void GiveUpLiftingCurrentFoot()
     {
         if (currentFoot is { isAttachedToGround: false } foot)
-        {
             foot.needsToTouchGround = true;
-        }
         Game.Instance.ApplyTimeScale();
     }
 
@@ -67,9 +63,7 @@ public sealed partial class BiPed
     public void UpdateAlive()
     {
         if (!HasFeet)
-        {
             return;
-        }
         bool inputDown = ReadInput();
         RecordInput(inputDown);
         bool wantsLift = WantsToLift(inputDown);
@@ -89,18 +83,14 @@ public sealed partial class BiPed
             ReplayDeaths();
         }
         if (!hasFallenOver)
-        {
             ApplyPoseForces();
-        }
         UpdateLegStrength();
     }
 
     bool WantsToLift(bool inputDown)
     {
         if (!inputDown || flipDirectioning)
-        {
             return false;
-        }
         hasHasInputDown = true;
         return (isChaser || !IsReachingTooFar) && (!IsMainPlayer || this == Instance);
     }
@@ -124,17 +114,13 @@ public sealed partial class BiPed
     void DropFootIfFarEnough()
     {
         if (canDropFoot)
-        {
             GiveUpLiftingCurrentFoot();
-        }
     }
 
     void DropNextFootIfAirborne()
     {
         if (nextFoot is { isAttachedToGround: false } foot)
-        {
             foot.needsToTouchGround = true;
-        }
     }
 
     void LiftWhenReady(bool wantsLift)
@@ -142,9 +128,7 @@ public sealed partial class BiPed
         if (!wantsLift || isFootInTheAir)
         {
             if (currentFoot!.IsStuckToGround)
-            {
                 currentFoot.ResetStuckTime(Foot.StuckSteps);
-            }
             return;
         }
         if (hasStoppedLiftingCurrentFoot)
@@ -153,23 +137,17 @@ public sealed partial class BiPed
             currentFootIndex++;
         }
         if (!hasLiftedCurrentFoot && TugFree(currentFoot!))
-        {
             Lift(currentFoot!);
-        }
     }
 
     /// <summary>Pulls at a foot that a web holds; true once it is free.</summary>
     bool TugFree(Foot foot)
     {
         if (!foot.IsStuckToGround)
-        {
             return true;
-        }
         float behind = Calc.InverseLerp(0, -0.5f, DistanceAhead(foot.currentBasePosition, groinPos));
         if (foot.CanUnstick(Calc.Lerp(0.2f, 0.1f, behind)))
-        {
             return true;
-        }
         Quaternion strained = Calc.Slerp(Quaternion.Identity, Quaternion.AngleAxis(-70, -Vector3.Right), behind);
         float strain = Calc.InverseLerp(1, Calc.Lerp(0.5f, 0.8f, behind), foot.StuckPercentage());
         foot.ChangeRotationButKeepAnchoredToGround(Calc.Slerp(foot.defaultRotation, strained, strain));
@@ -191,9 +169,7 @@ public sealed partial class BiPed
     void DriveCurrentFoot()
     {
         if (hasLiftedCurrentFoot && !hasStoppedLiftingCurrentFoot && hasGivenUpLiftingCurrentFoot)
-        {
             DropFootIfFarEnough();
-        }
         Foot foot = currentFoot!;
         MovementProperties tuning = movementProperties;
         if (!hasHasInputDown)
@@ -216,13 +192,9 @@ public sealed partial class BiPed
     void MoveFeet()
     {
         foreach (Foot foot in feet)
-        {
             foot.PreUpdateFoot();
-        }
         for (int i = 1; i <= feet.Length; i++)
-        {
             feet[i % feet.Length].UpdateFoot();
-        }
     }
 
     void CheckOverstretch(bool inputDown)

@@ -126,9 +126,7 @@ public sealed partial class BiPed : CharacterSlice
     public override void Destroy()
     {
         if (ActiveDeadInstance == this)
-        {
             ActiveDeadInstance = null;
-        }
         forcedBodySlice = null;
         forcedHeadSlice = null;
         feet = [];
@@ -138,13 +136,9 @@ public sealed partial class BiPed : CharacterSlice
     public override void FrameStep()
     {
         if (!IsBuilt)
-        {
             return;
-        }
         if (Input.WasPressed(Key.U))
-        {
             SetFlipDirection(!flipDirection);
-        }
         if (this == Instance)
         {
             PlayDeathVoiceWhenDue();
@@ -152,36 +146,26 @@ public sealed partial class BiPed : CharacterSlice
             RandomSoundCollectionHelper.PreloadNextClip(properties.overStepDeathSound);
         }
         foreach (Foot foot in feet)
-        {
             foot.DrawFootStepEffect();
-        }
     }
 
     public override void FixedStep()
     {
         if (!IsBuilt)
-        {
             return;
-        }
         fixedFrameCount++;
         PelkoActivityControl.Instance.fixedFrameCountUpdate();
         SetDownAgainWhenDue(TakeReplayedRevive());
         if (!RepairNonFinitePose())
-        {
             LimitSpeedsAndSink();
-        }
         DampenVelocities();
         RewindOrRecord();
         if (!hasFallenOver)
-        {
             UpdateAlive();
-        }
         UpdateFace();
         // A rewind owns every body until it ends.
         if (hasFallenOver && !isReversingDeath)
-        {
             UpdateAfterDeath();
-        }
         Game.Instance.ApplyTimeScale();
         TurnTowardWalkingDirection();
     }
@@ -189,9 +173,7 @@ public sealed partial class BiPed : CharacterSlice
     protected override void NewBodyAdded(CharacterRigidbody body)
     {
         if (body.IsPelvis)
-        {
             connectChildrenWithBody = body;
-        }
     }
 
     protected override void SliceCreated()
@@ -201,13 +183,9 @@ public sealed partial class BiPed : CharacterSlice
         feet = [.. bodies.Where(body => body.IsFoot).Select(body => new Foot(this, body))];
         List<CharacterRigidbody> thighs = bodies.FindAll(body => body.Owner.Name.StartsWith("Thigh"));
         foreach (CharacterRigidbody thigh in thighs)
-        {
             groinOffset += thigh.parentAnchorLocalPosition / thighs.Count;
-        }
         if (HasFeet)
-        {
             averageLegLength = feet.Average(foot => Vector3.Distance(groinPos, foot.anklePos));
-        }
         // A new figure arrives with a wobble.
         pelvis?.body.AddForce(Vector3.Forward * -10, ForceKind.Impulse);
     }
@@ -221,9 +199,7 @@ public sealed partial class BiPed : CharacterSlice
     {
         flipDirection = flip;
         if (World.Instance.gameplayCameraOffsets is { Length: > 0 } offsets)
-        {
             offsets[0] = flip ? Vector3.Forward * FlippedCameraOffset : Vector3.Zero;
-        }
     }
 
     bool RepairNonFinitePose()
@@ -242,9 +218,7 @@ public sealed partial class BiPed : CharacterSlice
             count++;
         }
         if (isBroken)
-        {
             RebaseWholeBody((sum / count).WithY(MathF.Max(lowest, Game.PavementHeight)), Quaternion.Identity);
-        }
         return isBroken;
     }
 
@@ -271,9 +245,7 @@ public sealed partial class BiPed : CharacterSlice
     void PlaySinkSoundOnce()
     {
         if (lavaSinkSoundSource is not null || GlobalReferences.Instance.lavaSinkSounds is not { } sounds)
-        {
             return;
-        }
         lavaSinkSoundSource = pelvis!.Owner.Add(new AudioSource
         {
             Clip = RandomSoundCollectionHelper.NextSound(sounds),
@@ -290,9 +262,7 @@ public sealed partial class BiPed : CharacterSlice
         {
             dampenAllVelocitiesForNextNumberOfFrames--;
             foreach (CharacterRigidbody part in allBodies)
-            {
                 part.ScaleVelocities(0.9f);
-            }
         }
     }
 
@@ -305,9 +275,7 @@ public sealed partial class BiPed : CharacterSlice
         desiredHeadSlice?.rotationOffset = rotationOffset;
         desiredBodySlice?.rotationOffset = rotationOffset;
         if (rotationOffset == before || !HasFeet)
-        {
             return;
-        }
         Quaternion turn = Utils.RotationBetween(before, rotationOffset);
         Vector3 pivot = MeanFootBase;
         foreach (Foot foot in feet)

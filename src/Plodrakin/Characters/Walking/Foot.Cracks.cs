@@ -60,18 +60,12 @@ public sealed partial class Foot
     void TestForCracks(bool hasRolledOver)
     {
         if (ground is not { } lane)
-        {
             return;
-        }
         Crack? crack = lane.CrackOverlapping(LowerEndDepth, 0);
         if (crack is null ? hasRolledOver || DegreesFromFlat < NearlyFlatDegrees : crack.crackType == Crack.CrackType.WEB)
-        {
             crack = lane.CrackOverlapping(solePos.Z, footLength);
-        }
         if (crack is null)
-        {
             return;
-        }
         if (IsStillHeld)
         {
             biPed.slidOverCrack |= !IsStuckToGround;
@@ -85,18 +79,12 @@ public sealed partial class Foot
     void ClaimScore()
     {
         if (hasClaimedScoreForLastStep || IsStillHeld || ground is not { } lane)
-        {
             return;
-        }
         hasClaimedScoreForLastStep = true;
         if (lane.FurthestCrackBeforePosition(LowerEndDepth) is not { } paver)
-        {
             return;
-        }
         if (paver.nextCrack is { crackType: Crack.CrackType.WEB } web && solePos.Z > web.centerOfCrackHole.Z)
-        {
             paver = web;
-        }
         paver.SteppedInBetween(this);
         footStepEffectColor = paver.currentComboColor;
         stuckToGroundForce = 0;

@@ -22,14 +22,10 @@ public sealed partial class Foot
     public void DrawFootStepEffect()
     {
         if (biPed.isChaser || biPed.isChallengeOpponent || footStepEffectPosition < 0 || ground is not { } lane)
-        {
             return;
-        }
         float opacity = MarkerOpacity();
         if (opacity <= 0 || World.Instance.noStepEffects)
-        {
             return;
-        }
         Crack? ahead = lane.ClosestCrackAfterPosition(footStepEffectPosition);
         Crack? gap = ahead?.crackType == Crack.CrackType.FILLED ? null : ahead;
         Color color = ahead is null ? footStepEffectColor : MarkerColor(ahead, gap);
@@ -41,9 +37,7 @@ public sealed partial class Foot
     public void DrawEffect(float start, float end, Color color, float alpha)
     {
         if (start >= end || alpha <= 0)
-        {
             return;
-        }
         footStepEffectColourProperties.Color = color.WithAlpha(0);
         footStepEffectColourProperties.OutlineColor = color.WithAlpha(alpha);
         GlobalReferences global = GlobalReferences.Instance;
@@ -63,9 +57,7 @@ public sealed partial class Foot
     void KeepMarkerUnderSole()
     {
         if (footStepEffectPosition >= 0)
-        {
             footStepEffectPosition = solePos.Z - footLength / 2;
-        }
     }
 
     float MarkerOpacity()
@@ -86,13 +78,9 @@ public sealed partial class Foot
     {
         bool isInDanger = IsStillHeld || gap?.IsOverlapping(footStepEffectPosition + footLength / 2, footLength) == true;
         if (isInDanger && !World.Instance.noRedStepEffect)
-        {
             return Color.Red;
-        }
         if (ahead.prevCrack is not { loseComboAtTime: > 0 } paver)
-        {
             return footStepEffectColor;
-        }
         float fade = Calc.InverseLerp(paver.loseComboAtTime, paver.loseComboAtTime + 0.2f, Time.Now);
         return Calc.Lerp(footStepEffectColor, Game.Instance.GetColorForCombo(0), fade);
     }

@@ -42,9 +42,7 @@ public sealed partial class Foot
             landing.position += velocity * step;
             landing.frameCount++;
             if (landing.lowestFootHeight <= Game.PavementHeight)
-            {
                 break;
-            }
         }
         return landing;
     }
@@ -90,9 +88,7 @@ public sealed partial class Foot
         }
         // Claiming the score can end the run, which lifts both feet.
         if (isAttachedToGround)
-        {
             PlayStepSounds(landedOn);
-        }
         footBody.TurnTo(pose.rotation);
         footBody.MoveTo(pose.position);
         frameCount += biPed.HasStartedStepping ? 1 : 0;
@@ -117,9 +113,7 @@ public sealed partial class Foot
     {
         float spread = SpreadAt(distanceToOtherFoot);
         if (spread > 0)
-        {
             return Calc.InverseLerp(Tuning.angleGroundedFootFromStretchepPercentage, 1, spread);
-        }
         return otherFoot is { isAttachedToGround: true } ? spread * Calc.InverseLerp(-0.5f, -1, spread) : spread;
     }
 
@@ -168,9 +162,7 @@ public sealed partial class Foot
     void PredictLandingOnce()
     {
         if (firstNeededToTouchGroundAtTime >= 0)
-        {
             return;
-        }
         firstNeededToTouchGroundAtTime = Time.Now;
         FootTransform landing = CalculateLanding(this);
         expectedLandingSolePosition = landing.solePos;
@@ -194,9 +186,7 @@ public sealed partial class Foot
             ? new Vector3(currentVelocity.X, 0, 0)
             : currentVelocity.WithY(0) * Tuning.zFrictionWhenTouchingGround;
         if (biPed.hasFallenOver)
-        {
             return null;
-        }
         isAttachedToGround = true;
         PelkoActivityControl.Instance.isCount = true;
         PlaceMarker();

@@ -52,9 +52,7 @@ public sealed partial class Foot
         set
         {
             if (field == value)
-            {
                 return;
-            }
             field = value;
             attachedToGroundChangedAtTime = Time.Now;
             solePosWhenLastTouchingGround = solePos;

@@ -9,9 +9,7 @@ public sealed partial class InputRecording
     public static InputRecording? FromByteArray(byte[]? bytes)
     {
         if (bytes is not { Length: >= MinLength })
-        {
             return null;
-        }
         var recording = new InputRecording();
         using var reader = new BinaryReader(new MemoryStream(bytes));
         try
@@ -67,12 +65,8 @@ public sealed partial class InputRecording
     {
         int count = reader.ReadInt32();
         if (count < 0)
-        {
             throw new InvalidDataException($"A block claims {count} entries.");
-        }
         while (entries.Count < count)
-        {
             entries.Add(readEntry());
-        }
     }
 }

@@ -7,9 +7,7 @@ public sealed partial class InputRecording
     public static void ReadEntryListFrame(List<IntEntry> entries, int currentFrame, ref IntEntryListPlaybackState cursor)
     {
         while (cursor.currentEntryIndex + 1 < entries.Count && currentFrame >= entries[cursor.currentEntryIndex + 1].frame)
-        {
             cursor.currentEntryIndex++;
-        }
         cursor.value = entries.Count > 0 ? entries[cursor.currentEntryIndex].value : 0;
     }
 
@@ -17,19 +15,13 @@ public sealed partial class InputRecording
     public bool ReadFrame(int forFixedFrame, ref PlaybackState state)
     {
         if (state.startedReadingFromFixedFrame == 0)
-        {
             return state.isInputDown;
-        }
         int frame = forFixedFrame - state.startedReadingFromFixedFrame;
         for (; state.totalFramesRead <= frame; state.totalFramesRead++)
-        {
             ConsumeFrame(ref state);
-        }
         ReadEntryListFrame(scoreData, frame, ref state.scorePlaybackState);
         while (state.currentFootstepIndex + 1 < footSteps.Count && footSteps[state.currentFootstepIndex + 1].frame <= frame)
-        {
             state.currentFootstepIndex++;
-        }
         return state.isInputDown;
     }
 

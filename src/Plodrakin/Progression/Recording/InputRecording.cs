@@ -26,9 +26,7 @@ public sealed partial class InputRecording
     {
         int frame = ToRecordingFrame(biPedFixedFrame);
         while (frameCount < frame)
-        {
             Append(isInputDown: false, scoreWas);
-        }
         Append(isInputDown, score);
     }
 
@@ -40,13 +38,9 @@ public sealed partial class InputRecording
     {
         int frame = ToRecordingFrame(biPedFixedFrame);
         while (footSteps.Count < footStepIndex)
-        {
             footSteps.Add(new FloatEventEntry(footSteps.Count, 0, -1));
-        }
         if (footSteps.Count == footStepIndex)
-        {
             footSteps.Add(new FloatEventEntry(footStepIndex, frame, value));
-        }
     }
 
     static bool IsHeldRun(int index) => index % 2 == 0;
@@ -54,18 +48,14 @@ public sealed partial class InputRecording
     int ToRecordingFrame(int biPedFixedFrame)
     {
         if (startedOnBiPedsFixedFrame == -1)
-        {
             startedOnBiPedsFixedFrame = biPedFixedFrame;
-        }
         return biPedFixedFrame - startedOnBiPedsFixedFrame;
     }
 
     void Append(bool isInputDown, int score)
     {
         while (inputData.Count == 0 || IsHeldRun(inputData.Count - 1) != isInputDown)
-        {
             inputData.Add(0);
-        }
         inputData[^1]++;
         // In a timed world the score is the clock, and would change at every few steps.
         if (score != scoreWas && World.Instance.scoreType != World.ScoreType.TIMED)

@@ -1,0 +1,79 @@
+using Xunit.Abstractions;
+
+namespace Plodrakin.Tests;
+
+/// <summary>Every world is fair to a player who watches the street and waits for the right moment.</summary>
+public sealed class WorldWalkTests(ITestOutputHelper output)
+{
+    static BiPed Walker => WalkingBot.Walker;
+
+    [Theory]
+    [InlineData(WorldType.Lava)]
+    [InlineData(WorldType.Holiday)]
+    public void AnEndlessWorldCanBeWalkedForAKilometre(WorldType world)
+    {
+        using GameDriver driver = Runs.Ready(world);
+
+        Assert.True(new WalkingBot(driver).WalkTo(1000), $"{Walker.deathType} at {Walker.CurrentDistanceReached} m.");
+    }
+
+    [Theory]
+    [InlineData(0, 1)]
+    [InlineData(10, 15)]
+    [InlineData(465, 496)]
+    public void AStretchOfTheCheckpointChallengeEndsAtItsCheckpoint(int from, int to)
+    {
+        using GameDriver driver = Runs.Ready(WorldType.CheckpointChallenge, from);
+
+        new WalkingBot(driver).Walk(3 * (to - from) + 3);
+
+        Assert.Equal((BiPed.DeathType.ReachedCheckpoint, to), (Walker.deathType, Walker.CurrentDistanceReached));
+    }
+
+    [Fact]
+    public void AFallOnTheRaceTrackIsOverInASecondAndLeavesNoCorpse()
+    {
+        using GameDriver driver = Runs.Ready(WorldType.RaceTrack);
+        var bot = new WalkingBot(driver);
+        bot.Walk(4);
+        bot.FallOnACrack();
+        int fellAt = Walker.fixedFrameCount;
+        Assert.Null(BiPed.ActiveDeadInstance);
+
+        driver.StepUntil(() => WalkingBot.IsAlive);
+
+        Assert.Equal(fellAt + 61, Walker.fixedFrameCount);
+        Assert.Equal(RecordedEventId.Resurect, Walker.recordedInput!.events[^1].eventId);
+        bot.AfterEachFrame = Ragdoll.AssertWholeAndUpright;
+        Assert.True(bot.Walk(4));
+    }
+
+    [Fact]
+    public void APlayerWithAHumansErrorSometimesBeatsTheRivalAndSometimesLoses()
+    {
+        using GameDriver driver = Runs.Ready(WorldType.RaceTrack);
+        HashSet<bool> outcomes = [];
+
+        for (int seed = 0; seed < 20 && outcomes.Count < 2; seed++)
+        {
+            outcomes.Add(WinsRace(driver, new WalkingBot(driver, seed) { ReleaseError = 0.05f }));
+            Game.Instance.ReloadScene();
+            driver.StepSeconds(1);
+        }
+
+        Assert.Equal(2, outcomes.Count);
+    }
+
+    bool WinsRace(GameDriver driver, WalkingBot bot)
+    {
+        while (!Game.Instance.HasPlayerDied)
+        {
+            if (!bot.TakeStep() && Walker.WillAutoRevive)
+                driver.StepUntil(() => WalkingBot.IsAlive);
+        }
+        BiPed rival = PlodraChallenges.challenerBipeds![0]!.legs!;
+        output.WriteLine($"Home in {Walker.totalTimeAliveStepping:F1} s, the rival at {rival.averageFootPos.Z:F1} m.");
+        Assert.Equal(BiPed.DeathType.ReachedCheckpoint, Walker.deathType);
+        return rival.deathType != BiPed.DeathType.ReachedCheckpoint;
+    }
+}
