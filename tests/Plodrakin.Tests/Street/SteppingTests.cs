@@ -54,7 +54,7 @@ public class SteppingTests
         paver.SteppedInBetween(Walker.feet.Single(foot => foot.IsLeft));
 
         Assert.Equal(outcome, Walker.deathType);
-        Assert.Equal(outcome == BiPed.DeathType.Ice ? 0 : 1, paver.stepCount);
+        Assert.Equal(outcome == BiPed.DeathType.Ice ? 0 : 1, Game.Instance.score.score);
     }
 
     [Fact]
