@@ -11,7 +11,8 @@ public static partial class GlobalReferencesContent
         references.timedPavementObject = TimedPavers.All();
 
         HazardTuning tuning = Tables.Read<HazardTuning>("obstacles/tuning.json");
-        ContentException.ThrowUnless(tuning.timeToCollapse > 0, "obstacles/tuning.json: timeToCollapse must be above 0.");
+        ContentException.ThrowUnless(
+            tuning.timeToCollapse > 0, "obstacles/tuning.json: timeToCollapse must be above 0.");
         references.timedPaverTimeToCollapse = tuning.timeToCollapse;
         references.timedPaverTimeToOffsetSound = tuning.collapseSoundLead;
         references.timedPaverShakeAmount = tuning.shakeAmount;
@@ -21,5 +22,6 @@ public static partial class GlobalReferencesContent
     }
 
     sealed record HazardTuning(
-        float timeToCollapse, float collapseSoundLead, float shakeAmount, Curve shakeCurve, float fallSpeed, Curve webWobble);
+        float timeToCollapse, float collapseSoundLead, float shakeAmount, Curve shakeCurve, float fallSpeed,
+        Curve webWobble);
 }

@@ -9,10 +9,8 @@ public sealed partial class WalkerScene
         game.levelChunks = root.Child("Street").Add(
             new PersistentLevelChunkPlacer { tagConditionIfChunkEnvironmentsAreDifferent = "Seam" });
         game.mainPlayerGround = root.Child("Lane").Add(new Ground { allowCoins = true });
-        game.opponentPlayerGrounds =
-        [
-            .. Enumerable.Range(1, OpponentLanes).Select(k => root.Child("Opponent lane").Add(new Ground { isForOpponent = k })),
-        ];
+        Ground OpponentLane(int number) => root.Child("Opponent lane").Add(new Ground { isForOpponent = number });
+        game.opponentPlayerGrounds = [.. Enumerable.Range(1, OpponentLanes).Select(OpponentLane)];
 
         // Loading a paving checks it.
         Assets.LoadAll<SceneObject>(StreetKit.PavingFolder);

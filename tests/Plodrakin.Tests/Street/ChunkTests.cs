@@ -16,7 +16,8 @@ public class ChunkTests
         chunk.baseTransform.Name,
         .. TestLane.CracksOf(lane).Where(crack => crack.chunkTransform == chunk.baseTransform)
             .Select(crack => $"{crack.localStartPoint} {crack.length} {crack.crackType}"),
-        .. chunk.bakedMeshes.Select(cell => cell.filter!.Mesh!).Select(mesh => $"{mesh.Vertices.Length} {mesh.Bounds} {mesh.Colors.Sum(color => color)}"),
+        .. chunk.bakedMeshes.Select(cell => cell.filter!.Mesh!)
+            .Select(mesh => $"{mesh.Vertices.Length} {mesh.Bounds} {mesh.Colors.Sum(color => color)}"),
         .. chunk.boxes.Children.ToArray().Select(box => $"{box.LocalPosition} {box.LocalScale}"),
         .. chunk.dynamicObjects.Children.ToArray().Select(live => $"{live.Name} {live.LocalPosition}"),
     ];
@@ -48,7 +49,8 @@ public class ChunkTests
     {
         using GameDriver game = StartAt(0);
         World.Instance.environments = [new(), new() { chunksRequiredBefore = 3, chunksRequiredAfter = 3 }];
-        (int, int) Window(int index) => (Street.GetMinChunkToLoadForChunk(index), Street.GetMaxChunkToLoadForChunk(index));
+        (int, int) Window(int index) =>
+            (Street.GetMinChunkToLoadForChunk(index), Street.GetMaxChunkToLoadForChunk(index));
 
         Assert.Equal([(0, 1), (4, 6), (7, 12), (17, 22)], [Window(0), Window(5), Window(9), Window(20)]);
         World.Instance.forceNumberOfChunksToLoad = 1;
@@ -81,7 +83,8 @@ public class ChunkTests
 
         Assert.False(Game.Instance.enableChunkTest);
         Assert.Equal(before, TestLane.CracksOf(Ground.MainPlayerInstance));
-        Assert.Equal((1, lastIndex, boxes), (before[^1].stepCount, before[^1].crackIndex, BoxManager.Instance.boxesInUse));
+        Assert.Equal(
+            (1, lastIndex, boxes), (before[^1].stepCount, before[^1].crackIndex, BoxManager.Instance.boxesInUse));
     }
 
     [Theory]
@@ -115,7 +118,8 @@ public class ChunkTests
         for (int index = 0; index < 30; index++)
         {
             PersistentLevelChunk chunk = Street.BuildTrialChunk(index, lane)!;
-            landmarks.UnionWith(chunk.dynamicObjects.Owner.GetAllInChildren<MissionLandmark>().Select(mark => mark.missionTag));
+            landmarks.UnionWith(
+                chunk.dynamicObjects.Owner.GetAllInChildren<MissionLandmark>().Select(mark => mark.missionTag));
             Assert.All(TestLane.CracksOf(lane), crack => Assert.InRange(crack.length, foot + 0.25f, 3));
             chunk.Destroy();
         }

@@ -14,7 +14,8 @@ public class HazardTests
     static Crack WalkUpTo(WalkingBot bot, Crack.CrackType type)
     {
         bot.WaitUntilReady();
-        Assert.True(bot.WalkUntil(() => NextCrack.crackType == type && NextCrack.minPos - Walker.inFrontFoot!.solePos.Z < 1));
+        Assert.True(
+            bot.WalkUntil(() => NextCrack.crackType == type && NextCrack.minPos - Walker.inFrontFoot!.solePos.Z < 1));
         return NextCrack;
     }
 
@@ -77,7 +78,8 @@ public class HazardTests
     public void AGeyserLosesNoShotAndFiresNoneTwice(float rate, int clip, float reload, int shotsInAMinute)
     {
         using GameDriver game = GameDriver.InGame(settleSeconds: 4.1f);
-        ObstacleObject geyser = PutGeyserIn(Ground.MainPlayerInstance.ClosestCrackAfterPosition(6)!, new(rate, clip, reload, 0.2f));
+        ObstacleObject geyser = PutGeyserIn(
+            Ground.MainPlayerInstance.ClosestCrackAfterPosition(6)!, new(rate, clip, reload, 0.2f));
         int shots = 0;
 
         for (int frame = 0; frame < 3600; frame++)
@@ -120,7 +122,8 @@ public class HazardTests
     [InlineData(3, 6, 0, 1, 0)]
     [InlineData(9, 6, 0, 0, 1)]
     [InlineData(3, 12, 1, 0, 0)]
-    public void AWebsVerticesFollowTheNearerFootAndItsRimStaysPut(int column, int row, float rim, float left, float right)
+    public void AWebsVerticesFollowTheNearerFootAndItsRimStaysPut(
+        int column, int row, float rim, float left, float right)
     {
         WebBuilder.CreateMeshData();
 

@@ -13,14 +13,16 @@ public sealed class PavementTests : IDisposable
 
     static PavementPlacerExtra Catalogue()
     {
-        PaverInfo[] models = [Template.Build(() => new SceneObject("Paver").Add(new PaverInfo { missionTag = "Rock" }))];
+        PaverInfo[] models = [Template.Build(
+            () => new SceneObject("Paver").Add(new PaverInfo { missionTag = "Rock" }))];
+        PavementPlacerExtra.ObjectSize Size(float length) => new() { length = length, chance = 1, pavers = models };
         return new PavementPlacerExtra
         {
             totalLength = 15,
             minPavingLength = 1,
             maxPavingLength = 1.6f,
             distanceBetweenCracksMax = 0.2f,
-            objectSizes = [.. new[] { 1.5f, 1, 1.25f }.Select(length => new PavementPlacerExtra.ObjectSize { length = length, chance = 1, pavers = models })],
+            objectSizes = [Size(1.5f), Size(1), Size(1.25f)],
         };
     }
 
@@ -35,7 +37,11 @@ public sealed class PavementTests : IDisposable
 
             Assert.Equal(15 - Crack.DefaultCrackSize, cracks[^1].paverEnd, 0.001f);
             Assert.All(cracks.Skip(1), crack => Assert.Equal(
-                crack.crackType == Crack.CrackType.EXPLOSIVE ? Crack.ExplosiveSize : Crack.DefaultCrackSize, crack.gapLength, 0.001f));
+                crack.crackType == Crack.CrackType.EXPLOSIVE
+                    ? Crack.ExplosiveSize
+                    : Crack.DefaultCrackSize,
+                crack.gapLength,
+                0.001f));
         }
     }
 
@@ -64,7 +70,8 @@ public sealed class PavementTests : IDisposable
             Assert.InRange(cracks.Count(crack => crack.isPresentPaver), 1, 2);
             Assert.DoesNotContain(cracks, crack => crack.hasCoin && (crack.isSnowPaver || crack.isPresentPaver));
             Assert.DoesNotContain(
-                cracks, crack => crack.isSnowPaver && (crack.snowType == crack.presentType || crack.snowType == crack.prevCrack!.snowType));
+                cracks, crack => crack.isSnowPaver
+                    && (crack.snowType == crack.presentType || crack.snowType == crack.prevCrack!.snowType));
         }
     }
 
@@ -82,7 +89,8 @@ public sealed class PavementTests : IDisposable
             Assert.False(cracks[0].isTimedPaver || cracks[^1].isTimedPaver || cracks[^1].obstacle != null);
             Assert.All(cracks, crack => Assert.InRange(crack.length, 1, 1.6f));
             Assert.All(cracks, crack => Assert.Equal(crack.isTimedPaver ? "Timed" : "Rock", crack.missionTag));
-            Assert.All(cracks.Where(crack => crack.obstacle != null), crack => Assert.Equal(Crack.GeyserSize, crack.gapLength, 0.001f));
+            Assert.All(cracks.Where(crack => crack.obstacle != null),
+                crack => Assert.Equal(Crack.GeyserSize, crack.gapLength, 0.001f));
         }
         Assert.InRange(misfits.Max(), 0, 0.0101f);
     }

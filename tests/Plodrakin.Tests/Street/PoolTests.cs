@@ -75,7 +75,8 @@ public sealed class PoolTests : IDisposable
     [InlineData(false, 3)]
     public void AFlipBookLoopsOrHoldsItsLastFrame(bool loops, int shownAfterOnePass)
     {
-        FrameAnimatedMesh.MeshFrame[] frames = [.. "ABCD".Select(name => new FrameAnimatedMesh.MeshFrame($"{name}", new Mesh()))];
+        FrameAnimatedMesh.MeshFrame[] frames =
+            [.. "ABCD".Select(name => new FrameAnimatedMesh.MeshFrame($"{name}", new Mesh()))];
         MeshFilter filter = new SceneObject("Flip-book").Add<MeshFilter>();
         filter.Owner.Add(new FrameAnimatedMesh { frames = frames, autoPlayLength = 1, loopAutoPlay = loops });
 

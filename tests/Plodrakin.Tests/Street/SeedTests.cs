@@ -18,7 +18,8 @@ public class SeedTests
         const uint ChunkFive = 747532988;
         SceneObject root = Template.Build(() => new SceneObject("Chunk"));
         root.Add<RandomisedLevelComponent>().RecalcSeedForIndex(5);
-        var leaf = root.Child("Middle", new(0.5f, 0, 2)).Child("Leaf", new(1, 0, -0.25f)).Add<RandomisedLevelComponent>();
+        var leaf = root.Child("Middle", new(0.5f, 0, 2)).Child("Leaf", new(1, 0, -0.25f))
+            .Add<RandomisedLevelComponent>();
 
         Assert.Equal(Utils.sdbm(Utils.sdbm(Utils.sdbm(ChunkFive, 192u), 0u), 224u), leaf.seed);
     }

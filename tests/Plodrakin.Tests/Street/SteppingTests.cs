@@ -9,7 +9,8 @@ public class SteppingTests
     /// <summary>Lands the feet by turns on the pavers from a depth on, without walking there.</summary>
     static Crack[] Land(float from, int count)
     {
-        Crack[] pavers = [.. TestLane.CracksOf(Ground.MainPlayerInstance).SkipWhile(crack => crack.maxPos < from).Take(count)];
+        Crack[] pavers = [.. TestLane.CracksOf(Ground.MainPlayerInstance).SkipWhile(crack => crack.maxPos < from)
+            .Take(count)];
         for (int i = 0; i < count; i++)
             pavers[i].SteppedInBetween(Walker.feet[i % 2]);
         return pavers;
@@ -115,7 +116,8 @@ public class SteppingTests
         Inventory.Instance.LastLevelRank.Value = 0;
         Game.Instance.opponentPlayerGrounds[0].comboIndex = 5;
 
-        game.StepUntil(() => Game.Instance.opponentPlayerGrounds[0].activeBiPed?.deathType == BiPed.DeathType.ReachedCheckpoint, 120);
+        game.StepUntil(() =>
+            Game.Instance.opponentPlayerGrounds[0].activeBiPed?.deathType == BiPed.DeathType.ReachedCheckpoint, 120);
 
         Assert.Equal(0, Mission.LastMissionUpdateIndex);
         Assert.Equal((0, 0), (Inventory.Instance.LastLevelRank.Value, Game.Instance.thisGame.checkpointsCleared));

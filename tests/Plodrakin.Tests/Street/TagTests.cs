@@ -93,7 +93,8 @@ public class TagTests
         });
         var row = new SceneObject("Row") { IsActive = false };
         row.Add<RandomisedLevelComponent>().RecalcSeedForIndex(3);
-        row.Add(new TaggedAssetIdentifierRestrictions { ensureIdentifiersAreSameForTags = [new() { tag = TagId.Named("Dye") }] });
+        row.Add<TaggedAssetIdentifierRestrictions>().ensureIdentifiersAreSameForTags =
+            [new() { tag = TagId.Named("Dye") }];
         SceneObject slots = row.Child("Slots").With(new TaggedAssetLoader { tags = "Bandana" });
         SceneObject[] places = [.. Enumerable.Range(0, 8).Select(i => slots.Child("Slot"))];
 

@@ -9,11 +9,14 @@ public static class Explosions
     public static SceneObject Blast()
     {
         Mesh puff = Sphere(0.5f, White, 7).ToMesh("Puff");
+        var bang = new AudioSource
+        {
+            Clip = Sounds.Explosion,
+            Group = Sounds.Group(AudioMixerType.Foley),
+            PlayOnEnable = true,
+        };
         var blast = new SceneObject("Explosion");
-        blast.With(
-            Fireball(puff),
-            new AudioSource { Clip = Sounds.Explosion, Group = Sounds.Group(AudioMixerType.Foley), PlayOnEnable = true },
-            new DestroyAfterTime { afterTime = 3 });
+        blast.With(Fireball(puff), bang, new DestroyAfterTime { afterTime = 3 });
         blast.Child("Smoke").Add(Smoke(puff));
         blast.Child("Rubble").Add(Rubble());
         return blast;

@@ -10,9 +10,11 @@ public static class Geysers
     {
         Obstacle geyser = Tables.Read<Obstacle>("obstacles/geyser.json");
         bool keepsTime = geyser.stats.Concat(geyser.custom)
-            .All(stats => stats.reloadTime > 0 && (stats.clipSize == 1 || (stats.clipSize > 1 && stats.rateOfFire > 0)));
+            .All(stats => stats.reloadTime > 0
+                && (stats.clipSize == 1 || (stats.clipSize > 1 && stats.rateOfFire > 0)));
         ContentException.ThrowUnless(
-            keepsTime && geyser.stats.Length > 0, "obstacles/geyser.json needs stats, with times and clip sizes above 0.");
+            keepsTime
+                && geyser.stats.Length > 0, "obstacles/geyser.json needs stats, with times and clip sizes above 0.");
         geyser.visual = Visual();
         return geyser;
     }

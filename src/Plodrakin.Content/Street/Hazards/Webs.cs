@@ -26,7 +26,8 @@ public static class Webs
 
     static Model Spider()
     {
-        Model leg = Tube(Ink, 4, (new(0.05f, 0.1f, 0), 0.014f), (new(0.17f, 0.19f, 0), 0.014f), (new(0.24f, 0, 0), 0.008f));
+        Model leg = Tube(
+            Ink, 4, (new(0.05f, 0.1f, 0), 0.014f), (new(0.17f, 0.19f, 0), 0.014f), (new(0.24f, 0, 0), 0.008f));
         Model eye = Of(Sphere(0.036f, White.AsLamp(), 6), Sphere(0.018f, Ink, 5).At(0, 0.004f, 0.026f));
         return Of(
             Sphere(0.12f, Purple, 8).At(0, 0.15f, -0.1f),

@@ -15,7 +15,8 @@ public sealed class Plot(StreetKit kit, SceneObject node)
     public Plot Add(Model model, Material material, ShadowCasting shadows = ShadowCasting.Off)
     {
         node.Child("Shape").With(
-            new MeshFilter { Mesh = model.ToMesh(node.Name) }, new MeshRenderer { Material = material, Shadows = shadows });
+            new MeshFilter { Mesh = model.ToMesh(node.Name) },
+            new MeshRenderer { Material = material, Shadows = shadows });
         return this;
     }
 
@@ -27,7 +28,9 @@ public sealed class Plot(StreetKit kit, SceneObject node)
         return Add(rings.At(0, 0.012f, 0), Materials.NightGlow);
     }
 
-    /// <summary>A box for bodies and wheels to rest on. The chunk drops boxes centred 8 or more from the lane.</summary>
+    /// <summary>
+    /// A box for bodies and wheels to rest on. The chunk drops boxes centred 8 or more from the lane.
+    /// </summary>
     public Plot Solid(Vector3 from, Vector3 to)
     {
         SceneObject solid = node.Child("Solid");
@@ -37,7 +40,8 @@ public sealed class Plot(StreetKit kit, SceneObject node)
     }
 
     /// <summary>A child that is copied into the chunk and runs there, such as a spawner or a bystander.</summary>
-    public SceneObject Live(string name, params ReadOnlySpan<Component> components) => node.Child(name).With(components);
+    public SceneObject Live(string name, params ReadOnlySpan<Component> components) =>
+        node.Child(name).With(components);
 
     /// <summary>Passing this place counts for missions that ask for the tag.</summary>
     public Plot Landmark(string missionTag)
@@ -66,7 +70,8 @@ public sealed class Plot(StreetKit kit, SceneObject node)
     }
 
     /// <summary>A slot for one prop that meets the condition.</summary>
-    public Slots Slot(string condition, float x = 0, float y = 0, float z = 0) => Spots(condition, new Vector3(x, y, z));
+    public Slots Slot(string condition, float x = 0, float y = 0, float z = 0) =>
+        Spots(condition, new Vector3(x, y, z));
 
     /// <summary>Slots along the street.</summary>
     public Slots Row(string condition, float x, float firstZ, float spacing, int count, float y = 0) =>

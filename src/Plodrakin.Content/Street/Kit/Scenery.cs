@@ -18,10 +18,12 @@ public static class Scenery
         Cylinder(radius, height, color, sides).Without(Vector3.Down).At(0, height / 2, 0);
 
     /// <summary>A rectangle that faces the road.</summary>
-    public static Model Panel(float width, float height, Color color) => Model.Plane(height, width, color).Turned(0, 0, -90);
+    public static Model Panel(float width, float height, Color color) =>
+        Model.Plane(height, width, color).Turned(0, 0, -90);
 
     /// <summary>A circle that faces the road.</summary>
-    public static Model Roundel(float radius, Color color, int sides = 12) => Disc(radius, color, sides).Turned(0, 0, -90);
+    public static Model Roundel(float radius, Color color, int sides = 12) =>
+        Disc(radius, color, sides).Turned(0, 0, -90);
 
     /// <summary>A board on a wall that faces the road, standing out from x = 0.</summary>
     public static Model Board(float width, float height, float thickness, Color color, float bevel = 0) =>
@@ -45,6 +47,7 @@ public static class Scenery
         {
             (int column, int row) = (i % across, i / across);
             float shade = ((column + row) % 2 == 0 ? 0.95f : 0.99f) + 0.025f * Noise.Hash(i, seed);
-            return Model.Plane(size, size, color.Shaded(shade)).At(fromX + (column + 0.5f) * size, 0, fromZ + (row + 0.5f) * size);
+            return Model.Plane(size, size, color.Shaded(shade))
+                .At(fromX + (column + 0.5f) * size, 0, fromZ + (row + 0.5f) * size);
         });
 }

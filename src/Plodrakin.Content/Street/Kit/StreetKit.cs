@@ -32,7 +32,8 @@ public sealed class StreetKit(string world)
         {
             string[] nameAndWeight = word.Split('*');
             var (tag, identifier) = TagWithIdentifier.Parse(nameAndWeight[0]);
-            asset.SetAmountForTag(tag, nameAndWeight is [_, var weight] ? float.Parse(weight, CultureInfo.InvariantCulture) : 1);
+            string weight = nameAndWeight.ElementAtOrDefault(1) ?? "1";
+            asset.SetAmountForTag(tag, float.Parse(weight, CultureInfo.InvariantCulture));
             asset.SetIdentifierForTag(tag, identifier);
         }
         Assets.Register(path, build);
@@ -81,7 +82,8 @@ public sealed class StreetKit(string world)
     }
 
     /// <summary>
-    /// The first chunk, laid with the paving "Start". It also furnishes the street behind the start line, where no chunk
+    /// The first chunk, laid with the paving "Start". It also furnishes the street behind the start line, where no
+    /// chunk
     /// is ever placed, and lays the paving "Doorstep" there.
     /// </summary>
     public void Opening(string tags, Action<Plot> scenery) => Chunk("Opening", tags, ["Start"], chunk =>

@@ -3,10 +3,14 @@ using static Plodrakin.Platform.Model;
 
 namespace Plodrakin.Content;
 
-/// <summary>The plain pavers. Each fills x -0.5 to 0.5, y -1 to 0 and z 0 to 1, and is stretched to its stone.</summary>
+/// <summary>
+/// The plain pavers. Each fills x -0.5 to 0.5, y -1 to 0 and z 0 to 1, and is stretched to its stone.
+/// </summary>
 public static class PaverMeshes
 {
-    /// <summary>What a paving's <c>pavementMeshIndex</c> counts in. The first is the white box that marks are drawn with.</summary>
+    /// <summary>
+    /// What a paving's <c>pavementMeshIndex</c> counts in. The first is the white box that marks are drawn with.
+    /// </summary>
     public static Mesh[] All() =>
     [
         Box(1, 1, 1, White).At(0, -0.5f, 0.5f).ToMesh("Plain paver"),
@@ -17,13 +21,15 @@ public static class PaverMeshes
     ];
 
     /// <summary>Drifts for a paver's right half, 1.3 long and centred along it.</summary>
-    public static Mesh[] Snowdrifts() => [.. Enumerable.Range(1, 3).Select(seed => Snowdrift(seed).ToMesh("Snowdrift"))];
+    public static Mesh[] Snowdrifts() =>
+        [.. Enumerable.Range(1, 3).Select(seed => Snowdrift(seed).ToMesh("Snowdrift"))];
 
     // The ends are dark, so that a crack reads as a line from every camera.
     static Model Slab(Color face, Color inlay) => Of(
         Lathe(face, 4, (0.7071f, -1), (0.7071f, -0.3f), (0.685f, 0))
             .Without(Vector3.Down)
-            .Painted((_, facing, own) => MathF.Abs(facing.Z) > 0.9999f ? Ink : facing.Y < 0.9f ? own.Shaded(0.88f) : own),
+            .Painted((_, facing, _) => MathF.Abs(facing.Z) > 0.9999f ? Ink : face.Shaded(0.88f))
+            .Topped(face, 0.9f),
         Model.Plane(0.78f, 0.82f, inlay).At(0, 0.02f, 0)).At(0, 0, 0.5f);
 
     static Model Snowdrift(int seed)

@@ -32,6 +32,7 @@ public static class City
         CitySkyline.Register(kit);
         CityChunks.Register(kit);
         foreach (int which in Enumerable.Range(0, KindsOfBystander))
-            kit.Prop($"Bystander{which}", "Bystander Dynamic", plot => plot.At(0, 0, 0, 90).Live("Bystander", Bystanders.Make(which)));
+            kit.Prop($"Bystander{which}", "Bystander Dynamic",
+                plot => plot.At(0, 0, 0, 90).Live("Bystander", Bystanders.Make(which)));
     }
 }

@@ -16,7 +16,8 @@ static class CityEmblems
         Sphere(0.15f, Gold, 6));
 
     public static Model Boot() => Of(
-        Cutout(Brown, 0.14f, (-0.3f, -0.22f), (-0.3f, 0.36f), (0.02f, 0.36f), (0.05f, 0.04f), (0.34f, -0.04f), (0.4f, -0.22f)),
+        Cutout(Brown, 0.14f, (-0.3f, -0.22f), (-0.3f, 0.36f), (0.02f, 0.36f), (0.05f, 0.04f), (0.34f, -0.04f),
+            (0.4f, -0.22f)),
         Box(0.16f, 0.09f, 0.74f, Ink).At(0, -0.26f, 0.05f),
         Box(0.16f, 0.1f, 0.36f, Gold).At(0, 0.33f, -0.14f));
 
@@ -35,7 +36,8 @@ static class CityEmblems
         Cutout(White, 0.1f, (0.015f, -0.25f), (0.36f, -0.18f), (0.36f, 0.32f), (0.015f, 0.22f))).MirroredZ();
 
     public static Model Cup() => Of(
-        Cutout(Brown, 0.14f, (-0.16f, -0.24f), (-0.3f, -0.05f), (-0.3f, 0.2f), (0.22f, 0.2f), (0.22f, -0.05f), (0.08f, -0.24f)),
+        Cutout(Brown, 0.14f, (-0.16f, -0.24f), (-0.3f, -0.05f), (-0.3f, 0.2f), (0.22f, 0.2f), (0.22f, -0.05f),
+            (0.08f, -0.24f)),
         Torus(0.12f, 0.04f, Brown, 7, 3).Turned(0, 0, 90).At(0, 0.03f, 0.27f),
         Box(0.16f, 0.06f, 0.7f, Red).At(0, -0.28f, -0.03f));
 

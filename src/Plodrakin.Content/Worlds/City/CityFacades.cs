@@ -20,7 +20,9 @@ static class CityFacades
         Panel(0.05f, height, White).At(0.07f, 0, 0),
         Panel(width, 0.05f, White).At(0.07f, height * 0.12f, 0),
         Board(width + 0.3f, 0.08f, 0.16f, Cream).At(0, -height / 2 - 0.1f, 0),
-        shutters is { } color ? Board(width * 0.36f, height + 0.1f, 0.04f, color).At(0, 0, width * 0.68f + 0.09f).MirroredZ() : Of());
+        shutters is { } color
+            ? Board(width * 0.36f, height + 0.1f, 0.04f, color).At(0, 0, width * 0.68f + 0.09f).MirroredZ()
+            : Of());
 
     public static Model FlowerBox(float width, Color flowers) => Of(
         Board(width, 0.16f, 0.24f, Wood),
@@ -42,9 +44,11 @@ static class CityFacades
         float half = width / stripes / 2;
         Model Stripe(Color paint) => Of(
             Polygon(paint, new(0, 0, -half), new(0, 0, half), new(reach, -0.42f, half), new(reach, -0.42f, -half)),
-            Polygon(paint, new(0, 0, -half), new(0, 0, half), new(0, -0.12f, half), new(0, -0.22f, 0), new(0, -0.12f, -half))
+            Polygon(paint, new(0, 0, -half), new(0, 0, half), new(0, -0.12f, half), new(0, -0.22f, 0),
+                new(0, -0.12f, -half))
                 .At(reach, -0.42f, 0));
-        Model cheek = Polygon(color, new(0, 0, 0), new(reach, -0.42f, 0), new(0, -0.42f, 0)).At(0, 0, -width / 2).MirroredZ();
+        Model cheek = Polygon(color, new(0, 0, 0), new(reach, -0.42f, 0), new(0, -0.42f, 0)).At(0, 0, -width / 2)
+            .MirroredZ();
         return Of(Along(stripes, 2 * half, i => Stripe(i % 2 == 0 ? color : Cream)), cheek).TwoSided();
     }
 
@@ -60,14 +64,17 @@ static class CityFacades
             float inner = eaves * (Courses - i - 1) / Courses;
             float Level(float x) => height - (height + drop) * x / eaves;
             return Prism(tiles.Shaded(0.94f + 0.05f * i), length + 0.5f,
-                (outer, Level(outer)), (outer, Level(outer) + 0.22f), (inner, Level(inner) + 0.13f), (inner, Level(inner)));
+                (outer, Level(outer)), (outer, Level(outer) + 0.22f), (inner, Level(inner) + 0.13f),
+                (inner, Level(inner)));
         }
         return Of(Wedge(span, height, length, gable).Standing(), Many(Courses, Course).MirroredX());
     }
 
     public static Model Chimney(float height) =>
-        Of(Block(0.55f, height, 0.65f, Brick), Block(0.68f, 0.14f, 0.78f, Cream).At(0, height, 0), Post(0.13f, height + 0.45f, Coral));
+        Of(Block(0.55f, height, 0.65f, Brick), Block(0.68f, 0.14f, 0.78f, Cream).At(0, height, 0),
+            Post(0.13f, height + 0.45f, Coral));
 
     /// <summary>Puts something made for the front on both flanks of a building whose front is at x = 0.</summary>
-    public static Model OnFlanks(Model part, float width, float back) => part.Turned(0, 90, 0).At(-back, 0, -width / 2).MirroredZ();
+    public static Model OnFlanks(Model part, float width, float back) =>
+        part.Turned(0, 90, 0).At(-back, 0, -width / 2).MirroredZ();
 }

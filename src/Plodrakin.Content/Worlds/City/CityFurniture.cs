@@ -33,7 +33,8 @@ static class CityFurniture
     public static Model Bench() => Of(
         Box(0.14f, 0.06f, 1.5f, Tan).Repeated(3, 0.16f, 0, 0).At(-0.14f, 0.48f, 0),
         Box(0.05f, 0.14f, 1.5f, Tan).Repeated(2, -0.03f, 0.19f, 0).At(-0.24f, 0.68f, 0),
-        Prism(Pine, 0.07f, (0.24f, 0), (0.24f, 0.45f), (-0.24f, 0.45f), (-0.29f, 0.92f), (-0.36f, 0.92f), (-0.3f, 0), (-0.2f, 0),
+        Prism(Pine, 0.07f, (0.24f, 0), (0.24f, 0.45f), (-0.24f, 0.45f), (-0.29f, 0.92f), (-0.36f, 0.92f), (-0.3f, 0),
+            (-0.2f, 0),
             (-0.14f, 0.33f), (0.12f, 0.33f), (0.15f, 0)).At(0, 0, 0.58f).MirroredZ());
 
     static Model CraneLamp() => Of(
@@ -60,7 +61,8 @@ static class CityFurniture
         Board(0.2f, 0.1f, 0.05f, Ink).At(0.21f, 0.56f, 0));
 
     static Model Hydrant() => Of(
-        Lathe(Red, 8, (0.19f, 0), (0.19f, 0.07f), (0.13f, 0.09f), (0.13f, 0.52f), (0.18f, 0.54f), (0.17f, 0.6f), (0.05f, 0.74f)),
+        Lathe(Red, 8, (0.19f, 0), (0.19f, 0.07f), (0.13f, 0.09f), (0.13f, 0.52f), (0.18f, 0.54f), (0.17f, 0.6f),
+            (0.05f, 0.74f)),
         Post(0.04f, 0.8f, Gold, 5),
         Rod(new(0, 0.4f, -0.22f), new(0, 0.4f, 0.22f), 0.06f, Gold),
         Rod(new(0, 0.34f, 0), new(0.2f, 0.34f, 0), 0.075f, Gold));
@@ -108,12 +110,15 @@ static class CityFurniture
         Box(0.22f, 0.2f, 0.26f, Orange, 0.05f).At(0.04f, 0.83f, 0),
         Cone(0.06f, 0.11f, Orange, 4).At(0.04f, 0.97f, 0.08f).MirroredZ(),
         Panel(0.035f, 0.05f, Ink).At(0.152f, 0.85f, 0.05f).MirroredZ(),
-        Tube(Orange, 4, (new(0, 0.46f, 0.1f), 0.035f), (new(0.05f, 0.47f, 0.33f), 0.035f), (new(0.08f, 0.2f, 0.38f), 0.025f)));
+        Tube(Orange, 4, (new(0, 0.46f, 0.1f), 0.035f), (new(0.05f, 0.47f, 0.33f), 0.035f),
+            (new(0.08f, 0.2f, 0.38f), 0.025f)));
 
     static Model Signpost()
     {
-        Model Arrow(Color color) => Cutout(color, 0.05f, (-0.3f, -0.1f), (0.4f, -0.1f), (0.55f, 0), (0.4f, 0.1f), (-0.3f, 0.1f));
-        return Of(Post(0.05f, 1.7f, Brown), Arrow(Cream).At(0.06f, 1.5f, 0), Arrow(Gold).Turned(0, 165, 0).At(0.06f, 1.23f, 0));
+        Model Arrow(Color color) =>
+            Cutout(color, 0.05f, (-0.3f, -0.1f), (0.4f, -0.1f), (0.55f, 0), (0.4f, 0.1f), (-0.3f, 0.1f));
+        return Of(Post(0.05f, 1.7f, Brown), Arrow(Cream).At(0.06f, 1.5f, 0),
+            Arrow(Gold).Turned(0, 165, 0).At(0.06f, 1.23f, 0));
     }
 
     static Model Pigeons()

@@ -27,7 +27,8 @@ static class CityGround
     {
         kit.Prop("FlaggedVerge", "Verge Area:Shops", () => Tiles(City.BuildingLine, -2.5f, 5, 6, 5 / 6f, Flagging));
         kit.Prop("MownVerge", "Verge Area:Houses", () => Of(
-            Along(4, 1.25f, i => Patch(City.BuildingLine, -1.35f, -0.625f, 0.625f, Lawn.Shaded(i % 2 == 0 ? 1 : 0.95f))),
+            Along(4, 1.25f, i => Patch(
+                City.BuildingLine, -1.35f, -0.625f, 0.625f, Lawn.Shaded(i % 2 == 0 ? 1 : 0.95f))),
             Tiles(-1.35f, -2.5f, 3, 8, 0.625f, Silver.Mixed(Slate, 0.4f))));
         kit.Prop("GravelVerge", "Verge Area:Park", () => Of(
             Patch(City.BuildingLine, 0.6f, -2.5f, 2.5f, Lawn),
@@ -36,7 +37,8 @@ static class CityGround
 
         kit.Prop("Manhole", "RoadMark*1.5", Manhole);
         kit.Prop("RoadPatch", "RoadMark", () => Of(
-            Patch(-0.45f, 0.4f, -0.8f, 0.5f, Asphalt.Shaded(0.9f)), Patch(-0.1f, 0.6f, 0.2f, 1, Asphalt.Shaded(1.1f), 0.002f)));
+            Patch(-0.45f, 0.4f, -0.8f, 0.5f, Asphalt.Shaded(0.9f)),
+            Patch(-0.1f, 0.6f, 0.2f, 1, Asphalt.Shaded(1.1f), 0.002f)));
         kit.Prop("RoadArrow", "RoadMark", () => Of(
             Patch(-0.09f, 0.09f, -1, 0.3f, RoadPaint),
             Polygon(RoadPaint, new(-0.35f, 0, 0.3f), new(0, 0, 1.1f), new(0.35f, 0, 0.3f))));
@@ -69,8 +71,10 @@ static class CityGround
             Patch(City.BuildingLine, Corner, 11, Length, Lawn, -0.02f),
             Patch(Behind, -Horizon, 0, Length, Lawn, -0.02f),
             Patch(Behind, City.KerbLine, 5, Length, Asphalt, City.RoadHeight),
-            Box(new(Behind, City.RoadHeight, 5), new(0.6f, 0, SideStreetFrom), Flagging).Topped(Flagging.Mixed(Silver, 0.5f)),
-            Box(new(Corner, City.RoadHeight, SideStreetTo), new(0.6f, 0.001f, 11), Flagging).Topped(Flagging.Mixed(Silver, 0.5f)),
+            Box(new(Behind, City.RoadHeight, 5), new(0.6f, 0, SideStreetFrom), Flagging)
+                .Topped(Flagging.Mixed(Silver, 0.5f)),
+            Box(new(Corner, City.RoadHeight, SideStreetTo), new(0.6f, 0.001f, 11), Flagging)
+                .Topped(Flagging.Mixed(Silver, 0.5f)),
             Patch(-2.75f, -3, SideStreetFrom + 0.3f, SideStreetTo - 0.3f, RoadPaint, City.RoadHeight + 0.006f));
         Hump(chunk.At(0, 0, (SideStreetFrom + SideStreetTo) / 2));
     }
@@ -100,7 +104,8 @@ static class CityGround
     static void Footway(Plot chunk, float from, float to)
     {
         int stones = (int)(to - from);
-        Model drain = Of(Patch(0, 0.36f, -0.3f, 0.3f, Slate), Patch(0.05f, 0.31f, -0.22f, -0.16f, Ink, 0.004f).Repeated(4, 0, 0, 0.125f));
+        Model drain = Of(Patch(0, 0.36f, -0.3f, 0.3f, Slate),
+            Patch(0.05f, 0.31f, -0.22f, -0.16f, Ink, 0.004f).Repeated(4, 0, 0, 0.125f));
         chunk.Add(
             Patch(-0.55f, 0.55f, from, to, Charcoal.Mixed(Ink, 0.6f), 0.007f),
             Block(0.26f, 0.1f, to - from, Slate).At(City.KerbLine - 0.14f, City.RoadHeight, (from + to) / 2),
@@ -119,7 +124,8 @@ static class CityGround
         const float Ramp = 1.3f;
         const float Rise = HumpHeight - City.RoadHeight;
         float slope = MathF.Atan2(Rise, Ramp) * Calc.RadiansToDegrees;
-        Model stripes = Along(9, Width / 9, i => Patch(0, Ramp, -Width / 18, Width / 18, i % 2 == 0 ? Asphalt.Shaded(1.1f) : White));
+        Model stripes = Along(
+            9, Width / 9, i => Patch(0, Ramp, -Width / 18, Width / 18, i % 2 == 0 ? Asphalt.Shaded(1.1f) : White));
         crossing.Add(
             Patch(-Top, Top, -Width / 2, Width / 2, Ink, HumpHeight),
             stripes.Turned(0, 0, -slope).At(Top, HumpHeight, 0).MirroredX());

@@ -48,7 +48,8 @@ static class CityHouses
 
     static Model Fence(float length) => Of(
         Along((int)(length * 3), 1 / 3f, _ => Polygon(
-            White, new(0, 0, -0.08f), new(0, 0.62f, -0.08f), new(0, 0.75f, 0), new(0, 0.62f, 0.08f), new(0, 0, 0.08f))).TwoSided(),
+            White, new(0, 0, -0.08f), new(0, 0.62f, -0.08f), new(0, 0.75f, 0), new(0, 0.62f, 0.08f), new(0, 0, 0.08f)))
+                .TwoSided(),
         Box(0.05f, 0.07f, length, Cream).At(-0.03f, 0.2f, 0).Repeated(2, 0, 0.28f, 0));
 
     static Model GabledCottage(Color wall, Color tiles, Color paint) => Of(
@@ -66,7 +67,8 @@ static class CityHouses
         Block(4, 2.6f, 4.2f, wall).At(-2, 0, 0),
         Block(4.1f, 0.3f, 4.3f, Brick).At(-2, -0.02f, 0),
         PitchedRoof(4, 4.2f, 1.8f, tiles, wall).At(-2, 2.6f, 0),
-        Of(Block(1.4f, 0.85f, 1.1f, wall), PitchedRoof(1.1f, 1.2f, 0.4f, tiles, wall).Turned(0, 90, 0).At(0.1f, 0.85f, 0)).At(-1, 2.8f, 0.6f),
+        Of(Block(1.4f, 0.85f, 1.1f, wall),
+            PitchedRoof(1.1f, 1.2f, 0.4f, tiles, wall).Turned(0, 90, 0).At(0.1f, 0.85f, 0)).At(-1, 2.8f, 0.6f),
         Window(0.55f, 0.5f, Glass).At(-0.3f, 3.33f, 0.6f),
         Door(paint).At(0.03f, 0, -1),
         Window(1.5f, 1, Glass).At(0, 1.45f, 0.9f),
@@ -97,7 +99,8 @@ static class CityHouses
     static Model Swing() => Of(
         Rod(new(0.7f, 0, 1.3f), new(0, 2.3f, 1.3f), 0.06f, Blue).MirroredX().MirroredZ(),
         Rod(new(0, 2.3f, -1.4f), new(0, 2.3f, 1.4f), 0.07f, Yellow),
-        Along(2, 1.2f, i => Of(Box(0.025f, 1.75f, 0.025f, Silver).At(0, -0.87f, 0.25f).MirroredZ(), Box(0.26f, 0.06f, 0.6f, Red).At(0, -1.75f, 0))
+        Along(2, 1.2f, i => Of(Box(0.025f, 1.75f, 0.025f, Silver).At(0, -0.87f, 0.25f).MirroredZ(),
+            Box(0.26f, 0.06f, 0.6f, Red).At(0, -1.75f, 0))
             .Turned(0, 0, 16 * i).At(0, 2.3f, 0)));
 
     static Model Slide() => Of(
@@ -105,12 +108,14 @@ static class CityHouses
         Box(1.15f, 0.1f, 1.15f, Tan).At(0, 1.4f, 0),
         Cone(1.05f, 0.7f, Red, 4).At(0, 2.9f, 0),
         Box(0.06f, 0.06f, 1, Cream).At(0.5f, 0.3f, 0).Repeated(4, 0, 0.3f, 0),
-        Of(Box(0.7f, 0.06f, 2.5f, Yellow), Box(0.07f, 0.2f, 2.5f, Orange).At(0.38f, 0.06f, 0).MirroredX()).Turned(32, 0, 0).At(0, 0.75f, 1.6f));
+        Of(Box(0.7f, 0.06f, 2.5f, Yellow), Box(0.07f, 0.2f, 2.5f, Orange).At(0.38f, 0.06f, 0).MirroredX())
+            .Turned(32, 0, 0).At(0, 0.75f, 1.6f));
 
     static Model Allotment() => Of(
         Along(3, 1.2f, row => Of(
             Block(2.6f, 0.16f, 0.85f, Wood).Topped(Cocoa),
-            Many(4, i => Clump(0.2f, row == 1 ? Orange : row == 0 ? Lime : Green, i, 5).At(-0.95f + 0.63f * i, 0.3f, 0)))),
+            Many(4, i => Clump(0.2f, row == 1 ? Orange : row == 0 ? Lime : Green, i, 5)
+                .At(-0.95f + 0.63f * i, 0.3f, 0)))),
         Along(4, 0.9f, i => Of(
             Post(0.03f, 1.6f, Green, 4),
             Star(0.32f, 0.2f, 0.03f, Yellow, 9).Turned(0, 90, 0).At(0.04f, 1.65f, 0),
@@ -119,11 +124,14 @@ static class CityHouses
     static Model WashingLine()
     {
         Model Shirt(Color color) => Cutout(color, 0.03f,
-            (-0.4f, 0), (0.4f, 0), (0.4f, -0.22f), (0.22f, -0.22f), (0.22f, -0.7f), (-0.22f, -0.7f), (-0.22f, -0.22f), (-0.4f, -0.22f));
-        Model sock = Cutout(Red, 0.03f, (-0.08f, 0), (0.08f, 0), (0.08f, -0.4f), (0.26f, -0.44f), (0.26f, -0.58f), (-0.08f, -0.58f));
+            (-0.4f, 0), (0.4f, 0), (0.4f, -0.22f), (0.22f, -0.22f), (0.22f, -0.7f), (-0.22f, -0.7f), (-0.22f, -0.22f),
+            (-0.4f, -0.22f));
+        Model sock = Cutout(
+            Red, 0.03f, (-0.08f, 0), (0.08f, 0), (0.08f, -0.4f), (0.26f, -0.44f), (0.26f, -0.58f), (-0.08f, -0.58f));
         return Of(
             Post(0.05f, 2.1f, Wood).At(0, 0, 1.8f).MirroredZ(),
-            Of(Box(0.02f, 0.02f, 3.6f, White), Shirt(Sky).At(0, 0, -1.1f), Shirt(Yellow).At(0, 0, 1.1f), sock.At(0, 0, -0.3f).Repeated(2, 0, 0, 0.45f))
+            Of(Box(0.02f, 0.02f, 3.6f, White), Shirt(Sky).At(0, 0, -1.1f), Shirt(Yellow).At(0, 0, 1.1f),
+                sock.At(0, 0, -0.3f).Repeated(2, 0, 0, 0.45f))
                 .Turned(0, 0, 10).At(0, 2, 0));
     }
 }

@@ -32,7 +32,8 @@ static class CityShops
         kit.Prop("Bookshop", Lot, () => Shop(Lilac, Plum, 2, Crown.Gabled, CityEmblems.Book()));
         kit.Prop("Cafe", "Cafe Lot*0.5 Area:Shops", () => Shop(Cream, Red, 1, Crown.Mansard, CityEmblems.Cup()));
         kit.Prop("Bakery", "Bakery", plot => plot
-            .Add(Shop(Peach, Orange, 0, Crown.Flat, CityEmblems.Loaf()), GiantDoughnut().At(-0.7f, GroundFloor + 0.35f, 0))
+            .Add(Shop(Peach, Orange, 0, Crown.Flat, CityEmblems.Loaf()),
+                GiantDoughnut().At(-0.7f, GroundFloor + 0.35f, 0))
             .Landmark("Bakery"));
 
         kit.Prop("Square", "Square", () => Tiles(-7.5f, -2.5f, 6, 4, 1.25f, CityGround.Flagging.Mixed(Cream, 0.3f)));
@@ -74,7 +75,8 @@ static class CityShops
         emblem.At(0.36f, 2.9f, -1.55f));
 
     static Model Stars() => Of(
-        Along(3, 0.5f, i => Star(i == 1 ? 0.23f : 0.16f, i == 1 ? 0.11f : 0.08f, 0.02f, Cream.AsLamp()).Turned(0, 90, 0)),
+        Along(3, 0.5f, i => Star(i == 1 ? 0.23f : 0.16f, i == 1 ? 0.11f : 0.08f, 0.02f, Cream.AsLamp())
+            .Turned(0, 90, 0)),
         Panel(0.5f, 0.06f, Cream.AsLamp()).At(0, 0, 1.1f).MirroredZ());
 
     static Model Top(Crown crown, Color wall, Color trim)
@@ -85,17 +87,20 @@ static class CityShops
         {
             Crown.Stepped => Of(
                 cornice,
-                Many(3, i => Of(Block(0.4f, 0.55f + 0.5f * i, 4.2f - 1.4f * i, wall), Block(0.52f, 0.1f, 4.35f - 1.4f * i, trim).At(0, 0.5f + 0.5f * i, 0))
+                Many(3, i => Of(Block(0.4f, 0.55f + 0.5f * i, 4.2f - 1.4f * i, wall),
+                    Block(0.52f, 0.1f, 4.35f - 1.4f * i, trim).At(0, 0.5f + 0.5f * i, 0))
                     .At(-0.25f + 0.005f * i, 0, 0)),
                 porthole.At(0.04f, 1.02f, 0).Scaled(1, 0.9f, 0.9f)),
             Crown.Gabled => Of(
-                PitchedRoof(Width - 0.4f, Depth, 1.7f, trim.Mixed(Brick, 0.4f), wall).Turned(0, 90, 0).At(-Depth / 2, 0.2f, 0),
+                PitchedRoof(Width - 0.4f, Depth, 1.7f, trim.Mixed(Brick, 0.4f), wall).Turned(0, 90, 0)
+                    .At(-Depth / 2, 0.2f, 0),
                 cornice,
                 porthole.At(0.02f, 0.85f, 0)),
             Crown.Mansard => Of(
                 cornice,
                 Block(Depth, 1.3f, Width - 0.1f, Slate.Mixed(trim, 0.25f)).Tapered(0.75f, 0.8f).At(-Depth / 2, 0.2f, 0),
-                Along(2, 2, _ => Of(Block(0.9f, 0.85f, 0.85f, Cream).At(-0.5f, 0.3f, 0), Panel(0.55f, 0.5f, Glass).At(-0.04f, 0.75f, 0))),
+                Along(2, 2, _ => Of(Block(0.9f, 0.85f, 0.85f, Cream).At(-0.5f, 0.3f, 0),
+                    Panel(0.55f, 0.5f, Glass).At(-0.04f, 0.75f, 0))),
                 Chimney(1.9f).At(-2.6f, 0, 1.5f)),
             _ => Of(
                 cornice,
@@ -106,13 +111,15 @@ static class CityShops
 
     static Model GiantDoughnut() => Of(
         Block(0.6f, 0.3f, 1.2f, Cream),
-        Torus(0.8f, 0.42f, Tan, 12, 7).Turned(0, 0, 90).Painted((at, _, own) => at.X > 0.05f ? Pink.AsLamp() : own).At(0, 1.4f, 0),
+        Torus(0.8f, 0.42f, Tan, 12, 7).Turned(0, 0, 90).Painted((at, _, own) => at.X > 0.05f ? Pink.AsLamp() : own)
+            .At(0, 1.4f, 0),
         Many(11, i => Box(0.05f, 0.07f, 0.2f, i % 2 == 0 ? Butter : Sky).Turned(50 * i, 0, 0)
             .At(0.41f, 0.72f + 0.16f * (i % 2), 0).Turned(33 * i, 0, 0)).At(0, 1.4f, 0));
 
     static Model Crate(Color produce) => Of(
         Block(0.55f, 0.2f, 0.7f, Tan).Topped(Brown),
-        Many(6, i => Sphere(0.11f, produce, 4).At(i % 2 * 0.24f - 0.12f, 0.25f, i / 2 * 0.22f - 0.22f))).Turned(0, 0, -14);
+        Many(6, i => Sphere(0.11f, produce, 4).At(i % 2 * 0.24f - 0.12f, 0.25f, i / 2 * 0.22f - 0.22f)))
+            .Turned(0, 0, -14);
 
     static Model FruitStand() => Of(
         Block(0.4f, 0.45f, 2.3f, Wood),
@@ -145,11 +152,14 @@ static class CityShops
 
     static Model CafeTable()
     {
-        Model chair = Of(Post(0.04f, 0.42f, Charcoal, 4), Post(0.22f, 0.06f, Red, 7).At(0, 0.42f, 0), Box(0.38f, 0.36f, 0.05f, Red).At(0, 0.68f, 0.2f));
+        Model chair = Of(Post(0.04f, 0.42f, Charcoal, 4), Post(0.22f, 0.06f, Red, 7).At(0, 0.42f, 0),
+            Box(0.38f, 0.36f, 0.05f, Red).At(0, 0.68f, 0.2f));
         return Of(
             Post(0.03f, 2.2f, Cream, 5),
             Post(0.5f, 0.06f, White, 10).At(0, 0.7f, 0),
-            Cone(1.15f, 0.5f, Cream, 8).Painted((at, _, own) => (int)(MathF.Atan2(at.X, at.Z) / Calc.Pi * 4 + 8.5f) % 2 == 0 ? Red : own).At(0, 2.25f, 0),
+            Cone(1.15f, 0.5f, Cream, 8)
+                .Painted((at, _, own) => (int)(MathF.Atan2(at.X, at.Z) / Calc.Pi * 4 + 8.5f) % 2 == 0 ? Red : own)
+                .At(0, 2.25f, 0),
             Post(0.06f, 0.1f, Teal).At(0.25f, 0.76f, 0.15f),
             chair.At(0, 0, 0.8f).MirroredZ());
     }
@@ -169,6 +179,7 @@ static class CityShops
         Vector3 Hang(float i) => new(0, 3.3f - 0.6f * MathF.Sin(i / Flags * Calc.Pi), (i / Flags - 0.5f) * Span);
         return Of(
             Post(0.05f, 3.4f, Cream).At(0, 0, Span / 2).MirroredZ(),
-            Many(Flags, i => Polygon(colors[i % colors.Length].AsLamp(), Hang(i), Hang(i + 1), Hang(i + 0.5f) + Vector3.Down * 0.42f)).TwoSided());
+            Many(Flags, i => Polygon(colors[i % colors.Length].AsLamp(), Hang(i), Hang(i + 1),
+                Hang(i + 0.5f) + Vector3.Down * 0.42f)).TwoSided());
     }
 }

@@ -12,25 +12,32 @@ static class CitySkyline
     {
         kit.Prop("SandFlats", "SecondRow Area:Shops", () => Flats(Sand, 4, 1));
         kit.Prop("CoralFlats", "SecondRow Area:Shops", () => Flats(Coral.Mixed(Peach, 0.6f), 5, 2));
-        kit.Prop("BlueFlats", "SecondRow Area:Shops", () => Flats(Sky.Mixed(Silver, 0.5f), 4, 3) + WaterTank().At(0, 8.3f, 1));
+        kit.Prop("BlueFlats", "SecondRow Area:Shops",
+            () => Flats(Sky.Mixed(Silver, 0.5f), 4, 3) + WaterTank().At(0, 8.3f, 1));
         kit.Prop("FarVilla", "SecondRow Area:Houses", () => Villa(Cream, Brick) + Copse(1).Scaled(0.7f).At(2, 0, 3.5f));
         kit.Prop("FarBlueVilla", "SecondRow Area:Houses", () => Villa(Peach, Slate));
         kit.Prop("GardenTrees", "SecondRow Area:Houses", () => Copse(2));
         kit.Prop("Copse", "SecondRow Area:Park", () => Copse(3));
         kit.Prop("Knoll", "SecondRow Area:Park", () => Of(
-            Dome(5, Grass.Mixed(Lime, 0.35f), 10).Scaled(0.9f, 0.36f, 1).At(0, -0.05f, 0), Copse(4).Scaled(0.6f).At(-1, 1.4f, 0)));
+            Dome(5, Grass.Mixed(Lime, 0.35f), 10).Scaled(0.9f, 0.36f, 1).At(0, -0.05f, 0),
+            Copse(4).Scaled(0.6f).At(-1, 1.4f, 0)));
 
         kit.Prop("OfficeTower", "Skyline", () => Tower(Sky.Mixed(Silver, 0.5f), 6, 7, 1));
-        kit.Prop("SpireTower", "Skyline", () => Tower(Lilac.Mixed(Silver, 0.4f), 5, 8, 2) + Cone(2.6f, 4.5f, Purple.Mixed(Silver, 0.4f), 4).At(0, 18.2f, 0));
+        kit.Prop("SpireTower", "Skyline",
+            () => Tower(Lilac.Mixed(Silver, 0.4f), 5, 8, 2)
+                + Cone(2.6f, 4.5f, Purple.Mixed(Silver, 0.4f), 4).At(0, 18.2f, 0));
         kit.Prop("SteppedTower", "Skyline", () => Tower(Cream, 6.5f, 5, 3) + Tower(Cream, 4, 2, 4).At(0, 10, 0));
-        kit.Prop("DomedTower", "Skyline", () => Tower(Blush, 5.5f, 5, 5) + Dome(2.4f, Teal.Mixed(Mint, 0.6f), 8).At(0, 10.2f, 0));
+        kit.Prop("DomedTower", "Skyline",
+            () => Tower(Blush, 5.5f, 5, 5) + Dome(2.4f, Teal.Mixed(Mint, 0.6f), 8).At(0, 10.2f, 0));
         kit.Prop("MastTower", "Skyline", () => Of(
-            Tower(Mint.Mixed(Silver, 0.5f), 5, 6, 6), Post(0.12f, 16, Silver, 4), Sphere(0.3f, Red.AsLamp(), 5).At(0, 16, 0)));
+            Tower(Mint.Mixed(Silver, 0.5f), 5, 6, 6), Post(0.12f, 16, Silver, 4),
+            Sphere(0.3f, Red.AsLamp(), 5).At(0, 16, 0)));
         kit.Prop("Depot", "Depot", Depot);
     }
 
     static Model WindowGrid(int columns, int floors, float spacing, int seed) => Many(floors, floor =>
-        Along(columns, spacing, i => Panel(spacing * 0.55f, 1.05f, GlassFor(i + floor * columns, seed))).At(0.04f, 1.1f + 2 * floor, 0));
+        Along(columns, spacing, i => Panel(spacing * 0.55f, 1.05f, GlassFor(i + floor * columns, seed)))
+            .At(0.04f, 1.1f + 2 * floor, 0));
 
     static Model Tower(Color wall, float width, int floors, int seed) => Of(
         Block(width, 2 * floors, width, wall),

@@ -11,7 +11,8 @@ public sealed class BoxManager : Component
     public int boxesCreated;
     public int boxesInUse;
 
-    public static BoxManager Instance => _Instance.OrNull() ?? (_Instance = new SceneObject("BoxManager").Add<BoxManager>());
+    public static BoxManager Instance =>
+        _Instance.OrNull() ?? (_Instance = new SceneObject("BoxManager").Add<BoxManager>());
 
     /// <summary>
     /// Places a box under <paramref name="parent"/>. None for a flat box, or for one as far from the lane as

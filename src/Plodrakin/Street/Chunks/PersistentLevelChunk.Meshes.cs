@@ -8,7 +8,8 @@ public sealed partial class PersistentLevelChunk
     /// <summary>The pieces of one cell that share a material and shadow settings.</summary>
     public sealed class BakedMesh(BakedMesh.Kind kind)
     {
-        public readonly record struct Kind(int xPos, int yPos, Material material, bool noShadowsCast, bool noShadowsRecieved);
+        public readonly record struct Kind(
+            int xPos, int yPos, Material material, bool noShadowsCast, bool noShadowsRecieved);
 
         public readonly Kind kind = kind;
         public readonly List<MeshPiece> meshes = [];
@@ -47,10 +48,12 @@ public sealed partial class PersistentLevelChunk
     public BakedMesh GetBakedMeshForPos(Vector3 position, Material material, bool noShadowsCast, bool noShadowsRecieved)
     {
         int across = Math.Clamp(Calc.FloorToInt(position.X / CellWidth), 0, MeshesWide - 1);
-        int along = Math.Clamp(Calc.FloorToInt(position.Z / ((float)Game.LengthPerChunk / MeshesLong)), 0, MeshesLong - 1);
+        int along = Math.Clamp(
+            Calc.FloorToInt(position.Z / ((float)Game.LengthPerChunk / MeshesLong)), 0, MeshesLong - 1);
         bool isFar = across > 0;
         bool isSpared = position.X < ReducedShadowsEndAtX && Game.Instance.useLessShadows;
-        var kind = new BakedMesh.Kind(across, along, material, noShadowsCast || isFar || isSpared, noShadowsRecieved || isFar);
+        var kind = new BakedMesh.Kind(
+            across, along, material, noShadowsCast || isFar || isSpared, noShadowsRecieved || isFar);
         foreach (BakedMesh cell in bakedMeshes)
         {
             if (cell.kind == kind)

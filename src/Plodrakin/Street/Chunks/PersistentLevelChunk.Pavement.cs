@@ -89,7 +89,8 @@ public sealed partial class PersistentLevelChunk
         SeededRandom sourceGenerator = PersistentLevelChunkPlacer.GetFreshRandForChunkIndex(source);
         Utils.NextUnilateral(sourceGenerator);
         float xOffset = -World.Instance.opponentPlayerOffset * (lane + 1);
-        PlacePavers(new SeededRandom(sourceGenerator.Next()), placer, xOffset, Game.Instance.opponentPlayerGrounds[lane], startZ);
+        PlacePavers(new SeededRandom(sourceGenerator.Next()), placer, xOffset,
+            Game.Instance.opponentPlayerGrounds[lane], startZ);
     }
 
     void AddModelPaver(Crack crack, SceneObject model)
@@ -109,7 +110,8 @@ public sealed partial class PersistentLevelChunk
         if (crack.isSelfDrawn)
             return;
         crack.customPaverColorIndex = meshIndex;
-        AddMesh(GlobalReferences.Instance.PavementMesh[meshIndex], crack.localChunkTransformMatrix, 0, null, false, false);
+        AddMesh(
+            GlobalReferences.Instance.PavementMesh[meshIndex], crack.localChunkTransformMatrix, 0, null, false, false);
     }
 
     void AddHazardParts(Crack crack)

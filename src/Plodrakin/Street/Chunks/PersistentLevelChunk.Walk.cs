@@ -83,8 +83,8 @@ public sealed partial class PersistentLevelChunk
                 AddLandmark(landmark.missionTag, entry.transform);
                 return true;
             default:
-                return component
-                    is Transform or MeshFilter or MeshRenderer or StaticLOD or PoolableAsset or RandomisedLevelComponent;
+                return component is Transform or MeshFilter or MeshRenderer or StaticLOD
+                    or PoolableAsset or RandomisedLevelComponent;
         }
     }
 
@@ -93,7 +93,8 @@ public sealed partial class PersistentLevelChunk
         if (box.Owner.Tag == PathCollisionTag)
             Log.Info("Removing collision");
         else
-            BoxManager.Instance.AddBox(boxes, box.Owner.Layer, box.Owner.Tag, placement, box.Center, box.Size, BoxSideLimit);
+            BoxManager.Instance.AddBox(
+                boxes, box.Owner.Layer, box.Owner.Tag, placement, box.Center, box.Size, BoxSideLimit);
     }
 
     void AddRestrictions(TaggedAssetIdentifierRestrictions scope)
@@ -136,7 +137,9 @@ public sealed partial class PersistentLevelChunk
     static CreationStack? ChildOf(in CreationStack entry, int index)
     {
         Transform child = entry.asset!.GetChild(index);
-        return child.Owner.IsActive ? new CreationStack { transform = entry.transform * child.LocalMatrix, asset = child } : null;
+        return child.Owner.IsActive
+            ? new CreationStack { transform = entry.transform * child.LocalMatrix, asset = child }
+            : null;
     }
 
     CreationStack? FillSlot(ref CreationStack entry, int index)
@@ -162,7 +165,8 @@ public sealed partial class PersistentLevelChunk
         foreach (TagWithIdentifier held in (z > EnvironmentChangesAtZ ? endEnviron : startEnviron).restrictTags)
             restrictedTags.AddTagIdentifier(held.tag, held.identifier, false);
         TaggedAsset? prop =
-            TaggedAssets.Instance.GeneratePotentialMatches(wanted, ref slotMatches, restrictedTags).PickRandom(randomness);
+            TaggedAssets.Instance.GeneratePotentialMatches(wanted, ref slotMatches, restrictedTags)
+                .PickRandom(randomness);
         if (prop != null)
             restrictedTags.FixOpenIdentifiers(prop);
         return prop;

@@ -107,7 +107,8 @@ public sealed partial class PersistentLevelChunk
         // This is tried only once, so it cannot wait for a load.
         TaggedAsset? piece = TaggedAssets.Instance.FindAssetMatchingTag(0, world.checkpointAsset);
         piece?.LoadNow();
-        AddLive(piece?.InstantiateAsset(), Matrix.Translate(Vector3.Forward * crack.localStartPoint + world.checkpointOffset));
+        AddLive(piece?.InstantiateAsset(),
+            Matrix.Translate(Vector3.Forward * crack.localStartPoint + world.checkpointOffset));
     }
 
     /// <summary>Puts an inactive object in the chunk and starts it, so that it wakes where it belongs.</summary>

@@ -32,7 +32,9 @@ public sealed partial class PersistentLevelChunkPlacer
         }
     }
 
-    /// <summary>A run of <see cref="length"/> chunks that favours templates by their tags. The last never ends.</summary>
+    /// <summary>
+    /// A run of <see cref="length"/> chunks that favours templates by their tags. The last never ends.
+    /// </summary>
     public sealed class Difficulty
     {
         public int length;
@@ -72,7 +74,8 @@ public sealed partial class PersistentLevelChunkPlacer
     }
 
     /// <summary>The templates that a chunk may be, with their weights. Valid until the next call.</summary>
-    public static TaggedAssets.PotentialTagMatches WeighTemplates(World world, int chunkIndex, TagConditionsSerialized seam)
+    public static TaggedAssets.PotentialTagMatches WeighTemplates(
+        World world, int chunkIndex, TagConditionsSerialized seam)
     {
         EnvironmentType start = EnvironmentOf(world, chunkIndex - 1);
         EnvironmentType end = EnvironmentOf(world, chunkIndex);

@@ -28,7 +28,8 @@ public sealed partial class PersistentLevelChunkPlacer : Component
     }
 
     // After a fall the street follows the menu's camera, since the body may be thrown anywhere.
-    int CurrentIndex => IndexNearest(Game.Instance.HasPlayerDied ? Game.Instance.mainMenuCameraZOffset : BiPed.InstancePos.Z);
+    int CurrentIndex =>
+        IndexNearest(Game.Instance.HasPlayerDied ? Game.Instance.mainMenuCameraZOffset : BiPed.InstancePos.Z);
 
     public PersistentLevelChunk? GetChunkAtIndex(int index)
     {
@@ -126,7 +127,8 @@ public sealed partial class PersistentLevelChunkPlacer : Component
     static int Reach(int own, int previous, int following) =>
         World.Instance.forceNumberOfChunksToLoad == 1 ? 0 : Math.Max(Math.Max(0, own), Math.Max(previous, following));
 
-    static bool IsForAnotherWorld(PersistentLevelChunk chunk) => chunk.madeForWorldType != Game.Instance.currentWorldType;
+    static bool IsForAnotherWorld(PersistentLevelChunk chunk) =>
+        chunk.madeForWorldType != Game.Instance.currentWorldType;
 
     static void BuildALittle(PersistentLevelChunk chunk)
     {
@@ -165,7 +167,8 @@ public sealed partial class PersistentLevelChunkPlacer : Component
         return chunk;
     }
 
-    void KeepOnlyWindowAround(int index) => KeepOnly(GetMinChunkToLoadForChunk(index), GetMaxChunkToLoadForChunk(index));
+    void KeepOnlyWindowAround(int index) =>
+        KeepOnly(GetMinChunkToLoadForChunk(index), GetMaxChunkToLoadForChunk(index));
 
     /// <summary>Destroys the chunks outside a range of indices, and those of other worlds.</summary>
     void KeepOnly(int first, int last)

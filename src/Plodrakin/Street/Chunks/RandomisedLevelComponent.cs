@@ -1,11 +1,15 @@
 namespace Plodrakin.Street;
 
-/// <summary>Gives a level object a seed and a generator of its own, derived from its chunk and its place in it.</summary>
+/// <summary>
+/// Gives a level object a seed and a generator of its own, derived from its chunk and its place in it.
+/// </summary>
 public class RandomisedLevelComponent : Component
 {
     const float OffsetStepsPerUnit = 128;
 
-    /// <summary>Shared by the components that have no seeded ancestor; drawn from the clock when first needed.</summary>
+    /// <summary>
+    /// Shared by the components that have no seeded ancestor; drawn from the clock when first needed.
+    /// </summary>
     static uint? topLevelSeed;
 
     uint? m_seed;

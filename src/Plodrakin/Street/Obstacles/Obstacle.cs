@@ -3,7 +3,9 @@ namespace Plodrakin.Street;
 /// <summary>A kind of obstacle in a gap: what it looks like and, for a geyser, when it fires.</summary>
 public sealed class Obstacle : Asset
 {
-    /// <summary>A timetable: a pause of <c>reloadTime</c>, then <c>clipSize</c> shots <c>rateOfFire</c> apart.</summary>
+    /// <summary>
+    /// A timetable: a pause of <c>reloadTime</c>, then <c>clipSize</c> shots <c>rateOfFire</c> apart.
+    /// </summary>
     /// <param name="projectileSpeed">How long each shot burns, in seconds.</param>
     public readonly record struct Stats(float rateOfFire, int clipSize, float reloadTime, float projectileSpeed)
     {
@@ -39,7 +41,9 @@ public sealed class Obstacle : Asset
     /// <summary>Timetables that a <see cref="PavementPattern"/> picks by number.</summary>
     public Stats[] custom = [];
 
-    /// <summary>Its particle systems and sound sources must be in the order <see cref="ObstacleObject"/> gives.</summary>
+    /// <summary>
+    /// Its particle systems and sound sources must be in the order <see cref="ObstacleObject"/> gives.
+    /// </summary>
     public SceneObject? visual;
 
     public static Obstacle? GetLoadInfo(string name) =>

@@ -36,7 +36,9 @@ public sealed partial class ObstacleObject
     double lastTimetableTime;
 
     public Obstacle.Stats Stats =>
-        parentCrack!.obstacleIndexOverride >= 0 ? info!.custom[parentCrack.obstacleIndexOverride] : info!.stats[statsIndex];
+        parentCrack!.obstacleIndexOverride >= 0
+            ? info!.custom[parentCrack.obstacleIndexOverride]
+            : info!.stats[statsIndex];
 
     public bool IsBlocking => blockTimer > 0 && !isFilled;
 

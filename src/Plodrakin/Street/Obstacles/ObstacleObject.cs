@@ -1,6 +1,8 @@
 namespace Plodrakin.Street;
 
-/// <summary>The geyser or web in one gap. Its <see cref="Crack"/> drives it, and the crack's type says which it is.</summary>
+/// <summary>
+/// The geyser or web in one gap. Its <see cref="Crack"/> drives it, and the crack's type says which it is.
+/// </summary>
 public sealed partial class ObstacleObject
 {
     static readonly Stack<ObstacleObject> pool = new();
@@ -18,7 +20,9 @@ public sealed partial class ObstacleObject
     bool setup;
     Vector3 originalPosition;
 
-    /// <summary>None when there is no obstacle of that name. It draws only when there is a choice of timetables.</summary>
+    /// <summary>
+    /// None when there is no obstacle of that name. It draws only when there is a choice of timetables.
+    /// </summary>
     public static ObstacleObject? GetNewObstacle(string name, SeededRandom random)
     {
         if (Obstacle.GetLoadInfo(name) is not { } definition)

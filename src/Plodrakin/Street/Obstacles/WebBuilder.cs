@@ -29,7 +29,8 @@ public static class WebBuilder
         mesh.RecalculateNormals();
 
         SceneObject web = parent.Owner.Child("Web", Vector3.Up * WebLocalHeight);
-        Transform[] bones = [web.Child(BaseBone).Transform, web.Child(LeftBone).Transform, web.Child(RightBone).Transform];
+        Transform[] bones =
+            [web.Child(BaseBone).Transform, web.Child(LeftBone).Transform, web.Child(RightBone).Transform];
         Matrix[] bindPoses =
         [
             BindTransform(bones[0], web.Transform, 0),

@@ -33,7 +33,8 @@ sealed class WebSkin : Component
         for (int i = 0; i < poses.Length; i++)
         {
             Matrix pose = bones[i].LocalMatrix * bindPoses[i];
-            float move = Vector3.Distance(pose.Position, poses[i].Position) + Vector3.Distance(pose.AxisZ, poses[i].AxisZ);
+            float move = Vector3.Distance(pose.Position, poses[i].Position)
+                + Vector3.Distance(pose.AxisZ, poses[i].AxisZ);
             if (move < SmallestVisibleMove)
                 continue;
             poses[i] = pose;

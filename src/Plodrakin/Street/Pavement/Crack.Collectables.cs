@@ -27,7 +27,8 @@ public sealed partial class Crack
             return;
         int count = isCoinBag ? CoinsInABag : 1;
         Game.Instance.AddCollectedCoin(
-            coinPos, coinRotation, Coin.Destination.CoinCounter_MainMenu, count, 0.05f, upOnly: true, forwardsOnly: true);
+            coinPos, coinRotation, Coin.Destination.CoinCounter_MainMenu, count, 0.05f, upOnly: true,
+            forwardsOnly: true);
         hasCoin = false;
         Mission.OnAction(MissionInfo.ActionType.Coins, count, "");
         PelkoCurrentAnalytics.customEvent("CoinGet", "Floor", count.ToString());

@@ -65,7 +65,8 @@ public sealed partial class Crack
         if (IsDrawable(scale))
         {
             Matrix pose = InPaverFrame(pos, scale);
-            SceneRender.DrawMesh(Art.PavementMesh[0], pose, Art.levelMaterial, Layers.World, null, 0, color, false, true);
+            SceneRender.DrawMesh(
+                Art.PavementMesh[0], pose, Art.levelMaterial, Layers.World, null, 0, color, false, true);
         }
     }
 
@@ -86,7 +87,8 @@ public sealed partial class Crack
             var position = new Vector3(xPos + x, 0.05078125f, paverMiddle);
             Matrix pose = Matrix.TRS(position, Quaternion.Euler(90, 0, 0), new Vector3(size, size, 0.03125f));
             if (NumericCounter.GetDigitMesh(number) is { } digit)
-                SceneRender.DrawMesh(digit, pose, Art.flybackCharacterMaterial, Layers.Ground, null, 0, color, true, true);
+                SceneRender.DrawMesh(
+                    digit, pose, Art.flybackCharacterMaterial, Layers.Ground, null, 0, color, true, true);
         }
     }
 
@@ -156,7 +158,8 @@ public sealed partial class Crack
         Vector3 offset = new Vector3(sideways, 0, -glyph.Bounds.Size.Z / 2) - glyph.Bounds.Center;
         Matrix pose = Matrix.TRS(centerOfCrackHole, Quaternion.Euler(90, 0, 0), new Vector3(0.033f))
             * Matrix.Translate(offset);
-        SceneRender.DrawMesh(glyph, pose, PCFFont.Instance.sharedMaterial_Flyback, Layers.Ground, null, 0, color, true, true);
+        SceneRender.DrawMesh(
+            glyph, pose, PCFFont.Instance.sharedMaterial_Flyback, Layers.Ground, null, 0, color, true, true);
     }
 
     void DrawTimedPaver()
@@ -210,7 +213,8 @@ public sealed partial class Crack
         else
             amount = Game.GetDistanceForTime(Calc.InverseLerp(0, 0.2f, TimeAsTarget(spawn)));
         if (amount > 0)
-            DrawMesh(Vector3.Zero, new Vector3(width, Height, amount * length), PresentColor(Utils.Mod(crackIndex, 3) + 1));
+            DrawMesh(
+                Vector3.Zero, new Vector3(width, Height, amount * length), PresentColor(Utils.Mod(crackIndex, 3) + 1));
     }
 
     float TimeAsTarget(float spawn)

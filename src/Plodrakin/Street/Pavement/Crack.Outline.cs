@@ -114,5 +114,6 @@ public sealed partial class Crack
     }
 
     void DrawBar(float x, float z, float across, float along) =>
-        DrawMesh(new Vector3(x, outlineHeight, z), new Vector3(across, outlineHeight, along), outlineColourPropertyBlock);
+        DrawMesh(
+            new Vector3(x, outlineHeight, z), new Vector3(across, outlineHeight, along), outlineColourPropertyBlock);
 }

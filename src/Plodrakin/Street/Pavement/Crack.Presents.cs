@@ -88,7 +88,8 @@ public sealed partial class Crack
         SceneObject? burst = SpawnEffect(Art.presentCollectParticle, new Vector3(presentSide * 0.25f, 0, paverMiddle));
         int combosDone = ground!.lastCollectedComboNumber;
         if (combosDone != 0 && burst?.Get<ParticleSystem>() is { } particles)
-            particles.StartColor = Game.Instance.GetColorForCombo((combosDone + (completesCombo ? 0 : 1)) * StepsPerPayout);
+            particles.StartColor = Game.Instance.GetColorForCombo(
+                (combosDone + (completesCombo ? 0 : 1)) * StepsPerPayout);
     }
 
     Crack? FindFirstPresentOfStretch(out bool isBroken)
@@ -122,7 +123,8 @@ public sealed partial class Crack
         Score score = Game.Instance.score;
         score.ShowComboText(ground, score.CollectedComboScore, new Vector3(presentSide * 0.5f, Height, paverEnd));
         var start = new Vector3(presentSide * 0.25f, 0, paverMiddle);
-        Game.Instance.AddHolidayPresents(Math.Min(score.CollectedComboScore, MostFlyingPresents), start, true, 0.4f, 0.3f);
+        Game.Instance.AddHolidayPresents(
+            Math.Min(score.CollectedComboScore, MostFlyingPresents), start, true, 0.4f, 0.3f);
     }
 
     void DrawPresent()

@@ -166,7 +166,8 @@ public sealed partial class Crack
         if (world.everIncreasingCheckpointSize)
         {
             int distance = DistanceReachedForCrack;
-            return crackIndex != StartCrackIndexOffset && !world.AreDistancesInSameCheckpoint(distance - 1, distance - 2);
+            return crackIndex != StartCrackIndexOffset
+                && !world.AreDistancesInSameCheckpoint(distance - 1, distance - 2);
         }
         return Utils.IsAbout(Utils.DeltaRepeat(maxPos, 0, 1), 0, Tolerance)
             && Utils.Repeat(Game.Instance.GetDistanceForWorldPosition(maxPos + Tolerance), world.checkpointLength) == 0;

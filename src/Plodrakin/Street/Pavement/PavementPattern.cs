@@ -27,7 +27,9 @@ public sealed class PavementPattern : Asset
     /// <summary>The number of records the pattern needs.</summary>
     public int NumOfCracks => pieceList.Length / 2 + (pieceList.Length % 2 == 1 ? 1 : startOnPaver ? 2 : 0);
 
-    /// <summary>Lays the pattern somewhere on a chain. Answers its first record, or none when it does not fit.</summary>
+    /// <summary>
+    /// Lays the pattern somewhere on a chain. Answers its first record, or none when it does not fit.
+    /// </summary>
     public Crack? PlacePattern(SeededRandom random, Crack first, Crack last)
     {
         List<Crack> candidates = FindCandidates(first, last);
@@ -69,7 +71,8 @@ public sealed class PavementPattern : Asset
             return;
         TimedPaverHelper[] kinds = GlobalReferences.Instance.timedPavementObject;
         int longEnough = 0;
-        while (longEnough < kinds.Length && crack.length <= kinds[longEnough].lengthOfPaver + PavementPlacer.SizeTolerance)
+        while (longEnough < kinds.Length
+            && crack.length <= kinds[longEnough].lengthOfPaver + PavementPlacer.SizeTolerance)
             longEnough++;
         crack.timedPaverIndex = Math.Max(0, longEnough - 1);
     }

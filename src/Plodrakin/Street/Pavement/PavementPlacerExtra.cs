@@ -52,9 +52,11 @@ public sealed partial class PavementPlacerExtra : PavementPlacer
         firstCrack = null;
         lastCrack = null;
         float pos = 0;
-        FillWithPavement(random, ground, chunkTransform, startPos, xPos, ref firstCrack, ref lastCrack, ref pos, minIdx);
+        FillWithPavement(
+            random, ground, chunkTransform, startPos, xPos, ref firstCrack, ref lastCrack, ref pos, minIdx);
         if (AttemptPattern(random, firstCrack!, lastCrack!, ref pos))
-            FillWithPavement(random, ground, chunkTransform, startPos, xPos, ref firstCrack, ref lastCrack, ref pos, minIdx);
+            FillWithPavement(
+                random, ground, chunkTransform, startPos, xPos, ref firstCrack, ref lastCrack, ref pos, minIdx);
 
         float pastCheckpoint = (firstCrack!.maxPos + totalLength) % World.Instance.checkpointLength;
         float lastGap = Utils.IsAbout(pastCheckpoint, 0, 0.001f) ? distanceBetweenCracks : DrawGap(random);
@@ -77,7 +79,9 @@ public sealed partial class PavementPlacerExtra : PavementPlacer
             float gap = isGeyserGap ? Crack.GeyserSize : DrawGap(random);
             float room = MathF.Min(totalLength - pos - gap, maxPavingLength);
             int timedKind = Utils.NextBoolStrict(random, chanceOfTimer) ? DrawTimedKind(random, room) : -1;
-            float nominal = timedKind >= 0 ? TimedKinds[timedKind].lengthOfPaver : DrawSize(random, room, minIdx).length;
+            float nominal = timedKind >= 0
+                ? TimedKinds[timedKind].lengthOfPaver
+                : DrawSize(random, room, minIdx).length;
             float length = DrawLength(random, nominal, room);
 
             Crack crack = NewCrack(pos + startPos, xPos, ground, chunkTransform, length);

@@ -25,7 +25,9 @@ public sealed class AssetPool : Component
         return pool;
     }
 
-    /// <summary>Hands out the oldest idle instance or a new one, inactive: the caller places and activates it.</summary>
+    /// <summary>
+    /// Hands out the oldest idle instance or a new one, inactive: the caller places and activates it.
+    /// </summary>
     public PoolableAsset InstantiateNewPoolableAsset()
     {
         PoolableAsset instance = TakeIdleInstance() ?? MakeInstance();

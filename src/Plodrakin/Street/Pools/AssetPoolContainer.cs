@@ -1,6 +1,8 @@
 namespace Plodrakin.Street;
 
-/// <summary>Holds every pool for as long as the program runs, and collects released instances after each frame.</summary>
+/// <summary>
+/// Holds every pool for as long as the program runs, and collects released instances after each frame.
+/// </summary>
 public sealed class AssetPoolContainer : Component
 {
     static AssetPoolContainer? _instance;
@@ -32,5 +34,6 @@ public sealed class AssetPoolContainer : Component
 
     protected override void AfterFrame() => AttachObjectsToTherePool(true);
 
-    static AssetPoolContainer Create() => new SceneObject("Pools") { SurvivesSceneLoads = true }.Add<AssetPoolContainer>();
+    static AssetPoolContainer Create() =>
+        new SceneObject("Pools") { SurvivesSceneLoads = true }.Add<AssetPoolContainer>();
 }

@@ -30,11 +30,15 @@ public sealed class PooledAssetSpawner : Component
     public float scaleVariance = 1;
     public bool randomRotation;
 
-    /// <summary>Where instances appear, in local space: the box or, when <see cref="spherical"/>, its ellipsoid.</summary>
+    /// <summary>
+    /// Where instances appear, in local space: the box or, when <see cref="spherical"/>, its ellipsoid.
+    /// </summary>
     public Bounds bounds;
     public bool spherical;
 
-    /// <summary>How far past the spawner the player must be. No limit unless the minimum is below the maximum.</summary>
+    /// <summary>
+    /// How far past the spawner the player must be. No limit unless the minimum is below the maximum.
+    /// </summary>
     public float minPlayerDifference;
     public float maxPlayerDifference;
     public bool onlySpawnIfPlayerIsAlive;

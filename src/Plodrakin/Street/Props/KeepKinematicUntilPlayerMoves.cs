@@ -1,6 +1,8 @@
 namespace Plodrakin.Street;
 
-/// <summary>A prop that waits above its place, settles into it when the walk begins, and is then left to physics.</summary>
+/// <summary>
+/// A prop that waits above its place, settles into it when the walk begins, and is then left to physics.
+/// </summary>
 public sealed class KeepKinematicUntilPlayerMoves : Component
 {
     public float moveDownAmount;
@@ -27,7 +29,9 @@ public sealed class KeepKinematicUntilPlayerMoves : Component
         if (!body.IsKinematic)
             return;
 
-        float remaining = timeSinceStartedMoving < 0 ? 1 : Calc.InverseLerp(moveDownOverTime, 0, timeSinceStartedMoving);
+        float remaining = timeSinceStartedMoving < 0
+            ? 1
+            : Calc.InverseLerp(moveDownOverTime, 0, timeSinceStartedMoving);
         body.MoveTo(startingPosition + Vector3.Up * moveDownAmount * Game.GetDistanceForTimeHalf(remaining));
     }
 }

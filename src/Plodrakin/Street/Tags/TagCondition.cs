@@ -1,6 +1,8 @@
 namespace Plodrakin.Street;
 
-/// <summary>A node of a tag condition in tree form. The street evaluates <see cref="TagConditionsSerialized"/>.</summary>
+/// <summary>
+/// A node of a tag condition in tree form. The street evaluates <see cref="TagConditionsSerialized"/>.
+/// </summary>
 public sealed class TagCondition
 {
     /// <summary>The sum of the children's chances.</summary>

@@ -44,7 +44,8 @@ public sealed class TagConditionsSerialized
     }
 
     public bool isValid =>
-        serializedNodes is [var root, ..] && (TagCondition.IsContainerTag(root.tag) ? root.childCount > 0 : root.tag > 0);
+        serializedNodes is [var root, ..]
+            && (TagCondition.IsContainerTag(root.tag) ? root.childCount > 0 : root.tag > 0);
 
     public static TagConditionsSerialized Parse(string text)
     {
