@@ -14,7 +14,8 @@ static class CarKit
     // Toy tyres: the street's corners are far tighter than real ones could take at this speed.
     const float Grip = 3;
 
-    const float LookAhead = 2.4f;
+    // A little more than it needs to stop in.
+    const float LookAhead = 3.8f;
 
     public static SceneObject Build(string name, CarDesign design)
     {
