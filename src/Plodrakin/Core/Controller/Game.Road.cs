@@ -8,7 +8,9 @@ public sealed partial class Game
 
     // Where checkpoints count stones in place of metres, a stone's crack index is its distance plus this.
     const int FirstStoneIndex = 1024;
-    const float SpawnClearanceAfterCrack = 0.2f;
+
+    // The walker stands half a metre before this point, which must leave its toes short of the widest gap.
+    const float SpawnClearanceAfterCrack = 0.11f;
 
     public static readonly Vector3 startCharacterOffset = new(0, PavementHeight, -0.5f);
 
