@@ -2,7 +2,7 @@ namespace Plodrakin.Content;
 
 public sealed partial class WalkerScene
 {
-    partial void BuildCollecting()
+    void BuildCollecting()
     {
         game.characterTurnTable = CharacterSelectScreen.Build(root, game);
         game.badgeSelectMenu = game.mainButtons.badgeSelectMenu = BadgeScreen.Build(root);

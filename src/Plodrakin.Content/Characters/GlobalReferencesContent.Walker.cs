@@ -4,7 +4,7 @@ namespace Plodrakin.Content;
 
 public static partial class GlobalReferencesContent
 {
-    static partial void FillWalker(GlobalReferences references)
+    static void FillWalker(GlobalReferences references)
     {
         references.characters = CharacterContent.Catalogue();
         references.FootStepEffectMesh = StepMarker();

@@ -2,7 +2,7 @@ namespace Plodrakin.Content;
 
 public sealed partial class WalkerScene
 {
-    partial void BuildWalker()
+    void BuildWalker()
     {
         var tuning = WalkerTuning.Read();
         game.movementProperties = tuning.movement;

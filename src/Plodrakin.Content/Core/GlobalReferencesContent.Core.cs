@@ -2,7 +2,7 @@ namespace Plodrakin.Content;
 
 public static partial class GlobalReferencesContent
 {
-    static partial void FillSounds(GlobalReferences references)
+    static void FillSounds(GlobalReferences references)
     {
         references.masterMixer = Sounds.Mixer;
         references.buttonDownSound = Sounds.ButtonDown;
@@ -19,7 +19,7 @@ public static partial class GlobalReferencesContent
         references.lavaSinkSounds = Sounds.LavaSinks;
     }
 
-    static partial void FillCollectables(GlobalReferences references)
+    static void FillCollectables(GlobalReferences references)
     {
         references.CoinMesh = Collectables.Coin().ToMesh("Coin");
         references.CoinBagMesh = Collectables.CoinBag().ToMesh("CoinBag");

@@ -17,20 +17,4 @@ public static partial class GlobalReferencesContent
         Wiring.RequireComplete(references);
         return references;
     }
-
-    static partial void FillLook(GlobalReferences references);
-
-    static partial void FillSounds(GlobalReferences references);
-
-    static partial void FillCollectables(GlobalReferences references);
-
-    static partial void FillStreet(GlobalReferences references);
-
-    static partial void FillWalker(GlobalReferences references);
-
-    static partial void FillMenus(GlobalReferences references);
-
-    static partial void FillProgression(GlobalReferences references);
-
-    static partial void FillEdition(GlobalReferences references);
 }

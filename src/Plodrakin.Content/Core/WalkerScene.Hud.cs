@@ -6,7 +6,7 @@ public sealed partial class WalkerScene
 {
     const float HudDistance = 5;
 
-    partial void BuildHud()
+    void BuildHud()
     {
         BuildScore();
         BuildHeadline();

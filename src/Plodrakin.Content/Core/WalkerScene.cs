@@ -38,26 +38,4 @@ public sealed partial class WalkerScene
         Wiring.RequireComplete(scene.game);
         return [scene.root];
     }
-
-    partial void BuildCameras();
-
-    partial void BuildLighting();
-
-    partial void BuildAudio();
-
-    partial void BuildStreet();
-
-    partial void BuildWalker();
-
-    partial void BuildHud();
-
-    partial void BuildMenus();
-
-    partial void BuildTraffic();
-
-    partial void BuildCollecting();
-
-    partial void BuildProgression();
-
-    partial void BuildEdition();
 }

@@ -2,7 +2,7 @@ namespace Plodrakin.Content;
 
 public static partial class GlobalReferencesContent
 {
-    static partial void FillEdition(GlobalReferences references)
+    static void FillEdition(GlobalReferences references)
     {
         references.PelkoActivityCharacterSelect = Icons.Costume;
         references.PelkoActivityPresentSingle = Icons.Gift;

@@ -3,5 +3,5 @@ namespace Plodrakin.Content;
 public sealed partial class WalkerScene
 {
     // Where the timed event shows the steps left. The edition adds everything else at run time.
-    partial void BuildEdition() => gameScene.Transform.ScreenCanvas("MissionPosition");
+    void BuildEdition() => gameScene.Transform.ScreenCanvas("MissionPosition");
 }

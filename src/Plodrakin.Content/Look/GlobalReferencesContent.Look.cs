@@ -2,7 +2,7 @@ namespace Plodrakin.Content;
 
 public static partial class GlobalReferencesContent
 {
-    static partial void FillLook(GlobalReferences references)
+    static void FillLook(GlobalReferences references)
     {
         references.levelMaterial = Materials.World;
         references.defaultWorldMaterial = Materials.World;

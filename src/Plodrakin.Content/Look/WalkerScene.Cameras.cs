@@ -6,7 +6,7 @@ public sealed partial class WalkerScene
     // Far from everything, so that the screen's canvases never stand in the street.
     static readonly Vector3 ScreenCameraPlace = new(0, -200, 0);
 
-    partial void BuildCameras()
+    void BuildCameras()
     {
         SceneObject main = root.Child("MainCamera", game.startupCameraPosition);
         main.Tag = Camera.MainTag;

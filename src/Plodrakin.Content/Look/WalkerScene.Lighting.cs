@@ -6,7 +6,7 @@ public sealed partial class WalkerScene
     const float SkySide = 320;
     const float FarGroundRadius = 280;
 
-    partial void BuildLighting()
+    void BuildLighting()
     {
         SceneObject lighting = root.Child("Lighting");
         var clock = Tables.Read<LightingClock>("lighting/clock.json");

@@ -2,7 +2,7 @@ namespace Plodrakin.Content;
 
 public static partial class GlobalReferencesContent
 {
-    static partial void FillMenus(GlobalReferences references)
+    static void FillMenus(GlobalReferences references)
     {
         references.UIButtonLeft = ButtonSlabs.Left;
         references.UIButtonMiddle = ButtonSlabs.Middle;

@@ -2,7 +2,7 @@ namespace Plodrakin.Content;
 
 public sealed partial class WalkerScene
 {
-    partial void BuildMenus()
+    void BuildMenus()
     {
         game.mainButtons = gameScene.Child("MainMenu").Add(new MainButtons
         {

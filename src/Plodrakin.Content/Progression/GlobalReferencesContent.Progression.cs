@@ -2,7 +2,7 @@ namespace Plodrakin.Content;
 
 public static partial class GlobalReferencesContent
 {
-    static partial void FillProgression(GlobalReferences references)
+    static void FillProgression(GlobalReferences references)
     {
         references.missionStandTemplate = MissionBooth.Build();
         references.localPlayerTextColor = Palette.Sky;

@@ -2,7 +2,7 @@ namespace Plodrakin.Content;
 
 public sealed partial class WalkerScene
 {
-    partial void BuildProgression()
+    void BuildProgression()
     {
         game.worldSelectMenu = WorldSelectScreen.Build(root, game);
         game.worldSelectMenu.challengesPrepareCanvas = ChallengeScreen.Build(root);

@@ -2,5 +2,5 @@ namespace Plodrakin.Content;
 
 public sealed partial class WalkerScene
 {
-    partial void BuildAudio() => game.music = gameScene.Child("Music").Add(Sounds.MusicPlayer());
+    void BuildAudio() => game.music = gameScene.Child("Music").Add(Sounds.MusicPlayer());
 }

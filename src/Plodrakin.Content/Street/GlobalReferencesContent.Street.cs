@@ -2,7 +2,7 @@ namespace Plodrakin.Content;
 
 public static partial class GlobalReferencesContent
 {
-    static partial void FillStreet(GlobalReferences references)
+    static void FillStreet(GlobalReferences references)
     {
         references.PavementMesh = PaverMeshes.All();
         references.SnowMesh = PaverMeshes.Snowdrifts();

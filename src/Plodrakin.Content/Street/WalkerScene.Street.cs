@@ -4,7 +4,7 @@ public sealed partial class WalkerScene
 {
     const int OpponentLanes = 3;
 
-    partial void BuildStreet()
+    void BuildStreet()
     {
         game.levelChunks = root.Child("Street").Add(
             new PersistentLevelChunkPlacer { tagConditionIfChunkEnvironmentsAreDifferent = "Seam" });

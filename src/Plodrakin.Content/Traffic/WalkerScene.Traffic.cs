@@ -2,7 +2,7 @@ namespace Plodrakin.Content;
 
 public sealed partial class WalkerScene
 {
-    partial void BuildTraffic()
+    void BuildTraffic()
     {
         game.carsRoot = worldStuff.Child("Cars").Transform;
         game.mainButtons.deliveryTruck = game.mainButtons.deliveryTruck1 = GiftDelivery.Build(gameScene);
