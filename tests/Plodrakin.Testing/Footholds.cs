@@ -1,6 +1,8 @@
 namespace Plodrakin.Testing;
 
-/// <summary>The bot's eye for stones: where to aim a foot so that this step and the next few are as safe as can be.</summary>
+/// <summary>
+/// The bot's eye for stones: where to aim a foot so that this step and the next few are as safe as can be.
+/// </summary>
 sealed class Footholds
 {
     const float Grid = 0.05f;
@@ -86,7 +88,9 @@ sealed class Footholds
         {
             float depth = start + cell * Grid;
             float risk = ChanceOfMissingBy(depth - span.From) + ChanceOfMissingBy(span.To - depth);
-            float rest = step + 1 < StepsPlanned ? MathF.Min(100, BestStride(step + 1, cell).Cost) : -RiskPerMetre * cell * Grid;
+            float rest = step + 1 < StepsPlanned
+                ? MathF.Min(100, BestStride(step + 1, cell).Cost)
+                : -RiskPerMetre * cell * Grid;
             costs[(step, cell)] = cost = risk + rest;
         }
         return cost;

@@ -37,7 +37,8 @@ static class Lookout
         Crack? gap = walker.ground!.ClosestCrackAfterPosition(walker.inFrontFoot!.solePos.Z);
         if (gap is null || aim < gap.minPos)
             return false;
-        for (int step = 0; gap is not null && (IsGeyser(gap) || gap.isTimedPaver || gap.prevCrack?.isTimedPaver == true); step++)
+        for (int step = 0; gap is not null
+            && (IsGeyser(gap) || gap.isTimedPaver || gap.prevCrack?.isTimedPaver == true); step++)
         {
             if (IsGeyser(gap) && BurnsBetween(gap, step * SecondsPerStep, (step + 2) * SecondsPerStep))
                 return true;

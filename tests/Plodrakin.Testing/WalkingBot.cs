@@ -1,6 +1,8 @@
 namespace Plodrakin.Testing;
 
-/// <summary>Plays the game as a careful person would: it looks at the street, and only presses and releases Space.</summary>
+/// <summary>
+/// Plays the game as a careful person would: it looks at the street, and only presses and releases Space.
+/// </summary>
 public sealed class WalkingBot(GameDriver driver, int seed = 1)
 {
     const float LongestWait = 12;
@@ -40,7 +42,9 @@ public sealed class WalkingBot(GameDriver driver, int seed = 1)
         return WalkUntil(() => Steps >= goal);
     }
 
-    /// <summary>Walks until this many metres from the world's start are credited. False as soon as the walker falls.</summary>
+    /// <summary>
+    /// Walks until this many metres from the world's start are credited. False as soon as the walker falls.
+    /// </summary>
     public bool WalkTo(int distance) => WalkUntil(() => Walker.CurrentDistanceReached >= distance);
 
     /// <summary>Asks between steps. False as soon as the walker falls.</summary>
@@ -145,5 +149,6 @@ public sealed class WalkingBot(GameDriver driver, int seed = 1)
         AfterEachFrame?.Invoke();
     }
 
-    float NormalSample() => MathF.Sqrt(-2 * MathF.Log(1 - random.NextSingle())) * MathF.Cos(MathF.Tau * random.NextSingle());
+    float NormalSample() =>
+        MathF.Sqrt(-2 * MathF.Log(1 - random.NextSingle())) * MathF.Cos(MathF.Tau * random.NextSingle());
 }

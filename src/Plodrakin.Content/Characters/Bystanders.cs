@@ -3,7 +3,9 @@ namespace Plodrakin.Content;
 /// <summary>People who dance beside the street.</summary>
 public static class Bystanders
 {
-    /// <summary>Any number picks a character, a sex and a place in the beat; neighbouring numbers look different.</summary>
+    /// <summary>
+    /// Any number picks a character, a sex and a place in the beat; neighbouring numbers look different.
+    /// </summary>
     public static SpawnBystanderBiPed Make(int which)
     {
         CharacterProperties[] cast = CharacterContent.Catalogue();

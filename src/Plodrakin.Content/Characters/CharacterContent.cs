@@ -1,6 +1,8 @@
 namespace Plodrakin.Content;
 
-/// <summary>The catalogue: the rows of characters.json, each with the models of the design that bears its name.</summary>
+/// <summary>
+/// The catalogue: the rows of characters.json, each with the models of the design that bears its name.
+/// </summary>
 public static class CharacterContent
 {
     const string Table = "characters.json";
@@ -8,9 +10,11 @@ public static class CharacterContent
 
     public static void Register()
     {
-        foreach (Type design in typeof(CharacterDesign).Assembly.GetTypes().Where(type => type.Name.EndsWith(DesignSuffix)))
+        foreach (Type design in typeof(CharacterDesign).Assembly.GetTypes())
         {
-            if (design.IsSubclassOf(typeof(CharacterDesign)) && !design.IsAbstract)
+            if (design.IsSubclassOf(typeof(CharacterDesign))
+                && !design.IsAbstract
+                && design.Name.EndsWith(DesignSuffix))
             {
                 RegisterModels(design, isFemale: false);
                 RegisterModels(design, isFemale: true);
@@ -25,8 +29,10 @@ public static class CharacterContent
         foreach (CharacterRow row in rows)
         {
             ContentException.ThrowUnless(
-                Assets.Contains($"Characters/{row.name}/Pelvis"), $"{Table}: {row.name} has no model ({row.name}{DesignSuffix}).");
-            ContentException.ThrowUnless(rows.Count(other => other.name == row.name) == 1, $"{Table}: {row.name} is listed twice.");
+                Assets.Contains($"Characters/{row.name}/Pelvis"),
+                $"{Table}: {row.name} has no model ({row.name}{DesignSuffix}).");
+            ContentException.ThrowUnless(
+                rows.Count(other => other.name == row.name) == 1, $"{Table}: {row.name} is listed twice.");
         }
         var tuning = WalkerTuning.Read();
         return Array.ConvertAll(rows, row => row.ToCharacter(tuning));

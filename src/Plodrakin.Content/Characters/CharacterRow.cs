@@ -14,7 +14,9 @@ public sealed class CharacterRow
     public RandomSoundCollection? femaleVoice;
     public RandomSoundCollection? impacts;
 
-    /// <summary>Step sounds of its own are heard on every surface. A heel with no toe sounds once for each step.</summary>
+    /// <summary>
+    /// Step sounds of its own are heard on every surface. A heel with no toe sounds once for each step.
+    /// </summary>
     public RandomSoundCollection? heel;
     public RandomSoundCollection? toe;
 
@@ -39,7 +41,8 @@ public sealed class CharacterRow
             body = Body(tuning),
             head = Head(tuning),
         };
-        character.legs.HasFemaleVersion = character.body.HasFemaleVersion = character.head.HasFemaleVersion = hasFemaleVersion;
+        character.legs.HasFemaleVersion =
+            character.body.HasFemaleVersion = character.head.HasFemaleVersion = hasFemaleVersion;
         character.OnAfterDeserialize();
         return character;
     }

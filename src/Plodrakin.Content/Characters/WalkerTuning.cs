@@ -20,7 +20,7 @@ public sealed class WalkerTuning
         BiPed.MovementProperties movement = tuning.movement;
         ContentException.ThrowUnless(
             movement is { downSpeed: > 0, footSpeed: > 0, forwardAcceleration: > 0, spreadLengthOfFullAngle: > 0 },
-            $"{Table}: movement's downSpeed, footSpeed, forwardAcceleration and spreadLengthOfFullAngle must be above 0.");
+            $"{Table}: downSpeed, footSpeed, forwardAcceleration and spreadLengthOfFullAngle must be above 0.");
         movement.danceRotation = movement.danceRotation?.Looped();
         movement.dancePelvisX = movement.dancePelvisX?.Looped();
         movement.dancePelvisY = movement.dancePelvisY?.Looped();

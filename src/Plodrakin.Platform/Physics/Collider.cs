@@ -3,7 +3,9 @@ using Jitter2.LinearMath;
 
 namespace Plodrakin.Platform;
 
-/// <summary>A solid shape. It moves with the nearest <see cref="RigidBody"/> at or above it, else it is fixed.</summary>
+/// <summary>
+/// A solid shape. It moves with the nearest <see cref="RigidBody"/> at or above it, else it is fixed.
+/// </summary>
 public abstract class Collider : Component
 {
     // Flat shapes have no volume, and the solver refuses them.

@@ -21,12 +21,14 @@ public sealed class ConvexCollider : Collider
         if (Mesh is null || MathF.Min(size.X, MathF.Min(size.Y, size.Z)) < MinExtent)
             return (new BoxShape(Vector3.Max(size, new Vector3(MinExtent))), placement);
         bool isFullSize = Vector3.Distance(scale, Vector3.One) < 1e-3f;
-        return (isFullSize ? FullSizeHulls.GetValue(Mesh, mesh => Hull(mesh, Vector3.One)) : Hull(Mesh, scale), placement);
+        var hull = isFullSize ? FullSizeHulls.GetValue(Mesh, mesh => Hull(mesh, Vector3.One)) : Hull(Mesh, scale);
+        return (hull, placement);
     }
 
     static PointCloudShape Hull(Mesh mesh, Vector3 scale)
     {
-        JVector[] points = [.. mesh.Vertices.Distinct().Select(vertex => (JVector)((vertex - mesh.Bounds.Center) * scale))];
+        JVector[] points =
+            [.. mesh.Vertices.Distinct().Select(vertex => (JVector)((vertex - mesh.Bounds.Center) * scale))];
         return new PointCloudShape(points.AsSpan());
     }
 }

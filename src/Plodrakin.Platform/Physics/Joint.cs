@@ -35,7 +35,9 @@ public sealed class Joint : Component
 
     public Vector3 SecondaryAxis { get; init; } = Vector3.UnitY;
 
-    /// <summary>This object's rotation within the other's at rest; unless given, as they are when first joined.</summary>
+    /// <summary>
+    /// This object's rotation within the other's at rest; unless given, as they are when first joined.
+    /// </summary>
     public Quaternion? RestRotation { get; set; }
 
     public JointAxisLimit XLimit { get; set => Retune(ref field, value); } = JointAxisLimit.Free;
@@ -83,7 +85,8 @@ public sealed class Joint : Component
         pin = null;
     }
 
-    protected override void StartUp() => RestRotation ??= ConnectedBody.Transform.Rotation.Inverted * Transform.Rotation;
+    protected override void StartUp() =>
+        RestRotation ??= ConnectedBody.Transform.Rotation.Inverted * Transform.Rotation;
 
     protected override void OnEnable() => Physics.Space.Joints.Add(this);
 

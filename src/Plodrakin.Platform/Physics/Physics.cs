@@ -37,7 +37,9 @@ public static class Physics
         return Space.Raycast(ray, out hit, maxDistance, layerMask, except: null);
     }
 
-    /// <summary>Fills <paramref name="results"/> with the colliders that the sphere touches; gives their number.</summary>
+    /// <summary>
+    /// Fills <paramref name="results"/> with the colliders that the sphere touches; gives their number.
+    /// </summary>
     public static int OverlapSphere(Vector3 center, float radius, Span<Collider> results, int layerMask = AllLayers) =>
         Space.OverlapSphere(center, radius, results, layerMask);
 

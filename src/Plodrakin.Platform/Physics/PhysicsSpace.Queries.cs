@@ -17,7 +17,8 @@ sealed partial class PhysicsSpace
     {
         (rayLayers, rayException, hit) = (layerMask, except, default);
         if (!World.DynamicTree.RayCast(
-            ray.Origin, ray.Direction, maxDistance, acceptsRay, null, out var shape, out JVector normal, out float distance))
+            ray.Origin, ray.Direction, maxDistance, acceptsRay, null,
+            out IDynamicTreeProxy? shape, out JVector normal, out float distance))
         {
             return false;
         }

@@ -105,7 +105,8 @@ sealed partial class PhysicsSpace
         Flush();
         foreach (Collider trigger in triggers)
         {
-            foreach (Collider visitor in Overlapping(trigger.Shape!, trigger.ShapePose, LayersTouching(trigger.Owner.Layer)))
+            foreach (Collider visitor
+                in Overlapping(trigger.Shape!, trigger.ShapePose, LayersTouching(trigger.Owner.Layer)))
             {
                 if (visitor.Solid != trigger.Solid && (visitor.Solid!.Body ?? trigger.Solid!.Body) is not null)
                     visits.Add((trigger, visitor));

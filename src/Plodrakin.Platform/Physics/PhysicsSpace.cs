@@ -80,7 +80,9 @@ sealed partial class PhysicsSpace : IBroadPhaseFilter
         World.Remove(solid.Solver);
     }
 
-    /// <summary>Takes the collider from its solid; if it is enabled, it finds the right one before it is next used.</summary>
+    /// <summary>
+    /// Takes the collider from its solid; if it is enabled, it finds the right one before it is next used.
+    /// </summary>
     public void Reassign(Collider collider)
     {
         if (collider.Solid is { } solid)

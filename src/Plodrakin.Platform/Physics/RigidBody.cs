@@ -112,7 +112,9 @@ public sealed class RigidBody : Component
         }
     }
 
-    /// <summary>A kinematic body travels there in the next step, dragging and pushing others; any other jumps.</summary>
+    /// <summary>
+    /// A kinematic body travels there in the next step, dragging and pushing others; any other jumps.
+    /// </summary>
     public void MoveTo(Vector3 position)
     {
         if (IsKinematic && Current is { } solid)
@@ -155,7 +157,8 @@ public sealed class RigidBody : Component
     public void AddTorque(Vector3 torque, ForceKind kind = ForceKind.Force)
     {
         if (Current is { } solid)
-            solid.Spin(kind == ForceKind.Acceleration ? torque * Time.FixedDelta : solid.SpinFrom(ToImpulse(torque, kind)));
+            solid.Spin(
+                kind == ForceKind.Acceleration ? torque * Time.FixedDelta : solid.SpinFrom(ToImpulse(torque, kind)));
     }
 
     public void AddLocalTorque(Vector3 torque, ForceKind kind = ForceKind.Force) => AddTorque(Rotation * torque, kind);

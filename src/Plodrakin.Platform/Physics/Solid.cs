@@ -108,7 +108,9 @@ sealed partial class Solid
         Wake();
     }
 
-    /// <summary>Takes up a pose that the transform already has. One that is not finite is kept from the solver.</summary>
+    /// <summary>
+    /// Takes up a pose that the transform already has. One that is not finite is kept from the solver.
+    /// </summary>
     public void Teleport(BodyPose pose)
     {
         if (!Pose.IsFinite)

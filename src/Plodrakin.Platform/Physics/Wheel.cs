@@ -58,7 +58,8 @@ public sealed class Wheel : Component
         extension = SuspensionTravel;
         var ray = new Ray(Transform.Position, -Transform.Up);
         int layers = Physics.Space.LayersTouching(Owner.Layer);
-        if (body?.Solid is { } solid && Physics.Space.Raycast(ray, out RayHit hit, SuspensionTravel + Radius, layers, solid))
+        if (body?.Solid is { } solid
+            && Physics.Space.Raycast(ray, out RayHit hit, SuspensionTravel + Radius, layers, solid))
         {
             extension = MathF.Max(0, hit.Distance - Radius);
             PushBody(body, hit, step);

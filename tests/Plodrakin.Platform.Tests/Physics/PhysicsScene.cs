@@ -23,7 +23,8 @@ public abstract class PhysicsScene : IDisposable
         return box.Add(new RigidBody { Mass = mass });
     }
 
-    protected static Joint Join(RigidBody child, RigidBody parent, JointAxisLimit x, float sideways = 0) => child.Owner.Add(
+    protected static Joint Join(RigidBody child, RigidBody parent, JointAxisLimit x, float sideways = 0) =>
+        child.Owner.Add(
         new Joint
         {
             ConnectedBody = parent,

@@ -21,7 +21,8 @@ public sealed class CastTests : IDisposable
             {
                 Wear(outfit, isFemale);
                 Exception? failure = Xunit.Record.Exception(() => WalkAndFall(byCrack: isFemale));
-                string names = string.Join('/', outfit.Select(index => CharacterProperties.GetCharacterProperties(index)!.Name));
+                string names =
+                    string.Join('/', outfit.Select(index => CharacterProperties.GetCharacterProperties(index)!.Name));
                 Assert.True(failure is null, $"{names}{(isFemale ? ", female" : "")}: {failure}");
             }
         }

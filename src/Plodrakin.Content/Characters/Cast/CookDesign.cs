@@ -16,7 +16,8 @@ sealed class CookDesign : CharacterDesign
 
     public override Piece Shin => Limb(Charcoal, ShinLength - 0.06f, 0.086f, 0.07f) + Stripes(0.09f, 0.06f, -0.004f);
 
-    public override Piece Shoe => BigShoe(Yellow, Wood) + Cone(0.05f, 0.11f, Yellow, 6).Turned(50, 0, 0).At(0, 0.07f, 0.225f);
+    public override Piece Shoe =>
+        BigShoe(Yellow, Wood) + Cone(0.05f, 0.11f, Yellow, 6).Turned(50, 0, 0).At(0, 0.07f, 0.225f);
 
     public override Piece Belly => Of(
         Sphere(0.36f, White, 12).Scaled(1, 0.74f, 0.96f).At(0, 0.13f, 0.04f),
@@ -33,7 +34,8 @@ sealed class CookDesign : CharacterDesign
 
     public override Piece UpperArm => Limb(White, UpperArmLength, 0.1f, 0.08f);
 
-    public override Piece Forearm => LeftForearm.Mirrored().With(Wobble.Floppy, Pan, new Vector3(0, -ForearmLength - 0.08f, 0));
+    public override Piece Forearm =>
+        LeftForearm.Mirrored().With(Wobble.Floppy, Pan, new Vector3(0, -ForearmLength - 0.08f, 0));
 
     public override Piece LeftForearm =>
         Of(Limb(Skin, ForearmLength, 0.062f, 0.05f), Band(Silver, 0.092f, 0, 0.1f), Hand(Skin)).Scaled(-1, 1, 1);

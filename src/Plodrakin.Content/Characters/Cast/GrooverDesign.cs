@@ -38,15 +38,21 @@ sealed class GrooverDesign : CharacterDesign
 
     public override Piece UpperArm => Limb(Skin, UpperArmLength, 0.078f, 0.055f) + Sphere(0.095f, Top, 8);
 
-    public override Piece Forearm => Of(Limb(Skin, ForearmLength, 0.056f, 0.046f), Band(Yellow, 0.07f, 0.22f, 0.3f), Hand(Skin));
+    public override Piece Forearm =>
+        Of(Limb(Skin, ForearmLength, 0.056f, 0.046f), Band(Yellow, 0.07f, 0.22f, 0.3f), Hand(Skin));
 
     public override Piece Head => IsFemale
-        ? new Piece(Of(Skull(Skin), Hair(Cocoa), Headphones)).WithPair(Wobble.Springy, Puff(0.23f).At(0.08f, 0, 0), new Vector3(0.2f, 0.66f, -0.1f))
-        : new Piece(Of(Skull(Skin), Hair(Cocoa), Headphones)).With(Wobble.Springy, Puff(0.44f), new Vector3(0, 0.46f, -0.1f));
+        ? new Piece(Of(Skull(Skin), Hair(Cocoa), Headphones)).WithPair(
+            Wobble.Springy, Puff(0.23f).At(0.08f, 0, 0), new Vector3(0.2f, 0.66f, -0.1f))
+        : new Piece(Of(Skull(Skin), Hair(Cocoa), Headphones)).With(
+            Wobble.Springy, Puff(0.44f), new Vector3(0, 0.46f, -0.1f));
 
     static Model Headphones => OnHead(
-        Of(Cylinder(0.14f, 0.11f, Lime, 10, 0.03f), Cylinder(0.075f, 0.13f, White, 10, 0.015f)).Turned(90, 0, 0), 96, -8, 0.03f)
-        .MirroredX() + Torus(0.39f, 0.028f, Lime, 14).Where(point => point.Z < 0).At(0, 0.3f, -0.03f);
+        Of(Cylinder(0.14f, 0.11f, Lime, 10, 0.03f), Cylinder(0.075f, 0.13f, White, 10, 0.015f)).Turned(90, 0, 0),
+        right: 96,
+        up: -8,
+        lift: 0.03f).MirroredX()
+        + Torus(0.39f, 0.028f, Lime, 14).Where(point => point.Z < 0).At(0, 0.3f, -0.03f);
 
     public override Model Face(Expression expression) => base.Face(expression) + Brows(expression, Ink);
 

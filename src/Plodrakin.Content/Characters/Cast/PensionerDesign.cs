@@ -14,7 +14,8 @@ sealed class PensionerDesign : CharacterDesign
 
     public override Piece Hips => IsFemale ? Skirt(Plum, 0.3f, 0.38f) : Seat(Wood);
 
-    public override Piece Thigh => IsFemale ? Limb(Lilac, ThighLength, 0.08f, 0.062f) : Limb(Wood, ThighLength, 0.11f, 0.085f);
+    public override Piece Thigh =>
+        IsFemale ? Limb(Lilac, ThighLength, 0.08f, 0.062f) : Limb(Wood, ThighLength, 0.11f, 0.085f);
 
     public override Piece Shin => IsFemale
         ? Limb(Lilac, ShinLength, 0.066f, 0.048f) + Band(Cream, 0.07f, 0.4f, 0.46f)
@@ -38,13 +39,17 @@ sealed class PensionerDesign : CharacterDesign
 
     public override Piece UpperArm => Limb(Wool, UpperArmLength, 0.085f, 0.07f);
 
-    public override Piece Forearm => Of(Limb(Wool, ForearmLength - 0.06f, 0.07f, 0.062f), Band(Cream, 0.068f, 0.25f, 0.31f), Hand(Skin));
+    public override Piece Forearm =>
+        Of(Limb(Wool, ForearmLength - 0.06f, 0.07f, 0.062f), Band(Cream, 0.068f, 0.25f, 0.31f), Hand(Skin));
 
     public override Piece Head => IsFemale
-        ? new Piece(Of(Skull(Skin), Hair(Snow), Spectacles(Wine))).With(Wobble.Springy, Bun, new Vector3(0, 0.69f, -0.16f))
-        : new Piece(Of(Skull(Skin, 0.105f), Tufts, Spectacles(Brown))).With(Wobble.Springy, Beard, new Vector3(0, 0.14f, 0.2f));
+        ? new Piece(Of(Skull(Skin), Hair(Snow), Spectacles(Wine))).With(
+            Wobble.Springy, Bun, new Vector3(0, 0.69f, -0.16f))
+        : new Piece(Of(Skull(Skin, 0.105f), Tufts, Spectacles(Brown))).With(
+            Wobble.Springy, Beard, new Vector3(0, 0.14f, 0.2f));
 
-    static Model ScarfEnd => Many(4, i => Box(0.15f, 0.11f, 0.05f, i % 2 == 0 ? Gold : Coral).At(0, -0.05f - 0.11f * i, 0))
+    static Model ScarfEnd =>
+        Many(4, i => Box(0.15f, 0.11f, 0.05f, i % 2 == 0 ? Gold : Coral).At(0, -0.05f - 0.11f * i, 0))
         .Turned(24, 0, 0);
 
     static Model Tufts => Many(5, i => OnHead(Sphere(0.115f, Snow, 7).Scaled(1, 1, 0.75f), 112 + 34 * i, 10))
@@ -58,8 +63,10 @@ sealed class PensionerDesign : CharacterDesign
         Rod(new Vector3(-0.1f, 0.05f, 0.24f), new Vector3(0.1f, 0.3f, -0.3f), 0.014f, Gold).MirroredX(),
         Sphere(0.035f, Coral, 6).At(0.1f, 0.3f, -0.3f).MirroredX());
 
-    public override Model Face(Expression expression) =>
-        Of(Eyes(expression, IsFemale, 0.085f), Brows(expression, White, IsFemale ? 0.03f : 0.06f), Mouth(expression, -28));
+    public override Model Face(Expression expression) => Of(
+        Eyes(expression, IsFemale, 0.085f),
+        Brows(expression, White, IsFemale ? 0.03f : 0.06f),
+        Mouth(expression, -28));
 
     static Model Spectacles(Color frame) => Of(
         OnHead(Torus(0.115f, 0.017f, frame, 12, 4).Turned(90, 0, 0), 29, 7, 0.035f),

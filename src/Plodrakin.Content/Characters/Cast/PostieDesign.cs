@@ -10,6 +10,8 @@ sealed class PostieDesign : CharacterDesign
 {
     static Color Skin => SkinLight;
 
+    static Color Ginger => Orange.Mixed(Brick, 0.5f);
+
     public override Piece Hips => Seat(Navy) + Cylinder(0.262f, 0.05f, Brown).Scaled(1, 1, 0.76f).At(0, 0.1f, 0);
 
     public override Piece Thigh => Limb(Skin, ThighLength, 0.085f, 0.068f) + Limb(Navy, 0.3f, 0.125f, 0.12f);
@@ -20,7 +22,8 @@ sealed class PostieDesign : CharacterDesign
         Band(Red, 0.078f, 0.23f, 0.27f),
         Band(Red, 0.078f, 0.3f, 0.34f));
 
-    public override Piece Shoe => BigShoe(Red, White) + Box(0.11f, 0.02f, 0.022f, White).Repeated(2, 0, -0.012f, 0.04f).At(0, 0.125f, 0.1f);
+    public override Piece Shoe =>
+        BigShoe(Red, White) + Box(0.11f, 0.02f, 0.022f, White).Repeated(2, 0, -0.012f, 0.04f).At(0, 0.125f, 0.1f);
 
     public override Piece Belly => Trunk(Blue, 0, BellyHeight + 0.06f, 0.25f, 0.255f) + Buttons(0.07f);
 
@@ -38,7 +41,7 @@ sealed class PostieDesign : CharacterDesign
     {
         get
         {
-            Piece head = Of(Skull(Skin), Hair(Orange.Mixed(Brick, 0.5f), 55), Cap);
+            Piece head = Of(Skull(Skin), Hair(Ginger, 55), Cap);
             return IsFemale ? head.WithPair(Wobble.Floppy, Pigtail, new Vector3(0.25f, 0.4f, -0.27f)) : head;
         }
     }
@@ -51,7 +54,7 @@ sealed class PostieDesign : CharacterDesign
 
     static Model Pigtail => Of(
         Sphere(0.06f, Yellow, 8),
-        Lathe(Orange.Mixed(Brick, 0.5f), 8, (0, -0.42f), (0.11f, -0.25f), (0.1f, -0.12f), (0.04f, 0)).Turned(35, 0, 20));
+        Lathe(Ginger, 8, (0, -0.42f), (0.11f, -0.25f), (0.1f, -0.12f), (0.04f, 0)).Turned(35, 0, 20));
 
     static Model Satchel => Of(
         Box(0.42f, 0.36f, 0.2f, Tan, 0.04f).At(0, -0.22f, -0.09f),

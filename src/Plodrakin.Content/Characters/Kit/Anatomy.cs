@@ -21,7 +21,8 @@ public static class Anatomy
         Cylinder(radius, to - from, color, 8, MathF.Min(0.012f, (to - from) / 3)).At(0, -(from + to) / 2, 0);
 
     /// <summary>A length of torso between two heights, with oval ends of these half widths.</summary>
-    public static Model Trunk(Color color, float from, float to, float lowWidth, float highWidth, float depth = 0.74f) =>
+    public static Model Trunk(
+        Color color, float from, float to, float lowWidth, float highWidth, float depth = 0.74f) =>
         Lathe(
             color,
             10,
@@ -31,7 +32,8 @@ public static class Anatomy
             (highWidth * 0.62f, to + 0.01f)).Scaled(1, 1, depth);
 
     /// <summary>The seat of a pair of trousers.</summary>
-    public static Model Seat(Color color, float width = 0.27f) => Trunk(color, -0.08f, WaistAboveHips + 0.04f, width, width - 0.02f);
+    public static Model Seat(Color color, float width = 0.27f) =>
+        Trunk(color, -0.08f, WaistAboveHips + 0.04f, width, width - 0.02f);
 
     public static Model Skirt(Color color, float length, float flare) =>
         Lathe(color, 12, (flare, -length), (0.27f, 0.04f), (0.22f, WaistAboveHips + 0.02f)).Scaled(1, 1, 0.9f);
@@ -39,7 +41,8 @@ public static class Anatomy
     /// <summary>A mitten with a thumb, at the wrist of a forearm.</summary>
     public static Model Hand(Color color) => Of(
         Box(0.11f, 0.17f, 0.15f, color, 0.04f),
-        Box(0.06f, 0.09f, 0.06f, color, 0.02f).Turned(-30, 0, 0).At(-0.015f, 0.01f, 0.085f)).At(0, -ForearmLength - 0.06f, 0);
+        Box(0.06f, 0.09f, 0.06f, color, 0.02f).Turned(-30, 0, 0).At(-0.015f, 0.01f, 0.085f))
+        .At(0, -ForearmLength - 0.06f, 0);
 
     /// <summary>A big round-toed shoe on a thick sole.</summary>
     public static Model BigShoe(Color upper, Color sole, Color? toeCap = null) => Of(
@@ -66,7 +69,9 @@ public static class Anatomy
     public static Model OnHead(Model part, float right, float up, float lift = 0) =>
         part.At(0, 0, HeadRadius + lift).Turned(-up, right, 0).At(0, HeadRadius, 0);
 
-    /// <summary>One bulging eye that faces +z. For a right eye it looks a little inward, which is straight ahead.</summary>
+    /// <summary>
+    /// One bulging eye that faces +z. For a right eye it looks a little inward, which is straight ahead.
+    /// </summary>
     public static Model Eye(Expression expression, float size = 0.1f, bool hasLashes = false)
     {
         if (expression == Expression.Blink)
@@ -84,8 +89,11 @@ public static class Anatomy
     public static Model Eyes(Expression expression, bool hasLashes = false, float size = 0.1f) =>
         OnHead(Eye(expression, size, hasLashes), 29, 7, -0.012f).MirroredX();
 
-    /// <summary>Both eyes on any other head, the right one at this point and turned outward by so many degrees.</summary>
-    public static Model EyesAt(Expression expression, Vector3 point, float outward, float size = 0.1f, bool hasLashes = false) =>
+    /// <summary>
+    /// Both eyes on any other head, the right one at this point and turned outward by so many degrees.
+    /// </summary>
+    public static Model EyesAt(
+        Expression expression, Vector3 point, float outward, float size = 0.1f, bool hasLashes = false) =>
         Eye(expression, size, hasLashes).Turned(0, outward, 0).At(point).MirroredX();
 
     /// <summary>A head of the usual size with no features.</summary>
@@ -103,11 +111,14 @@ public static class Anatomy
 
     /// <summary>A flat foot that widens toward the toes.</summary>
     public static Model Flipper(Color color) => Of(
-        Prism(color, 0.05f, (-0.07f, -0.09f), (-0.17f, 0.27f), (-0.07f, 0.23f), (0, 0.27f), (0.07f, 0.23f), (0.17f, 0.27f), (0.07f, -0.09f))
+        Prism(color, 0.05f, (-0.07f, -0.09f), (-0.17f, 0.27f), (-0.07f, 0.23f), (0, 0.27f),
+            (0.07f, 0.23f), (0.17f, 0.27f), (0.07f, -0.09f))
             .Turned(90, 0, 0).At(0, -0.045f, 0),
         Dome(0.085f, color, 8).Scaled(1, 1.7f, 1.3f).At(0, -0.03f, 0.02f));
 
-    /// <summary>A taper through points in the figure's middle plane, each (y, z, radius): a tail, a horn, a plume.</summary>
+    /// <summary>
+    /// A taper through points in the figure's middle plane, each (y, z, radius): a tail, a horn, a plume.
+    /// </summary>
     public static Model Curl(Color color, params (float Y, float Z, float Radius)[] path) =>
         Tube(color, 7, [.. path.Select(point => (new Vector3(0, point.Y, point.Z), point.Radius))]);
 
@@ -125,9 +136,13 @@ public static class Anatomy
     /// <summary>A smile on the usual head, or a gasp with the tongue out.</summary>
     public static Model Mouth(Expression expression, float up = -31) => expression == Expression.Pant
         ? OnHead(
-            Sphere(0.095f, Wine, 8).Scaled(1.2f, 0.9f, 0.35f) + Box(0.08f, 0.03f, 0.11f, Pink, 0.012f).Turned(25, 0, 0).At(0, -0.04f, 0.05f),
+            Sphere(0.095f, Wine, 8).Scaled(1.2f, 0.9f, 0.35f)
+                + Box(0.08f, 0.03f, 0.11f, Pink, 0.012f).Turned(25, 0, 0).At(0, -0.04f, 0.05f),
             0,
             up)
         : Many(7, i => OnHead(
-            Box(0.06f, 0.028f, 0.03f, Wine).Turned(0, 0, (i - 3) * 10), (i - 3) * 8, up + (i - 3) * (i - 3) * 0.8f, -0.008f));
+            Box(0.06f, 0.028f, 0.03f, Wine).Turned(0, 0, (i - 3) * 10),
+            (i - 3) * 8,
+            up + (i - 3) * (i - 3) * 0.8f,
+            -0.008f));
 }

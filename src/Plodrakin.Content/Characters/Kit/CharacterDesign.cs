@@ -48,6 +48,8 @@ public abstract class CharacterDesign
     /// <summary>Up from the neck: all that does not change with the expression.</summary>
     public abstract Piece Head { get; }
 
-    /// <summary>Eyes and mouth, among the head's coordinates. Play is seen from the side: let them wrap round.</summary>
+    /// <summary>
+    /// Eyes and mouth, among the head's coordinates. Play is seen from the side: let them wrap round.
+    /// </summary>
     public virtual Model Face(Expression expression) => Anatomy.Eyes(expression, IsFemale) + Anatomy.Mouth(expression);
 }

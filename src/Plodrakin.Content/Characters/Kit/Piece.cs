@@ -6,7 +6,8 @@ public sealed record Piece(Model Shape, params Piece.Extra[] Extras)
     public static implicit operator Piece(Model shape) => new(shape);
 
     /// <summary>Adds a part that is modelled around its own pivot, and may have wobbling parts of its own.</summary>
-    public Piece With(Wobble wobble, Piece part, Vector3 pivot) => new(Shape, [.. Extras, new Extra(wobble, part, pivot)]);
+    public Piece With(Wobble wobble, Piece part, Vector3 pivot) =>
+        new(Shape, [.. Extras, new Extra(wobble, part, pivot)]);
 
     /// <summary>Adds a part on the right and its mirror image on the left.</summary>
     public Piece WithPair(Wobble wobble, Piece part, Vector3 pivot) =>

@@ -2,7 +2,9 @@ using static Plodrakin.Content.Skeleton;
 
 namespace Plodrakin.Content;
 
-/// <summary>Hangs a design's pieces on the skeleton, as the three trees of named nodes that slices are built from.</summary>
+/// <summary>
+/// Hangs a design's pieces on the skeleton, as the three trees of named nodes that slices are built from.
+/// </summary>
 public sealed class Rig(CharacterDesign design, string name)
 {
     // Every wobbling part gets the same small weight at the same distance, so one joint suits them all.
@@ -43,7 +45,8 @@ public sealed class Rig(CharacterDesign design, string name)
         SceneObject head = Root("Head", NeckHeight, design.Head);
         FrameAnimatedMesh.MeshFrame[] frames = Array.ConvertAll(
             Enum.GetValues<Expression>(),
-            expression => new FrameAnimatedMesh.MeshFrame(expression.ToString(), ToMesh(design.Face(expression), "Face")));
+            expression => new FrameAnimatedMesh.MeshFrame(
+                expression.ToString(), ToMesh(design.Face(expression), "Face")));
         Show(head.Child("Face"), frames[0].mesh).Add(new FrameAnimatedMesh { frames = frames });
         return head;
     }
@@ -81,7 +84,8 @@ public sealed class Rig(CharacterDesign design, string name)
         return Dress(root, piece);
     }
 
-    SceneObject Bone(SceneObject parent, string node, Vector3 offset, Piece piece) => Dress(Node(parent, node, offset), piece);
+    SceneObject Bone(SceneObject parent, string node, Vector3 offset, Piece piece) =>
+        Dress(Node(parent, node, offset), piece);
 
     SceneObject Dress(SceneObject bone, Piece piece)
     {

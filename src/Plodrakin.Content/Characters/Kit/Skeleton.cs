@@ -12,7 +12,9 @@ public static class Skeleton
     public const float HipHalfWidth = 0.15f;
     public const float HipHeight = AnkleHeight + ShinLength + ThighLength;
 
-    /// <summary>The sole, from the ankle. Every shoe is fitted to it, since its length is what must miss the cracks.</summary>
+    /// <summary>
+    /// The sole, from the ankle. Every shoe is fitted to it, since its length is what must miss the cracks.
+    /// </summary>
     public const float HeelReach = 0.09f;
     public const float ToeReach = 0.27f;
 

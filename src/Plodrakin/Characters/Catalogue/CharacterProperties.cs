@@ -1,6 +1,8 @@
 namespace Plodrakin.Characters;
 
-/// <summary>One character of the catalogue. Its name and its place in the catalogue are saved, so neither may change.</summary>
+/// <summary>
+/// One character of the catalogue. Its name and its place in the catalogue are saved, so neither may change.
+/// </summary>
 public sealed class CharacterProperties : Asset
 {
     /// <summary>0 is free; anything higher is won from the prize machine.</summary>
@@ -26,14 +28,16 @@ public sealed class CharacterProperties : Asset
         field ??= new TranslationReference($"Character_{Name}_Name", allowCreation: true);
 
     /// <summary>The index of the badge chosen for this character, or -1.</summary>
-    public InventoryItem selectedBadgeItem => field ??= Inventory.Instance.GetItem("selectedBadge." + baseProductName, -1);
+    public InventoryItem selectedBadgeItem =>
+        field ??= Inventory.Instance.GetItem("selectedBadge." + baseProductName, -1);
 
     public bool canBeUnlockedInLauncher => rarity > 0;
 
     public bool unlockedByDefault => rarity == 0 && alwaysUnlockedMarker.Length == 0;
 
     /// <summary>The unlocked slices as bits: legs 1, body 2, head 4.</summary>
-    public int unlockedCombinationIndex => (legs.isUnlocked ? 1 : 0) | (body.isUnlocked ? 2 : 0) | (head.isUnlocked ? 4 : 0);
+    public int unlockedCombinationIndex =>
+        (legs.isUnlocked ? 1 : 0) | (body.isUnlocked ? 2 : 0) | (head.isUnlocked ? 4 : 0);
 
     public int lockedCombinationIndex => ~unlockedCombinationIndex & 0b111;
 

@@ -10,7 +10,9 @@ public sealed class CharacterFigure
     {
     }
 
-    /// <summary>Takes catalogue indices. They may come from another device: an unknown one is the first character.</summary>
+    /// <summary>
+    /// Takes catalogue indices. They may come from another device: an unknown one is the first character.
+    /// </summary>
     public CharacterFigure(int legsIndex, int bodyIndex, int headIndex, bool isFemale, CharacterType type)
     {
         Head = (HeadSlice)Create(headIndex, CharacterSlice.Type.Head, isFemale);

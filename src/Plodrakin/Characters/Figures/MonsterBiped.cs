@@ -1,6 +1,8 @@
 namespace Plodrakin.Characters;
 
-/// <summary>The chaser, which walks after the player and ends the run if it catches up. No world has it at present.</summary>
+/// <summary>
+/// The chaser, which walks after the player and ends the run if it catches up. No world has it at present.
+/// </summary>
 public sealed class MonsterBiped : Component
 {
     const float HeadStartSeconds = 0.8f;
@@ -8,7 +10,9 @@ public sealed class MonsterBiped : Component
 
     public CharacterProperties[] monstersToCreate = [];
 
-    /// <summary>Seconds that a step is held, and between steps, by the gap to the player: at full speed and at first.</summary>
+    /// <summary>
+    /// Seconds that a step is held, and between steps, by the gap to the player: at full speed and at first.
+    /// </summary>
     public Curve stepCurve = null!;
     public Curve stepCurveStart = null!;
     public Curve waitCurve = null!;
@@ -121,7 +125,9 @@ public sealed class MonsterBiped : Component
     {
         if (PlayerDepth <= ChaseStart)
             disallowWalkingUntilTime = Game.unscaledTime + HeadStartSeconds;
-        if (BiPed.Instance is { HasStartedStepping: true } player && allowAutoStep && Game.unscaledTime > disallowWalkingUntilTime)
+        if (BiPed.Instance is { HasStartedStepping: true } player
+            && allowAutoStep
+            && Game.unscaledTime > disallowWalkingUntilTime)
         {
             Walk(legs!, player, game.IsInGameplay);
             needReset = player.hasFallenOver || legs!.hasFallenOver;
@@ -174,9 +180,11 @@ public sealed class MonsterBiped : Component
             float nearest = chaser.nextFoot!.solePos.Z + 0.5f;
             float furthest = chaser.nextFoot.solePos.Z + 1.4f;
             float aim = Dice.Range(nearest, furthest);
-            nextPointToLandAt = aim + (player.ground?.MovementNeededToAvoidAnyCracks(aim, 0.6f, nearest - aim, furthest - aim) ?? 0);
+            nextPointToLandAt =
+                aim + (player.ground?.MovementNeededToAvoidAnyCracks(aim, 0.6f, nearest - aim, furthest - aim) ?? 0);
         }
-        return Foot.CalculateLanding(chaser.currentFoot!).solePos.Z > nextPointToLandAt || chaser.hasStretchedToFar(deathCheck: false);
+        return Foot.CalculateLanding(chaser.currentFoot!).solePos.Z > nextPointToLandAt
+            || chaser.hasStretchedToFar(deathCheck: false);
     }
 
     void AwaitNextRun()

@@ -5,8 +5,8 @@ public static partial class Character
 {
     /// <summary>
     /// A joint's freedom, in degrees: the total swing about each axis (360 or more is free), x centred on
-    /// <paramref name="xMid"/>. <paramref name="springiness"/> softens the limits; <paramref name="stiffness"/> pulls the
-    /// joint back to its rest pose.
+    /// <paramref name="xMid"/>. <paramref name="springiness"/> softens the limits; <paramref name="stiffness"/> pulls
+    /// the joint back to its rest pose.
     /// </summary>
     public readonly record struct JointProperties(
         float xRange, float xMid, float yRange, float zRange, float springiness = 0, float stiffness = 0)

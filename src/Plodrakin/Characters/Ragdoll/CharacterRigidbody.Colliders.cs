@@ -130,7 +130,8 @@ public sealed partial class CharacterRigidbody : IContactListener
         else if (forceCapsule || isLongAndRound)
         {
             int axis = size.X == largest ? 0 : size.Y == largest ? 1 : 2;
-            colliders.Add(node.Add(new CapsuleCollider { Center = center, Axis = axis, Height = largest, Radius = smallest / 2 }));
+            var capsule = new CapsuleCollider { Center = center, Axis = axis, Height = largest, Radius = smallest / 2 };
+            colliders.Add(node.Add(capsule));
         }
         else
         {

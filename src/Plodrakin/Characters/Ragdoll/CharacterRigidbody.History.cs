@@ -49,7 +49,8 @@ public sealed partial class CharacterRigidbody
     public RigidbodyState GetStoredFrame(float timeBeforeEndOfRecordedFrames)
     {
         float steps = MathF.Ceiling(timeBeforeEndOfRecordedFrames / Time.FixedDelta - 0.25f);
-        return previousFrames?[SlotFromNewest(-(int)Math.Clamp(steps, 0, NumberOfPreviousFramesToStore - 1))] ?? default;
+        return previousFrames?[SlotFromNewest(-(int)Math.Clamp(steps, 0, NumberOfPreviousFramesToStore - 1))]
+            ?? default;
     }
 
     int SlotFromNewest(int offset) => Utils.Mod(lastStoredFrameIndex + offset, NumberOfPreviousFramesToStore);

@@ -108,7 +108,8 @@ public sealed partial class CharacterRigidbody
     }
 
     /// <summary>The two bodies by which neighbouring slices join.</summary>
-    public readonly record struct ConnectionPair(CharacterRigidbody? parentToConnectTo, CharacterRigidbody? bodyToAddJointTo)
+    public readonly record struct ConnectionPair(
+        CharacterRigidbody? parentToConnectTo, CharacterRigidbody? bodyToAddJointTo)
     {
         public bool isValid => parentToConnectTo is not null && bodyToAddJointTo is not null;
     }

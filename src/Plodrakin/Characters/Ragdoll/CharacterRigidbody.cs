@@ -66,7 +66,8 @@ public sealed partial class CharacterRigidbody : Component
         }
     }
 
-    public Vector3 TransformInitialPoint(Vector3 point) => initialPosition + initialRotation * (point * Transform.LocalScale);
+    public Vector3 TransformInitialPoint(Vector3 point) =>
+        initialPosition + initialRotation * (point * Transform.LocalScale);
 
     public void ScaleVelocities(float factor)
     {

@@ -1,6 +1,8 @@
 namespace Plodrakin.Characters;
 
-/// <summary>On a marker named "joint_" + target: hinges the marker's parent to its sibling of that name, here.</summary>
+/// <summary>
+/// On a marker named "joint_" + target: hinges the marker's parent to its sibling of that name, here.
+/// </summary>
 public sealed class CreateJoint : Component
 {
     const string Prefix = "joint_";

@@ -12,7 +12,8 @@ public sealed class BodySlice : CharacterSlice
 
     public CharacterRigidbody? Shoulders => connectChildrenWithBody;
 
-    public Transform? FindBadge() => IsBuilt ? badgeTransform ??= Utils.FindDescendant(sliceObject!.Transform, "Badge") : null;
+    public Transform? FindBadge() =>
+        IsBuilt ? badgeTransform ??= Utils.FindDescendant(sliceObject!.Transform, "Badge") : null;
 
     protected override void NewBodyAdded(CharacterRigidbody body)
     {

@@ -5,6 +5,8 @@ public abstract partial class CharacterSlice
 {
     protected readonly List<FrameAnimatedMesh> frameAnimatedMeshes = [];
 
+    string CharacterName => properties.characterProperties.Name;
+
     int Layer => overrideLayer >= 0 ? overrideLayer : characterType switch
     {
         CharacterType.ChallengeOpponent => Layers.PlayerOpponent,
@@ -15,10 +17,8 @@ public abstract partial class CharacterSlice
 
     void Build(SceneObject template, Vector3 position, Quaternion rotation, Vector3 scale)
     {
-        sliceObject = new SceneObject($"{properties.characterProperties.Name}_{properties.TypeName}", Game.Instance.rootTransform)
-        {
-            Layer = Layer,
-        };
+        sliceObject = Game.Instance.rootTransform.Owner.Child($"{CharacterName}_{properties.TypeName}");
+        sliceObject.Layer = Layer;
         SceneObject model = template.Copy();
         model.Name = properties.BaseBodyName;
         model.Transform.LocalPosition = model.Transform.LocalPosition.WithX(0) * scale;
@@ -45,7 +45,8 @@ public abstract partial class CharacterSlice
         {
             parentBody = MakeBody(node, settings, parentBody);
         }
-        else if (NameAfter("Joint_", node) is { } target && parentBody?.properties.GetExtraJointProperties(target) is { } extra)
+        else if (NameAfter("Joint_", node) is { } target
+            && parentBody?.properties.GetExtraJointProperties(target) is { } extra)
         {
             parentBody.extraJoints.Add(new CharacterRigidbody.ExtraJoint(extra, node));
         }
@@ -64,7 +65,7 @@ public abstract partial class CharacterSlice
         {
             renderers.Add(new CharacterMeshRenderer(renderer));
             if (renderer.Materials.Length > 1)
-                Log.Info($"{properties.characterProperties.Name}.{node.Transform.Path} is mesh with multiple materials");
+                Log.Info($"{CharacterName}.{node.Transform.Path} is mesh with multiple materials");
         }
         if (node.Get<FrameAnimatedMesh>() is { } face)
             frameAnimatedMeshes.Add(face);
@@ -87,7 +88,8 @@ public abstract partial class CharacterSlice
         part.body = node.Owner.Add(new RigidBody { Interpolate = true });
         part.CreateJoint();
         part.ApplyBodyProperties();
-        part.jointSocketTransform = node.Children.ToArray().FirstOrDefault(child => NameAfter("JointSocket", child) is not null);
+        part.jointSocketTransform =
+            node.Children.ToArray().FirstOrDefault(child => NameAfter("JointSocket", child) is not null);
         bodies.Add(part);
         NewBodyAdded(part);
         return part;

@@ -81,7 +81,9 @@ public abstract partial class CharacterSlice
         part.foot?.currentRotation = turn;
     }
 
-    /// <summary>A model that a node asks for by name: the character's own, or else one that all characters share.</summary>
+    /// <summary>
+    /// A model that a node asks for by name: the character's own, or else one that all characters share.
+    /// </summary>
     sealed class AttatchementToLoad(string name)
     {
         public readonly string name = name;

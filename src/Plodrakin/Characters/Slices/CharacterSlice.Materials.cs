@@ -13,8 +13,11 @@ public abstract partial class CharacterSlice
 
     readonly List<CharacterMeshRenderer> renderers = [];
 
-    bool FliesBack => IsBuilt && (sliceObject!.Layer == Layers.PlayerCorpse && Game.Instance.anySelectionMenuInAmount > 0
-        || characterType != CharacterType.MainPlayer && Game.Instance.levelBackAmount > 0 && sliceObject.Layer != Layers.Default);
+    bool FliesBack => sliceObject?.Layer is { } layer
+        && ((layer == Layers.PlayerCorpse && Game.Instance.anySelectionMenuInAmount > 0)
+            || (IsPartOfStreet && Game.Instance.levelBackAmount > 0 && layer != Layers.Default));
+
+    bool IsPartOfStreet => characterType != CharacterType.MainPlayer;
 
     public static Material GetGreyVersionOfMaterial(Material material) =>
         Variant(greyMaterials, material, static source => new Material(source)
@@ -103,7 +106,8 @@ public abstract partial class CharacterSlice
         {
             this.renderer = renderer;
             Material usual = GlobalReferences.Instance.characterMaterial;
-            defaultMaterials = Array.ConvertAll(renderer.Materials, material => material.Name == "No Name" ? usual : material);
+            defaultMaterials =
+                Array.ConvertAll(renderer.Materials, material => material.Name == "No Name" ? usual : material);
             activeMaterials = [.. defaultMaterials];
         }
     }

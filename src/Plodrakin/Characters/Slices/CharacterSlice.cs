@@ -22,7 +22,9 @@ public abstract partial class CharacterSlice
     /// <summary>The body that the slice above hangs from.</summary>
     public CharacterRigidbody? connectChildrenWithBody;
 
-    /// <summary>The legs of a figure that is wired by hand. The turntable finds the others' legs by their place.</summary>
+    /// <summary>
+    /// The legs of a figure that is wired by hand. The turntable finds the others' legs by their place.
+    /// </summary>
     public BiPed? forcedBiPedConnection;
 
     /// <summary>Used instead of the character type's layer unless negative.</summary>
@@ -64,7 +66,9 @@ public abstract partial class CharacterSlice
 
     /// <summary>The walker that this slice is part of.</summary>
     public BiPed? biPed =>
-        forcedBiPedConnection ?? this as BiPed ?? CharacterTurnTable.Instance.OrNull()?.GetMatchingSlice(this, Type.Legs) as BiPed;
+        forcedBiPedConnection
+            ?? this as BiPed
+            ?? CharacterTurnTable.Instance.OrNull()?.GetMatchingSlice(this, Type.Legs) as BiPed;
 
     bool IsJoinedBelow => connectFromBody is { jointIsConnected: true };
 
@@ -142,7 +146,9 @@ public abstract partial class CharacterSlice
         }
     }
 
-    /// <summary>Refreshes the look, and decides which bodies are simulated or, after a death, how limp they are.</summary>
+    /// <summary>
+    /// Refreshes the look, and decides which bodies are simulated or, after a death, how limp they are.
+    /// </summary>
     public void UpdateBodyProperties()
     {
         UpdateMaterial();
@@ -156,7 +162,9 @@ public abstract partial class CharacterSlice
             || (GetMatchingSlice(Type.Legs) is not null
                 && GetMatchingSlice(Type.Body) is { IsJoinedBelow: true }
                 && GetMatchingSlice(Type.Head) is { IsJoinedBelow: true });
-        bool isRigid = !isJoined || zoomedInAmount < 1 || Game.Instance.stickerEditorMenu.OrNull()?.makeBodiesKinematic == true;
+        bool isRigid = !isJoined
+            || zoomedInAmount < 1
+            || Game.Instance.stickerEditorMenu.OrNull()?.makeBodiesKinematic == true;
         foreach (CharacterRigidbody part in bodies)
             part.isKinematic = isRigid || part.IsFoot;
     }
@@ -196,7 +204,8 @@ public abstract partial class CharacterSlice
         frameAnimatedMeshes.Clear();
     }
 
-    internal static bool IsNegligible(Vector3 offset) => Vector3.LessThanOrEqualAll(Vector3.Abs(offset), new Vector3(0.001f));
+    internal static bool IsNegligible(Vector3 offset) =>
+        Vector3.LessThanOrEqualAll(Vector3.Abs(offset), new Vector3(0.001f));
 
     protected abstract void NewBodyAdded(CharacterRigidbody body);
 

@@ -38,7 +38,9 @@ public sealed partial class BiPed
     public static void UpdateActiveDeadInstanceBodyProperties() =>
         ForEachSliceOfCorpse(static slice => slice.UpdateBodyProperties());
 
-    /// <summary>Drops the ragdoll, blaming the current foot unless told another. False if the death is refused.</summary>
+    /// <summary>
+    /// Drops the ragdoll, blaming the current foot unless told another. False if the death is refused.
+    /// </summary>
     public bool FallOver(DeathType withDeathType, Foot? becauseOfFoot, bool allowOnChallengeOpponent = false)
     {
         if (RefusesDeath(withDeathType, allowOnChallengeOpponent))
@@ -99,7 +101,8 @@ public sealed partial class BiPed
     {
         if (ActiveDeadInstance is not { } corpse)
             return;
-        foreach (CharacterSlice? slice in (ReadOnlySpan<CharacterSlice?>)[corpse.forcedBodySlice, corpse.forcedHeadSlice, corpse])
+        foreach (CharacterSlice? slice
+            in (ReadOnlySpan<CharacterSlice?>)[corpse.forcedBodySlice, corpse.forcedHeadSlice, corpse])
         {
             if (slice is not null)
                 action(slice);

@@ -21,7 +21,8 @@ public sealed partial class BiPed
 
     public bool HasStartedStepping => hasStartedStepping || hasFallenOver;
 
-    public int fixedFramesSinceStartedStepping => HasStartedStepping ? fixedFrameCount - startedSteppingOnFixedFrame : 0;
+    public int fixedFramesSinceStartedStepping =>
+        HasStartedStepping ? fixedFrameCount - startedSteppingOnFixedFrame : 0;
 
     /// <summary>The run's clock. It stops at a death, but not at a fall that the world itself revives.</summary>
     public int totalFramedAliveStepping =>

@@ -2,7 +2,9 @@ namespace Plodrakin.Characters;
 
 public sealed partial class BiPed
 {
-    /// <summary>The tuning of the walk, shared by every walker. A friction is the share of speed kept in a step.</summary>
+    /// <summary>
+    /// The tuning of the walk, shared by every walker. A friction is the share of speed kept in a step.
+    /// </summary>
     public sealed class MovementProperties
     {
         /// <summary>Top speed of the swinging foot, in metres a second.</summary>
@@ -20,7 +22,9 @@ public sealed partial class BiPed
         public float groundedFootSpeed = 1;
         public float groundedForwardAcceleration = 1;
 
-        /// <summary>Degrees that a foot tilts at a spread of <see cref="spreadLengthOfFullAngle"/> leg lengths.</summary>
+        /// <summary>
+        /// Degrees that a foot tilts at a spread of <see cref="spreadLengthOfFullAngle"/> leg lengths.
+        /// </summary>
         public float footAngleWhenFullyStretched = 75;
         public float spreadLengthOfFullAngle = 1.9f;
 
@@ -43,7 +47,9 @@ public sealed partial class BiPed
 
         public float stepTopHeight = 0.3f;
 
-        /// <summary>The dance, by beat of the bar: the torso's roll in degrees, the pelvis's offset in metres.</summary>
+        /// <summary>
+        /// The dance, by beat of the bar: the torso's roll in degrees, the pelvis's offset in metres.
+        /// </summary>
         public Curve? danceRotation;
         public Curve? dancePelvisX;
         public Curve? dancePelvisY;

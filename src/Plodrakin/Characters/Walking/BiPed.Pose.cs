@@ -37,7 +37,8 @@ public sealed partial class BiPed
     }
 
     /// <summary>Turns a body toward a rotation, harder the further off it is.</summary>
-    public static void FaceRotation(RigidBody rigidbody, Quaternion rotation, float amount, Vector3? axisScale = null) =>
+    public static void FaceRotation(
+        RigidBody rigidbody, Quaternion rotation, float amount, Vector3? axisScale = null) =>
         rigidbody.AddLocalTorque(
             Utils.TorqueVectorFromToRotation(rigidbody.Rotation, rotation) * (axisScale ?? Vector3.One) * amount,
             ForceKind.Acceleration);
@@ -105,7 +106,8 @@ public sealed partial class BiPed
             bool isMourning = game.HasPlayerDied && game.timeSincePlayerLastDied < 2;
             currentDancingScalar = isMourning
                 ? Calc.MoveTowards(currentDancingScalar, 0, 2 * Game.unscaledDeltaTime)
-                : Calc.MoveTowards(currentDancingScalar, game.music.totalMusicGrooviness, 0.5f * Game.unscaledDeltaTime);
+                : Calc.MoveTowards(
+                    currentDancingScalar, game.music.totalMusicGrooviness, 0.5f * Game.unscaledDeltaTime);
         }
         float beat = game.music.beatInSolo + dancingTimerOffset;
         MovementProperties moves = movementProperties;
@@ -139,7 +141,10 @@ public sealed partial class BiPed
             return;
         Pull(stomach, stomach.centerOfMassPos, UprightPlaceOf(stomach), hipStrength);
         if (torso.Shoulders is { } shoulders && build!.shoulderPositionFixScale > 0)
-            Pull(shoulders, shoulders.centerOfMassPos, UprightPlaceOf(shoulders), strength * build.shoulderPositionFixScale);
+        {
+            float shoulderStrength = strength * build.shoulderPositionFixScale;
+            Pull(shoulders, shoulders.centerOfMassPos, UprightPlaceOf(shoulders), shoulderStrength);
+        }
 
         Vector3 UprightPlaceOf(CharacterRigidbody part) =>
             groinTarget + currentBaseRotation * lean * (part.initialCenterOfMass - initialGroin);
@@ -196,7 +201,8 @@ public sealed partial class BiPed
         look.Y *= verticalFactor;
         float interest = Calc.InverseLerp(90, 70, Vector3.Angle(forwardDirection, look))
             * Calc.InverseLerp(MaxLookDistance, 7, look.Length());
-        return Calc.RotateTowards(Quaternion.Identity, Quaternion.FromTo(forwardDirection, look), interest * MaxLookDegrees);
+        return Calc.RotateTowards(
+            Quaternion.Identity, Quaternion.FromTo(forwardDirection, look), interest * MaxLookDegrees);
     }
 
     void UpdateLegStrength()

@@ -37,7 +37,9 @@ public sealed partial class BiPed
         return depth;
     }
 
-    /// <summary>Input alone would drift, so a replay waits for each recorded lift and shuffles onto its foothold.</summary>
+    /// <summary>
+    /// Input alone would drift, so a replay waits for each recorded lift and shuffles onto its foothold.
+    /// </summary>
     bool KeepInStepWithRecording(bool wantsLift)
     {
         if (!hasHasInputDown || Replay is not { footSteps.Count: > 0 } replay)
@@ -50,7 +52,8 @@ public sealed partial class BiPed
             if (MathF.Abs(error) is > 0.0001f and < 0.5f)
                 foot.currentBasePosition += Vector3.Forward * (error * 0.1f);
         }
-        return wantsLift && (currentFootIndex < 1 || recordedInputPlaybackState.currentFootstepIndex > currentFootIndex);
+        return wantsLift
+            && (currentFootIndex < 1 || recordedInputPlaybackState.currentFootstepIndex > currentFootIndex);
     }
 
     void ReplayDeaths()
@@ -71,7 +74,8 @@ public sealed partial class BiPed
         if (recordedInputPlaybackState.hasEnded)
         {
             bool isRace = World.Instance.worldType == WorldType.RaceTrack;
-            FallOver(isRace ? DeathType.ReachedCheckpoint : DeathType.Stretch, inFrontFoot, allowOnChallengeOpponent: true);
+            FallOver(
+                isRace ? DeathType.ReachedCheckpoint : DeathType.Stretch, inFrontFoot, allowOnChallengeOpponent: true);
         }
     }
 }

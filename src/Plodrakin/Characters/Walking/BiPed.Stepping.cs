@@ -38,7 +38,9 @@ public sealed partial class BiPed
     public bool hasStretchedToFar(bool deathCheck)
     {
         World world = World.Instance;
-        if (!hasLiftedCurrentFoot || (hasGivenUpLiftingCurrentFoot && !isChaser) || (deathCheck && world.noOverStretchDeath))
+        if (!hasLiftedCurrentFoot
+            || (hasGivenUpLiftingCurrentFoot && !isChaser)
+            || (deathCheck && world.noOverStretchDeath))
             return false;
         float limit = world.noOverStretchDeath ? world.maxStretchLength : movementProperties.fullySpreadLength;
         return differenceBetweenSoles >= (limit - 0.001f) * averageLegLength;

@@ -270,7 +270,8 @@ public sealed partial class BiPed : CharacterSlice
     {
         Quaternion before = rotationOffset;
         Quaternion turnedAbout = Quaternion.AngleAxis(180, Vector3.Up);
-        rotationOffset = Calc.RotateTowards(before, flipDirection ? turnedAbout : Quaternion.Identity, TurnDegreesPerStep);
+        rotationOffset =
+            Calc.RotateTowards(before, flipDirection ? turnedAbout : Quaternion.Identity, TurnDegreesPerStep);
         flipDirectioning &= rotationOffset != turnedAbout;
         desiredHeadSlice?.rotationOffset = rotationOffset;
         desiredBodySlice?.rotationOffset = rotationOffset;

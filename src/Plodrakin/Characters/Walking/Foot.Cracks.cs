@@ -45,7 +45,8 @@ public sealed partial class Foot
     }
 
     /// <summary>How high the pull on a web has raised the foot.</summary>
-    public float CalculateStartingFootHeight() => Calc.Lerp(0.5f, 0, StuckPercentage()) * MathF.Max(0, stuckToGroundForce);
+    public float CalculateStartingFootHeight() =>
+        Calc.Lerp(0.5f, 0, StuckPercentage()) * MathF.Max(0, stuckToGroundForce);
 
     Vector3 StrainAgainstWeb(Vector3 sole)
     {
@@ -62,7 +63,8 @@ public sealed partial class Foot
         if (ground is not { } lane)
             return;
         Crack? crack = lane.CrackOverlapping(LowerEndDepth, 0);
-        if (crack is null ? hasRolledOver || DegreesFromFlat < NearlyFlatDegrees : crack.crackType == Crack.CrackType.WEB)
+        bool isSoleDown = hasRolledOver || DegreesFromFlat < NearlyFlatDegrees;
+        if (crack is null ? isSoleDown : crack.crackType == Crack.CrackType.WEB)
             crack = lane.CrackOverlapping(solePos.Z, footLength);
         if (crack is null)
             return;

@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Plodrakin.Characters;
 
 // The sound of a step, and the coloured strip that it leaves under the foot.
@@ -18,6 +20,8 @@ public sealed partial class Foot
     // The depth of the marker's rear edge; below zero there is no marker.
     float footStepEffectPosition = -1;
     Color footStepEffectColor;
+
+    BodySliceProperties? Torso => biPed.desiredBodySlice?.properties;
 
     public void DrawFootStepEffect()
     {
@@ -76,7 +80,8 @@ public sealed partial class Foot
 
     Color MarkerColor(Crack ahead, Crack? gap)
     {
-        bool isInDanger = IsStillHeld || gap?.IsOverlapping(footStepEffectPosition + footLength / 2, footLength) == true;
+        bool isInDanger = IsStillHeld
+            || gap?.IsOverlapping(footStepEffectPosition + footLength / 2, footLength) == true;
         if (isInDanger && !World.Instance.noRedStepEffect)
             return Color.Red;
         if (ahead.prevCrack is not { loseComboAtTime: > 0 } paver)
@@ -88,38 +93,39 @@ public sealed partial class Foot
     /// <summary>Heel and toe each sound once, as they touch. Only the step of the landing knows its paver.</summary>
     void PlayStepSounds(Crack? landedOn)
     {
-        LegsSliceProperties legs = biPed.properties;
-        BodySliceProperties? torso = biPed.desiredBodySlice?.properties;
-        PaverSoundCollection surfaces = World.Instance.paverSounds;
-        Crack? surface = landedOn is not null && legs.allowWorldOverrideSounds && surfaces.HasCustom(landedOn) ? landedOn : null;
-        bool isRight = defaultX > 0;
         bool isFlat = DegreesFromFlat < FlatDegrees;
         if (!hasPlayedHeelSound && (isFlat || pose.heelIsLower))
-        {
-            hasPlayedHeelSound = true;
-            if (surface is not null)
-            {
-                surfaces.PlayHeel(surface);
-            }
-            else
-            {
-                Play(torso?.overrideHeelStepSounds, isRight ? legs.specificRightHeelStepSounds : null, legs.heelStepSounds);
-            }
-        }
+            PlayHeel(landedOn);
         if (!hasPlayedToeSound && (isFlat || !pose.heelIsLower))
-        {
-            hasPlayedToeSound = true;
-            if (surface is not null)
-            {
-                surfaces.PlayToe(surface);
-            }
-            else
-            {
-                Play(torso?.overrideToeStepSounds, isRight ? legs.specificRightToeStepSounds : null, legs.toeStepSounds);
-            }
-        }
+            PlayToe(landedOn);
+    }
 
-        static void Play(RandomSoundCollection? first, RandomSoundCollection? second, RandomSoundCollection? usual) =>
-            RandomSoundCollectionHelper.PlayNextSound(first ?? second ?? usual, AudioMixerType.Foley, 1);
+    void PlayHeel(Crack? paver)
+    {
+        hasPlayedHeelSound = true;
+        LegsSliceProperties legs = biPed.properties;
+        if (HasOwnSounds(paver))
+            World.Instance.paverSounds.PlayHeel(paver);
+        else
+            Play(Torso?.overrideHeelStepSounds, legs.specificRightHeelStepSounds, legs.heelStepSounds);
+    }
+
+    void PlayToe(Crack? paver)
+    {
+        hasPlayedToeSound = true;
+        LegsSliceProperties legs = biPed.properties;
+        if (HasOwnSounds(paver))
+            World.Instance.paverSounds.PlayToe(paver);
+        else
+            Play(Torso?.overrideToeStepSounds, legs.specificRightToeStepSounds, legs.toeStepSounds);
+    }
+
+    bool HasOwnSounds([NotNullWhen(true)] Crack? paver) =>
+        paver is not null && biPed.properties.allowWorldOverrideSounds && World.Instance.paverSounds.HasCustom(paver);
+
+    void Play(RandomSoundCollection? ofTorso, RandomSoundCollection? ofRightFoot, RandomSoundCollection? usual)
+    {
+        RandomSoundCollection? sounds = ofTorso ?? (defaultX > 0 ? ofRightFoot : null) ?? usual;
+        RandomSoundCollectionHelper.PlayNextSound(sounds, AudioMixerType.Foley, 1);
     }
 }

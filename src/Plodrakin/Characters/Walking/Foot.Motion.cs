@@ -104,7 +104,9 @@ public sealed partial class Foot
         }
     }
 
-    /// <summary>The distance ahead of the other foot as a share, -1 to 1, of the spread that tilts a foot fully.</summary>
+    /// <summary>
+    /// The distance ahead of the other foot as a share, -1 to 1, of the spread that tilts a foot fully.
+    /// </summary>
     float SpreadAt(float distanceAhead) =>
         Math.Clamp(distanceAhead / (biPed.averageLegLength * Tuning.spreadLengthOfFullAngle), -1, 1);
 
@@ -127,7 +129,8 @@ public sealed partial class Foot
     {
         Vector3 startSole = solePos;
         bool heelWasLower = pose.heelIsLower;
-        currentVelocity = (currentVelocity * GetFrictionChange(Tuning.zFrictionWhenTouchingGround, StepLength)).WithY(0);
+        currentVelocity =
+            (currentVelocity * GetFrictionChange(Tuning.zFrictionWhenTouchingGround, StepLength)).WithY(0);
         pose.rotation = Tilted(pose.rotation, PlantedSpread());
         Vector3 sole = IsStuckToGround
             ? StrainAgainstWeb(startSole)

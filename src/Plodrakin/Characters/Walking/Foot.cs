@@ -103,7 +103,9 @@ public sealed partial class Foot
     /// <summary>The foot's node is its joint with the shin.</summary>
     public Vector3 anklePos => pose.position;
 
-    /// <summary>The middle of the footprint that the foot would leave if it were laid flat from its lower end.</summary>
+    /// <summary>
+    /// The middle of the footprint that the foot would leave if it were laid flat from its lower end.
+    /// </summary>
     public Vector3 solePos => CurrentPose.solePos;
 
     public Vector3 center => transform.TransformPoint(bodyContainer.MeshBounds.Center);

@@ -4,9 +4,11 @@ namespace Plodrakin.Progression;
 public sealed partial class InputRecording
 {
     /// <summary>Moves the cursor on to the entry that holds at the frame.</summary>
-    public static void ReadEntryListFrame(List<IntEntry> entries, int currentFrame, ref IntEntryListPlaybackState cursor)
+    public static void ReadEntryListFrame(
+        List<IntEntry> entries, int currentFrame, ref IntEntryListPlaybackState cursor)
     {
-        while (cursor.currentEntryIndex + 1 < entries.Count && currentFrame >= entries[cursor.currentEntryIndex + 1].frame)
+        while (cursor.currentEntryIndex + 1 < entries.Count
+            && currentFrame >= entries[cursor.currentEntryIndex + 1].frame)
             cursor.currentEntryIndex++;
         cursor.value = entries.Count > 0 ? entries[cursor.currentEntryIndex].value : 0;
     }
@@ -20,12 +22,15 @@ public sealed partial class InputRecording
         for (; state.totalFramesRead <= frame; state.totalFramesRead++)
             ConsumeFrame(ref state);
         ReadEntryListFrame(scoreData, frame, ref state.scorePlaybackState);
-        while (state.currentFootstepIndex + 1 < footSteps.Count && footSteps[state.currentFootstepIndex + 1].frame <= frame)
+        while (state.currentFootstepIndex + 1 < footSteps.Count
+            && footSteps[state.currentFootstepIndex + 1].frame <= frame)
             state.currentFootstepIndex++;
         return state.isInputDown;
     }
 
-    /// <summary>Moves at most one due event to the state's unhandled ones, and gives it; all zero if none is due.</summary>
+    /// <summary>
+    /// Moves at most one due event to the state's unhandled ones, and gives it; all zero if none is due.
+    /// </summary>
     public FloatEventEntry ReadNextEventsForFrame(int forFixedFrame, ref PlaybackState state)
     {
         if (state.startedReadingFromFixedFrame < 1

@@ -1,9 +1,13 @@
 namespace Plodrakin.Progression;
 
-/// <summary>A run, fixed step by fixed step, compact enough to send and complete enough to walk an opponent through.</summary>
+/// <summary>
+/// A run, fixed step by fixed step, compact enough to send and complete enough to walk an opponent through.
+/// </summary>
 public sealed partial class InputRecording
 {
-    /// <summary>Lengths of the runs of held and released steps in turn, starting with a held one that may be empty.</summary>
+    /// <summary>
+    /// Lengths of the runs of held and released steps in turn, starting with a held one that may be empty.
+    /// </summary>
     public readonly List<int> inputData = [];
 
     public readonly List<IntEntry> scoreData = [];

@@ -1,6 +1,8 @@
 namespace Plodrakin.Progression;
 
-/// <summary>What an event of an <see cref="InputRecording"/> stands for. The numbers are part of its byte form.</summary>
+/// <summary>
+/// What an event of an <see cref="InputRecording"/> stands for. The numbers are part of its byte form.
+/// </summary>
 public static class RecordedEventId
 {
     public const int Resurect = 11;
@@ -17,5 +19,6 @@ public static class RecordedEventId
             ? (BiPed.DeathType)(eventId - DeathTypesStart)
             : BiPed.DeathType.NotDead;
 
-    public static bool IsEventIdFootPosition(int eventId) => eventId is >= FootPosition and < FootPosition + MaxPossibleFeet;
+    public static bool IsEventIdFootPosition(int eventId) =>
+        eventId is >= FootPosition and < FootPosition + MaxPossibleFeet;
 }

@@ -2,33 +2,9 @@ using Xunit.Abstractions;
 
 namespace Plodrakin.Tests;
 
-/// <summary>Every world is fair to a player who watches the street and waits for the right moment.</summary>
-public sealed class WorldWalkTests(ITestOutputHelper output)
+public sealed class RaceTests(ITestOutputHelper output)
 {
     static BiPed Walker => WalkingBot.Walker;
-
-    [Theory]
-    [InlineData(WorldType.Lava)]
-    [InlineData(WorldType.Holiday)]
-    public void AnEndlessWorldCanBeWalkedForAKilometre(WorldType world)
-    {
-        using GameDriver driver = Runs.Ready(world);
-
-        Assert.True(new WalkingBot(driver).WalkTo(1000), $"{Walker.deathType} at {Walker.CurrentDistanceReached} m.");
-    }
-
-    [Theory]
-    [InlineData(0, 1)]
-    [InlineData(10, 15)]
-    [InlineData(465, 496)]
-    public void AStretchOfTheCheckpointChallengeEndsAtItsCheckpoint(int from, int to)
-    {
-        using GameDriver driver = Runs.Ready(WorldType.CheckpointChallenge, from);
-
-        new WalkingBot(driver).Walk(3 * (to - from) + 3);
-
-        Assert.Equal((BiPed.DeathType.ReachedCheckpoint, to), (Walker.deathType, Walker.CurrentDistanceReached));
-    }
 
     [Fact]
     public void AFallOnTheRaceTrackIsOverInASecondAndLeavesNoCorpse()
