@@ -26,4 +26,10 @@ public sealed record GameSetup
             Inventory.Instance.SelectedWorldType.Value = (int)world;
         },
     };
+
+    /// <summary>A player who has got this far in the City, and has only the worlds that this opens.</summary>
+    public static GameSetup InCityAt(int distance) => new()
+    {
+        Prepare = () => World.GetWorldForType(WorldType.City).DistanceReached.Value = distance,
+    };
 }

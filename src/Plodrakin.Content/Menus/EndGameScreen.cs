@@ -137,6 +137,9 @@ static partial class EndGameScreen
         menu.postGameChallengeUI = result.Owner;
         menu.localChallengePlayerUI = result.PlayerCard("LocalPlayer", -5, 0, 4);
         menu.opponentChallengePlayerUI = result.PlayerCard("Opponent", 5, 0, 4);
+
+        // The opponent's score brings its own name along.
+        menu.opponentChallengePlayerUI.usernameText!.Enabled = false;
         result.Literal("Versus", "VS", Ui.TitleText, Palette.Yellow);
         result.Owner.IsActive = false;
     }

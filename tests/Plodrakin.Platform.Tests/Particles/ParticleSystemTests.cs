@@ -9,7 +9,7 @@ public sealed class ParticleSystemTests : IDisposable
     static ParticleSystem Make(ParticleSystem system) => new SceneObject("Effect").Add(system);
 
     [Fact]
-    public void An_effect_removes_itself_only_when_its_children_have_died_out_too()
+    public void AnEffectRemovesItselfOnlyWhenItsChildrenHaveDiedOutToo()
     {
         var puff = Make(new ParticleSystem { Burst = 20, Duration = 0.1f, Lifetime = 0.5f, DestroyWhenDone = true });
         puff.Owner.Child("Smoke").Add(new ParticleSystem { Burst = 3, Duration = 0.1f, Lifetime = 1 });
@@ -26,7 +26,7 @@ public sealed class ParticleSystemTests : IDisposable
     }
 
     [Fact]
-    public void A_stream_keeps_its_rate_and_cap_and_dries_up_when_switched_off()
+    public void AStreamKeepsItsRateAndCapAndDriesUpWhenSwitchedOff()
     {
         var stream = Make(new ParticleSystem { Loops = true, EmissionRate = 100, Lifetime = 2, MaxParticles = 150 });
 
@@ -41,7 +41,7 @@ public sealed class ParticleSystemTests : IDisposable
     }
 
     [Fact]
-    public void Prewarmed_weather_is_full_in_its_first_frame_and_stays_behind_when_the_emitter_moves()
+    public void PrewarmedWeatherIsFullInItsFirstFrameAndStaysBehindWhenTheEmitterMoves()
     {
         var rain = Make(new ParticleSystem
         {
@@ -68,7 +68,7 @@ public sealed class ParticleSystemTests : IDisposable
     }
 
     [Fact]
-    public void A_system_stepped_by_hand_leaves_the_game_clock()
+    public void ASystemSteppedByHandLeavesTheGameClock()
     {
         var sparks = Make(new ParticleSystem { Burst = 5, Lifetime = 1 });
         sparks.Simulate(0.25f);
@@ -77,7 +77,7 @@ public sealed class ParticleSystemTests : IDisposable
     }
 
     [Fact]
-    public void A_steady_stream_allocates_nothing()
+    public void ASteadyStreamAllocatesNothing()
     {
         var snow = Make(new ParticleSystem { Loops = true, EmissionRate = 90, Spin = (10, 90), Sway = 1 });
         for (int i = 0; i < 120; i++)

@@ -4,7 +4,7 @@ namespace Plodrakin.Tests;
 
 public sealed class DebugConsoleTests : IDisposable
 {
-    readonly GameDriver game = GameDriver.InGame(Saves.InCityAt(40) with { IsDeveloper = true });
+    readonly GameDriver game = GameDriver.InGame(GameSetup.InCityAt(40) with { IsDeveloper = true });
 
     public DebugConsoleTests() => game.StartRun();
 
@@ -22,7 +22,7 @@ public sealed class DebugConsoleTests : IDisposable
     }
 
     [Fact]
-    public void Every_switch_flips_its_flag_and_no_click_moves_the_walker()
+    public void EverySwitchFlipsItsFlagAndNoClickMovesTheWalker()
     {
         foreach (var entry in DebugConsole.Entries.SelectMany(page => page).OfType<PropertyInfo>())
         {
@@ -40,7 +40,7 @@ public sealed class DebugConsoleTests : IDisposable
     }
 
     [Fact]
-    public void Numbers_keep_to_their_range()
+    public void NumbersKeepToTheirRange()
     {
         Use("WorldTypeForChallengeTest", "/Lower");
         Assert.Equal(0, DebugOptions.WorldTypeForChallengeTest);
@@ -55,7 +55,7 @@ public sealed class DebugConsoleTests : IDisposable
     }
 
     [Fact]
-    public void The_progress_buttons_give_and_take_away()
+    public void TheProgressButtonsGiveAndTakeAway()
     {
         var last = CharacterProperties.GetCharacterProperties(CharacterProperties.NumCharacters - 1)!;
         Use("UnlockAllCostumes");
@@ -82,7 +82,7 @@ public sealed class DebugConsoleTests : IDisposable
     }
 
     [Fact]
-    public void The_waiting_buttons_move_their_dates()
+    public void TheWaitingButtonsMoveTheirDates()
     {
         Use("MakeNextDeliveryAvailable");
         Assert.False(Saved.TimeOfNextFreeGift.HasBeenSet);
@@ -103,7 +103,7 @@ public sealed class DebugConsoleTests : IDisposable
     }
 
     [Fact]
-    public void A_fallen_walker_is_revived_and_the_test_reward_ends_the_run_and_brings_two_double_coins()
+    public void AFallenWalkerIsRevivedAndTheTestRewardEndsTheRunAndBringsTwoDoubleCoins()
     {
         new WalkingBot(game).FallByOverstretching();
         game.StepSeconds(1);
@@ -119,7 +119,7 @@ public sealed class DebugConsoleTests : IDisposable
     }
 
     [Fact]
-    public void The_remaining_buttons_reach_their_services()
+    public void TheRemainingButtonsReachTheirServices()
     {
         Use("CycleLanguage");
         Assert.Equal((int)Translations.SupportedLanguage.French, Saved.CurrentLanguage.Value);

@@ -6,7 +6,7 @@ public class UnlockableTests
         Assets.Register($"Environments/Unlockables/{name}", () => new SceneObject(name).With(display));
 
     [Fact]
-    public void The_next_display_is_at_the_checkpoint_after_its_distance_and_an_unknown_achievement_is_skipped()
+    public void TheNextDisplayIsAtTheCheckpointAfterItsDistanceAndAnUnknownAchievementIsSkipped()
     {
         using var game = GameDriver.InGame(new GameSetup
         {
@@ -26,9 +26,9 @@ public class UnlockableTests
     }
 
     [Fact]
-    public void A_placed_display_celebrates_grants_once_and_leads_to_its_world()
+    public void APlacedDisplayCelebratesGrantsOnceAndLeadsToItsWorld()
     {
-        using var game = GameDriver.InGame(Saves.InCityAt(90));
+        using var game = GameDriver.InGame(GameSetup.InCityAt(90));
         game.StartRun();
         var bot = new WalkingBot(game);
         Assert.True(bot.WalkTo(112));

@@ -15,9 +15,9 @@ public class WorldSelectTests
     [Theory]
     [InlineData(540, 960)]
     [InlineData(1280, 720)]
-    public void The_carousel_scrolls_by_drag_tap_and_key_and_stops_at_its_ends(int width, int height)
+    public void TheCarouselScrollsByDragTapAndKeyAndStopsAtItsEnds(int width, int height)
     {
-        using var game = GameDriver.InGame(Saves.InCityAt(30) with { Width = width, Height = height });
+        using var game = GameDriver.InGame(GameSetup.InCityAt(30) with { Width = width, Height = height });
         game.Drag(new Vector2(0.85f, 0.6f), new Vector2(0.2f, 0.6f), frames: 30);
         AssertRestsOn(game, 1);
         game.Drag(new Vector2(0.5f, 0.6f), new Vector2(0.6f, 0.6f), frames: 40);
@@ -40,9 +40,9 @@ public class WorldSelectTests
     }
 
     [Fact]
-    public void A_drag_while_time_stands_still_does_not_break_the_carousel()
+    public void ADragWhileTimeStandsStillDoesNotBreakTheCarousel()
     {
-        using var game = GameDriver.InGame(Saves.InCityAt(30));
+        using var game = GameDriver.InGame(GameSetup.InCityAt(30));
         Game.stopTime = true;
         game.Drag(new Vector2(0.9f, 0.6f), new Vector2(0.1f, 0.6f));
         Game.stopTime = false;
@@ -50,9 +50,9 @@ public class WorldSelectTests
     }
 
     [Fact]
-    public void A_locked_world_tells_what_is_left_to_walk_and_does_not_start()
+    public void ALockedWorldTellsWhatIsLeftToWalkAndDoesNotStart()
     {
-        using var game = GameDriver.InGame(Saves.InCityAt(30));
+        using var game = GameDriver.InGame(GameSetup.InCityAt(30));
         game.Press(Key.Right);
         game.Click("Buttons/Play");
         game.Press(Key.Enter);
@@ -64,9 +64,9 @@ public class WorldSelectTests
     }
 
     [Fact]
-    public void Each_open_world_starts()
+    public void EachOpenWorldStarts()
     {
-        using var game = GameDriver.InGame(Saves.InCityAt(900));
+        using var game = GameDriver.InGame(GameSetup.InCityAt(900));
         for (int place = 1; place < World.worldsLength; place++)
         {
             game.Press(Key.Right);

@@ -5,9 +5,9 @@ public class AchievementTests
     static bool IsHeld(string id) => Achievements.GetAchievementById(id)!.unlockedSaveValue.Bool;
 
     [Fact]
-    public void Walking_opens_the_second_world_at_the_distance_its_card_names_and_for_good()
+    public void WalkingOpensTheSecondWorldAtTheDistanceItsCardNamesAndForGood()
     {
-        using var game = GameDriver.InGame(Saves.InCityAt(90));
+        using var game = GameDriver.InGame(GameSetup.InCityAt(90));
         var lava = World.GetWorldForType(WorldType.Lava);
         game.StartRun();
         Assert.False(lava.IsUnlocked);
@@ -21,7 +21,7 @@ public class AchievementTests
     }
 
     [Fact]
-    public void Every_locked_world_names_the_distance_that_its_achievement_asks_for()
+    public void EveryLockedWorldNamesTheDistanceThatItsAchievementAsksFor()
     {
         using var game = GameDriver.InGame();
         Assert.All(World.worlds.Take(World.worldsLength).Skip(1), world =>
@@ -29,7 +29,7 @@ public class AchievementTests
     }
 
     [Fact]
-    public void Progress_still_counts_after_the_game_scene_has_been_loaded_again()
+    public void ProgressStillCountsAfterTheGameSceneHasBeenLoadedAgain()
     {
         using var game = GameDriver.InGame();
         Scene.Load(GameContent.WalkerSceneIndex);
@@ -41,7 +41,7 @@ public class AchievementTests
     }
 
     [Fact]
-    public void Wearing_a_whole_costume_counts_unless_it_is_the_first_character()
+    public void WearingAWholeCostumeCountsUnlessItIsTheFirstCharacter()
     {
         using var game = GameDriver.InGame();
         DeveloperOptions.UnlockAllCostumes();

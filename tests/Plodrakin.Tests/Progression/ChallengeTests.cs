@@ -13,9 +13,9 @@ public class ChallengeTests
     }
 
     [Fact]
-    public void A_run_packed_and_read_back_drives_a_challenger_along_the_same_steps()
+    public void ARunPackedAndReadBackDrivesAChallengerAlongTheSameSteps()
     {
-        using var game = GameDriver.InGame(Saves.InCityAt(60));
+        using var game = GameDriver.InGame(GameSetup.InCityAt(60));
         game.StartRun();
         var bot = new WalkingBot(game);
         Assert.True(bot.Walk(12));
@@ -41,9 +41,9 @@ public class ChallengeTests
     }
 
     [Fact]
-    public void A_challenge_far_down_the_street_leaves_the_saved_distance_and_the_locked_worlds_alone()
+    public void AChallengeFarDownTheStreetLeavesTheSavedDistanceAndTheLockedWorldsAlone()
     {
-        using var game = GameDriver.InGame(Saves.InCityAt(60));
+        using var game = GameDriver.InGame(GameSetup.InCityAt(60));
         DeveloperOptions.TestChallenge();
         game.StepUntil(() => Game.Instance is { IsChallengeLoaded: true, IsInGameplay: true });
         var bot = new WalkingBot(game);
@@ -63,7 +63,7 @@ public class ChallengeTests
     [Theory]
     [InlineData(WorldType.City, 0)]
     [InlineData(WorldType.RaceTrack, 1)]
-    public void The_best_opponent_has_the_most_points_or_the_least_time_and_the_earlier_wins_a_tie(WorldType world, int best)
+    public void TheBestOpponentHasTheMostPointsOrTheLeastTimeAndTheEarlierWinsATie(WorldType world, int best)
     {
         using var game = GameDriver.InGame();
         StartChallengePlaySession(new ChallengeInfo
@@ -75,9 +75,9 @@ public class ChallengeTests
     }
 
     [Fact]
-    public void The_rival_waits_in_its_own_lane_for_the_first_step_and_then_runs_to_the_finish()
+    public void TheRivalWaitsInItsOwnLaneForTheFirstStepAndThenRunsToTheFinish()
     {
-        using var game = GameDriver.InGame(Saves.In(WorldType.RaceTrack));
+        using var game = GameDriver.InGame(GameSetup.In(WorldType.RaceTrack));
         game.StartRun();
         Assert.False(Opponent.hasStartedStepping);
         Assert.Equal(-World.Instance.opponentPlayerOffset, Opponent.currentFoot!.solePos.X, 0.3f);
@@ -87,7 +87,7 @@ public class ChallengeTests
     }
 
     [Fact]
-    public void An_avatar_address_that_is_not_on_the_web_is_logged_and_leaves_the_default_picture()
+    public void AnAvatarAddressThatIsNotOnTheWebIsLoggedAndLeavesTheDefaultPicture()
     {
         using var host = new HeadlessHost();
         var icon = new SceneObject("Avatar").Add(new SocialAvatarIcon { defaultSprite = Texture.White, avatarURL = "file:///me.png" });

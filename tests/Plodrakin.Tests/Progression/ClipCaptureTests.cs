@@ -11,12 +11,12 @@ public class ClipCaptureTests
     static void Feed() => Recorder.UpdateAndCaptureFrame(1, Texture.White);
 
     [Fact]
-    public void Pictures_of_a_played_run_come_back_from_both_kinds_of_file()
+    public void PicturesOfAPlayedRunComeBackFromBothKindsOfFile()
     {
         const int Pictures = 12;
 
         using var photographer = new Photographer();
-        using var game = GameDriver.InGame(Saves.InCityAt(30) with { Width = 256, Height = 256 });
+        using var game = GameDriver.InGame(GameSetup.InCityAt(30) with { Width = 256, Height = 256 });
         game.StartRun();
         var bot = new WalkingBot(game);
         List<uint[]> shown = [];
@@ -43,9 +43,9 @@ public class ClipCaptureTests
     }
 
     [Fact]
-    public void As_shipped_a_run_is_recorded_from_its_first_step_but_holds_no_picture()
+    public void AsShippedARunIsRecordedFromItsFirstStepButHoldsNoPicture()
     {
-        using var game = GameDriver.InGame(Saves.InCityAt(30));
+        using var game = GameDriver.InGame(GameSetup.InCityAt(30));
         game.StartRun();
         Assert.False(Capture.IsRecording);
 
@@ -61,7 +61,7 @@ public class ClipCaptureTests
     }
 
     [Fact]
-    public void A_failed_export_can_be_tried_again()
+    public void AFailedExportCanBeTriedAgain()
     {
         using var game = GameDriver.InGame();
         new WalkingBot(game).TakeStep();
@@ -81,7 +81,7 @@ public class ClipCaptureTests
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void Overlapping_screenshot_sweeps_leave_the_time_stop_as_they_found_it(bool wasStopped)
+    public void OverlappingScreenshotSweepsLeaveTheTimeStopAsTheyFoundIt(bool wasStopped)
     {
         using var game = GameDriver.InGame();
         var sweep = Game.Instance.Owner.GetInChildren<CaptureFrame>()!;

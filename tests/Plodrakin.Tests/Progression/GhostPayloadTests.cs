@@ -9,7 +9,7 @@ public sealed class GhostPayloadTests : IDisposable
     public void Dispose() => host.Dispose();
 
     [Fact]
-    public void Entries_are_written_in_the_order_first_set_and_read_back()
+    public void EntriesAreWrittenInTheOrderFirstSetAndReadBack()
     {
         var payload = new ByteArrayDictionary();
         payload.SetInt("b", 7);
@@ -34,11 +34,11 @@ public sealed class GhostPayloadTests : IDisposable
     [InlineData("D100175A" + "01000000" + "FFFFFFFF07" + "61")]
     [InlineData("D100175A" + "01000000" + "FFFFFFFFFFFF")]
     [InlineData("D100175A" + "01000000" + "0161" + "FFFFFFFF")]
-    public void Cut_or_hostile_bytes_give_no_container(string hex) =>
+    public void CutOrHostileBytesGiveNoContainer(string hex) =>
         Assert.Null(ByteArrayDictionary.FromArray(Convert.FromHexString(hex)));
 
     [Fact]
-    public void A_value_that_claims_two_gigabytes_gets_only_the_bytes_that_are_there()
+    public void AValueThatClaimsTwoGigabytesGetsOnlyTheBytesThatAreThere()
     {
         byte[] bytes = Convert.FromHexString("D100175A" + "01000000" + "0161" + "FFFFFF7F" + "0102");
         long before = GC.GetAllocatedBytesForCurrentThread();

@@ -26,7 +26,7 @@ public class GifEncoderTests
     }
 
     [Fact]
-    public void Pictures_come_back_upright_and_in_nearly_their_colours()
+    public void PicturesComeBackUprightAndInNearlyTheirColours()
     {
         Texture[] pictures = [Speckles(160, 1), Texture.Paint(160, 160, uv => new Color(uv.X, uv.Y, 0.3f)), Texture.Paint(160, 160, _ => Color.Blue)];
         var encoder = new GifEncoder(repeat: 0, quality: 5);
@@ -40,7 +40,7 @@ public class GifEncoderTests
     }
 
     [Fact]
-    public void Half_transparent_pixels_vanish_and_no_repeat_means_no_looping_block()
+    public void HalfTransparentPixelsVanishAndNoRepeatMeansNoLoopingBlock()
     {
         var picture = Texture.Paint(2, 1, uv => Color.FromBytes(200, 0, 0, (byte)(uv.X < 0.5f ? 128 : 129)));
         byte[] file = Encode(new GifEncoder(), picture).File;
@@ -52,7 +52,7 @@ public class GifEncoderTests
     [Theory]
     [InlineData(100, new[] { true, false, false })]
     [InlineData(2000, new[] { true, false, true })]
-    public void Under_a_size_cap_the_file_stays_valid_and_holds_just_the_frames_reported(int cap, bool[] expected)
+    public void UnderASizeCapTheFileStaysValidAndHoldsJustTheFramesReported(int cap, bool[] expected)
     {
         Texture[] pictures = [Texture.Paint(64, 64, _ => Color.Red), Speckles(64, 2), Texture.Paint(64, 64, _ => Color.Blue)];
         var (file, written) = Encode(new GifEncoder(maxSize: cap), pictures);

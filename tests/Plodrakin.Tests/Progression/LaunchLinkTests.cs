@@ -32,7 +32,7 @@ public class LaunchLinkTests
     }
 
     [Fact]
-    public void Bad_links_change_nothing_and_the_good_one_then_pays_once_on_a_second_account()
+    public void BadLinksChangeNothingAndTheGoodOneThenPaysOnceOnASecondAccount()
     {
         using var game = GameDriver.InGame(WithKey with
         {
@@ -60,7 +60,7 @@ public class LaunchLinkTests
     }
 
     [Fact]
-    public void Without_a_key_no_gift_is_given()
+    public void WithoutAKeyNoGiftIsGiven()
     {
         using var game = GameDriver.InGame();
         Open(game, GiftLink(DevGiftManager.ID));
@@ -68,7 +68,7 @@ public class LaunchLinkTests
     }
 
     [Fact]
-    public void The_sticker_command_given_at_launch_opens_the_editor()
+    public void TheStickerCommandGivenAtLaunchOpensTheEditor()
     {
         using var game = GameDriver.InGame(new GameSetup { Prepare = () => SavedSettings.SetString("url", "plodrakin://makesticker") });
         Assert.True(Game.Instance.IsInStickerEditor);

@@ -18,11 +18,10 @@ public class MissionTests
     }
 
     [Fact]
-    public void A_doubled_mission_from_the_stand_survives_a_relaunch_and_is_paid_once_as_shown()
+    public void ADoubledMissionFromTheStandSurvivesARelaunchAndIsPaidOnceAsShown()
     {
-        using var game = GameDriver.InGame(Saves.InCityAt(PastTheFirstStand));
-        game.StartRun();
-        game.Click("WorldButton");
+        using var game = GameDriver.InGame(GameSetup.InCityAt(PastTheFirstStand));
+        VisitStand(game);
         game.Click("MissionDouble");
         game.StepSeconds(0.5f);
         Assert.Equal(60, MissionStand.ActiveInstance!.rewardText.numberToInsert);
@@ -48,11 +47,10 @@ public class MissionTests
     }
 
     [Fact]
-    public void A_mission_is_given_up_from_the_pause_screen_and_the_next_stand_waits_its_time()
+    public void AMissionIsGivenUpFromThePauseScreenAndTheNextStandWaitsItsTime()
     {
-        using var game = GameDriver.InGame(Saves.InCityAt(PastTheFirstStand));
-        game.StartRun();
-        game.Click("WorldButton");
+        using var game = GameDriver.InGame(GameSetup.InCityAt(PastTheFirstStand));
+        VisitStand(game);
         game.Click("MissionAcceptButton");
         game.Click("Pause");
         game.Click("CancelMission");
@@ -69,7 +67,7 @@ public class MissionTests
     }
 
     [Fact]
-    public void Only_the_right_actions_count_in_whole_units_and_a_fall_clears_only_one_run_missions()
+    public void OnlyTheRightActionsCountInWholeUnitsAndAFallClearsOnlyOneRunMissions()
     {
         using var game = GameDriver.InGame();
         var walk = Accept("Distance");
@@ -100,9 +98,9 @@ public class MissionTests
     [InlineData(WorldType.Holiday)]
     [InlineData(WorldType.CheckpointChallenge)]
     [InlineData(WorldType.RaceTrack)]
-    public void After_the_tutorial_a_world_always_has_an_offer_that_is_not_among_the_last_five(WorldType world)
+    public void AfterTheTutorialAWorldAlwaysHasAnOfferThatIsNotAmongTheLastFive(WorldType world)
     {
-        using var game = GameDriver.InGame(Saves.In(world));
+        using var game = GameDriver.InGame(GameSetup.In(world));
         List<string> offered = [];
         for (int i = 0; i < 60; i++)
         {
@@ -122,12 +120,12 @@ public class MissionTests
     [InlineData(WorldType.Lava)]
     [InlineData(WorldType.Holiday)]
     [InlineData(WorldType.CheckpointChallenge)]
-    public void The_bot_completes_every_mission_that_a_world_offers(WorldType world)
+    public void TheBotCompletesEveryMissionThatAWorldOffers(WorldType world)
     {
         const int StepsAllowed = 600;
         const int OrdinaryBestScore = 40;
 
-        using var game = GameDriver.InGame(Saves.In(world, PastTheFirstStand));
+        using var game = GameDriver.InGame(GameSetup.In(world, PastTheFirstStand));
         game.StartRun();
         Assert.NotNull(MissionStand.ActiveInstance);
 
@@ -150,6 +148,13 @@ public class MissionTests
                     StartAgain(game);
             }
         }
+    }
+
+    static void VisitStand(GameDriver game)
+    {
+        game.StartRun();
+        Assert.True(new WalkingBot(game).Walk(3));
+        game.Click("WorldButton");
     }
 
     static void StartAgain(GameDriver game)

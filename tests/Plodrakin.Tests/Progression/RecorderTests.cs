@@ -20,7 +20,7 @@ public sealed class RecorderTests : IDisposable
         recorder.UpdateAndCaptureFrame(dt, Texture.Paint(1, 1, _ => Color.FromBytes((byte)shade, 0, 0)));
 
     [Fact]
-    public void The_ring_keeps_the_latest_frames_in_order_and_one_to_a_call()
+    public void TheRingKeepsTheLatestFramesInOrderAndOneToACall()
     {
         Assert.Null(Capture(0, 0.4f * Interval));
         Assert.NotNull(Capture(0, 3.1f * Interval));
@@ -37,7 +37,7 @@ public sealed class RecorderTests : IDisposable
     }
 
     [Fact]
-    public void A_flush_leaves_nothing_to_show_or_save_and_the_shortest_ring_still_holds_a_frame()
+    public void AFlushLeavesNothingToShowOrSaveAndTheShortestRingStillHoldsAFrame()
     {
         Capture(1);
         recorder.FlushMemory();
@@ -53,7 +53,7 @@ public sealed class RecorderTests : IDisposable
     [Theory]
     [InlineData(ExportType.Gif)]
     [InlineData(ExportType.Png)]
-    public void A_file_error_is_logged_and_reported_as_a_failure(ExportType type)
+    public void AFileErrorIsLoggedAndReportedAsAFailure(ExportType type)
     {
         (bool saved, bool failed) = (false, false);
         recorder.OnFileSaved = (_, _) => saved = true;
@@ -69,7 +69,7 @@ public sealed class RecorderTests : IDisposable
     }
 
     [Fact]
-    public void The_trial_component_saves_a_gif_on_Space_and_records_again()
+    public void TheTrialComponentSavesAGifOnSpaceAndRecordsAgain()
     {
         var trial = recorder.Owner.Add<Progression.Record>();
         host.Step();

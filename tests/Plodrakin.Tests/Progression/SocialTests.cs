@@ -5,9 +5,9 @@ public class SocialTests
     static OtherPlayers Others => Game.Instance.otherPlayers!;
 
     [Fact]
-    public void In_ordinary_play_nobody_is_signed_in_or_shown()
+    public void InOrdinaryPlayNobodyIsSignedInOrShown()
     {
-        using var game = GameDriver.InGame(Saves.InCityAt(30));
+        using var game = GameDriver.InGame(GameSetup.InCityAt(30));
         var service = new FakeService();
         Leaderboards.Service = service;
         game.StartRun();
@@ -19,7 +19,7 @@ public class SocialTests
     }
 
     [Fact]
-    public void Once_initialised_the_button_signs_in_and_then_shows_the_boards()
+    public void OnceInitialisedTheButtonSignsInAndThenShowsTheBoards()
     {
         using var game = GameDriver.InGame();
         var service = new FakeService();
@@ -33,9 +33,9 @@ public class SocialTests
     }
 
     [Fact]
-    public void A_downloaded_player_stands_by_the_street_once_and_goes_when_left_behind()
+    public void ADownloadedPlayerStandsByTheStreetOnceAndGoesWhenLeftBehind()
     {
-        using var game = GameDriver.InGame(Saves.InCityAt(30));
+        using var game = GameDriver.InGame(GameSetup.InCityAt(30));
         game.StartRun();
         PlayerScore[] scores = [Stranger("Ada", bestScore: 77), Stranger("Beginner", bestScore: 3)];
         Others.CurrentLeaderboards.globalDailyDistances.OnAnswer(new ScoresRequest { numScores = 2 }, scores);
@@ -51,9 +51,9 @@ public class SocialTests
     }
 
     [Fact]
-    public void A_nearby_score_is_shown_for_five_seconds()
+    public void ANearbyScoreIsShownForFiveSeconds()
     {
-        using var game = GameDriver.InGame(Saves.InCityAt(30));
+        using var game = GameDriver.InGame(GameSetup.InCityAt(30));
         var text = Game.Instance.Owner.GetInChildren<RealtimeScoreSharing>()!.output;
         RealtimeScoreSharing.Transport = new Echo();
         game.StartRun();

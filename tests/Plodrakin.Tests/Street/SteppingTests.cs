@@ -107,7 +107,7 @@ public class SteppingTests
     [Fact]
     public void TheRivalsStepsEarnThePlayerNothing()
     {
-        using GameDriver game = GameDriver.InGame(Saves.In(WorldType.RaceTrack));
+        using GameDriver game = GameDriver.InGame(GameSetup.In(WorldType.RaceTrack));
         game.StartRun();
         var mission = new MissionController();
         mission.Prepare(Mission.Instance.missionInfo.First(info => info.action == MissionInfo.ActionType.Step));

@@ -5,9 +5,11 @@ sealed class MissionsChapter : Chapter
 {
     protected override void Play()
     {
-        StartInGame(new GameSetup { Prepare = () => PelkoDataManager.SetInt("DistanceReached", 210) }, settleSeconds: 6);
+        StartInGame(GameSetup.InCityAt(210), settleSeconds: 6);
         Driver.StartRun();
-        Driver.StepSeconds(3);
+        Shoot("ahead");
+        new WalkingBot(Driver).Walk(3);
+        Driver.StepSeconds(1);
         Shoot("stand");
 
         Driver.Click("WorldButton");

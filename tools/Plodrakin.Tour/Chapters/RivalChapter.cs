@@ -5,8 +5,7 @@ sealed class RivalChapter : Chapter
 {
     protected override void Play()
     {
-        StartInGame(new GameSetup { Prepare = () => PelkoDataManager.SetInt("DistanceReached", 900) });
-        Game.Instance.worldSelectMenu.switchWorld((int)WorldType.RaceTrack);
+        StartInGame(GameSetup.In(WorldType.RaceTrack));
         Driver.StartRun();
         Shoot("start");
         new WalkingBot(Driver).Walk(6);

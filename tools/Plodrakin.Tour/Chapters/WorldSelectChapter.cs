@@ -20,6 +20,5 @@ sealed class WorldSelectChapter : Chapter
         Shoot("locked");
     }
 
-    void StartWithDistance(int metres) =>
-        StartInGame(new GameSetup { Prepare = () => PelkoDataManager.SetInt("DistanceReached", metres) }, settleSeconds: 6);
+    void StartWithDistance(int metres) => StartInGame(GameSetup.InCityAt(metres), settleSeconds: 6);
 }

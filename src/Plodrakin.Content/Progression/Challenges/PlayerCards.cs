@@ -15,7 +15,7 @@ public static class PlayerCards
         {
             avatarIcon = picture.Add(new SocialAvatarIcon { defaultSprite = Portrait(Palette.Silver) }),
             usernameText = card.Literal("Name", size: 0.3f * size).Within(1.4f * size).At(0, -0.72f * size),
-            scorePosition = card.Group("ScorePosition").At(0, -1.2f * size),
+            scorePosition = card.Group("ScorePosition").At(0, -1.45f * size),
         };
     }
 

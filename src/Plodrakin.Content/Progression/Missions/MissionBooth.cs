@@ -12,7 +12,7 @@ public static partial class MissionBooth
     {
         // A few steps past the checkpoint, so that it is in view from there but clear of the marker.
         var root = new SceneObject("MissionStand");
-        root.Transform.LocalPosition = Vector3.Forward * 3.7f;
+        root.Transform.LocalPosition = Vector3.Forward * 5.2f;
 
         // Modelled facing +z, like a character, then turned to the road.
         SceneObject booth = Booth().Shown("Booth", root);

@@ -183,8 +183,10 @@ public sealed partial class ChallengerBiped
         float shown = IsTimed ? inMenu : 1;
         counter.fontSize = Calc.Lerp(CounterSize * shown, Score.Instance?.scaleWhenInMenu ?? CounterSize, inMenu);
         nameTag!.fontSize = Calc.Lerp(LabelSize, LabelSizeInMenu, inMenu);
-        nameTag.Transform.LocalPosition =
-            new Vector3(-nameWidth * counter.alignment, Calc.Lerp(LabelRise * shown, LabelRiseInMenu, inMenu), 0);
+
+        // The name keeps clear of a score that has grown.
+        float rise = Calc.Lerp(LabelRise * shown, LabelRiseInMenu, inMenu) * MathF.Max(1, counter.fontSize / CounterSize);
+        nameTag.Transform.LocalPosition = new Vector3(-nameWidth * counter.alignment, rise, 0);
     }
 
     void PointArrowAtBody(Camera camera, float z, float inMenu)
