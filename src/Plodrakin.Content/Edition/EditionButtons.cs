@@ -34,7 +34,7 @@ static class EditionButtons
     static Component LaunchCount(Component parent)
     {
         RectLayout area = parent.AddRect("PelkoLauncher").Stretch();
-        area.Text("LauncherInfo", "EditionLaunchesToday", Ui.SmallText).At(Anchor.Top, 0, -4.4f);
+        area.Text("LauncherInfo", "EditionLaunchesToday", Ui.SmallText).LeftAligned().At(Anchor.TopLeft, 4, -2);
         return area;
     }
 
@@ -50,7 +50,7 @@ static class EditionButtons
     {
         RectLayout holder = parent.Group("SecondLaunch");
         holder.Add(new LayoutElement { IgnoreLayout = true });
-        holder.TextButton("againAPrize", "EditionLaunchAgain", Icons.FreePrize, 11).At(0, -5).Striped();
+        holder.TextButton("againAPrize", "EditionLaunchAgain", Icons.FreePrize, 11).At(0, -4).Striped();
         return holder;
     }
 

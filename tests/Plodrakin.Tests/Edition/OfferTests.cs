@@ -63,6 +63,21 @@ public class OfferTests
     }
 
     [Fact]
+    public void The_mission_offer_doubles_the_reward_on_the_stand_and_in_the_mission()
+    {
+        using var driver = GameDriver.InGame(new GameSetup { Prepare = () => PelkoDataManager.SetInt("DistanceReached", 210) });
+        driver.StartRun();
+        driver.Click("WorldButton");
+        FontRenderer reward = MissionStand.ActiveInstance!.rewardText;
+        int single = reward.numberToInsert;
+
+        driver.Click("MissionDouble");
+        Assert.False(GameDriver.CanClick("MissionDouble"));
+        driver.Click("MissionAcceptButton");
+        Assert.Equal((2 * single, 2 * single), (reward.numberToInsert, Mission.ActiveMission!.Reward));
+    }
+
+    [Fact]
     public void A_revive_item_takes_the_place_of_the_other_offers_and_is_spent()
     {
         using GameDriver driver = InWorldSelect();

@@ -44,8 +44,13 @@ static class LaunchVignette
         root.Child("Sun", eulerAngles: new Vector3(40, 32, 0))
             .Add(new Light { Color = Palette.Cream, Intensity = 0.62f, CastsShadows = true, ShadowStrength = 0.7f });
         root.Add(new FixedAtmosphere());
+        AddRays(root);
+        AddClouds(root);
+    }
 
-        // Slow rays that fan out from behind the world, paler toward it.
+    /// <summary>Slow rays that fan out from behind the world, paler toward it.</summary>
+    static void AddRays(SceneObject root)
+    {
         const int Rays = 28;
         Model Ray(int i) => Many(24, ring => Polygon(
             Palette.Cream.Mixed(Palette.Sky, ring / 7f).Mixed(Palette.Blue, (ring - 7) / 14f).Mixed(Palette.White, i % 2 * 0.1f),
@@ -53,9 +58,13 @@ static class LaunchVignette
         Vector3 Spoke(int i, int ring) => Quaternion.Euler(0, 0, -360f * i / Rays) * Vector3.Up * (ring == 0 ? 0.1f : 9 + ring * ring / 9f + ring * 0.6f);
         SceneObject rays = root.Child("Rays", new Vector3(0, -12, 22), new Vector3(10.4f, 0, 0));
         Spin(rays, 240).Part("Fan", Materials.Unlit, Many(Rays, Ray).TwoSided());
+    }
 
-        Model Cloud(int i) => Many(4, puff => Sphere(0.55f + 0.45f * Noise.Hash(i, puff), Palette.White, 8)
-            .At((puff - 1.5f) * 0.8f, 0, 0)).Scaled(1, 0.7f, 0.7f);
+    static void AddClouds(SceneObject root)
+    {
+        Model Puff(float x, float radius) => Sphere(radius, Palette.White, 14).At(x, radius - 0.3f, 0);
+        Model Cloud(int i) => Of(Puff(-1.1f, 0.45f), Puff(-0.3f, 0.85f), Puff(0.65f, 0.6f), Puff(1.25f, 0.38f))
+            .Warped(point => point.WithY(MathF.Max(point.Y, -0.12f))).Scaled(0.6f + 0.4f * Noise.Hash(i));
         Spin(root.Child("Clouds", new Vector3(0, -Radius - 2, 11)), 130).Part("Puffs", Materials.Unlit,
             Many(13, i => Cloud(i).At(0, 13 + 4.5f * Noise.Hash(i, 9), i % 3).Turned(0, 0, 360f * i / 13)));
     }

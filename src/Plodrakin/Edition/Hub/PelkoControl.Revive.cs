@@ -23,6 +23,10 @@ public sealed partial class PelkoControl
         World world = World.Instance;
         if (!Game.Instance.hasPassedTutorial || world.worldType is WorldType.CheckpointChallenge or WorldType.RaceTrack)
             return false;
+
+        // The timed event makes its own offer.
+        if (World.isActivityWorldType())
+            return false;
         if (startingPoint == 0)
             startingPoint = world.LastCheckpointChunk * world.chunkLength;
 
