@@ -64,14 +64,14 @@ public sealed class MeshButtonTests : IDisposable
     public void ARemoteControlSwipesTheFocusAlongPressesAndRemembers()
     {
         var remote = row.Owner.Add<Remote>();
-        var (first, second, third) = (Add("A"), Add("B"), Add("C"));
+        var (first, _, third) = (Add("A"), Add("B"), Add("C"));
         var panel = row.Add(new FocusChildSelectableWhenEnabled { initial = first });
         game.Step(2);
         Assert.True(first.IsSelected);
 
-        Swipe(remote, units: 1.2f);
-        Assert.True(second.IsSelected);
-        Swipe(remote, units: 3.5f);
+        Swipe(remote, units: 2.3f);
+        Assert.True(third.IsSelected);
+        Swipe(remote, units: -0.8f);
         Assert.True(third.IsSelected);
         game.Press(Key.PadSouth, frames: 2);
         Assert.Equal(["C"], presses);

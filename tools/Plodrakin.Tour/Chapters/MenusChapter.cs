@@ -12,6 +12,7 @@ sealed class MenusChapter : Chapter
         ShowGift();
         ShowDoubleCoins();
         ShowBadgeNotice();
+        ShowHolidayCalendar();
     }
 
     static void PrepareRegular()
@@ -88,6 +89,15 @@ sealed class MenusChapter : Chapter
     {
         Driver.FallOver(score: 3);
         ShootAfter(4, "badge-notice");
+    }
+
+    /// <summary>No player sees this: the calendar is switched off.</summary>
+    void ShowHolidayCalendar()
+    {
+        HolidayMenu.holidayType = HolidayMenu.HolidayType.CHRISTMAS;
+        Inventory.Instance.HolidayGiftsOpened.Value = 0b11;
+        Game.Instance.IsInHolidayMenu = true;
+        ShootAfter(2, "holiday-calendar");
     }
 
     void ShootAfter(float seconds, string name)
