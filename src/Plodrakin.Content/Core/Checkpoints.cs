@@ -15,7 +15,8 @@ public static class Checkpoints
     /// <param name="cloth">The plain flag's colour.</param>
     /// <param name="footing">What the pole stands on, around the origin, if not the usual block.</param>
     public static void Register(WorldType world, Color cloth, Func<Model>? footing = null) =>
-        StreetKit.Tagged($"Checkpoints/{world}", $"Checkpoint {world} Dynamic", () => Build(cloth, (footing ?? Block)()));
+        StreetKit.Tagged(
+            $"Checkpoints/{world}", $"Checkpoint {world} Dynamic", () => Build(cloth, (footing ?? Block)()));
 
     static SceneObject Build(Color cloth, Model footing)
     {
@@ -29,8 +30,8 @@ public static class Checkpoints
             rotateTransform = pivot.Transform,
             flag = Flag(pivot, "Flag", Palette.White, cloth, Palette.White),
             flagGold = Flag(pivot, "FlagGold", Palette.Butter, Palette.Gold, Palette.Butter),
-            effects = Confetti(stand.Child("Effects", top), 30, cloth, Palette.White, Palette.Sky, Palette.Lime),
-            effectsGold = Confetti(stand.Child("EffectsGold", top), 50, Palette.Gold, Palette.Yellow, Palette.White, cloth),
+            effects = stand.Child("Effects", top).With(Confetti(30, cloth, Palette.White, Palette.Sky, Palette.Lime)),
+            effectsGold = stand.Child("EffectsGold", top).With(Confetti(50, Palette.Gold, Palette.Butter, cloth)),
             checkPointFont = Label(stand, "Word", AboveFlag, PoppingText.Make(0.75f, Palette.Yellow)),
             levelFont = Label(stand, "Distance", AboveFlag, PoppingText.Make(0.65f, Palette.White)),
             goalFont = Label(stand, "Goal", BesideFoot, PoppingText.Make(0.42f, Palette.White, "CheckpointGoal")),
@@ -53,12 +54,13 @@ public static class Checkpoints
 
         // The cloth is a chain of strips, each swinging a little after the one before.
         var wave = new AnimationClip("Wave") { Loops = true };
+        Vector3[] hinges = [new(0, PoleHeight - 0.5f, 0), new(0, 0, 0.6f), new(0, 0, 0.25f)];
         SceneObject link = flag;
         string path = "";
-        for (int strip = 0; strip < 3; strip++)
+        for (int strip = 0; strip < hinges.Length; strip++)
         {
             link = link.Part("Cloth", Materials.World, ClothStrip(strip, cloth, emblem));
-            link.Transform.LocalPosition = strip == 0 ? new Vector3(0, PoleHeight - 0.5f, 0) : new Vector3(0, 0, strip == 1 ? 0.6f : 0.25f);
+            link.Transform.LocalPosition = hinges[strip];
             path += strip == 0 ? "Cloth" : "/Cloth";
             wave.Rotation(path, [.. Enumerable.Range(0, 13).Select(key => new ClipKey<Vector3>(
                 key * 0.1f, Vector3.Up * (8 + 9 * strip) * MathF.Sin(key * Calc.Pi / 6 - strip * 1.3f), Ease.Linear))]);
@@ -74,7 +76,7 @@ public static class Checkpoints
         _ => Prism(cloth, 0.04f, (0, 0.35f), (0.32f, 0.35f), (0.08f, 0), (0.32f, -0.35f), (0, -0.35f)),
     }).Turned(0, -90, 0);
 
-    static SceneObject Confetti(SceneObject emitter, int count, params Color[] colors) => emitter.With(new ParticleSystem
+    static ParticleSystem Confetti(int count, params Color[] colors) => new()
     {
         Mesh = Box(1, 0.6f, 0.08f, Palette.White).ToMesh(),
         Material = Materials.Unlit,
@@ -88,7 +90,7 @@ public static class Checkpoints
         Gravity = 5,
         Drag = 3,
         Sway = 0.5f,
-    });
+    };
 
     static FontRenderer Label(SceneObject stand, string name, Vector3 place, FontRenderer text)
     {

@@ -14,7 +14,8 @@ public static class Collectables
 
     /// <summary>Stands where a coin would lie.</summary>
     public static Model CoinBag() => Of(
-        Lathe(Palette.Tan, 9, (0.12f, 0), (0.2f, 0.07f), (0.2f, 0.18f), (0.07f, 0.31f), (0.12f, 0.39f)).Roughened(0.01f),
+        Lathe(Palette.Tan, 9, (0.12f, 0), (0.2f, 0.07f), (0.2f, 0.18f), (0.07f, 0.31f), (0.12f, 0.39f))
+            .Roughened(0.01f),
         Torus(0.075f, 0.025f, Palette.Red, 8, 4).At(0, 0.31f, 0),
         Coin().Scaled(0.5f).Turned(0, 0, -85).At(0.2f, 0.14f, 0),
         Coin().Scaled(0.45f).Turned(20, 0, -50).At(0, 0.41f, 0)).At(0, -0.025f, 0);
@@ -31,7 +32,8 @@ public static class Collectables
         Cone(0.12f, 0.14f, Palette.Teal, 10, topRadius: 0.137f),
         Cylinder(0.155f, 0.05f, Palette.Cocoa, 10, 0.012f).At(0, 0.185f, 0),
         Cylinder(0.11f, 0.04f, Palette.Cocoa, 10).At(0, 0.22f, 0),
-        Prism(Palette.Yellow, 0.27f, (0.02f, 0.065f), (-0.04f, -0.01f), (0, -0.01f), (-0.02f, -0.065f), (0.04f, 0.015f), (0, 0.015f)));
+        Prism(Palette.Yellow, 0.27f,
+            (0.02f, 0.065f), (-0.04f, -0.01f), (0, -0.01f), (-0.02f, -0.065f), (0.04f, 0.015f), (0, 0.015f)));
 
     /// <summary>A puff of stars that removes itself.</summary>
     public static SceneObject Burst(string name, params Color[] colors) => new SceneObject(name).With(new ParticleSystem

@@ -17,7 +17,8 @@ public static class CoreContent
         Checkpoints.Register(WorldType.City, Palette.Red);
         Checkpoints.Register(WorldType.Lava, Palette.Teal, () => Volcanic.Column(0.34f, 0.18f));
         Checkpoints.Register(WorldType.Holiday, Palette.Green);
-        Checkpoints.Register(WorldType.CheckpointChallenge, Palette.Purple, () => SkySights.Island(0.36f).At(0, 0.16f, 0));
+        Checkpoints.Register(
+            WorldType.CheckpointChallenge, Palette.Purple, () => SkySights.Island(0.36f).At(0, 0.16f, 0));
         Checkpoints.Register(WorldType.EventWalk, Palette.Pink);
     }
 }

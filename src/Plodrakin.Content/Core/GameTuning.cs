@@ -26,8 +26,9 @@ public sealed record GameTuning(
         // The menus measure how far the camera has come by its x.
         foreach (World world in World.worlds)
         {
+            float furthest = world.gameplayCameraPositions.Max(camera => camera.X) * world.cameraDistanceScale;
             ContentException.ThrowUnless(
-                world.gameplayCameraPositions.All(camera => camera.X * world.cameraDistanceScale < PreGameCameraPosition.X),
+                furthest < PreGameCameraPosition.X,
                 $"game.json: preGameCameraPosition must be further out in x than every camera of {world.Name}.");
         }
 

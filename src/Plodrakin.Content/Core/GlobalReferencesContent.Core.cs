@@ -26,7 +26,8 @@ public static partial class GlobalReferencesContent
         references.CoffeeMesh = Collectables.Coffee().ToMesh("Coffee");
         references.PresentMesh = Collectables.Present().ToMesh("Present");
         references.presentCollectParticle = Collectables.Burst("PresentBurst", Palette.White, Palette.Butter);
-        references.CoffeeCollectParticle = Collectables.Burst("CoffeeBurst", Palette.Yellow, Palette.Cream, Palette.Teal);
+        references.CoffeeCollectParticle =
+            Collectables.Burst("CoffeeBurst", Palette.Yellow, Palette.Cream, Palette.Teal);
 
         // After the first, these also fill the stones that lead to the next checkpoint where every stone counts.
         references.PresentShadowColors = [Palette.Butter, Palette.Mint, Palette.Pink, Palette.Sky];

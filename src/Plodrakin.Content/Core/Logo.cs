@@ -27,7 +27,10 @@ public static class Logo
         [[(-0.3f, 0.7f), (-0.3f, -0.7f), (0.4f, -0.7f)]],
         [[.. Bowl(0, 0, 0.48f, 0.7f), .. Bowl(0, 0, -0.48f, -0.7f)]],
         [[(-0.35f, -0.7f), (-0.35f, 0.7f), .. Bowl(-0.15f, 0, 0.62f, 0.7f), (-0.35f, -0.7f)]],
-        [[(-0.35f, -0.7f), (-0.35f, 0.7f), .. Bowl(0, 0.32f, 0.42f, 0.38f), (-0.35f, -0.06f)], [(0, -0.1f), (0.4f, -0.7f)]],
+        [
+            [(-0.35f, -0.7f), (-0.35f, 0.7f), .. Bowl(0, 0.32f, 0.42f, 0.38f), (-0.35f, -0.06f)],
+            [(0, -0.1f), (0.4f, -0.7f)],
+        ],
         [[(-0.55f, -0.8f), (0, 0.7f), (0.55f, -0.8f)], [(-0.3f, -0.25f), (0.3f, -0.25f)]],
         [[(-0.25f, -0.7f), (-0.25f, 0.7f)], [(0.5f, 0.7f), (-0.15f, 0), (0.5f, -0.7f)]],
         [[(0, -0.7f), (0, 0.7f)]],
@@ -43,8 +46,8 @@ public static class Logo
         {
             string name = $"Letter{i}";
             Vector3 place = PlaceOf(i);
-            logo.Child(name, place, new Vector3(0, 0, i % 2 == 0 ? 4 : -4))
-                .With(new MeshFilter { Mesh = Letter(i).Painted((_, _, paint) => paint.AsLamp()).ToMesh(name) }, new MeshRenderer { Material = material });
+            SceneObject letter = logo.Part(name, material, Letter(i).Painted((_, _, paint) => paint.AsLamp()));
+            letter.Transform.SetLocal(place, Quaternion.Euler(0, 0, i % 2 == 0 ? 4 : -4), Vector3.One);
 
             float start = 0.01f + i * 0.055f;
             entrance
@@ -106,5 +109,6 @@ public static class Logo
 
     /// <summary>The right half of an ellipse, from top to bottom.</summary>
     static IEnumerable<(float X, float Y)> Bowl(float x, float y, float width, float height) =>
-        Enumerable.Range(0, 7).Select(i => (x + width * MathF.Sin(i * Calc.Pi / 6), y + height * MathF.Cos(i * Calc.Pi / 6)));
+        Enumerable.Range(0, 7)
+            .Select(i => (x + width * MathF.Sin(i * Calc.Pi / 6), y + height * MathF.Cos(i * Calc.Pi / 6)));
 }

@@ -13,7 +13,6 @@ public sealed partial class WalkerScene
         BuildCountDown();
         BuildSpeedUpText();
         BuildTitle();
-        BuildPodium();
 
         game.sparklePoolable = Assets.Shared("Effects/Sparkle", Collectables.Sparkle).Require<PoolableAsset>();
         game.scorePopupTemplate = Assets.Shared("Effects/ScorePopup", MakeScorePopup).Require<ScorePopup>();
@@ -181,11 +180,14 @@ public sealed partial class WalkerScene
             castShadows = false,
         });
         AnimationClip dash = new AnimationClip("Dash")
-            .Position("Text", (0, Vector3.Left * 7), (0.3f, Vector3.Zero, Ease.OutBack), (1.2f, Vector3.Right * 0.2f), (1.5f, Vector3.Right * 7, Ease.InBack))
+            .Position(
+                "Text",
+                (0, Vector3.Left * 7),
+                (0.3f, Vector3.Zero, Ease.OutBack),
+                (1.2f, Vector3.Right * 0.2f),
+                (1.5f, Vector3.Right * 7, Ease.InBack))
             .Event<Animator>(1.5f, animator => animator.Owner.IsActive = false);
         game.speedUpTextAnimator = speedUp.Add(new Animator { Graph = new AnimatorGraph().State(dash) });
         speedUp.IsActive = false;
     }
-
-    void BuildPodium() => game.preGamePlatform = gameScene.Child("PreGamePlatform");
 }

@@ -1,6 +1,8 @@
 namespace Plodrakin.Content;
 
-/// <summary>The game scene. Each area builds its own objects, in its own file, and hands them to the controller.</summary>
+/// <summary>
+/// The game scene. Each area builds its own objects, in its own file, and hands them to the controller.
+/// </summary>
 public sealed partial class WalkerScene
 {
     readonly SceneObject root = new("Game");

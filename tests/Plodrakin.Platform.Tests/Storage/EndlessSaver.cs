@@ -1,6 +1,8 @@
 namespace Plodrakin.Platform.Tests;
 
-/// <summary>A process that counts into the store until it is killed. Its save is large, so that a write takes a while.</summary>
+/// <summary>
+/// A process that counts into the store until it is killed. Its save is large, so that a write takes a while.
+/// </summary>
 static class EndlessSaver
 {
     public static readonly string Ballast = new('x', 8_000_000);

@@ -47,7 +47,8 @@ public sealed class SettingsStoreTests : IDisposable
             Assert.True(tries < 30, "The saver was never caught writing.");
             File.Delete(draft);
             DateTime lastSave = File.GetLastWriteTimeUtc(SavePath);
-            using (var saver = Process.Start(Environment.ProcessPath!, [typeof(EndlessSaver).Assembly.Location, folder]))
+            string[] arguments = [typeof(EndlessSaver).Assembly.Location, folder];
+            using (var saver = Process.Start(Environment.ProcessPath!, arguments))
             {
                 // Nobody asks it to save, so the first condition also shows that it saves by itself.
                 bool isWriting = SpinWait.SpinUntil(() => File.GetLastWriteTimeUtc(SavePath) != lastSave, Patience)

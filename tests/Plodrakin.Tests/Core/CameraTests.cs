@@ -70,6 +70,7 @@ public sealed class CameraTests
     static void AssertInView(Vector3 point, string what)
     {
         Vector3 seen = MainCamera.Instance!.WorldToViewportPoint(point);
-        Assert.True(seen is { X: > 0.02f and < 0.98f, Y: > 0.02f and < 0.98f }, $"At {Screen.Size}, {what} is at {seen}.");
+        Assert.True(
+            seen is { X: > 0.02f and < 0.98f, Y: > 0.02f and < 0.98f }, $"At {Screen.Size}, {what} is at {seen}.");
     }
 }

@@ -23,7 +23,8 @@ public sealed class MenuStateTests
     [InlineData(-2, WorldType.RaceTrack)]
     public void TheSavedWorldWrapsAndIsNeverTheEvent(int saved, WorldType expected)
     {
-        using var driver = GameDriver.InGame(new GameSetup { Prepare = () => SavedSettings.SetInt("SelectedWorldType", saved) }, 0);
+        using var driver =
+            GameDriver.InGame(new GameSetup { Prepare = () => SavedSettings.SetInt("SelectedWorldType", saved) }, 0);
 
         Assert.Equal(expected, Game.currentWorldType);
     }

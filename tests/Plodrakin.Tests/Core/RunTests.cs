@@ -143,6 +143,17 @@ public sealed class RunTests
     }
 
     [Fact]
+    public void AScreenshotGoesToTheDataFolder()
+    {
+        using var driver = Runs.Ready();
+
+        driver.Press(Key.K);
+
+        string expected = Path.Combine(driver.Settings.DataFolder, "ScreenShot_");
+        Assert.Contains(driver.LogLines, entry => entry.Line.StartsWith($"**** path: {expected}"));
+    }
+
+    [Fact]
     public void AChallengeStartsAtItsOwnDistanceAndLeavesTheSavedOneAlone()
     {
         using var driver = Runs.Ready(distance: 400);

@@ -12,7 +12,8 @@ public sealed class SavedValuesTests : IDisposable
     public void ANewPlayerStartsWithTheDefaultsEvenIfAskedByName()
     {
         Assert.Equal(100, Saved.GetItem("MusicVolume").Value);
-        Assert.Equal((0, 100, -1, 1), (Saved.Coins.Value, Saved.CoinsToAwardNextGift.Value, Saved.CurrentLanguage.Value, Saved.DisableShadows.Value));
+        Assert.Equal<int>(
+            [0, 100, -1, 1], [Saved.Coins, Saved.CoinsToAwardNextGift, Saved.CurrentLanguage, Saved.DisableShadows]);
         Assert.True(Saved.StartedPlayingAtTime.HasBeenSet && Saved.RandomValueForNextCharacterUnlock >= 0);
         Assert.Matches("^([A-Z][0-9]){4}$", Saved.UserID);
         Assert.Null(Saved.GetItem(""));

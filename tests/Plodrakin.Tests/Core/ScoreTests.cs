@@ -18,7 +18,8 @@ public sealed class ScoreTests
 
         Assert.True(Game.score.score > 7, $"{Game.score.score}");
         Assert.Equal(Game.score.score, Game.score.scoreCounter.currentValue, tolerance: 0.1f);
-        Assert.Contains(Scene.FindAll<FontRenderer>(), text => text.translationKey == Strings.Combo && text.Glyphs.Count > 0);
+        Assert.Contains(
+            Scene.FindAll<FontRenderer>(), text => text.translationKey == Strings.Combo && text.Glyphs.Count > 0);
         driver.StepSeconds(4);
         Assert.DoesNotContain(Scene.FindAll<FontRenderer>(), text => text.translationKey == Strings.Combo);
     }
@@ -87,9 +88,11 @@ public sealed class ScoreTests
     {
         using var driver = Runs.Ready();
 
-        Game.AddCollectedCoinsMixed(total, Vector3.Up, Quaternion.Identity, Coin.Destination.CoinCounter_MainMenu, count, 0.05f);
+        Game.AddCollectedCoinsMixed(
+            total, Vector3.Up, Quaternion.Identity, Coin.Destination.CoinCounter_MainMenu, count, 0.05f);
 
-        Assert.Equal((total, flying), (SavedSettings.GetInt("Coins"), Game.totalNumberOfTransientCollectedCoinEntities));
+        Assert.Equal(
+            (total, flying), (SavedSettings.GetInt("Coins"), Game.totalNumberOfTransientCollectedCoinEntities));
         driver.StepSeconds(0.9f);
         Assert.Equal(0, Game.score.coinCounter.desiredValue);
         driver.StepSeconds(0.4f);

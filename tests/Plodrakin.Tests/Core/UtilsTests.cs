@@ -60,7 +60,8 @@ public sealed class UtilsTests
     {
         var context = new PlayerContext(1UL | 2 << 8 | 3 << 16 | 1 << 24 | 16383UL << 25);
 
-        Assert.Equal((1, 2, 3, true, 16383), (context.legs, context.body, context.head, context.isFemale, context.bestScore));
+        Assert.Equal(
+            (1, 2, 3, true, 16383), (context.legs, context.body, context.head, context.isFemale, context.bestScore));
         Assert.Equal(context, new PlayerContext(context.asLong));
     }
 }

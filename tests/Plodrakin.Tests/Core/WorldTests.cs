@@ -13,7 +13,8 @@ public sealed class WorldTests
     {
         var world = new World { checkpointLength = 100, everIncreasingCheckpointSize = isGrowing };
 
-        Assert.Equal((last, next), (world.GetLastCheckpointAtDistance(distance), world.GetNextCheckpointAtDistance(distance)));
+        Assert.Equal(
+            (last, next), (world.GetLastCheckpointAtDistance(distance), world.GetNextCheckpointAtDistance(distance)));
     }
 
     [Theory]
@@ -34,7 +35,8 @@ public sealed class WorldTests
 
         Assert.Equal([0, 1, 2, 3, 4, 5], World.worlds.Select(world => (int)world.worldType));
         Assert.Equal((1, 2), (SavedSettings.GetInt("DistanceReached"), SavedSettings.GetInt("BestScoreRaceTrack")));
-        Assert.Equal(WorldType.RaceTrack, World.worlds.Single(world => world.scoreType == World.ScoreType.TIMED).worldType);
+        Assert.Equal(
+            WorldType.RaceTrack, World.worlds.Single(world => world.scoreType == World.ScoreType.TIMED).worldType);
     }
 
     [Fact]
@@ -54,7 +56,8 @@ public sealed class WorldTests
         {
             World world = Tables.Read<World>("worlds/lava.json");
             spoil(world);
-            Assert.Contains($"Lava: {field}", Assert.Throws<ContentException>(() => world.Validate(WorldType.Lava)).Message);
+            Assert.Contains(
+                $"Lava: {field}", Assert.Throws<ContentException>(() => world.Validate(WorldType.Lava)).Message);
         }
     }
 

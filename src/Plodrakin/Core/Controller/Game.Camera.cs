@@ -18,7 +18,11 @@ public sealed partial class Game
     public DeathCamera deathCamera = new();
 
     public void DesiredCameraPositioning(
-        LagToTransform lagger, ref Vector3 position, ref Quaternion rotation, ref float fieldOfView, ref bool instantThisFrame)
+        LagToTransform lagger,
+        ref Vector3 position,
+        ref Quaternion rotation,
+        ref float fieldOfView,
+        ref bool instantThisFrame)
     {
         CameraState pose = DirectCamera();
         CameraState imposed = MainCamera.overrideCameraState;
@@ -111,7 +115,8 @@ public sealed partial class Game
         (shot.Position, shot.Lookat) = menuState switch
         {
             MenuState.Settings => SettingsView(),
-            MenuState.CharacterSelect => (characterTurnTable.desiredCameraPosition, characterTurnTable.desiredCameraLookat),
+            MenuState.CharacterSelect =>
+                (characterTurnTable.desiredCameraPosition, characterTurnTable.desiredCameraLookat),
             MenuState.LauncherSelect => (launcherMachine.currentCameraPosition, launcherMachine.currentCameraLookat),
             MenuState.WorldSelect or MenuState.ChallengePrepare =>
                 (worldSelectMenu.desiredCameraPosition, worldSelectMenu.desiredCameraLookat),
@@ -128,7 +133,10 @@ public sealed partial class Game
         if (IsInSettings)
             shot.Tilt = settingsCameraRotationOffset;
         if (IsInLauncherSelect)
-            (shot.Drag, shot.Acceleration) = (launcherMachine.currentCameraDrag, launcherMachine.currentCameraAcceleration);
+        {
+            shot.Drag = launcherMachine.currentCameraDrag;
+            shot.Acceleration = launcherMachine.currentCameraAcceleration;
+        }
     }
 
     (Vector3 Position, Vector3 Lookat) SettingsView()
@@ -215,7 +223,9 @@ public sealed partial class Game
         public float Drag;
         public float Acceleration;
 
-        /// <summary>The camera slides, without turning, until its line of sight has come halfway to this point.</summary>
+        /// <summary>
+        /// The camera slides, without turning, until its line of sight has come halfway to this point.
+        /// </summary>
         public Vector3? Focus;
 
         public readonly CameraState ToPose()

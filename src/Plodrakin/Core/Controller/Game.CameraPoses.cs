@@ -76,8 +76,9 @@ public sealed partial class Game
         {
             Vector3 body = BiPed.InstancePos;
             var lookat = new Vector3(0, 1.5f, body.Z);
+            var widening = new Vector3(1, 1, MathF.Max(aspectRatio, 1));
             if (Player is { head: not null } player)
-                lookat = player.headCenter + pauseMenuHeadCameraLookatOffset * new Vector3(1, 1, MathF.Max(aspectRatio, 1));
+                lookat = player.headCenter + pauseMenuHeadCameraLookatOffset * widening;
 
             bool isAhead = GetCurrentGameplayCameraPosition(body).Z >= GetCurrentGameplayCameraLookat(body).Z;
             Vector3 position = lookat + pauseMenuHeadCameraPositionOffset * new Vector3(1, 1, Utils.Sign(isAhead));
@@ -85,7 +86,9 @@ public sealed partial class Game
         }
     }
 
-    /// <summary>Where the camera is between the gameplay view (0) and the end-game view (1). It may overshoot.</summary>
+    /// <summary>
+    /// Where the camera is between the gameplay view (0) and the end-game view (1). It may overshoot.
+    /// </summary>
     public float currentCameraLerpBetweenInGameAndMenu => Utils.InverseLerpUnclamped(
         GetCurrentGameplayCameraPosition(BiPed.InstancePos).X, preGameCameraPosition.X, MainCamera.InstancePos.X);
 
@@ -98,7 +101,8 @@ public sealed partial class Game
     public Vector3 GetCurrentGameplayCameraPosition(Vector3 characterPos)
     {
         (int from, int to, float blend) = GameplayCamerasAt(characterPos.Z);
-        return Calc.Lerp(GetGameplayCameraPosition(characterPos, from), GetGameplayCameraPosition(characterPos, to), blend);
+        return Calc.Lerp(
+            GetGameplayCameraPosition(characterPos, from), GetGameplayCameraPosition(characterPos, to), blend);
     }
 
     public Vector3 GetCurrentGameplayCameraLookat(Vector3 characterPos)
@@ -143,7 +147,8 @@ public sealed partial class Game
         if (overridenMainMenuCameraZOffset is null || !IsInGameplay)
             return;
 
-        float step = (desiredMainMenuCameraZOffset - mainMenuCameraZOffset) * (1 - MathF.Pow(0.9f, 60 * unscaledDeltaTime));
+        float step =
+            (desiredMainMenuCameraZOffset - mainMenuCameraZOffset) * (1 - MathF.Pow(0.9f, 60 * unscaledDeltaTime));
         mainMenuCameraZOffset += step;
         MainCamera.InstancePos += Vector3.Forward * step;
     }

@@ -13,8 +13,9 @@ public sealed partial class Game
 
     public float unscaledTimeSinceReset => MathF.Max(0, unscaledTime - unscaledTimeOfReset ?? 0);
 
-    public bool ShouldShowCountDownTimerThisGame =>
-        IsTimedWorld || IsChallengeLoaded || (World.isActivityWorldType() && PelkoActivityControl.Instance.isShowDownTimer());
+    public bool ShouldShowCountDownTimerThisGame => IsTimedWorld
+        || IsChallengeLoaded
+        || (World.isActivityWorldType() && PelkoActivityControl.Instance.isShowDownTimer());
 
     void StartGameplayTiming()
     {

@@ -53,13 +53,15 @@ public sealed partial class Game
         Vector3 toCamera = camera.Transform.Position - position;
         var halfExtents = new Vector3(radius, radius, toCamera.Length() / 2);
         int cuttable = Layers.Cuttable.Mask | Layers.Car.Mask | Layers.Car_Wheel.Mask;
-        if (!CouldSomethingBeInsideBox(position + toCamera / 2, halfExtents, Quaternion.LookRotation(toCamera), cuttable))
+        Vector3 middle = position + toCamera / 2;
+        if (!CouldSomethingBeInsideBox(middle, halfExtents, Quaternion.LookRotation(toCamera), cuttable))
             return false;
 
         CutHoleIfInFrontOfCamera.lastIntersectionAtTime = unscaledTime;
         Vector2 centre = camera.WorldToScreenPoint(position).XY;
         float reach = MathF.Abs(camera.WorldToScreenPoint(position + camera.Transform.Right * radius).X - centre.X);
-        var square = new Rect((centre - new Vector2(reach)) / CutoutMaskShrink, new Vector2(2 * reach / CutoutMaskShrink));
+        var square =
+            new Rect((centre - new Vector2(reach)) / CutoutMaskShrink, new Vector2(2 * reach / CutoutMaskShrink));
         cuttoutMaskTexture.Draw(GlobalReferences.Instance.cuttoutCircleMask, square);
         return shouldRenderWithCutout = true;
     }

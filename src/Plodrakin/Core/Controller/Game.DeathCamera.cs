@@ -2,7 +2,9 @@ namespace Plodrakin.Core;
 
 public sealed partial class Game
 {
-    /// <summary>How the camera closes in on the cause of a fall, and then backs off. Times are seconds after it.</summary>
+    /// <summary>
+    /// How the camera closes in on the cause of a fall, and then backs off. Times are seconds after it.
+    /// </summary>
     public sealed class DeathCamera
     {
         /// <summary>Also when the tutorial starts again by itself.</summary>

@@ -2,7 +2,9 @@ namespace Plodrakin.Core;
 
 public sealed partial class Game
 {
-    /// <summary>A button pressed by a key. It fires at the start of the next frame, clear of the key's own frame.</summary>
+    /// <summary>
+    /// A button pressed by a key. It fires at the start of the next frame, clear of the key's own frame.
+    /// </summary>
     public MeshButton? activateButtonNextUpdate;
 
     /// <summary>Frames run since the scene started.</summary>

@@ -46,8 +46,8 @@ public sealed partial class Game
     {
         foreach (Touch touch in Input.Touches)
         {
-            if (touch.FingerId == fingerId && touch.Phase is TouchPhase.Began or TouchPhase.Moved or TouchPhase.Stationary)
-                return true;
+            if (touch.FingerId == fingerId)
+                return touch.Phase is TouchPhase.Began or TouchPhase.Moved or TouchPhase.Stationary;
         }
 
         return false;

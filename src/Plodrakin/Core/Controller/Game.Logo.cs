@@ -8,13 +8,18 @@ public sealed partial class Game
     public LagToTransform? logoMover;
     public Vector3 startupLogoScale = new(0.55f);
 
-    static Vector3 LogoBootPlace => LogoPlace(PositionInFrontOfCamera.CameraType.StartupCamera, 0, scaleWithAspect: false);
+    static Vector3 LogoBootPlace =>
+        LogoPlace(PositionInFrontOfCamera.CameraType.StartupCamera, 0, scaleWithAspect: false);
 
     static Vector3 LogoStreetPlace =>
         LogoPlace(PositionInFrontOfCamera.CameraType.CheckpointStart, 0.55f, scaleWithAspect: true);
 
     public void DesiredLogoPositioning(
-        LagToTransform lagger, ref Vector3 position, ref Quaternion rotation, ref float fieldOfView, ref bool instantThisFrame)
+        LagToTransform lagger,
+        ref Vector3 position,
+        ref Quaternion rotation,
+        ref float fieldOfView,
+        ref bool instantThisFrame)
     {
         rotation = Quaternion.Euler(0, 90, 0);
         fieldOfView = 0;
@@ -51,7 +56,11 @@ public sealed partial class Game
 
     static Vector3 LogoPlace(PositionInFrontOfCamera.CameraType view, float screenHeight, bool scaleWithAspect) =>
         PositionInFrontOfCamera.GetPositionInFrontOfCamera(
-            PositionInFrontOfCamera.GetCameraStateForType(view), new Vector3(-1, screenHeight, 0), true, false, scaleWithAspect);
+            PositionInFrontOfCamera.GetCameraStateForType(view),
+            new Vector3(-1, screenHeight, 0),
+            useWorldPosForX: true,
+            useWorldPosForY: false,
+            scaleWithAspect);
 
     // From straight above its place it drops into view, never in from the side.
     bool ShouldLogoWaitAbove(Transform logo, Vector3 place)

@@ -8,7 +8,9 @@ public sealed partial class Game
     // Above this height the camera is looking down on a prize in flight, with the street out of sight.
     const float LaunchFlightCameraHeight = 6;
 
-    /// <summary>The prize machine was left straight for play, so the street stays in place while it blends out.</summary>
+    /// <summary>
+    /// The prize machine was left straight for play, so the street stays in place while it blends out.
+    /// </summary>
     public bool transitionWithWorldAlreadyIn;
 
     bool IsRunInProgress => HasPlayerStartedStepping && !HasPlayerDied;
@@ -48,7 +50,9 @@ public sealed partial class Game
             ShowWaitingPlayTimeNotice();
     }
 
-    /// <summary>A launch carries the corpse far down the road; this brings it, the machine and the camera back.</summary>
+    /// <summary>
+    /// A launch carries the corpse far down the road; this brings it, the machine and the camera back.
+    /// </summary>
     void LeavePrizeMachine(MenuState next)
     {
         float shift = mainMenuCameraZOffset - desiredMainMenuCameraZOffset;
@@ -122,8 +126,9 @@ public sealed partial class Game
         for (int i = carsRoot.ChildCount - 1; i >= 0; i--)
         {
             Car? car = carsRoot.GetChild(i).Get<Car>();
-            if (car is not null && (car.hasDecidedToCrossCrossing || car.isOnMainRoad) && car.Transform.Position.Z < clearBehind)
-                Utils.DestroyObject(car.Owner, true);
+            bool isComing = car is { hasDecidedToCrossCrossing: true } or { isOnMainRoad: true };
+            if (isComing && car!.Transform.Position.Z < clearBehind)
+                Utils.DestroyObject(car.Owner);
         }
     }
 

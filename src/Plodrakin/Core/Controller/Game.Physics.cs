@@ -6,8 +6,8 @@ public sealed partial class Game
     const float EarthGravity = 9.81f;
     const int LayerCount = 32;
 
-    /// <summary>Shown under the character while the street is away.</summary>
-    public SceneObject preGamePlatform = null!;
+    /// <summary>Shown under the character while the street is away, unless the menus bring their own stage.</summary>
+    public SceneObject? preGamePlatform;
 
     /// <summary>The invisible floor that the prize machine's launches land on.</summary>
     Transform launchModeGround = null!;
@@ -45,10 +45,10 @@ public sealed partial class Game
         {
             SetPlayerCollisions(isLevelIn);
             playerWasCollidingWithOtherLayers = isLevelIn;
-            preGamePlatform.IsActive = !isLevelIn;
+            preGamePlatform?.IsActive = !isLevelIn;
         }
 
-        if (preGamePlatform.IsActive)
+        if (preGamePlatform is { IsActive: true })
             preGamePlatform.Transform.SetLocalZPosition(HasPlayerDied ? mainMenuCameraLookat.Z + 2 : 0);
 
         SetCorpseCollisions();

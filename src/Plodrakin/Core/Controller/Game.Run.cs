@@ -26,8 +26,8 @@ public sealed partial class Game
 
     public bool forceRecord => Input.IsHeld(Key.D) || stickerEditorMenu.shouldBeRecording;
 
-    public bool ShouldStopRecording =>
-        !forceRecord && (!HasPlayerStartedStepping || (HasPlayerDied && timeSincePlayerLastDied >= stopRecordingAtTime));
+    public bool ShouldStopRecording => !forceRecord
+        && (!HasPlayerStartedStepping || (HasPlayerDied && timeSincePlayerLastDied >= stopRecordingAtTime));
 
     static bool IsTimedWorld => World.Instance.scoreType == World.ScoreType.TIMED;
 
@@ -111,7 +111,8 @@ public sealed partial class Game
         int distance = world.DistanceReached;
         if (hasPassedTutorial)
             CountGame();
-        Analytics.CustomEvent("gameOver", ("points", Score.effectiveScore), ("distance", distance), ("world", world.Name));
+        Analytics.CustomEvent(
+            "gameOver", ("points", Score.effectiveScore), ("distance", distance), ("world", world.Name));
     }
 
     void CountGame()

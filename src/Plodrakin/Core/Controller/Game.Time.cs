@@ -135,7 +135,8 @@ public sealed partial class Game
 
         timeSlowdownStartingAtTime = unscaledTime;
         float progress = rewinding.amountThroughResurection;
-        return Calc.Lerp(1, RewindEdgeSpeed, Calc.InverseLerp(0.75f, 1, progress) + Calc.InverseLerp(0.25f, 0, progress));
+        return Calc.Lerp(
+            1, RewindEdgeSpeed, Calc.InverseLerp(0.75f, 1, progress) + Calc.InverseLerp(0.25f, 0, progress));
     }
 
     void HideSpeedUpText() => speedUpTextAnimator?.Owner.IsActive = false;

@@ -71,7 +71,9 @@ public sealed partial class Game : Component
 
     public static int LengthPerChunk => World.Instance.chunkLength;
 
-    /// <summary>In the first frames of the process nothing is on screen yet, so loaders need not spread their work.</summary>
+    /// <summary>
+    /// In the first frames of the process nothing is on screen yet, so loaders need not spread their work.
+    /// </summary>
     public static bool loadThingsInstantly => Time.FrameCount < 3;
 
     /// <summary>The world of the current run.</summary>

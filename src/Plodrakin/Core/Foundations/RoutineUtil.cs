@@ -2,7 +2,9 @@ using System.Collections;
 
 namespace Plodrakin.Core;
 
-/// <summary>Hosts routines that belong to no component, across scene loads. Once destroyed it is not made again.</summary>
+/// <summary>
+/// Hosts routines that belong to no component, across scene loads. Once destroyed it is not made again.
+/// </summary>
 public sealed class RoutineUtil : Component
 {
     static RoutineUtil? instance;

@@ -16,7 +16,8 @@ public static partial class Utils
     public static void PlayUI(AudioClip? clip, float vol = 1) => Play(clip, AudioMixerType.UI, vol);
 
     /// <summary>The safe area in fractions of the screen.</summary>
-    public static Rect GetRelativeSafeArea() => new(Screen.SafeArea.Min / Screen.Size, Screen.SafeArea.Size / Screen.Size);
+    public static Rect GetRelativeSafeArea() =>
+        new(Screen.SafeArea.Min / Screen.Size, Screen.SafeArea.Size / Screen.Size);
 
     public static bool IsWorldPointInView(Camera camera, Vector3 point) =>
         camera.WorldToViewportPoint(point) is { X: > 0 and <= 1, Y: > 0 and <= 1, Z: > 0 };

@@ -3,7 +3,9 @@ namespace Plodrakin.Core;
 /// <summary>Small functions that the whole game shares, one family to a file.</summary>
 public static partial class Utils
 {
-    /// <summary>The remainder from 0 up, also for negative values; 0 when <paramref name="m"/> is not positive.</summary>
+    /// <summary>
+    /// The remainder from 0 up, also for negative values; 0 when <paramref name="m"/> is not positive.
+    /// </summary>
     public static int Mod(int val, int m) => m <= 0 ? 0 : Repeat(val, m);
 
     /// <inheritdoc cref="Mod(int, int)"/>
@@ -36,11 +38,15 @@ public static partial class Utils
 
     public static float InverseLerpUnclamped(float min, float max, float t) => (t - min) / (max - min);
 
-    /// <summary>Moves by at most <paramref name="maxDelta"/>, times <paramref name="positiveScalar"/> when rising.</summary>
+    /// <summary>
+    /// Moves by at most <paramref name="maxDelta"/>, times <paramref name="positiveScalar"/> when rising.
+    /// </summary>
     public static float MoveTowards(float val, float target, float maxDelta, float positiveScalar = 1) =>
         Calc.MoveTowards(val, target, val < target ? maxDelta * positiveScalar : maxDelta);
 
-    /// <summary>Moves toward 1 or 0. A negative <paramref name="maxDownDelta"/> means the same speed both ways.</summary>
+    /// <summary>
+    /// Moves toward 1 or 0. A negative <paramref name="maxDownDelta"/> means the same speed both ways.
+    /// </summary>
     public static float MoveUnilateralTowards(float val, bool isOne, float maxUpDelta, float maxDownDelta = -1) =>
         Calc.MoveTowards(val, isOne ? 1 : 0, isOne || maxDownDelta < 0 ? maxUpDelta : maxDownDelta);
 

@@ -2,7 +2,9 @@ using System.Globalization;
 
 namespace Plodrakin.Core;
 
-/// <summary>A saved moment, measured against the <see cref="Clock"/>. Unset, it is the earliest date there is.</summary>
+/// <summary>
+/// A saved moment, measured against the <see cref="Clock"/>. Unset, it is the earliest date there is.
+/// </summary>
 public sealed class SavedDate(string name) : SavedValue<DateTime>(name)
 {
     public bool HasBeenSet => Value.Ticks != 0;

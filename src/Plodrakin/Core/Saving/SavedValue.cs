@@ -1,6 +1,8 @@
 namespace Plodrakin.Core;
 
-/// <summary>A named value of the player's: read from the store once per generation, and written straight through.</summary>
+/// <summary>
+/// A named value of the player's: read from the store once per generation, and written straight through.
+/// </summary>
 public abstract class SavedValue<T>(string name)
 {
     int loadedGenerationId;

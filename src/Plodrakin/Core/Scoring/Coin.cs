@@ -34,7 +34,8 @@ public struct Coin
     public readonly Matrix PoseAt(float pull)
     {
         float size = Calc.InverseLerp(0.95f, 0.5f, pull);
-        return Matrix.TRS(position, rotation * Quaternion.AngleAxis(spin * 360, Vector3.Right), new Vector3(size * size));
+        return Matrix.TRS(
+            position, rotation * Quaternion.AngleAxis(spin * 360, Vector3.Right), new Vector3(size * size));
     }
 
     public void Fly(Vector3 target, float pull, float seconds)
@@ -61,6 +62,7 @@ public struct Coin
 
         float degrees = angularVelocity.Length();
         if (degrees > 0.001f)
-            rotation = Quaternion.Normalize(Quaternion.AngleAxis(ticks * degrees, angularVelocity / degrees) * rotation);
+            rotation =
+                Quaternion.Normalize(Quaternion.AngleAxis(ticks * degrees, angularVelocity / degrees) * rotation);
     }
 }

@@ -69,7 +69,8 @@ public sealed partial class Game
         bool upOnly = false,
         bool forwardsOnly = false,
         int coinValue = 1) =>
-        AddCollectedCoins(coinValue, position, rotation, destination, count, timeDelayBetweenEachCoin, upOnly, forwardsOnly);
+        AddCollectedCoins(
+            coinValue, position, rotation, destination, count, timeDelayBetweenEachCoin, upOnly, forwardsOnly);
 
     /// <summary>Shares a total among about <paramref name="count"/> coins, with one more for any remainder.</summary>
     public void AddCollectedCoinsMixed(
@@ -87,9 +88,11 @@ public sealed partial class Game
 
         int coins = Math.Clamp(count, 1, totalValue);
         (int share, int remainder) = Math.DivRem(totalValue, coins);
-        AddCollectedCoins(share, position, rotation, destination, coins, timeDelayBetweenEachCoin, upOnly, forwardsOnly);
+        AddCollectedCoins(
+            share, position, rotation, destination, coins, timeDelayBetweenEachCoin, upOnly, forwardsOnly);
         if (remainder > 0)
-            AddCollectedCoins(remainder, position, rotation, destination, 1, timeDelayBetweenEachCoin, upOnly, forwardsOnly);
+            AddCollectedCoins(
+                remainder, position, rotation, destination, 1, timeDelayBetweenEachCoin, upOnly, forwardsOnly);
     }
 
     static Vector3 RandomLaunchVelocity(bool upOnly, bool forwardsOnly)
@@ -106,7 +109,8 @@ public sealed partial class Game
     {
         GlobalReferences references = GlobalReferences.Instance;
         int layer = coin.destination == Coin.Destination.CoinCounter_MainMenu ? Layers.UI_World3D : Layers.Default;
-        SceneRender.DrawMesh(references.CoinMesh, coin.PoseAt(pull), references.CoinMaterial, layer, null, 0, null, false, false);
+        SceneRender.DrawMesh(
+            references.CoinMesh, coin.PoseAt(pull), references.CoinMaterial, layer, null, 0, null, false, false);
     }
 
     void UpdateCoins()
@@ -149,7 +153,8 @@ public sealed partial class Game
     /// <summary>A point behind the counter as the camera sees it, so that coins shrink into it.</summary>
     Vector3 CoinTarget(Coin.Destination destination)
     {
-        Transform? counter = destination == Coin.Destination.CoinCounter_PostLaunch ? coinMesh_PostLaunch.OrNull() : null;
+        Transform? counter =
+            destination == Coin.Destination.CoinCounter_PostLaunch ? coinMesh_PostLaunch.OrNull() : null;
         counter ??= coinMesh_MainMenu.OrNull();
         return counter is null ? Vector3.Zero : 2 * counter.Position - MainCamera.InstancePos;
     }

@@ -11,7 +11,9 @@ public sealed partial class Game
 
     public Color GetColorForCombo(int combo) => comboColorCycle.GetClampedElementOrDefault(combo - 1);
 
-    /// <summary>Shows points that float up to the score and count when they get there. No rule uses it at present.</summary>
+    /// <summary>
+    /// Shows points that float up to the score and count when they get there. No rule uses it at present.
+    /// </summary>
     public ScorePopup InstantiateScorePopup(Vector3 pos, int points, int comboNumber)
     {
         scorePopupPool ??= AssetPool.GetOrCreateAssetPoolForAsset(scorePopupTemplate.Require<PoolableAsset>())!;

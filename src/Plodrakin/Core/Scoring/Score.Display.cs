@@ -110,7 +110,8 @@ public sealed partial class Score
         bool isCovered = (blend >= 1 && !menuTransform.Owner.IsActive) || game.anySelectionMenuInAmount > 0.7f;
         scoreCounter.fontSize = isCovered ? 0 : size * Calc.Lerp(scaleWhenInGame, scaleWhenInMenu, blend);
         scoreCounter.alignment = Calc.Lerp(0.5f, game.IsChallengeLoaded ? 0.5f : 0, blend);
-        scoreCounter.insideColor = game.IsChallengeLoaded ? GlobalReferences.Instance.localPlayerTextColor : Color.White;
+        scoreCounter.insideColor =
+            game.IsChallengeLoaded ? GlobalReferences.Instance.localPlayerTextColor : Color.White;
 
         float swell = game.HasPlayerDied ? Game.GetDistanceForTime(Calc.InverseLerp(0, 0.125f, TimeSinceDeath)) : 0;
         scoreCounter.alsoDrawAtScale = effectiveScore == 0 ? 0 : SecondDrawingScale * Calc.Lerp(1, 1.25f, swell);
@@ -122,7 +123,8 @@ public sealed partial class Score
         cameraPositioner.offsetFromCamera = Calc.Lerp(inGame, screenPosWhenInMenu, blend);
         cameraPositioner.UpdateTransform();
 
-        Transform? challengePlace = game.IsChallengeLoaded ? game.mainButtons.localChallengePlayerUI.scorePosition?.Transform : null;
+        Transform? challengePlace =
+            game.IsChallengeLoaded ? game.mainButtons.localChallengePlayerUI.scorePosition?.Transform : null;
         Transform scorePlace = challengePlace ?? menuFinalPosition;
         float coinHeight = Calc.Lerp(
             coinCounterOffscreenHeight, coinCounterHeight, Game.GetDistanceForTimeHalfInverted(coinCounterInAmount));
@@ -130,18 +132,21 @@ public sealed partial class Score
             * Game.GetDistanceForTimeHalf(Calc.InverseLerp(0, 0.5f, game.anySelectionMenuInAmount));
 
         Transform.LocalPosition = Calc.Lerp(Vector3.Zero, InMenuFrame(scorePlace), blend) - slide;
-        coinCounterTransform.LocalPosition = Calc.Lerp(Vector3.Up * coinHeight, InMenuFrame(coinFinalPosition), blend) - slide;
+        coinCounterTransform.LocalPosition =
+            Calc.Lerp(Vector3.Up * coinHeight, InMenuFrame(coinFinalPosition), blend) - slide;
         coinCounter.alignment = Calc.Lerp(0.5f, 1, blend);
     }
 
-    Vector3 InMenuFrame(Transform place) => menuTransform.InverseTransformPoint(place.Position) * menuTransform.LocalScale;
+    Vector3 InMenuFrame(Transform place) =>
+        menuTransform.InverseTransformPoint(place.Position) * menuTransform.LocalScale;
 
     void PlaceBestScore(float arrival)
     {
         if (!bestScoreText.Exists())
             return;
 
-        bestScoreText.Transform.SetLocalXPosition(scoreCounter.fontSize * scoreCounter.lastSetTotalWidth + BestScoreGap);
+        bestScoreText.Transform.SetLocalXPosition(
+            scoreCounter.fontSize * scoreCounter.lastSetTotalWidth + BestScoreGap);
         bestScoreText.Transform.LocalScale = new Vector3(arrival);
     }
 }

@@ -38,13 +38,15 @@ public sealed partial class Checkpoint
 
     void PrepareLabels(World world)
     {
-        foreach (FontRenderer? label in (ReadOnlySpan<FontRenderer?>)[levelFont, checkPointFont, goalFont, collectedFont])
+        FontRenderer?[] labels = [levelFont, checkPointFont, goalFont, collectedFont];
+        foreach (FontRenderer? label in labels)
             label?.Owner.IsActive = false;
 
         checkPointFont?.translationKey =
             world.everIncreasingCheckpointSize ? Strings.CheckpointChallengeCheckpointText : Strings.Checkpoint;
         collectedFont?.SetActualText("+{0}");
-        isThereAnUnlockAheadOfMe = Unlockable.IsThereAnUnlockAhead(DistanceRequired, out int metresLeft) && metresLeft > 0;
+        isThereAnUnlockAheadOfMe =
+            Unlockable.IsThereAnUnlockAhead(DistanceRequired, out int metresLeft) && metresLeft > 0;
         goalFont?.numberToInsert = metresLeft;
         if (levelFont is not null)
             WriteDistance(levelFont, world);
@@ -72,10 +74,11 @@ public sealed partial class Checkpoint
             return;
         }
 
-        label.stringToInsert =
-            string.IsNullOrEmpty(opponent.player.username) ? Strings.DefaultOpponentPlayerName.Translation : opponent.player.username;
-        label.translationKey =
-            opponent.hasSetScore ? Strings.ChallengeCheckpointReplacement : Strings.ChallengeCheckpointReplacementSetScore;
+        string? name = opponent.player.username;
+        label.stringToInsert = string.IsNullOrEmpty(name) ? Strings.DefaultOpponentPlayerName.Translation : name;
+        label.translationKey = opponent.hasSetScore
+            ? Strings.ChallengeCheckpointReplacement
+            : Strings.ChallengeCheckpointReplacementSetScore;
     }
 
     void ShowCollected(int count, Vector3 at)

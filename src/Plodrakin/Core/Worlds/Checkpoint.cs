@@ -90,7 +90,9 @@ public sealed partial class Checkpoint : Component
     {
         float z = Transform.Position.Z;
         Crack? before = Game.Instance.mainPlayerGround.ClosestCrackBeforePosition(z + 0.05f)?.prev;
-        return before is { crackIndex: >= 0 } ? before.DistanceReachedForCrack : Game.Instance.GetDistanceForWorldPosition(z + 0.01f);
+        return before is { crackIndex: >= 0 }
+            ? before.DistanceReachedForCrack
+            : Game.Instance.GetDistanceForWorldPosition(z + 0.01f);
     }
 
     void ShowFlag(bool gold)

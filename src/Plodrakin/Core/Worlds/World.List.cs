@@ -2,7 +2,9 @@ namespace Plodrakin.Core;
 
 public sealed partial class World
 {
-    /// <summary>How many worlds, from the start of the list, a player can choose. The last belongs to the event.</summary>
+    /// <summary>
+    /// How many worlds, from the start of the list, a player can choose. The last belongs to the event.
+    /// </summary>
     public const int worldsLength = 5;
 
     static List<World>? _worlds;
@@ -40,8 +42,8 @@ public sealed partial class World
                 continue;
 
             // Saves and menus use a world's position as its number, so a gap would open the wrong world.
-            if ((int)type != loaded.Count)
-                throw new ContentException($"The world {(WorldType)loaded.Count} is missing or closed, but {type} is not.");
+            var due = (WorldType)loaded.Count;
+            ContentException.ThrowUnless(type == due, $"The world {due} is missing or closed, but {type} is not.");
 
             world.Name = type.ToString();
             world.Validate(type);
@@ -49,7 +51,8 @@ public sealed partial class World
             loaded.Add(world);
         }
 
-        return loaded.Count > 0 ? loaded : throw new ContentException($"The world {WorldType.City} is missing or closed.");
+        ContentException.ThrowUnless(loaded.Count > 0, $"The world {WorldType.City} is missing or closed.");
+        return loaded;
     }
 
     /// <summary>Stops start-up on values that would freeze the game or divide by zero in the middle of a run.</summary>
@@ -71,10 +74,7 @@ public sealed partial class World
         Require(gameplayCameraPositions.Length > 0, nameof(gameplayCameraPositions), "is empty");
         Require(playerCameraTransitionDist > 0, nameof(playerCameraTransitionDist), "must be above 0");
 
-        void Require(bool holds, string field, string problem)
-        {
-            if (!holds)
-                throw new ContentException($"The world {expectedType}: {field} {problem}.");
-        }
+        void Require(bool holds, string field, string problem) =>
+            ContentException.ThrowUnless(holds, $"The world {expectedType}: {field} {problem}.");
     }
 }

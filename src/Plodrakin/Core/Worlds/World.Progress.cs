@@ -51,7 +51,9 @@ public sealed partial class World
         && IsUnlocked
         && !HasBeenSeen;
 
-    /// <summary>Lets a challenge or a replay start elsewhere, and walk on, without touching the saved distance.</summary>
+    /// <summary>
+    /// Lets a challenge or a replay start elsewhere, and walk on, without touching the saved distance.
+    /// </summary>
     public void BorrowDistance(int distance) =>
         borrowedDistance = new InventoryItem(distanceKey, 0) { isProceduralValue = true, Value = distance };
 

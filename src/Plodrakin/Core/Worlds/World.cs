@@ -82,7 +82,9 @@ public sealed partial class World : Asset
     public AudioClip? checkpointCompleteOverrideSound;
     public AudioClip? reachedCheckpointSound;
 
-    /// <summary>Checkpoints lie at 1, 3, 6, 10... stones in place of every <see cref="checkpointLength"/> metres.</summary>
+    /// <summary>
+    /// Checkpoints lie at 1, 3, 6, 10... stones in place of every <see cref="checkpointLength"/> metres.
+    /// </summary>
     public bool everIncreasingCheckpointSize;
 
     // The rules of a run.
