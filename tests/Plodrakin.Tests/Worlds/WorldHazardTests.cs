@@ -2,24 +2,11 @@ using Xunit.Abstractions;
 
 namespace Plodrakin.Tests;
 
-public class WorldWalkTests(ITestOutputHelper output)
+public class WorldHazardTests(ITestOutputHelper output)
 {
     [Theory]
     [InlineData(WorldType.Lava)]
     [InlineData(WorldType.Holiday)]
-    [InlineData(WorldType.CheckpointChallenge)]
-    public void APlayerWhoNeverErrsWalksAKilometreAndScores(WorldType world)
-    {
-        using GameDriver driver = Start(world);
-        bool arrived = new WalkingBot(driver).WalkTo(1000);
-        Assert.True(arrived, $"{WalkingBot.Walker.deathType} at {WalkingBot.Walker.CurrentDistanceReached} m.");
-        Assert.True(Game.Instance.score.score > 100);
-    }
-
-    [Theory]
-    [InlineData(WorldType.Lava)]
-    [InlineData(WorldType.Holiday)]
-    [InlineData(WorldType.CheckpointChallenge)]
     public void AHumanLastsLongerNearTheStartThanFarDownTheStreet(WorldType world)
     {
         int near = MedianSteps(world, 15);
@@ -29,9 +16,17 @@ public class WorldWalkTests(ITestOutputHelper output)
     }
 
     [Fact]
+    public void AHumanGetsThroughAFairShareOfAFarStretchAboveTheClouds()
+    {
+        int steps = MedianSteps(WorldType.CheckpointChallenge, 435);
+        output.WriteLine($"A median of {steps} steps, of 30 stones.");
+        Assert.InRange(steps, 8, 29);
+    }
+
+    [Fact]
     public void AFootOnTheIcyHalfOfAStoneSlips()
     {
-        using GameDriver driver = Start(WorldType.Holiday, 450);
+        using GameDriver driver = Runs.Ready(WorldType.Holiday, 450);
         var bot = new WalkingBot(driver);
         Crack? IceInReach()
         {
@@ -50,7 +45,7 @@ public class WorldWalkTests(ITestOutputHelper output)
     [Fact]
     public void WhoeverWaitsOnALooseStoneEndsInTheLava()
     {
-        using GameDriver driver = Start(WorldType.Lava, 450);
+        using GameDriver driver = Runs.Ready(WorldType.Lava, 450);
         static bool IsOnLooseStone(Foot foot) => foot.ground!.FurthestCrackBeforePosition(foot.solePos.Z)!.isTimedPaver;
         Assert.True(new WalkingBot(driver).WalkUntil(() => IsOnLooseStone(WalkingBot.RearFoot.otherFoot!)));
         List<string> heard = [];
@@ -63,7 +58,7 @@ public class WorldWalkTests(ITestOutputHelper output)
     [Fact]
     public void SkippingAStoneAboveTheCloudsEndsTheRun()
     {
-        using GameDriver driver = Start(WorldType.CheckpointChallenge);
+        using GameDriver driver = Runs.Ready(WorldType.CheckpointChallenge, 15);
         var bot = new WalkingBot(driver);
         Assert.True(bot.StepTo(0.6f) && bot.StepTo(1.72f));
         bot.StepTo(3.35f);
@@ -71,24 +66,17 @@ public class WorldWalkTests(ITestOutputHelper output)
         Assert.Equal(BiPed.DeathType.Ice, WalkingBot.Walker.deathType);
     }
 
-    static GameDriver Start(WorldType world, int distance = 0)
-    {
-        GameDriver driver = GameDriver.InGame(GameSetup.In(world, distance));
-        driver.StartRun();
-        return driver;
-    }
-
     static int MedianSteps(WorldType world, int distance)
     {
-        const int Runs = 9;
+        const int Tries = 9;
         const int Enough = 80;
-        int[] steps = [.. Enumerable.Range(1, Runs).Select(seed =>
+        int[] steps = [.. Enumerable.Range(1, Tries).Select(seed =>
         {
-            using GameDriver driver = Start(world, distance);
+            using GameDriver driver = Runs.Ready(world, distance);
             var bot = new WalkingBot(driver, seed) { ReleaseError = 0.05f };
             bot.Walk(Enough);
             return bot.Steps;
         }).Order()];
-        return steps[Runs / 2];
+        return steps[Tries / 2];
     }
 }
