@@ -35,10 +35,18 @@ public static class Checkpoints
             checkPointFont = Label(stand, "Word", AboveFlag, PoppingText.Make(0.75f, Palette.Yellow)),
             levelFont = Label(stand, "Distance", AboveFlag, PoppingText.Make(0.65f, Palette.White)),
             goalFont = Label(stand, "Goal", BesideFoot, PoppingText.Make(0.42f, Palette.White, "CheckpointGoal")),
-            collectedFont = Label(stand, "Collected", AboveFlag, PoppingText.Make(0.8f, Palette.Lime)),
+            collectedFont = Label(stand, "Collected", AboveFlag, CollectedText()),
             triggerSound = Sounds.Checkpoint,
             triggerSoundGold = Sounds.CheckpointGold,
         });
+    }
+
+    // The checkpoint moves this text to the middle of the presents' flight, behind the walker; it must hang above that.
+    static FontRenderer CollectedText()
+    {
+        FontRenderer text = PoppingText.Make(1.2f, Palette.Lime);
+        text.alignment = new Vector3(0.5f, 2.8f, 0.5f);
+        return text;
     }
 
     static Model Block() => Of(
