@@ -35,8 +35,8 @@ public sealed partial class WalkerScene
     }
 
     // It hangs between the camera and the walker, so that the stones ahead are easy to read on the darkest night.
-    Light BuildWalkerLamp() => game.cameraMover.Owner.Child("WalkerLamp", new Vector3(0, 0.4f, 4.2f))
-        .Add(new Light { Shape = LightShape.Point, Range = 7 });
+    Light BuildWalkerLamp() => game.cameraMover.Owner.Child("WalkerLamp", new Vector3(0.5f, 0, 4.6f))
+        .Add(new Light { Shape = LightShape.Point, Range = 9 });
 
     SceneObject BuildSky()
     {

@@ -78,7 +78,7 @@ static class GiftDelivery
         SceneObject amount = crate.Child("CoinsEarned", new Vector3(0, 1.25f, 0), new Vector3(10, -90, 0));
         amount.Layer = Layers.UI_World3D;
         amount.Part("Coin", Materials.World, GlobalReferences.Instance.CoinMesh).Transform
-            .SetLocal(new Vector3(0, -0.75f, 0), Quaternion.Identity, Vector3.One);
+            .SetLocal(new Vector3(0, -0.75f, 0), Quaternion.Euler(90, 0, 0), new Vector3(1.7f));
         return amount.Add(new FontRenderer { text = "+{0}", fontSize = 0.85f, color = Palette.Yellow });
     }
 

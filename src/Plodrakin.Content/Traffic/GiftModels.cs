@@ -48,7 +48,7 @@ static class GiftModels
         return Of(
             Many(4, i => Box(Span, CrateSide / 4 - 0.012f, BoardThickness, Tan.Shaded(i % 2 == 0 ? 1 : 0.92f))
                 .At(0, CrateSide / 8 + i * CrateSide / 4, 0)),
-            Box(0.12f, CrateSide, BoardThickness + 0.03f, Wood).At(Span / 2 - 0.06f, CrateSide / 2, 0).MirroredX(),
+            Box(0.14f, CrateSide, BoardThickness + 0.03f, Wood).At(Span / 2 - 0.06f, CrateSide / 2, 0).MirroredX(),
             Box(0.18f, CrateSide, BoardThickness + 0.02f, Red).Standing());
     }
 

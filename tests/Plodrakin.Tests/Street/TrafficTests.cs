@@ -53,9 +53,10 @@ public sealed class TrafficTests : IDisposable
         Car second = Crossings.Place("Pickup", -20, lane, yaw: 90);
 
         game.StepUntil(() => first.Get<WheelDrive>()!.FrontAxisCenter.X >= Car.crossingHaltPosition);
-        game.StepSeconds(2.8f);
+        float halted = Time.Now;
+        game.StepUntil(() => Time.Now > halted + 2.8f);
         Assert.InRange(first.Transform.Position.X - second.Transform.Position.X, 2.7f, 5.5f);
-        game.StepSeconds(2);
+        game.StepUntil(() => Time.Now > halted + 4.9f);
         Assert.False(first.hasDecidedToCrossCrossing);
         Assert.InRange(first.Transform.Position.X, -5, -2.2f);
         Assert.True(WalkingBot.IsAlive);

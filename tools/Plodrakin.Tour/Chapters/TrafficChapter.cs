@@ -28,13 +28,11 @@ sealed class TrafficChapter : Chapter
 
     void ShowDelivery(string vehicle, WorldType world)
     {
-        StartInGame(new GameSetup { Prepare = GameDriver.PassTutorial });
+        StartInGame(GameSetup.In(world, 30));
         Driver.StartRun();
         Driver.FallOver();
         Driver.StepSeconds(5);
         Game.Instance.mainButtons.OpenFreeGift(true);
-        DeliveryTruck truck = Game.Instance.mainButtons.deliveryTruck;
-        (truck.Sleigh.IsActive, truck.Truck.IsActive) = (world == WorldType.Holiday, world != WorldType.Holiday);
         Driver.StepSeconds(1.3f);
         Shoot($"gift-{vehicle}");
         if (world != WorldType.City)
