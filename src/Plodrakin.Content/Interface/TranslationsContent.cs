@@ -7,7 +7,7 @@ namespace Plodrakin.Content;
 /// </summary>
 public static class TranslationsContent
 {
-    public static void Register() => Assets.Register("Translations", () => Merge(
+    public static void Register() => Assets.Register(LoadPath, () => Merge(
         Tables.FilesIn("translations").Select(file => (file, File.ReadAllText(PathOf(file))))));
 
     public static Translations Merge(IEnumerable<(string Name, string Json)> files)

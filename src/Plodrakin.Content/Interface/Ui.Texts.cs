@@ -10,7 +10,7 @@ public static partial class Ui
         this Component parent, string name, string key, float size = BodyText, Color? color = null)
     {
         FontRenderer text = parent.Literal(name, "", size, color);
-        text.translationKey = new TranslationReference(key);
+        text.translationKey = TranslationReference.Require(key);
         return text;
     }
 

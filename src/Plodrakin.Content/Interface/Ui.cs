@@ -93,6 +93,28 @@ public static partial class Ui
     /// <summary>Moves it from the parent's centre.</summary>
     public static T At<T>(this T part, float x, float y) where T : Component => part.At(Anchor.Center, x, y);
 
+    /// <summary>Stands a group on a height above the bottom edge: centred, or at the right on a wide screen.</summary>
+    public static RectLayout BottomOrRight(this RectLayout group, float width, float y)
+    {
+        const float WideAspectRatio = 1.4f;
+
+        group.Add(new RectTransformValuesDependingOnAspectRatio
+        {
+            values = [Spot(0, Anchor.Bottom, 0), Spot(WideAspectRatio, Anchor.BottomRight, -width / 2 - Margin)],
+        });
+        return group;
+
+        RectTransformValues Spot(float minAspectRatio, Vector2 anchor, float x) => new()
+        {
+            minAspectRatio = minAspectRatio,
+            anchorMin = anchor,
+            anchorMax = anchor,
+            pivot = Anchor.Bottom,
+            offsetMin = new Vector2(x - width / 2, y),
+            offsetMax = new Vector2(x + width / 2, y),
+        };
+    }
+
     public static T Sized<T>(this T part, float width, float height) where T : Component
     {
         part.Require<RectLayout>().SizeDelta = new Vector2(width, height);

@@ -57,12 +57,9 @@ static partial class EndGameScreen
         MainButtons menu = game.mainButtons;
         RectLayout column = menu.specialButtons = area.Group("SpecialButtons");
         column.Add(new StackLayout { Direction = StackDirection.Vertical, Alignment = Anchor.Bottom });
-        column.Add(new RectTransformValuesDependingOnAspectRatio
-        {
-            // Above the bottom row, or on a wide screen beside the fallen walker.
-            values =
-                [Spot(0, Anchor.Bottom, 0, 4.6f), Spot(1.4f, Anchor.BottomRight, -SpecialWidth / 2 - Ui.Margin, 4.6f)],
-        });
+
+        // Above the bottom row, or on a wide screen beside the fallen walker.
+        column.BottomOrRight(SpecialWidth, 4.6f);
 
         menu.quickMatchReminderButton =
             Special("QuickMatch", "QuickMatchButtonText", Icons.People, menu.StartQuickMatch);
@@ -90,16 +87,6 @@ static partial class EndGameScreen
         MeshButton Special(string name, string? key, Mesh icon, Action press, Color? color = null) =>
             column.TextButton(name, key, icon, SpecialWidth, press, color);
     }
-
-    static RectTransformValues Spot(float minAspectRatio, Vector2 anchor, float x, float y) => new()
-        {
-            minAspectRatio = minAspectRatio,
-            anchorMin = anchor,
-            anchorMax = anchor,
-            pivot = Anchor.Bottom,
-            offsetMin = new Vector2(x - SpecialWidth / 2, y),
-            offsetMax = new Vector2(x + SpecialWidth / 2, y),
-        };
 
     /// <summary>What a button says, in place of its icon and caption, while it cannot be pressed.</summary>
     static FontRenderer AddWaitingText(MeshButton button, string? key)

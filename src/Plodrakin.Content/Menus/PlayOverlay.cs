@@ -34,9 +34,14 @@ static class PlayOverlay
     /// <summary>A finger presses and a shoe swings, then the finger lets go and the shoe lands.</summary>
     static void AddTutorialHint(RectLayout area)
     {
-        RectLayout hint = area.Group("TutorialAnimation").At(Anchor.Bottom, 0, 2.9f);
+        const float Width = 18.4f;
+        const float Scale = 0.88f;
+
+        // Clear of the feet on every shape of screen.
+        RectLayout hint = area.Group("Hint").BottomOrRight(Width * Scale, 2.5f).Group("TutorialAnimation");
+        hint.Transform.LocalScale = new Vector3(Scale);
         hint.Add(new NamedUIElement { positionalOffsetWhenDissaperaing = new Vector3(0, -4, 0) });
-        hint.Panel("Card", 18.4f, 4.4f);
+        hint.Panel("Card", Width, 4.4f);
 
         hint.Picture("Touch", Figure.Ring(0, 0, 0.8f, 0.22f).Extruded(Palette.Yellow, 0, 0.1f).ToMesh("Touch"))
             .At(-7.2f, 0.7f);

@@ -158,9 +158,23 @@ public sealed class EndGameTests
         game.StepSeconds(5);
         Assert.False(GameDriver.CanClick("Continue"));
 
-        game.Click("BadgeUnlockMenu/Skip");
+        game.Press(Key.Escape);
         game.Click("Continue");
         Assert.Equal(-1, Menu.badgeSelectMenu.overrideIndex);
+    }
+
+    [Theory]
+    [InlineData("BottomButtons/Worlds", MenuState.WorldSelect)]
+    [InlineData("BottomButtons/Costumes", MenuState.CharacterSelect)]
+    public void TheBottomRowLeadsToTheOtherScreens(string button, MenuState screen)
+    {
+        using var game = Running();
+        game.FallOver();
+        game.Click(button);
+        game.StepSeconds(1);
+
+        Assert.Equal((screen, 1), (Game.Instance.menuState, Saved.Games.Value));
+        Assert.False(Menu.mainMenuCanvas.IsActive);
     }
 
     static GameDriver Running(Action? prepare = null, GameSetup? setup = null)

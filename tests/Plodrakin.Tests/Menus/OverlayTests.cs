@@ -19,12 +19,12 @@ public sealed class OverlayTests
     public void PauseStopsTheWalkAndItsButtonShrinksAwayAtAFall()
     {
         using var game = GameDriver.InGame();
-        Assert.True(IsShown("TutorialAnimation"));
+        Assert.True(IsShown("Hint/TutorialAnimation"));
 
         game.Click("Pause");
         game.Click("Unpause/Buttons/Sound");
         Assert.Equal((0, 0), (Time.Scale, Saved.SFXVolume.Value));
-        Assert.False(IsShown("TutorialAnimation"));
+        Assert.False(IsShown("Hint/TutorialAnimation"));
 
         game.Click("Resume");
         game.StepSeconds(1);
@@ -59,6 +59,23 @@ public sealed class OverlayTests
         game.Relaunch();
         Assert.Equal((0, 0, 0), (Saved.MusicVolume.Value, Saved.SFXVolume.Value, Saved.DisableShadows.Value));
         Assert.Equal(Translations.SupportedLanguage.German, Translations.Instance.currentLanguage);
+    }
+
+    [Fact]
+    public void LeavingAFreelyRevivedRunFromThePausePageNeverTurnsItsGrantIntoCoins()
+    {
+        using var game = GameDriver.InGame(new GameSetup { Prepare = GameDriver.PassTutorial });
+        game.StartRun();
+        MainButtons.Instance.coinsEarned = 50;
+        game.FallOver(score: 12);
+        game.Click("ReviveMenu/Buttons/Free");
+        game.Click("Pause");
+        game.Click("Unpause/Buttons/Worlds");
+        game.StartRun();
+        game.FallOver();
+        game.Click("Continue", timeoutSeconds: 15);
+
+        Assert.Equal((2, 0), (Saved.AdsWatched.Value, Saved.Coins.Value));
     }
 
     static bool IsShown(string name) => Game.Instance.Owner.Require($"{ScenePaths.Blocker}/{name}").IsActive;

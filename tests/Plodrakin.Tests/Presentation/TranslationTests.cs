@@ -68,6 +68,16 @@ public sealed class TranslationTests
         Assert.Contains(complaint, refusal.Message);
     }
 
+    [Fact]
+    public void ATableThatNamesAMissingKeyIsRefused()
+    {
+        using var game = GameDriver.AtLaunch();
+        var refusal = Assert.Throws<ContentException>(() =>
+            Tables.Parse<TranslationReference[]>("""["Ok", "", "Okay"]""", "sample.json"));
+
+        Assert.Contains("sample.json, at $[2]", refusal.Message);
+    }
+
     [Theory]
     [InlineData("zh_CN.UTF-8", SupportedLanguage.ChineseSimplified)]
     [InlineData("zh-Hant-HK", SupportedLanguage.ChineseTraditional)]

@@ -149,6 +149,9 @@ public sealed partial class MainButtons
             RefreshFreeGiftButton();
             RefreshHolidayGiftButton();
             worldSelectButton.flashInvertColours = IsAWorldWaitingToBeSeen();
+
+            // Below the screen it must leave the back key to the pop-up in front.
+            worldSelectButton.interactable = bottomButtonsInAmount > 0;
             RefreshSpendingButtons();
         }
         if (timeTillFreeGiftReminderText is { Owner.IsActiveInScene: true })

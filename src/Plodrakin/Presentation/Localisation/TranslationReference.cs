@@ -36,8 +36,16 @@ public sealed class TranslationReference(string? key = null, bool allowCreation 
     /// <summary>The text to show. This edition shows Simplified Chinese whatever language is saved.</summary>
     public string Translation => GetTranslationForLanguage(Translations.SupportedLanguage.ChineseSimplified);
 
+    bool IsDangling => !string.IsNullOrEmpty(key) && StringIndex < 0;
+
     public string GetTranslationForLanguage(Translations.SupportedLanguage lang) =>
         Translations.Instance.GetTranslation(StringIndex, lang);
+
+    /// <summary>A reference for authored content, where a key that the table lacks is a mistake.</summary>
+    public static TranslationReference Require(string key) =>
+        new TranslationReference(key) is { IsDangling: false } found
+        ? found
+        : throw new ContentException($"No file in translations/ has the key {key}.");
 
     /// <summary>The text with its placeholders filled, or as it stands when they do not fit the arguments.</summary>
     public string Formated(params object?[] args) => FormatOrKeep(CultureInfo.InvariantCulture, Translation, args);
@@ -57,8 +65,13 @@ public sealed class TranslationReference(string? key = null, bool allowCreation 
     sealed class KeyConverter : JsonConverter<TranslationReference>
     {
         public override TranslationReference Read(
-            ref Utf8JsonReader reader, Type type, JsonSerializerOptions options) =>
-            new(reader.GetString());
+            ref Utf8JsonReader reader, Type type, JsonSerializerOptions options)
+        {
+            var reference = new TranslationReference(reader.GetString());
+            return Assets.Contains(Translations.LoadPath) && reference.IsDangling
+                ? throw new JsonException($"No file in translations/ has the key {reference.Key}.")
+                : reference;
+        }
 
         public override void Write(Utf8JsonWriter writer, TranslationReference value, JsonSerializerOptions options) =>
             writer.WriteStringValue(value.Key);

@@ -3,6 +3,7 @@ namespace Plodrakin.Presentation;
 /// <summary>The translation table: a row for every key and a column for every supported language.</summary>
 public sealed partial class Translations : Asset
 {
+    public const string LoadPath = "Translations";
     public const int NumSupportedLanguages = (int)SupportedLanguage.Count;
     const string UntranslatedPrefix = "Untranslated";
 
@@ -27,7 +28,7 @@ public sealed partial class Translations : Asset
     /// <summary>Rises whenever rows or columns move, which tells references to look their rows up again.</summary>
     public static int GenerationId { get; private set; } = 1;
 
-    public static Translations Instance => _instance ??= Assets.Require<Translations>("Translations");
+    public static Translations Instance => _instance ??= Assets.Require<Translations>(LoadPath);
 
     /// <summary>The columns, in <see cref="SupportedLanguage"/> order.</summary>
     public List<Language> languages { get; } = [];
