@@ -7,6 +7,9 @@ static class Lookout
     const float CrossingHalfWidth = 2;
     const float CarHalfWidth = 1.3f;
 
+    // A car this near reaches the halt line, and may pull out, while a foot is still in the air.
+    const float MayPullOutFromX = -11;
+
     public static bool IsClear(BiPed walker, float aim) =>
         MustKeepMoving(walker) || (!IsCarComing(walker, aim) && !WouldMeetFlames(walker, aim));
 
@@ -24,10 +27,12 @@ static class Lookout
     {
         Foot front = walker.inFrontFoot!;
         float lane = MathF.Floor(aim / Game.LengthPerChunk) * Game.LengthPerChunk + Car.LaneDepth;
+        bool isGivenWay = front.tippyToePos.Z > lane - CrossingHalfWidth;
         return front.tippyToePos.Z < lane - CarHalfWidth
             && aim + front.footLength > lane - CrossingHalfWidth
             && Game.Instance.carsRoot.Owner.GetAllInChildren<Car>().Any(car =>
-                car is { hasDecidedToCrossCrossing: true, isOnMainRoad: false }
+                !car.isOnMainRoad
+                && (car.hasDecidedToCrossCrossing || (!isGivenWay && car.Transform.Position.X > MayPullOutFromX))
                 && MathF.Abs(car.Transform.Position.Z - lane) < 2 * CrossingHalfWidth);
     }
 
