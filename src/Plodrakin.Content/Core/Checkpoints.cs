@@ -84,7 +84,7 @@ public static class Checkpoints
         _ => Prism(cloth, 0.04f, (0, 0.35f), (0.32f, 0.35f), (0.08f, 0), (0.32f, -0.35f), (0, -0.35f)),
     }).Turned(0, -90, 0);
 
-    static ParticleSystem Confetti(int count, params Color[] colors) => new()
+    internal static ParticleSystem Confetti(int count, params Color[] colors) => new()
     {
         Mesh = Box(1, 0.6f, 0.08f, Palette.White).ToMesh(),
         Material = Materials.Unlit,

@@ -83,6 +83,12 @@ static partial class EndGameScreen
         menu.coinsEarnedFromAdNumberText = message.Literal("Number", "+{0}", 3.4f, Palette.Yellow).At(1.4f, 0.5f);
         message.Picture("Icon", Icons.Coin, 2.8f).At(-3.8f, 0.9f);
         menu.coinsEarnedFromAdText = message.Text("Text", "CoinsEarnedFromAd", 1.4f).At(0, -1.7f);
+        menu.confettiPrefab = Assets.Shared("Effects/RewardConfetti", () =>
+        {
+            ParticleSystem burst = Checkpoints.Confetti(50, Palette.Gold, Palette.Pink, Palette.Sky, Palette.Lime);
+            burst.DestroyWhenDone = burst.PlayOnEnable = true;
+            return new SceneObject("RewardConfetti").With(burst);
+        });
     }
 
     /// <summary>A pop-up with a title and, when it can be skipped, a close button on its corner.</summary>
@@ -90,7 +96,7 @@ static partial class EndGameScreen
     {
         const float Scale = 0.9f;
 
-        RectLayout card = area.Group(name).At(0, -Scale * (CardTop + bottom) / 2 - 0.6f).Raised(0.9f);
+        RectLayout card = area.Group(name).At(0, -Scale * (CardTop + bottom) / 2 - 1.3f).Raised(0.9f);
         card.Transform.LocalScale = new Vector3(Scale);
         card.Add(new NamedUIElement { positionalOffsetWhenDissaperaing = new Vector3(0, -5, 0) });
         card.Panel("Card", CardWidth, CardTop - bottom).At(0, (CardTop + bottom) / 2);

@@ -127,6 +127,17 @@ public sealed class EndGameTests
     }
 
     [Fact]
+    public void ThePrizeButtonThatOffersAFreeLaunchCanBePressedWithoutCoins()
+    {
+        using var game = Running();
+        game.FallOver();
+        game.Click("WinAPrize");
+
+        Assert.Same(Icons.FreePrize, Menu.winAPrizeButton.icon);
+        Assert.True(Game.Instance.IsInLauncherSelect);
+    }
+
+    [Fact]
     public void AGiftIsDeliveredThenTheButtonCountsDownToTheNext()
     {
         using var game = Running(() => Saved.GiftsOpened.Value = 1);

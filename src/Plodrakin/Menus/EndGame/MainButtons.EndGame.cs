@@ -180,7 +180,11 @@ public sealed partial class MainButtons
     void RefreshSpendingButtons()
     {
         int coins = Saved.Coins.Value;
-        winAPrizeButton.interactable = coins >= coinsNeededForNextPrize;
+
+        // The free launch is offered only to those who cannot pay, so it has to make the button work by itself.
+        winAPrizeButton.icon = GlobalReferences.Instance.PelkoUIButtonIconCoinForCharacter;
+        winAPrizeButton.interactable =
+            coins >= coinsNeededForNextPrize || game.pelkoAdManager.isShowGachaAdButtonEndGame();
         if (coins > coinsAtMainMenuReset && !buyBadgeButton.Owner.IsActive)
             winAPrizeButton.Owner.IsActive = true;
         coinsToGoText?.numberToInsert = coinsShort;
