@@ -29,7 +29,8 @@ sealed unsafe class NativeWindow : IDisposable
         }
         catch (DllNotFoundException)
         {
-            throw new WindowException("The window library cannot be loaded. Are the X11 and OpenGL libraries installed?");
+            throw new WindowException(
+                "The window library cannot be loaded. Are the X11 and OpenGL libraries installed?");
         }
 
         Raylib.SetTraceLogCallback(&OnLibraryWarning);

@@ -5,7 +5,9 @@ public sealed class Photographer : IDisposable
 {
     readonly NativeWindow window = new(64, 64);
 
-    /// <summary>Draws whatever frames <paramref name="step"/> runs, at the game's own screen size, and returns the last.</summary>
+    /// <summary>
+    /// Draws whatever frames <paramref name="step"/> runs, at the game's own screen size, and returns the last.
+    /// </summary>
     public Texture Shoot(Action step)
     {
         Graphics.Backend = window.Backend;

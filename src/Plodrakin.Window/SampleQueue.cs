@@ -2,7 +2,7 @@ namespace Plodrakin.Window;
 
 /// <summary>
 /// Carries sound from the frame, which makes it in bursts, to the sound card's thread, which wants it evenly. The two
-/// clocks drift: when the queue runs dry it fades out and gathers a cushion again, and when it grows long it skips ahead.
+/// clocks drift: a dry queue fades out and gathers a cushion again, and a long one skips ahead.
 /// </summary>
 /// <param name="cushion">Samples gathered before playback starts.</param>
 public sealed class SampleQueue(int cushion)

@@ -10,7 +10,9 @@ public static class Crossings
     {
         float? lane = null;
         bool survived = bot.WalkUntil(() => (lane = NextLane()) - BiPed.InstancePos.Z < metresShort);
-        return survived ? lane!.Value : throw new InvalidOperationException("The walker fell on the way to a crossing.");
+        return survived
+            ? lane!.Value
+            : throw new InvalidOperationException("The walker fell on the way to a crossing.");
     }
 
     /// <summary>Puts a car of a kind on the road.</summary>

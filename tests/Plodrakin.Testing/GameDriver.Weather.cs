@@ -2,7 +2,9 @@ namespace Plodrakin.Testing;
 
 public sealed partial class GameDriver
 {
-    /// <summary>Winds the clock on to the next day that has one of the world's weathers at an hour, and lets it set in.</summary>
+    /// <summary>
+    /// Winds the clock on to the next day that has one of the world's weathers at an hour, and lets it set in.
+    /// </summary>
     /// <param name="hour">The share of the day, from 0 to 1.</param>
     /// <param name="weather">An index into the world's weathers.</param>
     public void WaitFor(float hour, int weather = 0)

@@ -21,7 +21,8 @@ public sealed class SurfaceTests : IDisposable
         Texture picture = Shoot();
 
         AssertColor(Color.Red, studio.At(picture, 0, 1.7f, 6));
-        Assert.Contains(picture.Pixels.Select(Color.FromPacked), pixel => pixel is { R: > 0.9f, G: > 0.15f and < 0.7f });
+        Assert.Contains(
+            picture.Pixels.Select(Color.FromPacked), pixel => pixel is { R: > 0.9f, G: > 0.15f and < 0.7f });
     }
 
     [Theory]
@@ -35,7 +36,8 @@ public sealed class SurfaceTests : IDisposable
         Texture picture = Shoot();
 
         Vector3 corner = studio.Camera.WorldToScreenPoint(Middle);
-        int leftOut = Enumerable.Range(0, 64).Count(i => picture[(int)corner.X + i % 8, (int)corner.Y + i / 8].R > 0.1f);
+        int leftOut =
+            Enumerable.Range(0, 64).Count(i => picture[(int)corner.X + i % 8, (int)corner.Y + i / 8].R > 0.1f);
         Assert.Equal(share * 64, leftOut);
     }
 
@@ -89,7 +91,8 @@ public sealed class SurfaceTests : IDisposable
     public void ACameraDrawsIntoATextureAndAScreenshotCanBeLargerThanTheScreen()
     {
         var target = new RenderTexture(32, 32);
-        var second = new SceneObject("Second").Add(new Camera { TargetTexture = target, Clear = CameraClear.DepthOnly });
+        var second =
+            new SceneObject("Second").Add(new Camera { TargetTexture = target, Clear = CameraClear.DepthOnly });
         second.Transform.Position = Vector3.Up;
         target.Clear(Color.Red);
         string path = Path.Combine(host.Settings.DataFolder, "shot.png");

@@ -33,7 +33,8 @@ public static class Looks
         Dictionary<string, JsonElement> values = WithInherited(row, rows);
         var file = new LightingStateFile();
         if (values.Remove(GroundCycle, out JsonElement cycle))
-            (file.gradientCycleTime, file.backgroundGroundColorGradient) = Tables.Parse<Cycle>(cycle.GetRawText(), row.Origin);
+            (file.gradientCycleTime, file.backgroundGroundColorGradient) =
+                Tables.Parse<Cycle>(cycle.GetRawText(), row.Origin);
 
         string fields = string.Join(",\n", values.Select(value => $"\"{value.Key}\": {value.Value.GetRawText()}"));
         file.m_settings = Tables.Parse<LightingState>($"{{{fields}}}", row.Origin);

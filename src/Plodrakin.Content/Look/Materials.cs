@@ -25,7 +25,8 @@ public static class Materials
     public static Material Additive => Shared(nameof(Additive), () => new(Shader.Additive));
 
     /// <summary>A round blot that fades toward its rim, for billboards: smoke, mist, snow.</summary>
-    public static Material SoftDot => Shared(nameof(SoftDot), () => new(Transparent) { MainTexture = Textures.SoftDot });
+    public static Material SoftDot =>
+        Shared(nameof(SoftDot), () => new(Transparent) { MainTexture = Textures.SoftDot });
 
     public static Material ContactShadow =>
         Shared(nameof(ContactShadow), () => new(SoftDot) { Color = Palette.Ink.Mixed(Palette.Navy, 0.3f), HasDepthBias = true });
@@ -33,7 +34,9 @@ public static class Materials
     /// <summary>A round point of light, for billboards: sparks, embers.</summary>
     public static Material Spark => Shared(nameof(Spark), () => new(Additive) { MainTexture = Textures.SoftDot });
 
-    /// <summary>Light that street scenery adds at night only: lamp cones and pools. The vertex alpha is its strength.</summary>
+    /// <summary>
+    /// Light that street scenery adds at night only: lamp cones and pools. The vertex alpha is its strength.
+    /// </summary>
     public static Material NightGlow =>
         Shared(nameof(NightGlow), () => new(Shader.NightGlow) { FliesBack = true, HasDepthBias = true });
 

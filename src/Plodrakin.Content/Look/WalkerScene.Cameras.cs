@@ -14,13 +14,21 @@ public sealed partial class WalkerScene
         main.Add(new FieldOfViewSetter { desiredXFieldOfView = game.defaultFieldOfView });
         main.Add<MainCamera>();
         main.Child("Listener").Add<AudioListener>();
-        game.cameraMover = main.Add(new LagToTransform { m_drag = game.cameraDrag, m_acceleration = game.cameraAcceleration });
+        game.cameraMover =
+            main.Add(new LagToTransform { m_drag = game.cameraDrag, m_acceleration = game.cameraAcceleration });
 
-        main.Child("SecondaryCamera").With(new Camera { Depth = 1, CullingMask = Layers.UI.Mask }, new SecondaryCamera());
+        main.Child("SecondaryCamera")
+            .With(new Camera { Depth = 1, CullingMask = Layers.UI.Mask }, new SecondaryCamera());
 
         // A long lens: slabs show a little of their sides without leaning over in the corners.
         root.Child("UICamera", ScreenCameraPlace).With(
-            new Camera { Depth = 2, CullingMask = Layers.UI_ScreenSpace3D.Mask, Clear = CameraClear.DepthOnly, FarClip = 20 },
+            new Camera
+            {
+                Depth = 2,
+                CullingMask = Layers.UI_ScreenSpace3D.Mask,
+                Clear = CameraClear.DepthOnly,
+                FarClip = 20,
+            },
             new FieldOfViewSetter { desiredXFieldOfView = 30 },
             new UICamera { lightDirection = new Vector3(0.2f, -0.35f, 1) });
     }

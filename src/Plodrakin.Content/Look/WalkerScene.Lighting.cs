@@ -28,7 +28,8 @@ public sealed partial class WalkerScene
             sunDirectionCycle = clock.sunDirectionCycle,
             shadowStrengthCycle = clock.shadowStrengthCycle,
             lightZRotation = clock.lightZRotation,
-            particleEffects = [.. WeatherEffects.All().Select(effect => new LightingSettings.ParticleEffect { template = effect })],
+            particleEffects =
+                [.. WeatherEffects.All().Select(effect => new LightingSettings.ParticleEffect { template = effect })],
         });
         lighting.Add(new ContactShadows { material = Materials.ContactShadow });
         game.skySphere = BuildSky().Transform;

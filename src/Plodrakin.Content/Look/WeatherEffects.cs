@@ -3,7 +3,9 @@ using static Plodrakin.Platform.Model;
 
 namespace Plodrakin.Content;
 
-/// <summary>What a look's "effect" strengths bring out. Each stands on the lane and travels along with the camera.</summary>
+/// <summary>
+/// What a look's "effect" strengths bring out. Each stands on the lane and travels along with the camera.
+/// </summary>
 static class WeatherEffects
 {
     // The stretch of street that the widest screen shows, across and along.
@@ -48,7 +50,8 @@ static class WeatherEffects
         Emit(rain, middle, new(width, 0, 14), perSecond: 60, seconds: 0.4f, new ParticleSystem
         {
             Material = Materials.Transparent,
-            Mesh = Polygon(White, new(-0.13f, 0, 0.5f), new(0.13f, 0, 0.5f), new(0.11f, 0, 0.41f), new(-0.11f, 0, 0.41f))
+            Mesh =
+                Polygon(White, new(-0.13f, 0, 0.5f), new(0.13f, 0, 0.5f), new(0.11f, 0, 0.41f), new(-0.11f, 0, 0.41f))
                 .Around(12).ToMesh(),
             Speed = 0,
             Size = (0.18f, 0.3f),
@@ -138,7 +141,8 @@ static class WeatherEffects
         Dome(0.62f, White, 7).At(0.1f, 0, -1.1f),
         Dome(0.4f, White, 6).At(0.2f, 0, 1.85f)).Smoothed(70).ToMesh());
 
-    static void Emit(SceneObject effect, Vector3 middle, Vector3 box, float perSecond, float seconds, ParticleSystem particles)
+    static void Emit(
+        SceneObject effect, Vector3 middle, Vector3 box, float perSecond, float seconds, ParticleSystem particles)
     {
         particles.Shape = EmitterShape.Box(box);
         particles.EmissionRate = perSecond;

@@ -4,7 +4,9 @@ using static Plodrakin.Platform.Model;
 
 namespace Plodrakin.Content;
 
-/// <summary>The kinds of car. None is much over 1.4 m tall, so that one passing on the main road never hides the feet.</summary>
+/// <summary>
+/// The kinds of car. None is much over 1.4 m tall, so that one passing on the main road never hides the feet.
+/// </summary>
 static class CarDesigns
 {
     /// <summary>Each with how often it comes, against the others.</summary>

@@ -47,7 +47,8 @@ static class CarParts
 
     /// <summary>The light that the headlamps throw on the road, fading in steps.</summary>
     public static Model Beams(float length) => Many(5, step =>
-        Disc(0.5f + 0.11f * step, Butter.WithAlpha(0.06f), 12).Scaled(1, 1, 1.7f).At(0, 0.05f, length / 2 + 0.9f + 0.2f * step));
+        Disc(0.5f + 0.11f * step, Butter.WithAlpha(0.06f), 12).Scaled(1, 1, 1.7f)
+            .At(0, 0.05f, length / 2 + 0.9f + 0.2f * step));
 
     /// <summary>A patch of shade that sets it on the road even when shadows are off.</summary>
     public static Model Shade(float length) =>

@@ -2,7 +2,9 @@ using static Plodrakin.Content.GiftModels;
 
 namespace Plodrakin.Content;
 
-/// <summary>The free gift's scene. The vehicle pulls up, bounces its crate onto the pavement, and is off again.</summary>
+/// <summary>
+/// The free gift's scene. The vehicle pulls up, bounces its crate onto the pavement, and is off again.
+/// </summary>
 static class GiftDelivery
 {
     const string Vehicle = "Base/Vehicle";
@@ -64,14 +66,16 @@ static class GiftDelivery
             AddPiece(crate, $"Side{side}", board, board.Bounds with { Size = board.Bounds.Size - new Vector3(0.04f) });
         }
 
-        var lid = new Bounds(Vector3.Up * (CrateSide + BoardThickness / 2), new Vector3(CrateSide, BoardThickness, CrateSide));
+        var lid = new Bounds(
+            Vector3.Up * (CrateSide + BoardThickness / 2), new Vector3(CrateSide, BoardThickness, CrateSide));
         AddPiece(crate, "Top", Lid().At(lid.Center), lid);
     }
 
-    static void AddPiece(SceneObject crate, string name, Model model, Bounds solid) => crate.Part(name, Materials.World, model).With(
-        new RigidBody { IsKinematic = true },
-        new BoxCollider { Center = solid.Center, Size = solid.Size },
-        new CrateCollisionSounds());
+    static void AddPiece(SceneObject crate, string name, Model model, Bounds solid) =>
+        crate.Part(name, Materials.World, model).With(
+            new RigidBody { IsKinematic = true },
+            new BoxCollider { Center = solid.Center, Size = solid.Size },
+            new CrateCollisionSounds());
 
     static FontRenderer AddAmount(SceneObject crate)
     {
@@ -82,7 +86,7 @@ static class GiftDelivery
         return amount.Add(new FontRenderer { text = "+{0}", fontSize = 0.85f, color = Palette.Yellow });
     }
 
-    static void AddConfetti(SceneObject crate) => crate.Child("Confetti", new Vector3(0, 0.6f, 0)).Add(new ParticleSystem
+    static void AddConfetti(SceneObject crate) => crate.Child("Confetti", Vector3.Up / 2).Add(new ParticleSystem
     {
         Material = Materials.World,
         Mesh = Model.Box(1, 0.15f, 0.6f, Palette.White).ToMesh(),

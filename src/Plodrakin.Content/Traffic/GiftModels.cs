@@ -4,7 +4,9 @@ using static Plodrakin.Platform.Model;
 
 namespace Plodrakin.Content;
 
-/// <summary>The gift's crate and the two vehicles that bring it. Both carry it at the origin, on a bed this high.</summary>
+/// <summary>
+/// The gift's crate and the two vehicles that bring it. Both carry it at the origin, on a bed this high.
+/// </summary>
 static class GiftModels
 {
     public const float BedHeight = 0.8f;
@@ -34,7 +36,8 @@ static class GiftModels
         Model runner = Tube(Gold, 5, (new(0, 0.05f, -1.1f), 0.05f), (new(0, 0.05f, 1.3f), 0.05f),
             (new(0, 0.25f, 1.65f), 0.05f), (new(0, 0.55f, 1.62f), 0.04f));
         return Of(
-            Of(side, runner, Box(0.06f, 0.32f, 0.06f, Gold).At(0, 0.2f, -0.5f).Repeated(2, 0, 0, 1.3f)).At(0.6f, 0, 0).MirroredX(),
+            Of(side, runner, Box(0.06f, 0.32f, 0.06f, Gold).At(0, 0.2f, -0.5f).Repeated(2, 0, 0, 1.3f)).At(0.6f, 0, 0)
+                .MirroredX(),
             Box(new(-0.56f, 0.35f, -0.8f), new(0.56f, BedHeight, 1.15f), Wine),
             Star(0.16f, 0.07f, 1.34f, Gold).Turned(0, 90, 0).At(0, 0.62f, 0.2f),
             Rod(new(0.3f, 0.8f, 1.2f), new(0.2f, 0.95f, 2.6f), 0.02f, Gold, 4).MirroredX(),

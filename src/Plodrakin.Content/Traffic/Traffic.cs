@@ -5,7 +5,9 @@ public static class Traffic
 {
     const string CarTag = "Car";
 
-    /// <summary>Where a side street's spawner stands in its chunk, on the road's surface and facing back along z.</summary>
+    /// <summary>
+    /// Where a side street's spawner stands in its chunk, on the road's surface and facing back along z.
+    /// </summary>
     public static Vector3 SideStreetStart => new(Car.ApproachRoadXPos, City.RoadHeight, 13.5f);
 
     /// <summary>Where the main road's spawner stands in its chunk, facing along z.</summary>
@@ -17,7 +19,9 @@ public static class Traffic
             StreetKit.Tagged($"Cars/{name}", $"{CarTag}*{weight} Dynamic", () => CarKit.Build(name, design()));
     }
 
-    /// <summary>Starts while the walker is a few steps short of the crossing, so that the first car is seen coming.</summary>
+    /// <summary>
+    /// Starts while the walker is a few steps short of the crossing, so that the first car is seen coming.
+    /// </summary>
     public static PooledAssetSpawner SideStreetSpawner() => Spawner(secondsApart: 7, fromBehind: -19, toBehind: -3);
 
     /// <summary>Sends its cars off out of sight behind the walker.</summary>

@@ -160,7 +160,8 @@ sealed unsafe class GpuBackend : IRenderBackend
 
         Gl.DepthMask(1);
         Gl.ClearColor(color.R, color.G, color.B, color.A);
-        Gl.Clear(clear == CameraClear.SolidColor ? GlCode.ColorBufferBit | GlCode.DepthBufferBit : GlCode.DepthBufferBit);
+        Gl.Clear(
+            clear == CameraClear.SolidColor ? GlCode.ColorBufferBit | GlCode.DepthBufferBit : GlCode.DepthBufferBit);
     }
 
     static void Clip(Rect? pixels)

@@ -58,7 +58,8 @@ sealed unsafe class GpuMesh : IGpuCopy<Mesh>
         for (int i = 0; i < batch.State.SubMesh; i++)
             firstIndex += subMeshes[i].Length;
         int count = subMeshes[batch.State.SubMesh].Length;
-        Gl.DrawElementsInstanced(GlCode.Triangles, count, GlCode.UnsignedInt, firstIndex * sizeof(int), batch.InstanceCount);
+        Gl.DrawElementsInstanced(
+            GlCode.Triangles, count, GlCode.UnsignedInt, firstIndex * sizeof(int), batch.InstanceCount);
     }
 
     public void Dispose()

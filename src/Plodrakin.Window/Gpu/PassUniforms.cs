@@ -71,7 +71,7 @@ struct PassUniforms
         Shadow = new Vector4(pass.Lights.ShadowStrength, pass.Atmosphere.DistantShadowness, texel, texelInMetres);
     }
 
-    // OpenGL's clip space is left-handed like the world, so this is the one place where a mirror could enter: none does.
+    // OpenGL's clip space is left-handed like the world, so nothing needs mirroring.
     static Matrix4x4 WorldToClip(in CameraView view)
     {
         Vector4 x = Along(view.Right, view.Position) / view.HalfSize.X;

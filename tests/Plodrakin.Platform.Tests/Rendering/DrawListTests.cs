@@ -71,11 +71,13 @@ public sealed class DrawListTests : IDisposable, IRenderBackend
     [InlineData(ShadowCasting.On, 0, 2, 0)]
     [InlineData(ShadowCasting.Off, 2, 2, 0)]
     [InlineData(ShadowCasting.ShadowsOnly, 2, 1, 1)]
-    public void ShadowModeAndQualityDecideWhatIsDrawnAndWhatCasts(ShadowCasting mode, int quality, int drawn, int casters)
+    public void ShadowModeAndQualityDecideWhatIsDrawnAndWhatCasts(
+        ShadowCasting mode, int quality, int drawn, int casters)
     {
         Quality.Level = quality;
         new SceneObject("Sun").Add(new Light { CastsShadows = true }).Transform.Rotation = Quaternion.Euler(60, 0, 0);
-        new SceneObject("Cube").With(new MeshFilter { Mesh = cube }, new MeshRenderer { Material = lit, Shadows = mode })
+        new SceneObject("Cube")
+            .With(new MeshFilter { Mesh = cube }, new MeshRenderer { Material = lit, Shadows = mode })
             .Transform.Position = new Vector3(0, 1, 8);
         Graphics.DrawMesh(ball, At(0, 8), lit, 0, shadows: ShadowCasting.Off);
         host.Step();

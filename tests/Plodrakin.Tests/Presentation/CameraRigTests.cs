@@ -60,7 +60,8 @@ public sealed class CameraRigTests : IDisposable
     {
         Witness witness = Main.Owner.Add<Witness>();
         var place = new Vector3(20, 9, 3);
-        MainCamera.overrideCameraState = new CameraState { pos = place, rot = Quaternion.Identity, fov = 30, drag = drag };
+        MainCamera.overrideCameraState =
+            new CameraState { pos = place, rot = Quaternion.Identity, fov = 30, drag = drag };
 
         game.Step();
 
@@ -114,7 +115,8 @@ public sealed class CameraRigTests : IDisposable
         float[] shapes = [0, 0.5f, 0.7f];
         item.Add(new RectTransformValuesDependingOnAspectRatio
         {
-            values = [.. shapes.Select((shape, i) => new RectTransformValues { minAspectRatio = shape, pivot = new(i) })],
+            values =
+                [.. shapes.Select((shape, i) => new RectTransformValues { minAspectRatio = shape, pivot = new(i) })],
         });
 
         Screen.Resize(width, height);
@@ -134,7 +136,8 @@ public sealed class CameraRigTests : IDisposable
 
         SceneRender.CaptureFlag = true;
         var red = new PropertyBlock { Color = Color.Red };
-        SceneRender.DrawMesh(Primitives.Quad, Vector3.Up, Quaternion.Identity, new Material(Shader.Lit), 0, properties: red);
+        SceneRender.DrawMesh(
+            Primitives.Quad, Vector3.Up, Quaternion.Identity, new Material(Shader.Lit), 0, properties: red);
 
         Transform only = Assert.Single(SceneRender.MeshRoot.Children.ToArray());
         Assert.Equal(("mesh1", Vector3.Up), (only.Name, only.Position));

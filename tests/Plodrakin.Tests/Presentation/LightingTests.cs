@@ -26,7 +26,8 @@ public class LightingTests
     [InlineData(2.5f, 2.5f, 0.6f)]
     [InlineData(3.5f, 1, 0.4f)]
     [InlineData(-2, 4, 0.8f)]
-    public void AWeatherRunsThroughItsDayAndOnlyLooksWithoutADirectionFollowTheSun(float slot, float light, float shadows)
+    public void AWeatherRunsThroughItsDayAndOnlyLooksWithoutADirectionFollowTheSun(
+        float slot, float light, float shadows)
     {
         static LightingStateFile Look(float strength, Vector3 direction = default) =>
             new() { m_settings = { lightStrength = strength, shadowStrength = 0.8f, direction = direction } };
@@ -55,7 +56,8 @@ public class LightingTests
 
         new WalkingBot(game).WalkTo(20);
         game.StepSeconds(1);
-        double periods = Director.maxWeatherDistanceTicks / (double)TimeSpan.FromMinutes(Director.minutesPerWeatherChange).Ticks;
+        double periods =
+            Director.maxWeatherDistanceTicks / (double)TimeSpan.FromMinutes(Director.minutesPerWeatherChange).Ticks;
         Assert.Equal(MainCamera.InstancePos.Z, periods * Director.metersPerWeatherChange, 0.5);
 
         Game.Instance.IsPaused = true;

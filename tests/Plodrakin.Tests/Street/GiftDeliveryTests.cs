@@ -37,7 +37,8 @@ public sealed class GiftDeliveryTests : IDisposable
     public void AFixedRewardPaysAtOnceLeavesTheFreeGiftAloneAndFindsTheCrateWholeAgain()
     {
         Saved.TimeOfNextFreeGift.TimeUntil = TimeSpan.FromMinutes(10);
-        (int coins, int nextGift, DateTime due) = (Saved.Coins, Saved.CoinsToAwardNextGift, Saved.TimeOfNextFreeGift.Value);
+        (int coins, int nextGift, DateTime due) =
+            (Saved.Coins, Saved.CoinsToAwardNextGift, Saved.TimeOfNextFreeGift.Value);
 
         Truck.overrideCoinAmount = 250;
         Game.Instance.mainButtons.OpenFreeGift(true);

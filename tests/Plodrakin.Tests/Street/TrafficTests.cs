@@ -22,7 +22,8 @@ public sealed class TrafficTests : IDisposable
                 return !car.Exists() || car.Transform.Up.Y < 0.9f;
             }, timeoutSeconds: 14);
 
-            Assert.All(path.Where(point => point.X is > -20 and < 0), point => Assert.InRange(point.Z - lane, -0.8f, 0.8f));
+            Assert.All(
+                path.Where(point => point.X is > -20 and < 0), point => Assert.InRange(point.Z - lane, -0.8f, 0.8f));
             Assert.All(path.Where(point => point.X > 0), point => Assert.InRange(point.X, 0, 4.4f));
             Assert.InRange(path[^1].X, 2.5f, 3.5f);
             Assert.InRange(path[^1].Z - MainCamera.InstancePos.Z, 19, 21);
@@ -33,8 +34,10 @@ public sealed class TrafficTests : IDisposable
     public void TheStreetSendsCarsAcrossByItselfAndTheirEnginesRunUntilThePause()
     {
         bot.WalkUpToCrossing(metresShort: 6);
-        game.StepUntil(() => Crossings.Cars.Any(car => car is { hasDecidedToCrossCrossing: true, isOnMainRoad: false }));
-        List<AudioSource> engine = Crossings.Cars.First(car => car.hasDecidedToCrossCrossing).Owner.GetAll<AudioSource>();
+        game.StepUntil(
+            () => Crossings.Cars.Any(car => car is { hasDecidedToCrossCrossing: true, isOnMainRoad: false }));
+        List<AudioSource> engine =
+            Crossings.Cars.First(car => car.hasDecidedToCrossCrossing).Owner.GetAll<AudioSource>();
         Assert.Equal(4, engine.Count(loop => loop.IsPlaying));
         Assert.Contains(engine, loop => loop is { Volume: > 0.3f, Pitch: > 0 });
 

@@ -6,7 +6,9 @@ public static partial class Graphics
     static readonly DrawQueue immediateDraws = new();
     static readonly DrawQueue overlayDraws = new();
 
-    /// <summary>Draws a mesh in this frame, for one camera or for all. A missing mesh or material draws nothing.</summary>
+    /// <summary>
+    /// Draws a mesh in this frame, for one camera or for all. A missing mesh or material draws nothing.
+    /// </summary>
     public static void DrawMesh(
         Mesh? mesh, in Matrix matrix, Material? material, int layer, Camera? camera = null, int submesh = 0,
         PropertyBlock? properties = null, ShadowCasting shadows = ShadowCasting.On, bool receiveShadows = true)
@@ -18,7 +20,9 @@ public static partial class Graphics
         immediateDraws.Add(mesh, submesh, matrix, material, overrides, layer, shadows, receiveShadows).OnlyFor = camera;
     }
 
-    /// <summary>Draws one of many like meshes, with the material's colour multiplied by its own and no shadows.</summary>
+    /// <summary>
+    /// Draws one of many like meshes, with the material's colour multiplied by its own and no shadows.
+    /// </summary>
     public static void DrawParticle(Mesh mesh, in Matrix matrix, Color color, Material material, int layer) =>
         AddParticle(mesh, matrix, color, material, layer);
 
@@ -31,7 +35,9 @@ public static partial class Graphics
         AddParticle(Primitives.Quad, matrix, color, material, layer).IsBillboard = true;
     }
 
-    /// <summary>Draws over all cameras, in the order of the calls and in pixels from the screen's bottom left.</summary>
+    /// <summary>
+    /// Draws over all cameras, in the order of the calls and in pixels from the screen's bottom left.
+    /// </summary>
     public static void DrawOverlay(
         Mesh mesh, in Matrix matrix, Material material, PropertyBlock? properties = null, Rect? clip = null) =>
         AddOverlay(mesh, matrix, material, properties?.Values ?? default, clip);

@@ -2,7 +2,9 @@ using System.Runtime.InteropServices;
 
 namespace Plodrakin.Platform;
 
-/// <summary>What differs between the copies of a mesh in one <see cref="Batch"/>, laid out as the GPU reads it.</summary>
+/// <summary>
+/// What differs between the copies of a mesh in one <see cref="Batch"/>, laid out as the GPU reads it.
+/// </summary>
 [StructLayout(LayoutKind.Sequential)]
 public struct Instance
 {

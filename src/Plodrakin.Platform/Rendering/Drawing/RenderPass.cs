@@ -1,6 +1,8 @@
 namespace Plodrakin.Platform;
 
-/// <summary>Everything the backend needs for one camera's picture. It is reused, so the backend keeps none of it.</summary>
+/// <summary>
+/// Everything the backend needs for one camera's picture. It is reused, so the backend keeps none of it.
+/// </summary>
 public sealed class RenderPass
 {
     // Overlay meshes may have depth; this much of it, in pixels to either side of the screen, is drawn.

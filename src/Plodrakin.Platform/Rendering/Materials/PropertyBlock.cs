@@ -1,6 +1,8 @@
 namespace Plodrakin.Platform;
 
-/// <summary>Values that replace a material's own for one draw. They are copied, so a block can be reused at once.</summary>
+/// <summary>
+/// Values that replace a material's own for one draw. They are copied, so a block can be reused at once.
+/// </summary>
 public sealed class PropertyBlock
 {
     internal SurfaceValues Values;

@@ -1,6 +1,8 @@
 namespace Plodrakin.Platform;
 
-/// <summary>How a surface is coloured and combined with what is behind it. The backend implements this fixed set.</summary>
+/// <summary>
+/// How a surface is coloured and combined with what is behind it. The backend implements this fixed set.
+/// </summary>
 public sealed class Shader : Asset
 {
     Shader(string name, Shading shading, Blending blending, DrawOrder order)

@@ -1,6 +1,8 @@
 namespace Plodrakin.Platform;
 
-/// <summary>A picture in memory. The backend uploads it when it is first drawn and after each <see cref="Apply"/>.</summary>
+/// <summary>
+/// A picture in memory. The backend uploads it when it is first drawn and after each <see cref="Apply"/>.
+/// </summary>
 public partial class Texture : Asset
 {
     /// <summary>Makes a transparent black texture.</summary>
@@ -63,7 +65,9 @@ public partial class Texture : Asset
     /// <summary>Paints part of another texture over part of this one, blending by alpha.</summary>
     /// <param name="source">Sampled at the nearest pixel.</param>
     /// <param name="area">In pixels from the bottom left; what lies outside is cut off.</param>
-    /// <param name="uv">The part of the source, in fractions of its size; a negative side flips it. All by default.</param>
+    /// <param name="uv">
+    /// The part of the source, in fractions of its size; a negative side flips it. All by default.
+    /// </param>
     /// <param name="tint">Multiplies the source.</param>
     public void Draw(Texture source, Rect area, Rect? uv = null, Color? tint = null)
     {

@@ -1,6 +1,8 @@
 namespace Plodrakin.Presentation;
 
-/// <summary>Shows its object with a see-through hole while it may be hiding the walker; see <see cref="Game.UpdateCuttout"/>.</summary>
+/// <summary>
+/// Shows its object with a see-through hole while it may be hiding the walker; see <see cref="Game.UpdateCuttout"/>.
+/// </summary>
 public sealed class CutHoleIfInFrontOfCamera : Component
 {
     const float LingerSeconds = 3;
@@ -22,12 +24,14 @@ public sealed class CutHoleIfInFrontOfCamera : Component
     {
         renderer = Require<MeshRenderer>();
         originalMaterials = renderer.Materials;
-        newMaterials = Array.ConvertAll(originalMaterials, own => GlobalReferences.Instance.GetCuttoutVersionOfMaterial(own)!);
+        newMaterials =
+            Array.ConvertAll(originalMaterials, own => GlobalReferences.Instance.GetCuttoutVersionOfMaterial(own)!);
     }
 
     protected override void AfterFrame()
     {
-        bool isInTheWay = Game.unscaledTime - lastIntersectionAtTime < LingerSeconds && Transform.Position.X > CameraSideX;
+        bool isInTheWay =
+            Game.unscaledTime - lastIntersectionAtTime < LingerSeconds && Transform.Position.X > CameraSideX;
         onAmount = isInTheWay
             ? Calc.MoveTowards(onAmount, FullHole, OpeningSpeed * Game.unscaledDeltaTime)
             : Calc.MoveTowards(onAmount, 0, ClosingSpeed * Game.unscaledDeltaTime);

@@ -10,7 +10,9 @@ public sealed partial class MainCamera : ICameraHooks
     // The prize's close-up takes over as the camera climbs this last stretch toward it.
     const float PrizeApproachHeight = 3;
 
-    /// <summary>A pose imposed for this frame. It is cleared after each render, so it must be written every frame.</summary>
+    /// <summary>
+    /// A pose imposed for this frame. It is cleared after each render, so it must be written every frame.
+    /// </summary>
     public static CameraState overrideCameraState;
 
     static readonly List<CameraShaker> cameraShakers = [];

@@ -1,6 +1,8 @@
 namespace Plodrakin.Presentation;
 
-/// <summary>Where the game finds its camera and its ears, and plays sounds that come from no particular place.</summary>
+/// <summary>
+/// Where the game finds its camera and its ears, and plays sounds that come from no particular place.
+/// </summary>
 public sealed partial class MainCamera : Component
 {
     public static MainCamera? s_Instance;

@@ -1,6 +1,8 @@
 namespace Plodrakin.Presentation;
 
-/// <summary>A camera that a character carries, shown as a small picture in a corner while that character is played.</summary>
+/// <summary>
+/// A camera that a character carries, shown as a small picture in a corner while that character is played.
+/// </summary>
 public sealed class VloggerCamera : Component
 {
     /// <summary>As shares of the screen's narrower side.</summary>

@@ -70,7 +70,8 @@ public static partial class SceneRender
 
     static void Keep(string name, Mesh? mesh, in Matrix pose, Material? material, Transform parent)
     {
-        SceneObject kept = new SceneObject(name).With(new MeshFilter { Mesh = mesh }, new MeshRenderer { Material = material });
+        SceneObject kept =
+            new SceneObject(name).With(new MeshFilter { Mesh = mesh }, new MeshRenderer { Material = material });
         kept.Transform.SetLocalTransformMatrix(pose);
         kept.Transform.SetParent(parent, keepWorldPose: true);
     }

@@ -26,6 +26,7 @@ public static partial class SceneRender
         if (captureMeshes)
             CaptureMesh(mesh, matrix, material, properties);
         else
-            Graphics.DrawMesh(mesh, matrix, material, layer, camera, submeshIndex, properties, castShadows, receiveShadows);
+            Graphics.DrawMesh(
+                mesh, matrix, material, layer, camera, submeshIndex, properties, castShadows, receiveShadows);
     }
 }

@@ -8,12 +8,15 @@ public sealed class FaceCamera : Component
 
     protected override void AfterFrame()
     {
-        Transform? camera = Owner.Layer == Layers.UI_ScreenSpace3D ? UICamera.InstanceTransform : MainCamera.InstanceTransform;
+        Transform? camera = Owner.Layer == Layers.UI_ScreenSpace3D
+            ? UICamera.InstanceTransform
+            : MainCamera.InstanceTransform;
         if (camera is null)
             return;
 
         Transform.LocalRotation = Quaternion.Identity;
-        Quaternion facing = rotationOffset * Quaternion.LookRotation(Transform.Position - camera.Position, Transform.Up);
+        Quaternion facing =
+            rotationOffset * Quaternion.LookRotation(Transform.Position - camera.Position, Transform.Up);
         Transform.Rotation = Calc.Slerp(Transform.Rotation, facing, amount);
     }
 }

@@ -31,9 +31,12 @@ public sealed partial class PositionInFrontOfCamera
         return cameraType switch
         {
             CameraType.Menu => Looking(game.mainMenuCameraPosition, game.mainMenuCameraLookat),
-            CameraType.LauncherSelect => Looking(machine.defaultCameraPosition.Position, machine.defaultCameraLookat.Position),
-            CameraType.CharacterSelect => Looking(turnTable.slicesCameraPosition + turnTable.origin, turnTable.desiredCameraLookat),
-            CameraType.CharacterPieceUnlocked => Looking(machine.finalCameraPosition.Position, machine.finalCameraLookat.Position),
+            CameraType.LauncherSelect =>
+                Looking(machine.defaultCameraPosition.Position, machine.defaultCameraLookat.Position),
+            CameraType.CharacterSelect =>
+                Looking(turnTable.slicesCameraPosition + turnTable.origin, turnTable.desiredCameraLookat),
+            CameraType.CharacterPieceUnlocked =>
+                Looking(machine.finalCameraPosition.Position, machine.finalCameraLookat.Position),
             CameraType.Tutorial => Posed(game.tutorialCameraPosition, game.tutorialCameraRotation),
             CameraType.CharacterSetsSelect => Posed(Vector3.Zero, Quaternion.Identity),
             CameraType.CheckpointStart => Posed(game.checkpointStartCameraPosition, game.checkpointStartCameraRotation),

@@ -34,7 +34,9 @@ public sealed partial class PositionInFrontOfCamera : Component
     /// </param>
     /// <param name="useWorldPosForX">The offset's x is a world x.</param>
     /// <param name="useWorldPosForY">With a world x: its y is a world y too.</param>
-    /// <param name="scaleWithAspect">-1 to 1 spans the whole screen, not just the square that every screen shows.</param>
+    /// <param name="scaleWithAspect">
+    /// -1 to 1 spans the whole screen, not just the square that every screen shows.
+    /// </param>
     public static Vector3 GetPositionInFrontOfCamera(
         CameraState cameraState, Vector3 offsetFromCamera, bool useWorldPosForX, bool useWorldPosForY,
         bool scaleWithAspect)
@@ -56,7 +58,9 @@ public sealed partial class PositionInFrontOfCamera : Component
             : PointOnWall(view, offsetFromCamera.X, viewport);
     }
 
-    /// <summary>The point with this world x and y that the camera sees at a share of its width; zero if there is none.</summary>
+    /// <summary>
+    /// The point with this world x and y that the camera sees at a share of its width; zero if there is none.
+    /// </summary>
     public static Vector3 GetWorldPosWithWorldXWorldYScreenX(
         float worldX, float worldY, float percentageAcrossTheScreen, Camera cam) =>
         PointInColumn(cam.View, worldX, worldY, percentageAcrossTheScreen);
@@ -89,7 +93,9 @@ public sealed partial class PositionInFrontOfCamera : Component
         Ray ray = view.RayThrough(viewport);
         if (worldX > ray.Origin.X)
             ray = new Ray(ray.Origin, -ray.Direction);
-        return ray.HitsPlane(Vector3.Right * worldX, Vector3.Right, out float distance) ? ray.PointAt(distance) : view.Position;
+        return ray.HitsPlane(Vector3.Right * worldX, Vector3.Right, out float distance)
+            ? ray.PointAt(distance)
+            : view.Position;
     }
 
     static Vector3 PointInColumn(in CameraView view, float worldX, float worldY, float across)

@@ -1,6 +1,8 @@
 namespace Plodrakin.Presentation;
 
-/// <summary>While real shadows are off, soft blots set the walker on the pavement and show where a lifted foot is.</summary>
+/// <summary>
+/// While real shadows are off, soft blots set the walker on the pavement and show where a lifted foot is.
+/// </summary>
 public sealed class ContactShadows : Component
 {
     const float Height = Game.PavementHeight + 0.002f;
@@ -18,7 +20,8 @@ public sealed class ContactShadows : Component
 
     protected override void AfterFrame()
     {
-        if (Quality.ShadowMapSize > 0 || Game.Instance.levelBackAmount > 0 || BiPed.Instance is not { hasFallenOver: false } walker)
+        bool isNeeded = Quality.ShadowMapSize == 0 && Game.Instance.levelBackAmount == 0;
+        if (!isNeeded || BiPed.Instance is not { hasFallenOver: false } walker)
             return;
 
         Blot(walker.bellyCenter.WithY(Height), BodyBlot, BodyDarkness);

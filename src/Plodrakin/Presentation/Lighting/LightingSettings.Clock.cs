@@ -1,6 +1,6 @@
 namespace Plodrakin.Presentation;
 
-// The day and the weather run from the moment the player first played, in whole ticks so that months of play stay exact.
+// The day and the weather run from the first time the game was played, in whole ticks so that months stay exact.
 public sealed partial class LightingSettings
 {
     const int FastForwardSpeed = 10;
@@ -17,7 +17,9 @@ public sealed partial class LightingSettings
     /// <summary>The share of a period over which one weather turns into the next.</summary>
     public float weatherChangeLength = 0.1f;
 
-    /// <summary>From the share of the day to a place among a weather's slots; see <see cref="Weather.GetState"/>.</summary>
+    /// <summary>
+    /// From the share of the day to a place among a weather's slots; see <see cref="Weather.GetState"/>.
+    /// </summary>
     public Curve timeOfDayCycle = Curve.Constant(0);
 
     /// <summary>From the share of the day to the sun's tilt along the street, in degrees from overhead.</summary>
@@ -41,7 +43,8 @@ public sealed partial class LightingSettings
         get
         {
             LightingState look = LookOfTheHour();
-            look.screenEffects = LightingState.ScreenEffects.Lerp(look.screenEffects, screenEffectDuringZoomIn, DeathZoom());
+            look.screenEffects =
+                LightingState.ScreenEffects.Lerp(look.screenEffects, screenEffectDuringZoomIn, DeathZoom());
             float brightness = 1 - 0.5f * darkenWorldAmount;
             look.globalColoring *= brightness;
             look.backgroundBottomGradient *= brightness;
@@ -87,7 +90,8 @@ public sealed partial class LightingSettings
     long TicksWalked(long ticksPerMetre)
     {
         float z = MainCamera.InstancePos.Z;
-        long walked = (long)(Calc.Repeat(z, 1) * ticksPerMetre) + ticksPerMetre * Game.Instance.GetDistanceForWorldPosition(z);
+        long walked =
+            (long)(Calc.Repeat(z, 1) * ticksPerMetre) + ticksPerMetre * Game.Instance.GetDistanceForWorldPosition(z);
         if (!Game.Instance.HasPlayerDied)
             maxWeatherDistanceTicks = Math.Max(maxWeatherDistanceTicks, walked);
         return maxWeatherDistanceTicks;

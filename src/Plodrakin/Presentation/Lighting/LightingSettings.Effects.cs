@@ -12,7 +12,9 @@ public sealed partial class LightingSettings
             effect.Offset(offset);
     }
 
-    /// <summary>Particles or a bed of sound that travels with the camera, and exists only while the look calls for it.</summary>
+    /// <summary>
+    /// Particles or a bed of sound that travels with the camera, and exists only while the look calls for it.
+    /// </summary>
     public sealed class ParticleEffect
     {
         // This far into world select, a weather that has stopped vanishes at once instead of dying out.

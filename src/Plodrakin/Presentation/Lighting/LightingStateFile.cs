@@ -14,7 +14,8 @@ public sealed class LightingStateFile : Asset
     public LightingState settings => gradientCycleTime > 0
         ? m_settings with
         {
-            backgroundGroundColor = backgroundGroundColorGradient.Evaluate(Time.Now % gradientCycleTime / gradientCycleTime),
+            backgroundGroundColor =
+                backgroundGroundColorGradient.Evaluate(Time.Now % gradientCycleTime / gradientCycleTime),
         }
         : m_settings;
 }

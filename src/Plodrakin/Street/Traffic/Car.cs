@@ -47,7 +47,8 @@ public sealed partial class Car : Component, IContactListener, ITriggerListener
         if ((layer != Layers.Player && layer != Layers.PlayerCorpse) || BiPed.Instance is not { } player)
             return;
 
-        if (player.ShouldCharacterDieIfColliderIsHitByCar(contact.Other) && player.FallOver(BiPed.DeathType.HitByCar, null))
+        bool hitsLeg = player.ShouldCharacterDieIfColliderIsHitByCar(contact.Other);
+        if (hitsLeg && player.FallOver(BiPed.DeathType.HitByCar, null))
             player.wasHitByCarAtPoint = Mean(contact.Points);
         if (player.hasFallenOver)
             Throw(player);

@@ -64,7 +64,8 @@ public sealed partial class DeliveryTruck
     static void ScheduleNextGift(int giftsBefore)
     {
         Inventory saved = Inventory.Instance;
-        saved.TimeOfNextFreeGift.Value = Clock.Now + Game.Instance.pelkoAdManager.giftTimes.GetClampedElementOrDefault(giftsBefore);
+        saved.TimeOfNextFreeGift.Value =
+            Clock.Now + Game.Instance.pelkoAdManager.giftTimes.GetClampedElementOrDefault(giftsBefore);
         saved.CoinsToAwardNextGift.Value = GiftCoins.RandomElement();
         saved.FreeGiftSeenCountSinceAvaiable.Value = 0;
     }

@@ -1,6 +1,8 @@
 namespace Plodrakin.Street;
 
-/// <summary>A car's engine: loops for low and high revs, pulling and coasting, mixed by how it is being driven.</summary>
+/// <summary>
+/// A car's engine: loops for low and high revs, pulling and coasting, mixed by how it is being driven.
+/// </summary>
 public sealed class EngineSound : Component
 {
     public enum EngineAudioOptions
@@ -93,7 +95,8 @@ public sealed class EngineSound : Component
     void Mix()
     {
         float revs = m_WheelDrive.Revs;
-        float pitch = Calc.Lerp(lowPitchMin, lowPitchMax, revs) * Game.Instance.slowdownEffectTimeScale * pitchMultiplier;
+        float pitch =
+            Calc.Lerp(lowPitchMin, lowPitchMax, revs) * Game.Instance.slowdownEffectTimeScale * pitchMultiplier;
         float highPitch = pitch * highPitchMultiplier;
         if (engineSoundStyle == EngineAudioOptions.Simple)
         {

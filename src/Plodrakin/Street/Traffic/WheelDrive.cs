@@ -24,7 +24,9 @@ public sealed partial class WheelDrive : Component
     public Vector3 m_CentreOfMassOffset;
     public float m_MaximumSteerAngle;
 
-    /// <summary>From 0 to 1: how much of the torque is held back at the start, and how fast it adapts to the grip.</summary>
+    /// <summary>
+    /// From 0 to 1: how much of the torque is held back at the start, and how fast it adapts to the grip.
+    /// </summary>
     public float m_TractionControl;
 
     public float m_FullTorqueOverAllWheels;
@@ -49,7 +51,8 @@ public sealed partial class WheelDrive : Component
 
     public float MaxSpeed => m_Topspeed;
 
-    public Vector3 FrontAxisCenter => (m_WheelColliders[0].Transform.Position + m_WheelColliders[1].Transform.Position) / 2;
+    public Vector3 FrontAxisCenter =>
+        (m_WheelColliders[0].Transform.Position + m_WheelColliders[1].Transform.Position) / 2;
 
     Span<Wheel> FrontWheels => m_WheelColliders.AsSpan(0, 2);
 
@@ -109,7 +112,8 @@ public sealed partial class WheelDrive : Component
         foreach (Wheel wheel in DrivenWheels)
             wheel.MotorTorque = AccelInput * m_CurrentTorque / DrivenWheels.Length;
 
-        bool rollsForward = CurrentSpeed > LeastBrakingSpeed && Vector3.Angle(Transform.Forward, body.Velocity) < MostBrakingAngle;
+        bool rollsForward =
+            CurrentSpeed > LeastBrakingSpeed && Vector3.Angle(Transform.Forward, body.Velocity) < MostBrakingAngle;
         foreach (Wheel wheel in m_WheelColliders)
         {
             wheel.BrakeTorque = rollsForward ? m_BrakeTorque * BrakeInput : 0;
