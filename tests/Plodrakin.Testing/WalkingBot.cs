@@ -13,6 +13,9 @@ public sealed class WalkingBot(GameDriver driver, int seed = 1)
     /// <summary>The standard deviation, in seconds, of the error in each release. A person's is about 0.05.</summary>
     public float ReleaseError { get; init; }
 
+    /// <summary>Seconds between a landing and the next press. A brisk person takes about 0.2.</summary>
+    public float Hesitation { get; init; }
+
     /// <summary>Runs after every frame that the bot plays.</summary>
     public Action? AfterEachFrame { get; set; }
 
@@ -62,6 +65,7 @@ public sealed class WalkingBot(GameDriver driver, int seed = 1)
     public bool TakeStep()
     {
         WaitUntilReady();
+        PlayUntil(() => false, Hesitation);
         if (!IsAlive)
             return false;
         float aim = Footholds.Best(RearFoot);

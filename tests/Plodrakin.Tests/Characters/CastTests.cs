@@ -43,6 +43,36 @@ public sealed class CastTests : IDisposable
         Assert.Equal(2, SavedSettings.GetInt($"c_{prize.Name.ToLowerInvariant()}.Head", 0));
     }
 
+    [Fact]
+    public void AModelsNodesBecomeAttachmentsAndExtraJointsByTheirNames()
+    {
+        Assets.Register("SharedCharacterAttachments/Hat", () => new SceneObject("Hat"));
+        Assets.Register("Characters/Sample/Head", () =>
+        {
+            var model = new SceneObject("Head");
+            model.Child("Attachment_Hat");
+            model.Child("Attachment_Missing");
+            model.Child("EarL", Vector3.Left).Child("Joint_EarR", Vector3.Right);
+            model.Child("EarR", Vector3.Right).Child("Attachment_Hat");
+            return model;
+        });
+        var character = new CharacterProperties { Name = "Sample" };
+        character.head.bodies = [new("Head", new()), new("Ear", new() { extraJoints = [new("EarR", default)] })];
+        character.OnAfterDeserialize();
+        CharacterSlice head = CharacterSlice.CreateSlice(character.head, female: false);
+
+        int builds = 0;
+        for (int frame = 0; frame < 8; frame++, driver.Step())
+            builds += head.AttemptCreation(Vector3.Up * 9, Quaternion.Identity) ? 1 : 0;
+
+        Assert.Equal(1, builds);
+        Assert.Equal(["Head", "EarR", "EarL"], head.bodies.Select(part => part.Name));
+        Assert.Equal(2, head.sliceObject!.GetAllInChildren<Transform>().Count(node => node.Name == "Hat"));
+        Joint band = Assert.Single(head.FindBody("EarL")!.extraJoints).joint!;
+        Assert.Same(head.FindBody("EarR")!.body, band.ConnectedBody);
+        Assert.InRange(band.Gap, 0, 0.01f);
+    }
+
     [Theory]
     [InlineData("ArmL_upper", "ArmL")]
     [InlineData("armR", "Arm")]
@@ -71,9 +101,10 @@ public sealed class CastTests : IDisposable
         driver.StepSeconds(1.5f);
 
         BiPed walker = WalkingBot.Walker;
-        Assert.Equal(outfit, new[] { walker.characterIndex, walker.desiredBodySlice!.characterIndex, walker.desiredHeadSlice!.characterIndex });
+        CharacterSlice[] worn = [walker, walker.desiredBodySlice!, walker.desiredHeadSlice!];
+        Assert.Equal(outfit, worn.Select(slice => slice.characterIndex));
         Assert.Equal(isFemale, walker.beFemale);
-        Assert.NotNull(walker.desiredBodySlice.FindBadge());
+        Assert.NotNull(walker.desiredBodySlice!.FindBadge());
     }
 
     void WalkAndFall(bool byCrack)

@@ -47,7 +47,9 @@ public sealed class DeathAndReviveTests : IDisposable
         Assert.Same(rear, WalkingBot.RearFoot);
         Assert.All(Walker.feet.Zip(footholds), pair => Assert.Equal(pair.Second, pair.First.solePos.Z, 0.06f));
         Crack first = Walker.ground!.ClosestCrackAfterPosition(rear.heelPos.Z)!;
-        Assert.All([first, first.nextCrack!, first.nextCrack!.nextCrack!], crack => Assert.Equal(Crack.CrackType.FILLED, crack.crackType));
+        Assert.All(
+            [first, first.nextCrack!, first.nextCrack!.nextCrack!],
+            crack => Assert.Equal(Crack.CrackType.FILLED, crack.crackType));
         driver.StepSeconds(1.5f);
         bot.AfterEachFrame = Ragdoll.AssertWholeAndUpright;
         Assert.True(bot.Walk(8));

@@ -71,8 +71,12 @@ public sealed class FeelTests(ITestOutputHelper output) : IDisposable
     }
 
     [Fact]
-    public void APlayerWithAHumansErrorLastsAGoodWhile() =>
-        Assert.InRange(MedianSteps(31, seed => new WalkingBot(driver, seed) { ReleaseError = 0.05f }, bot => bot.TakeStep()), 20, 100);
+    public void APlayerWithAHumansErrorLastsAGoodWhile()
+    {
+        int median = MedianSteps(31, seed => new(driver, seed) { ReleaseError = 0.05f }, bot => bot.TakeStep());
+
+        Assert.InRange(median, 20, 100);
+    }
 
     [Theory]
     [InlineData(0.3f)]

@@ -32,7 +32,7 @@ public sealed class RaceTests(ITestOutputHelper output)
 
         for (int seed = 0; seed < 20 && outcomes.Count < 2; seed++)
         {
-            outcomes.Add(WinsRace(driver, new WalkingBot(driver, seed) { ReleaseError = 0.05f }));
+            outcomes.Add(WinsRace(driver, new WalkingBot(driver, seed) { ReleaseError = 0.05f, Hesitation = 0.2f }));
             Game.Instance.ReloadScene();
             driver.StepSeconds(1);
         }

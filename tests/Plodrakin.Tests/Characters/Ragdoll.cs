@@ -26,7 +26,7 @@ static class Ragdoll
     public static void AssertAtRestOnTheGround()
     {
         Assert.InRange(WidestJointGap, 0, 0.02f);
-        Assert.All(Parts, part => Assert.True(part.body.Velocity.Length() < 0.15f, $"{part.Name} moves at {part.body.Velocity}."));
+        Assert.All(Parts, part => Assert.True(part.body.Velocity.Length() < 0.15f, $"{part.Name} is still moving."));
         Assert.All(Parts, part => Assert.InRange(part.centerOfMassPos.Y, -0.2f, 1.3f));
     }
 }

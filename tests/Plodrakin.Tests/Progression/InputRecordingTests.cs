@@ -43,7 +43,8 @@ public sealed class InputRecordingTests : IDisposable
         InputRecording copy = InputRecording.FromByteArray(recording.ToByteArray())!;
         var state = new InputRecording.PlaybackState { startedReadingFromFixedFrame = ReplayStart };
 
-        int[] due = [.. Enumerable.Range(0, 5).Select(frame => copy.ReadNextEventsForFrame(ReplayStart + frame, ref state).eventId)];
+        int[] due = [.. Enumerable.Range(ReplayStart, 5)
+            .Select(frame => copy.ReadNextEventsForFrame(frame, ref state).eventId)];
 
         Assert.Equal([0, 0, 101, 11, 0], due);
         Assert.Equal([new(0, 0, -1), new(1, 0, -1), new InputRecording.FloatEventEntry(2, 0, 1.5f)], copy.footSteps);

@@ -74,6 +74,12 @@ public sealed partial class CharacterRigidbody : IContactListener
         }
     }
 
+    protected override void FrameStep()
+    {
+        if (parentSlice is { isBystander: false } && Game.Instance.IsInGameplay)
+            RandomSoundCollectionHelper.PreloadNextClip(impactSounds);
+    }
+
     static void CatchPlayer(BiPed chaser, in Contact contact)
     {
         if (BiPed.Instance is not { hasFallenOver: false } player || !player.IsTransformPartMe(contact.Other.Transform))

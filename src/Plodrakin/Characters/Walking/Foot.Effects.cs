@@ -93,11 +93,30 @@ public sealed partial class Foot
     /// <summary>Heel and toe each sound once, as they touch. Only the step of the landing knows its paver.</summary>
     void PlayStepSounds(Crack? landedOn)
     {
+        if (!biPed.isBystander)
+            PreloadStepSounds(landedOn);
         bool isFlat = DegreesFromFlat < FlatDegrees;
         if (!hasPlayedHeelSound && (isFlat || pose.heelIsLower))
             PlayHeel(landedOn);
         if (!hasPlayedToeSound && (isFlat || !pose.heelIsLower))
             PlayToe(landedOn);
+    }
+
+    void PreloadStepSounds(Crack? paver)
+    {
+        if (HasOwnSounds(paver))
+        {
+            World.Instance.paverSounds.Preload(paver);
+            return;
+        }
+        LegsSliceProperties legs = biPed.properties;
+        ReadOnlySpan<RandomSoundCollection?> banks =
+        [
+            Torso?.overrideHeelStepSounds, Torso?.overrideToeStepSounds, legs.heelStepSounds, legs.toeStepSounds,
+            legs.specificRightHeelStepSounds, legs.specificRightToeStepSounds,
+        ];
+        foreach (RandomSoundCollection? bank in banks)
+            RandomSoundCollectionHelper.PreloadNextClip(bank);
     }
 
     void PlayHeel(Crack? paver)
