@@ -4,7 +4,9 @@ public sealed partial class GameDriver
 {
     public static bool IsInGameScene => Scene.Index == PelkoLaunch.GameSceneIndex;
 
-    /// <summary>Clicks through whatever the launch screen asks of an ordinary channel, until the game has settled.</summary>
+    /// <summary>
+    /// Clicks through whatever the launch screen asks of an ordinary channel, until the game has settled.
+    /// </summary>
     public void GetIn()
     {
         string[] steps = ["Consent/Card/Buttons/Accept", "Reminder/Card/Buttons/Agree", "Launch/Login", "Launch/Enter"];

@@ -20,10 +20,11 @@ static class DailyTaskScreen
         canvas.Require<Canvas>().ReferenceSize = new Vector2(350, 610);
         PelkoMissionMenu menu = canvas.Add(new PelkoMissionMenu
         {
-            desiredCameraPosition = new Vector3(12, 6, 0),
-            desiredCameraLookat = new Vector3(0, 7, 0),
+            desiredCameraPosition = new Vector3(12, 12, 0),
+            desiredCameraLookat = new Vector3(0, 14, 0),
         });
-        RectLayout card = canvas.Shade("Shade", 0.25f).Card("Card", Icons.Tasks, Say("EditionTasksTitle"), Palette.Purple);
+        RectLayout card = canvas.Shade("Shade", 0.25f)
+            .Card("Card", Icons.Tasks, Say("EditionTasksTitle"), Palette.Purple);
         card.Require<StackLayout>().Spacing = 8;
 
         RectLayout rows = card.Column("Rows", 3);
@@ -31,7 +32,8 @@ static class DailyTaskScreen
         menu.missionsParent = rows.Transform;
 
         RectLayout buttons = card.ButtonRow();
-        buttons.Slab("Back", Icons.Back, null, Ui.Leave, menu.closeMissions, 64).AsDefault(onEscape: menu.closeMissions);
+        buttons.Slab("Back", Icons.Back, null, Ui.Leave, menu.closeMissions, 64)
+            .AsDefault(onEscape: menu.closeMissions);
         buttons.Slab("Costumes", Icons.Costume, null, Palette.Blue, menu.showCharacterSelect, 64);
         buttons.Slab("Play", Icons.Play, Say("EditionWalk"), Ui.Go, menu.startGame, 150);
         canvas.Owner.IsActive = false;
@@ -46,7 +48,8 @@ static class DailyTaskScreen
         item.background = row.Backing("Claimed", Palette.Mint, 10, 0).Require<Image>();
         item.icon = row.Symbol("Icon", Icons.Tasks, 28).At(Anchor.Left, 6);
 
-        item.description = row.Words("Description", "", SmallText, Palette.Ink).Sized(162, 16).At(Anchor.TopLeft, 40, -4);
+        item.description = row.Words("Description", "", SmallText, Palette.Ink).Sized(162, 16)
+            .At(Anchor.TopLeft, 40, -4);
         item.description.Alignment = Anchor.Left;
         RectLayout track = row.Group("Track", 100, 9).At(Anchor.BottomLeft, 40, 6);
         track.Add(new Image { Color = Palette.Silver, CornerRadius = 5 });
@@ -55,7 +58,8 @@ static class DailyTaskScreen
         item.processText.Alignment = Anchor.Left;
 
         row.Symbol("Coin", Icons.Coin, 18).At(Anchor.Right, -78);
-        item.coinCount = row.Words("Prize", "", SmallText, Palette.Brown, isBold: true).Sized(24, 16).At(Anchor.Right, -52);
+        item.coinCount = row.Words("Prize", "", SmallText, Palette.Brown, isBold: true).Sized(24, 16)
+            .At(Anchor.Right, -52);
         item.gotoButton = row.Slab("Go", Icons.Right, null, Palette.Blue, null, 44, 34).At(Anchor.Right, -4);
         item.complete = row.Slab("Claim", Icons.Gift, null, Ui.Reward, null, 44, 34).At(Anchor.Right, -4);
         item.completed = row.Symbol("Done", Icons.Tick, 24).At(Anchor.Right, -14).Owner;

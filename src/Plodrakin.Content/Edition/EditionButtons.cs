@@ -13,7 +13,8 @@ static class EditionButtons
         Assets.Register(PelkoSettingMenu.IconFolder + "Logout", () => Icons.Logout);
         Assets.Register(PelkoSettingMenu.IconFolder + "Personalized", () => Icons.Star);
         Piece("Pelko/UI/pelkoReviveButton", parent =>
-            parent.TextButton("ReviveItem", "PelkoTextReviveCount", Icons.Heart, 9, PelkoMainMenu.pelkoStartReviveButton, Ui.Go));
+            parent.TextButton(
+                "ReviveItem", "PelkoTextReviveCount", Icons.Heart, 9, PelkoMainMenu.pelkoStartReviveButton, Ui.Go));
         Piece("Pelko/UI/PelkoLauncher", LaunchCount);
         Piece("Pelko/GachaAdButton", FreeLaunch);
         Piece("Pelko/GachaAdButtonRetry", SecondLaunch);
@@ -91,7 +92,8 @@ static class EditionButtons
         popup.productTitle = body.Text("Title", "PelkoTextNovice").Raised(0.5f);
         popup.productContent = body.Text("Content", "PelkoTextNoviceContent").Within(7).At(0, -0.8f).Raised(0.5f);
         popup.reviveIcon = body.Picture("Icon", Icons.Heart).At(0, 1.4f).Raised(0.5f).Owner;
-        popup.buttonComplete = body.TextButton("Take", "EditionTakeGift", Icons.Tick, 6.6f, popup.noviceRevive).At(0, -3.4f).Raised(1);
+        popup.buttonComplete = body.TextButton("Take", "EditionTakeGift", Icons.Tick, 6.6f, popup.noviceRevive)
+            .At(0, -3.4f).Raised(1);
         return holder;
     }
 

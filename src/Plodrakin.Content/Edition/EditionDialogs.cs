@@ -43,7 +43,8 @@ static class EditionDialogs
         panel.layoutTrans = card;
         panel.ContentText = card.Paragraph("");
         RectLayout row = card.ButtonRow();
-        panel.QuitButton = row.Slab("Quit", Icons.Logout, Say("EditionQuit"), Ui.Leave, panel.QuitGameClick).AsDefault().Owner;
+        panel.QuitButton = row.Slab("Quit", Icons.Logout, Say("EditionQuit"), Ui.Leave, panel.QuitGameClick)
+            .AsDefault().Owner;
         panel.BackButton = row.Yes("Back", Say("EditionBack"), panel.BackGameClick).AsDefault().Owner;
         return canvas.Owner;
     }
@@ -66,7 +67,7 @@ static class EditionDialogs
         card.Paragraph(Say("EditionExitText"));
         RectLayout row = card.ButtonRow();
         row.Slab("Leave", Icons.Logout, Say("EditionQuit"), Ui.Leave, dialog.Leave);
-        row.Slab("Stay", Icons.Play, Say("EditionStay"), Ui.Go, dialog.Stay).AsDefault();
+        row.Slab("Stay", Icons.Play, Say("EditionStay"), Ui.Go, dialog.Stay).AsDefault(onEscape: dialog.Stay);
         return canvas.Owner;
     }
 
@@ -76,7 +77,8 @@ static class EditionDialogs
         BundledPage page = canvas.Add(new BundledPage());
         RectLayout card = canvas.Shade("Shade").Card("Card", icon, Say(key));
         card.Paragraph(Say(key + "Text"), SmallText, isCentred: false);
-        card.ButtonRow().Slab("Close", Icons.Back, Say("EditionBack"), Ui.Leave, page.Close).AsDefault(onEscape: page.Close);
+        card.ButtonRow().Slab("Close", Icons.Back, Say("EditionBack"), Ui.Leave, page.Close)
+            .AsDefault(onEscape: page.Close);
         return canvas.Owner;
     }
 
@@ -98,8 +100,10 @@ static class EditionDialogs
         panel.aboutObj = Leaflet("AboutPage", Icons.Info, "PelkoTextAbout", "PelkoTextAboutContent", isCentred: true);
         panel.aboutText = panel.aboutObj.Require("Text").Require<Label>();
         panel.helpObj = Leaflet("HelpPage", Icons.Help, "PelkoTextHelp", "PelkoTextHelpContent", isCentred: false);
-        panel.LauncherTipObj = Leaflet("PrizePage", Icons.Prize, "EditionPrizeTitle", "PelkoTextLauntherProbability", isCentred: false);
-        panel.noNetworkObj = Leaflet("NoNetworkPage", Icons.World, "EditionNoNetwork", "EditionNoNetworkText", isCentred: true);
+        panel.LauncherTipObj =
+            Leaflet("PrizePage", Icons.Prize, "EditionPrizeTitle", "PelkoTextLauntherProbability", isCentred: false);
+        panel.noNetworkObj =
+            Leaflet("NoNetworkPage", Icons.World, "EditionNoNetwork", "EditionNoNetworkText", isCentred: true);
 
         RectLayout logout = shade.Card("LogoutPage", Icons.Logout, Say("PelkoTextLogout"));
         logout.Paragraph(Say("PelkoTextLogoutContent"));

@@ -20,7 +20,8 @@ static class EditionStands
         root.Transform.LocalPosition = new Vector3(-2, 0, 1.5f);
         PelkoNewWorldEntrance stand = root.Add(new PelkoNewWorldEntrance());
         stand.spawnCharacterStandUnder = root.Child("Stand").Transform;
-        stand.questAcceptAudio = root.Add(new AudioSource { Clip = Sounds.MissionAccept, Group = Sounds.Group(AudioMixerType.UI) });
+        stand.questAcceptAudio =
+            root.Add(new AudioSource { Clip = Sounds.MissionAccept, Group = Sounds.Group(AudioMixerType.UI) });
         stand.worldButton = Sign(root).IconButton("Open", Icons.Gift, stand.WorldButton, Palette.Pink);
 
         stand.cameraOverride = root.Child("Camera", new Vector3(6, 2.2f, 0), new Vector3(10, -90, 0));

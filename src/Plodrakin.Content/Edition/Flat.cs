@@ -105,7 +105,8 @@ static class Flat
         if (text is not null)
         {
             symbol.At(Anchor.Left, height * 0.24f, lip / 2);
-            face.Words("Text", text, height * 0.38f, Palette.White, isBold: true).Layout.Stretch(height * 0.86f, lip, height * 0.25f, 0);
+            face.Words("Text", text, height * 0.38f, Palette.White, isBold: true)
+                .Layout.Stretch(height * 0.86f, lip, height * 0.25f, 0);
         }
         focus.IsActive = false;
         return body.Add(new Button { OnClick = onClick, Face = face, PressDepth = lip, FocusMark = focus });
@@ -138,7 +139,8 @@ static class Flat
         return label.Layout.Add(new Button { OnClick = onClick, FocusMark = focus.Owner });
     }
 
-    public static Label Words(this Component parent, string name, string text, float size, Color color, bool isBold = false) =>
+    public static Label Words(
+        this Component parent, string name, string text, float size, Color color, bool isBold = false) =>
         parent.Group(name).Add(new Label { Text = text, FontSize = size, Color = color, IsBold = isBold });
 
     public static Icon Symbol(this Component parent, string name, Mesh icon, float size) =>

@@ -8,7 +8,8 @@ static class TimedEventViews
     public static void Register()
     {
         Piece("Pelko/PausePresentCounter", parent => PresentCounter(parent, "PausePresentCounter"));
-        Piece("Pelko/CharacterPresentCounter", parent => PresentCounter(parent, "CharacterPresentCounter").At(Anchor.TopRight, -3, -5));
+        Piece("Pelko/CharacterPresentCounter", parent =>
+            PresentCounter(parent, "CharacterPresentCounter").At(Anchor.TopRight, -3, -5));
         Piece("Pelko/PelkoActivityEntranceButton", parent =>
             parent.IconButton("ActivityEntrance", Icons.Gift, () => Game.Instance.IsInWorldSelect = true, Palette.Pink)
                 .At(Anchor.Left, Ui.Margin).Striped());
@@ -74,7 +75,8 @@ static class TimedEventViews
         RectLayout presents = result.Group("Presents").At(0, 2);
         presents.Picture("Icon", Icons.Gift, 2.2f).At(-2.4f, 0);
         view.hightHeelledCount = presents.Literal("Count", "+{0}", Ui.TitleText).LeftAligned().At(-0.8f, 0);
-        view.watchAdForDoubleButton = result.TextButton("Double", "EditionDoubleGift", Icons.TimesTwo, 11, view.watchAdForDouble).At(0, -1.4f);
+        view.watchAdForDoubleButton =
+            result.TextButton("Double", "EditionDoubleGift", Icons.TimesTwo, 11, view.watchAdForDouble).At(0, -1.4f);
         view.freeGiftButton = result.IconButton("FreeGift", Icons.Gift, view.openFreeGift, Ui.Reward).At(7.5f, -1.4f);
         view.replayButtonObj = result.IconButton("Replay", Icons.Video, view.ReplayShow).At(-7.5f, -1.4f).Owner;
         view.playCount = result.Text("PlayCount", "ActivityPlayCount").At(0, -4.4f);
@@ -96,7 +98,8 @@ static class TimedEventViews
             .Add(new Image { Color = Palette.Yellow, Fill = FillMethod.Radial, RimWidth = 0.5f });
         view.reviveMenuCounter = panel.Counter("Seconds").At(0, 1.2f);
         view.reviveContent = panel.Literal("Content").Within(14).At(0, -2.4f);
-        view.watchAdForReviveButton = panel.TextButton("Take", "PelkoTextReviveCount", Icons.Heart, 10, view.watchAdForRevive).At(1.7f, -5.2f);
+        view.watchAdForReviveButton =
+            panel.TextButton("Take", "PelkoTextReviveCount", Icons.Heart, 10, view.watchAdForRevive).At(1.7f, -5.2f);
         panel.IconButton("Skip", Icons.Close, view.SkipReviveMenuPressed, Ui.Leave).At(-5.2f, -5.2f);
         panel.Owner.IsActive = false;
     }
@@ -104,7 +107,8 @@ static class TimedEventViews
     static SceneObject SpotLight()
     {
         var root = new SceneObject("SpotLight") { IsActive = false };
-        root.Child("Lamp", new Vector3(1, 3, 0)).Add(new Light { Shape = LightShape.Point, Color = Palette.Butter, Range = 6 });
+        root.Child("Lamp", new Vector3(1, 3, 0))
+            .Add(new Light { Shape = LightShape.Point, Color = Palette.Butter, Range = 6 });
         return root;
     }
 }

@@ -39,6 +39,9 @@ public static class Input
 
     public static void FeedWheel(float notches) => pendingWheel += notches;
 
+    /// <summary>Hides this frame's press from whoever asks later.</summary>
+    internal static void Consume(Key key) => Changed[(int)key] = false;
+
     internal static void ReleaseAll()
     {
         Pending.Clear();

@@ -3,7 +3,9 @@ using System.Text;
 
 namespace Plodrakin.Platform;
 
-/// <summary>Writes events to a log in the data folder. It is never sent anywhere, and never grows past a limit.</summary>
+/// <summary>
+/// Writes events to a log in the data folder. It is never sent anywhere, and never grows past a limit.
+/// </summary>
 public static class Analytics
 {
     public const string FileName = "analytics.log";

@@ -24,7 +24,9 @@ public sealed class ServicesSettings
     /// <inheritdoc cref="GiftKey"/>
     public string? GiftVector;
 
-    /// <summary>The shipped table, with whatever a file of the same name in the data folder sets laid over it.</summary>
+    /// <summary>
+    /// The shipped table, with whatever a file of the same name in the data folder sets laid over it.
+    /// </summary>
     internal static ServicesSettings Load()
     {
         string overrides = Path.Combine(Application.DataFolder, FileName);

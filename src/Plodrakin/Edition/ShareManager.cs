@@ -2,7 +2,9 @@ using System.Collections;
 
 namespace Plodrakin.Edition;
 
-/// <summary>What sharing the game needs: names, a link, a busy period and a screenshot. Nothing offers it yet.</summary>
+/// <summary>
+/// What sharing the game needs: names, a link, a busy period and a screenshot. Nothing offers it yet.
+/// </summary>
 public sealed class ShareManager : PelkoSingleton<ShareManager>
 {
     const int JpegQuality = 100;

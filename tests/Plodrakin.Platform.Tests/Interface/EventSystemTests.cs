@@ -69,7 +69,8 @@ public sealed class EventSystemTests : IDisposable
     }
 
     static RectLayout Overlay(int sortOrder = 0) =>
-        new SceneObject("Canvas").Add(new Canvas { Mode = CanvasMode.Overlay, SortOrder = sortOrder }).Require<RectLayout>();
+        new SceneObject("Canvas").Add(new Canvas { Mode = CanvasMode.Overlay, SortOrder = sortOrder })
+            .Require<RectLayout>();
 
     Button AddButton(Component parent, string name, float x) =>
         parent.AddRect(name).Place(Anchor.Center, x, 0, 40, 40).Add(new Button { OnClick = () => clicks.Add(name) });

@@ -10,7 +10,8 @@ public sealed class ServicesTests : IDisposable
     public void The_data_folder_overrides_only_what_it_names()
     {
         Override("""{ "channel": "chan01", "onlineParameters": { "sameCrackRule": 4 } }""");
-        Assert.Equal(("chan01", "4", ""), (Services.Sdk.ChannelCode, Services.Sdk.GetParameter("sameCrackRule"), Services.Sdk.GetParameter("other")));
+        Assert.Equal(("chan01", "4", ""),
+            (Services.Sdk.ChannelCode, Services.Sdk.GetParameter("sameCrackRule"), Services.Sdk.GetParameter("other")));
         Assert.True(Services.Sdk.GetFlag("OFFLINE_ENTER_GAME_SWITCH", false));
         Assert.Null(Services.Settings.GiftKey);
     }
@@ -39,7 +40,8 @@ public sealed class ServicesTests : IDisposable
 
         host.Step();
         string account = $"local-{Services.Sdk.DeviceId}";
-        Assert.Equal([(AccountEvent.Cancel, null), (AccountEvent.Success, account), (AccountEvent.Success, account)], answers);
+        Assert.Equal(
+            [(AccountEvent.Cancel, null), (AccountEvent.Success, account), (AccountEvent.Success, account)], answers);
     }
 
     [Fact]
@@ -54,8 +56,10 @@ public sealed class ServicesTests : IDisposable
         FileInfo[] logs = new DirectoryInfo(Application.DataFolder).GetFiles("analytics*");
         Assert.Equal(2, logs.Length);
         Assert.All(logs, log => Assert.InRange(log.Length, 1, Analytics.MaxFileBytes));
-        Assert.EndsWith("gameOver points=499 batch=29 seconds=1.5", File.ReadLines(Path.Combine(Application.DataFolder, Analytics.FileName)).Last());
+        Assert.EndsWith("gameOver points=499 batch=29 seconds=1.5",
+            File.ReadLines(Path.Combine(Application.DataFolder, Analytics.FileName)).Last());
     }
 
-    static void Override(string json) => File.WriteAllText(Path.Combine(Application.DataFolder, ServicesSettings.FileName), json);
+    static void Override(string json) =>
+        File.WriteAllText(Path.Combine(Application.DataFolder, ServicesSettings.FileName), json);
 }

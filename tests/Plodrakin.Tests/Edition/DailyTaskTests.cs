@@ -6,13 +6,14 @@ public class DailyTaskTests
 {
     const string TasksOn = """{ "onlineParameters": { "isActivePelkoMission": "on" } }""";
 
+    static GameSetup Regular => new() { ServicesJson = TasksOn, Prepare = GameDriver.PassTutorial };
     static PelkoMissionManager Tasks => PelkoMissionManager.Instance;
     static string TodaysTasks => string.Join(' ', Tasks.CurrentPelkoMissions.Select(task => task.AnalyticsId).Order());
 
     [Fact]
     public void A_days_tasks_are_drawn_counted_claimed_once_and_renewed()
     {
-        using var driver = GameDriver.InGame(new GameSetup { ServicesJson = TasksOn, Prepare = GameDriver.PassTutorial });
+        using var driver = GameDriver.InGame(Regular);
         string firstDay = TodaysTasks;
         Assert.Equal("abbbbccccc", string.Concat(firstDay.Split(' ').Distinct().Select(id => id[0])));
         PelkoMissions.PelkoMissionInfo counted = Tasks.CurrentPelkoMissions[1];
@@ -45,7 +46,7 @@ public class DailyTaskTests
     [Fact]
     public void Play_counts_and_a_rows_arrow_leads_to_its_place()
     {
-        using var driver = GameDriver.InGame(new GameSetup { ServicesJson = TasksOn, Prepare = GameDriver.PassTutorial });
+        using var driver = GameDriver.InGame(Regular);
         driver.Click("TopOffset/PelkoMission");
         driver.Click("Task/Go");
         Assert.False(Game.Instance.IsInPelkoMission);
@@ -57,6 +58,21 @@ public class DailyTaskTests
         bot.FallOnACrack();
         Assert.Equal(1, PelkoDataManager.GetInt(PelkoMissions.CounterKey(CountType.cracks)));
         Assert.InRange(PelkoDataManager.GetInt(PelkoMissions.CounterKey(CountType.distanceTotal)), 3, 15);
+    }
+
+    [Fact]
+    public void A_key_that_closes_a_flat_screen_does_not_reach_world_select_behind_it()
+    {
+        using var driver = GameDriver.InGame(Regular);
+        driver.Click("TopOffset/PelkoMission");
+        foreach ((Key key, bool asksToExit) in new[] { (Key.Escape, false), (Key.Escape, true), (Key.Enter, false) })
+        {
+            driver.StepSeconds(1);
+            driver.Press(key);
+            driver.StepSeconds(1);
+            Assert.True(Game.Instance.IsInWorldSelect);
+            Assert.Equal(asksToExit, Scene.Find<ExitDialog>() is not null);
+        }
     }
 
     [Fact]

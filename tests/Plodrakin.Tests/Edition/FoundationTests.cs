@@ -32,7 +32,8 @@ public class FoundationTests
             PelkoDataManager.SetUserId(account);
             PelkoCurrentAnalytics.onceCustomEvent("TutorialsPassed");
         }
-        Assert.Equal(["pelkoads All_Ads=Success", "pelkoads Success=Revive", "TutorialsPassed", "TutorialsPassed"], events);
+        Assert.Equal(
+            ["pelkoads All_Ads=Success", "pelkoads Success=Revive", "TutorialsPassed", "TutorialsPassed"], events);
     }
 
     [Fact]
@@ -72,7 +73,8 @@ public class FoundationTests
         Assert.False(sharing.mIsWait);
         Graphics.Backend = null;
 
-        using var saved = SixLabors.ImageSharp.Image.Load(Path.Combine(Application.DataFolder, "Screenshot.png"), out var format);
+        using var saved =
+            SixLabors.ImageSharp.Image.Load(Path.Combine(Application.DataFolder, "Screenshot.png"), out var format);
         Assert.Equal(("JPEG", Screen.Width), (format.Name, saved.Width));
     }
 

@@ -13,7 +13,8 @@ public class HubTests
             "videoData": { "videoData": [{ "gacha": "ON" }, null, { "mission": "on", "gacha": "off" }] },
             "interstitialData": { "interstitialData": [{ "minDistance": -5, "secTimeAfterGameStart": "0" }] }
             """);
-        Assert.Equal((5, 2, true), (Hub.sameCrackRule, PelkoAdManager.instance.gachaAdButtonTime, Hub.isActivePelkoMission));
+        Assert.Equal(
+            (5, 2, true), (Hub.sameCrackRule, PelkoAdManager.instance.gachaAdButtonTime, Hub.isActivePelkoMission));
         Assert.Equal([5, 50, 15, 50, 100, 20, 100, 30], Hub.distanceRule);
         Assert.Equal([1, 5, 120, 0], PelkoAdManager.instance.giftTimes.Select(wait => wait.TotalMinutes));
         Assert.Equal([7, 8], Hub.coinsEarned);
@@ -26,7 +27,8 @@ public class HubTests
     {
         using GameDriver driver = WithParameters("""
             "sameCrackRule": "three", "gachaAdButtonTime": 2000000000, "distanceRule": "1,x", "giftTimes": "1,1.5",
-            "vedioForCoins": "7,,8", "videoData": "[", "interstitialData": { "interstitialData": [3, { "minDistance": "far" }] }
+            "vedioForCoins": "7,,8", "videoData": "[",
+            "interstitialData": { "interstitialData": [3, { "minDistance": "far" }] }
             """);
         Assert.Equal((3, 6, 0), (Hub.sameCrackRule, PelkoAdManager.instance.gachaAdButtonTime, Hub.distanceRule[0]));
         Assert.Equal([2, 20, 60, 180], PelkoAdManager.instance.giftTimes.Select(wait => wait.TotalMinutes));
@@ -67,9 +69,11 @@ public class HubTests
             Hub.VideoCallback(advertEvent, "");
         Hub.InterstitialCallback(AdvertEvent.AdEventFinish, "");
 
-        Assert.Equal(["failed", "hide", "reward_earned", "click", "failed", "", "failed", "failed", "show Pelko_OrrinPlugin"], states);
+        Assert.Equal(["failed", "hide", "reward_earned", "click", "failed", "", "failed", "failed",
+            "show Pelko_OrrinPlugin"], states);
         Assert.True(PlodraAds.IsIncentivisedAvailable());
-        Assert.False(PlodraAds.ShowIncentivised() || PlodraAds.ShowInterstitial() || Game.Instance.adPrefs.CanShowInterstitial());
+        Assert.False(PlodraAds.ShowIncentivised() || PlodraAds.ShowInterstitial()
+            || Game.Instance.adPrefs.CanShowInterstitial());
     }
 
     [Fact]
@@ -96,7 +100,8 @@ public class HubTests
     [InlineData("""{ "code": 0 }""", false)]
     [InlineData("[1]", false)]
     [InlineData("code 1", false)]
-    public void Only_code_1_confirms(string answer, bool confirms) => Assert.Equal(confirms, PelkoUtils.IsConfirmation(answer));
+    public void Only_code_1_confirms(string answer, bool confirms) =>
+        Assert.Equal(confirms, PelkoUtils.IsConfirmation(answer));
 
     static GameDriver WithParameters(string parameters) => GameDriver.InGame(
         new GameSetup { ServicesJson = $$"""{ "onlineParameters": { {{parameters}} } }""" }, settleSeconds: 0.2f);

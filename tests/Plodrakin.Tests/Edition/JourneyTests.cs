@@ -7,7 +7,8 @@ public class JourneyTests
     [InlineData(false)]
     public void A_newcomer_plays_from_consent_to_exit_with_the_mouse_alone(bool hasNetwork)
     {
-        using var driver = GameDriver.AtLaunch(new GameSetup { ServicesJson = $$"""{ "reachable": {{(hasNetwork ? "true" : "false")}} }""" });
+        string services = hasNetwork ? """{ "reachable": true }""" : """{ "reachable": false }""";
+        using var driver = GameDriver.AtLaunch(new GameSetup { ServicesJson = services });
         driver.GetIn();
         Assert.Empty(ScenePaths.Missing);
         Assert.Equal(hasNetwork, AntiAddictionManager.Instance.IsOnline);

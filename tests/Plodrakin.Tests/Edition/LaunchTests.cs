@@ -57,7 +57,8 @@ public class LaunchTests
     [Fact]
     public void Without_a_network_the_online_parameter_decides()
     {
-        using GameDriver driver = Consented(""" "onlineParameters": { "OFFLINE_ENTER_GAME_SWITCH": false } """, reachable: false);
+        using GameDriver driver =
+            Consented(""" "onlineParameters": { "OFFLINE_ENTER_GAME_SWITCH": false } """, reachable: false);
         Assert.True(Screen.NoNetworkObj.IsActive);
         AssertEnterIsRefused(driver);
 
@@ -101,7 +102,8 @@ public class LaunchTests
     [Fact]
     public void A_real_name_request_in_the_game_returns_to_the_launch_screen()
     {
-        using var driver = GameDriver.AtLaunch(Setup(""" "answers": { "login": ["Success", "NeedRealName", "Success"] } """));
+        using var driver =
+            GameDriver.AtLaunch(Setup(""" "answers": { "login": ["Success", "NeedRealName", "Success"] } """));
         driver.GetIn();
         PelkoControl.Instance.LoginForPelko(LoginKind.Device, null);
         driver.StepUntil(() => GameDriver.CanClick("Launch/Login"), 1);

@@ -12,7 +12,8 @@ public class OfferTests
         using GameDriver driver = InWorldSelect();
         driver.StartRun();
         driver.FallOver();
-        driver.Click("FreeGift", timeoutSeconds: 20);
+        driver.StepSeconds(4);
+        driver.Click("FreeGift");
         driver.StepUntil(() => GameDriver.CanClick(choice));
         FontRenderer crate = ScenePaths.Find(ScenePaths.CrateCoins)!.Require<FontRenderer>();
         (int shown, int coins) = (crate.numberToInsert, Inventory.Instance.Coins);
@@ -38,7 +39,8 @@ public class OfferTests
         driver.Click("Buttons/WinAPrize");
         driver.StepSeconds(3);
         Assert.False(GameDriver.CanClick("FreeLaunch"));
-        Assert.StartsWith("05:59:", ScenePaths.Find(ScenePaths.LauncherButtons + "/FreeLaunch/gachaTime")!.Require<FontRenderer>().text);
+        Transform countdown = ScenePaths.Find(ScenePaths.LauncherButtons + "/FreeLaunch/gachaTime")!;
+        Assert.StartsWith("05:59:", countdown.Require<FontRenderer>().text);
 
         Offers.showGachaAdButtonTime.Value = Clock.Now.AddSeconds(1);
         driver.Click("FreeLaunch");
@@ -65,8 +67,9 @@ public class OfferTests
     [Fact]
     public void The_mission_offer_doubles_the_reward_on_the_stand_and_in_the_mission()
     {
-        using var driver = GameDriver.InGame(new GameSetup { Prepare = () => PelkoDataManager.SetInt("DistanceReached", 210) });
+        using var driver = GameDriver.InGame(GameSetup.InCityAt(210));
         driver.StartRun();
+        new WalkingBot(driver).Walk(3);
         driver.Click("WorldButton");
         FontRenderer reward = MissionStand.ActiveInstance!.rewardText;
         int single = reward.numberToInsert;

@@ -81,7 +81,8 @@ public class TimedEventTests
 
         driver.StartRun();
         driver.FallOver();
-        ScenePaths.Create("Pelko/UI/PelkoPopup", ScenePaths.Blocker)!.GetInChildren<PelkoPopup>()!.popupType = PelkoPopupType.Revive;
+        ScenePaths.Create("Pelko/UI/PelkoPopup", ScenePaths.Blocker)!.GetInChildren<PelkoPopup>()!.popupType =
+            PelkoPopupType.Revive;
         driver.Click("Popup/Take");
         driver.StepUntil(() => !Game.Instance.HasPlayerDied);
         Assert.InRange(PelkoUIManager.Instance.PelkoReviveTime.TimeUntil.TotalMinutes, 119, 120);

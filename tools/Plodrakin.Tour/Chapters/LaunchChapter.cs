@@ -23,7 +23,8 @@ sealed class LaunchChapter : Chapter
         Driver.StepSeconds(5);
         Settle("no-network");
 
-        StartAtLaunch(With("""{ "reachable": true, "channel": "storea" }""") with { Prepare = () => SavedSettings.SetInt("Games", 2) });
+        StartAtLaunch(With("""{ "reachable": true, "channel": "storea" }"""));
+        SavedSettings.SetInt("Games", 2);
         Driver.Click("Accept");
         Driver.Click("StoreToggle");
         Driver.StepSeconds(10);

@@ -55,14 +55,16 @@ public static class LaunchScene
 
     static void AddLogin(RectLayout canvas, PelkoLaunch launch)
     {
-        Button login = MainButton(canvas, "Login", Icons.Person, "EditionLogin", Palette.Blue, () => launch.PelkoLogin(""));
+        Action LogInWith(string provider) => () => launch.PelkoLogin(provider);
+        Button login = MainButton(canvas, "Login", Icons.Person, "EditionLogin", Palette.Blue, LogInWith(""));
         launch.LoginViewObj = login.Owner;
         launch.loginText = login.Caption().Owner;
         launch.loginPelkoText = OtherCaption(login, "EditionLoginAccount");
 
         RectLayout stores = canvas.ButtonRow("StoreLogin").At(Anchor.Bottom, 0, MainButtonY);
-        stores.Slab("ProviderA", Icons.Person, Say("EditionLoginA"), Palette.Blue, () => launch.PelkoLogin("providerA"), 160).AsDefault();
-        stores.Slab("ProviderB", Icons.People, Say("EditionLoginB"), Palette.Teal, () => launch.PelkoLogin("providerB"), 160);
+        stores.Slab("ProviderA", Icons.Person, Say("EditionLoginA"), Palette.Blue, LogInWith("providerA"), 160)
+            .AsDefault();
+        stores.Slab("ProviderB", Icons.People, Say("EditionLoginB"), Palette.Teal, LogInWith("providerB"), 160);
         launch.StoreLoginViewObj = stores.Owner;
     }
 
@@ -107,7 +109,8 @@ public static class LaunchScene
 
     static void AddReminder(RectLayout canvas, PelkoLaunch launch)
     {
-        RectLayout row = Sheet(canvas, "Reminder", Icons.Tick, "EditionReminder", out launch.AcceptViewObj2).ButtonRow();
+        RectLayout row = Sheet(canvas, "Reminder", Icons.Tick, "EditionReminder", out launch.AcceptViewObj2)
+            .ButtonRow();
         row.No("Close", Say("EditionBack"), launch.AcceptPrivacy);
         row.Yes("Agree", Say("EditionAgree"), () =>
         {

@@ -19,7 +19,8 @@ static class LaunchVignette
         "Maple", "Bookshop", "Fishmonger", "Linden", "BrickHouse", "PeachHouse", "Cherry", "Cafe", "Poplar", "Florist",
     ];
 
-    static readonly string[] Furniture = ["Bench", "Hydrant", "Bush", "PillarBox", "Bicycle", "Cat", "RoseBush", "Planter"];
+    static readonly string[] Furniture =
+        ["Bench", "Hydrant", "Bush", "PillarBox", "Bicycle", "Cat", "RoseBush", "Planter"];
     static readonly string[] Flowers = ["Tulips", "Toadstools", "Lupins", "Bush", "Boulder", "Tulips", "RoseBush"];
 
     public static SceneObject Build()
@@ -53,9 +54,11 @@ static class LaunchVignette
     {
         const int Rays = 28;
         Model Ray(int i) => Many(24, ring => Polygon(
-            Palette.Cream.Mixed(Palette.Sky, ring / 7f).Mixed(Palette.Blue, (ring - 7) / 14f).Mixed(Palette.White, i % 2 * 0.1f),
+            Palette.Cream.Mixed(Palette.Sky, ring / 7f).Mixed(Palette.Blue, (ring - 7) / 14f)
+                .Mixed(Palette.White, i % 2 * 0.1f),
             Spoke(i, ring), Spoke(i, ring + 1), Spoke(i + 1, ring + 1), Spoke(i + 1, ring)));
-        Vector3 Spoke(int i, int ring) => Quaternion.Euler(0, 0, -360f * i / Rays) * Vector3.Up * (ring == 0 ? 0.1f : 9 + ring * ring / 9f + ring * 0.6f);
+        Vector3 Spoke(int i, int ring) => Quaternion.Euler(0, 0, -360f * i / Rays) * Vector3.Up
+            * (ring == 0 ? 0.1f : 9 + ring * ring / 9f + ring * 0.6f);
         SceneObject rays = root.Child("Rays", new Vector3(0, -12, 22), new Vector3(10.4f, 0, 0));
         Spin(rays, 240).Part("Fan", Materials.Unlit, Many(Rays, Ray).TwoSided());
     }
@@ -73,7 +76,8 @@ static class LaunchVignette
     {
         SceneObject globe = Spin(axle, Pavers * SecondsPerStep);
         Model ground = Sphere(Radius - 0.14f, Palette.Grass, 40).Turned(90, 0, 0)
-            .Painted((middle, _, _) => Palette.Grass.Shaded(0.95f + 0.07f * Noise.Hash((int)(middle.X * 31), (int)(middle.Y * 17))));
+            .Painted((middle, _, _) =>
+                Palette.Grass.Shaded(0.95f + 0.07f * Noise.Hash((int)(middle.X * 31), (int)(middle.Y * 17))));
         Model bed = Cylinder(Radius - 0.07f, 1.5f, Palette.Charcoal, 2 * Pavers).Turned(90, 0, 0);
         Model stones = Many(Pavers, i => Box(Calc.Tau * Radius / Pavers - 0.11f, 0.3f, 1.36f, Palette.Paver, 0.04f)
             .At(0, Radius - 0.16f, 0).Turned(0, 0, 360f * (i + 0.4f) / Pavers));
@@ -93,7 +97,8 @@ static class LaunchVignette
         {
             Quaternion up = Quaternion.Euler(0, 0, -360f * i / count + latitude) * Quaternion.Euler(latitude, 0, 0);
             Assets.Require<SceneObject>($"Environments/City/Props/{props[i % props.Length]}").Copy(globe.Transform)
-                .Transform.SetLocal(up * Vector3.Up * (Radius - 0.17f), up * Quaternion.Euler(0, 90, 0), new Vector3(scale));
+                .Transform.SetLocal(
+                    up * Vector3.Up * (Radius - 0.17f), up * Quaternion.Euler(0, 90, 0), new Vector3(scale));
         }
     }
 

@@ -1,6 +1,8 @@
 namespace Plodrakin.Content;
 
-/// <summary>A character's model marching on the spot. It is only animated: the real walker needs the game scene.</summary>
+/// <summary>
+/// A character's model marching on the spot. It is only animated: the real walker needs the game scene.
+/// </summary>
 static class LaunchWalker
 {
     const float Step = LaunchVignette.SecondsPerStep;
@@ -16,7 +18,8 @@ static class LaunchWalker
         var march = new AnimationClip("March") { Loops = true }
             .Position("Figure", (0, dip), (Step / 2, Vector3.Zero, Ease.Out), (Step, dip, Ease.In),
                 (1.5f * Step, Vector3.Zero, Ease.Out), (2 * Step, dip, Ease.In))
-            .Rotation("Figure/Head", (0, new Vector3(-84, 38, 0)), (Step, new Vector3(-90, 46, 0)), (2 * Step, new Vector3(-84, 38, 0)));
+            .Rotation("Figure/Head", (0, new Vector3(-84, 38, 0)), (Step, new Vector3(-90, 46, 0)),
+                (2 * Step, new Vector3(-84, 38, 0)));
         AddSide(march, "R", firstSwing: 0);
         AddSide(march, "L", firstSwing: 1);
         parent.Add(new AnimationPlayer { Clips = [march], PlayOnEnable = true, UsesUnscaledTime = true });

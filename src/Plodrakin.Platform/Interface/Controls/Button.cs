@@ -52,7 +52,13 @@ public class Button : Selectable
         Click();
     }
 
-    public override void OnCancel(InterfaceEvent e) => OnEscape?.Invoke();
+    public override void OnCancel(InterfaceEvent e)
+    {
+        if (OnEscape is null)
+            return;
+        e.Use();
+        OnEscape();
+    }
 
     protected virtual void Click() => OnClick?.Invoke();
 

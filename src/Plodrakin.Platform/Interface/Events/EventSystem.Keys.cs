@@ -27,10 +27,22 @@ public sealed partial class EventSystem
             if (Input.WasPressed(key) || Input.WasPressed(pad))
                 SendMove(Selected, new MoveEvent(direction, MoveEvent.VectorOf(direction)));
         }
-        if (Input.WasPressed(Key.Enter) || Input.WasPressed(Key.KeypadEnter) || Input.WasPressed(Key.PadSouth))
-            SendSubmit(Selected);
-        else if (Input.WasPressed(Key.Escape) || Input.WasPressed(Key.PadEast))
-            SendCancel(Selected);
+        Offer(SendSubmit, Key.Enter, Key.KeypadEnter, Key.PadSouth);
+        Offer(SendCancel, Key.Escape, Key.PadEast);
+    }
+
+    // A key that answers a dialog must not also reach the screen behind it.
+    void Offer(Action<SceneObject?, InterfaceEvent> send, params ReadOnlySpan<Key> keys)
+    {
+        foreach (Key key in keys)
+        {
+            if (!Input.WasPressed(key))
+                continue;
+            var press = new InterfaceEvent();
+            send(Selected, press);
+            if (press.Used)
+                Input.Consume(key);
+        }
     }
 
     // Not the arrow keys, which screens also bind to buttons of their own.

@@ -1,6 +1,8 @@
 namespace Plodrakin.Platform;
 
-/// <summary>A submit or a cancel. The first handler to use an event keeps it from the object's other handlers.</summary>
+/// <summary>
+/// A submit or a cancel. The first handler to use an event keeps it from the object's other handlers.
+/// </summary>
 public class InterfaceEvent
 {
     public bool Used { get; private set; }

@@ -23,6 +23,8 @@ public sealed class Icon : Graphic
     static Mesh Flatten(Mesh solid)
     {
         Vector3[] points = solid.Vertices;
+        bool FacesViewer(int[] face) =>
+            Vector3.Cross(points[face[1]] - points[face[0]], points[face[2]] - points[face[0]]).Z < 0f;
         return new Mesh
         {
             Vertices = [.. points.Select(point => point.WithZ(0f))],
@@ -30,7 +32,7 @@ public sealed class Icon : Graphic
             Triangles =
             [
                 .. solid.Triangles.Chunk(3)
-                    .Where(face => Vector3.Cross(points[face[1]] - points[face[0]], points[face[2]] - points[face[0]]).Z < 0f)
+                    .Where(FacesViewer)
                     .OrderByDescending(face => face.Sum(corner => points[corner].Z))
                     .SelectMany(face => face),
             ],

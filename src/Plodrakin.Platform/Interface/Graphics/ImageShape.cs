@@ -1,6 +1,8 @@
 namespace Plodrakin.Platform;
 
-/// <summary>An image's mesh: a strip between an outer and an inner outline, rewritten in place when they change.</summary>
+/// <summary>
+/// An image's mesh: a strip between an outer and an inner outline, rewritten in place when they change.
+/// </summary>
 sealed class ImageShape
 {
     const int PointsPerCorner = 12;

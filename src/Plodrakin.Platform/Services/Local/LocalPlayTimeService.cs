@@ -2,7 +2,9 @@ using Outcome = Plodrakin.Platform.ScriptedAnswers.CheckOutcome;
 
 namespace Plodrakin.Platform;
 
-/// <summary>Asks for no identity and sets no limits: everyone is a guest, unless the settings script otherwise.</summary>
+/// <summary>
+/// Asks for no identity and sets no limits: everyone is a guest, unless the settings script otherwise.
+/// </summary>
 sealed class LocalPlayTimeService(ServicesSettings settings, AnswerQueue answers) : IPlayTimeService
 {
     Action<PlayTimeAction, int, string, string>? onNotice;
@@ -42,7 +44,10 @@ sealed class LocalPlayTimeService(ServicesSettings settings, AnswerQueue answers
     {
         hasBeenOnline = true;
         foreach (ScriptedNotice notice in settings.Notices)
-            answers.Post(() => onNotice?.Invoke(notice.Action, notice.Code, notice.Title, notice.Content), notice.AfterSeconds);
+        {
+            answers.Post(
+                () => onNotice?.Invoke(notice.Action, notice.Code, notice.Title, notice.Content), notice.AfterSeconds);
+        }
         foreach (ScriptedNotice loss in settings.Disconnections)
             answers.Post(() => onDisconnected?.Invoke(loss.Title, loss.Content), loss.AfterSeconds);
     }

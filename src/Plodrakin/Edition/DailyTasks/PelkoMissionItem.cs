@@ -31,7 +31,8 @@ public sealed class PelkoMissionItem : Component
         int count = missionInfo.currentStepCount;
         bool isClaimed = missionInfo.isGetPrize;
         bool isDone = isClaimed || missionInfo.isCompleted();
-        Log.Info($"refreshButton missionInfo missionType: {missionInfo.missionType} counts: {target} currentStepCount: {count}");
+        Log.Info($"refreshButton missionInfo missionType: {missionInfo.missionType}"
+            + $" counts: {target} currentStepCount: {count}");
 
         icon.Mesh = icons.GetValueOrDefault(missionInfo.missionType);
         coinCount.Text = missionInfo.prizes.ToString();

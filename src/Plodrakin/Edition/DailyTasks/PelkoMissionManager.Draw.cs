@@ -22,8 +22,8 @@ public sealed partial class PelkoMissionManager
     ];
 
     /// <summary>The day that the counters belong to, as a number such as 20240131.</summary>
-    static int Today =>
-        PelkoDataManager.GetInt(YearKey) * 10_000 + PelkoDataManager.GetInt(MonthKey) * 100 + PelkoDataManager.GetInt(DayKey);
+    static int Today => PelkoDataManager.GetInt(YearKey) * 10_000
+        + PelkoDataManager.GetInt(MonthKey) * 100 + PelkoDataManager.GetInt(DayKey);
 
     static bool AreSavedTargetsTodays => PelkoDataManager.GetInt(DrawnOnKey) == Today
         && DrawnTargets.All(target => target.Choices.Contains(PelkoDataManager.GetInt(target.Key)));
@@ -70,7 +70,8 @@ public sealed partial class PelkoMissionManager
     /// <summary>Empty unless the saved text names exactly so many different entries of the list.</summary>
     static DailyTask[] SavedPicks(string key, DailyTask[] list, int count)
     {
-        int[] picks = [.. PelkoDataManager.GetString(key).Split('|').Select(item => int.TryParse(item, out int i) ? i : -1)];
+        int[] picks =
+            [.. PelkoDataManager.GetString(key).Split('|').Select(item => int.TryParse(item, out int i) ? i : -1)];
         bool isValid = picks.Length == count && picks.Distinct().Count() == count
             && picks.All(pick => pick >= 0 && pick < list.Length);
         return isValid ? [.. picks.Select(pick => WithTodaysTarget(list[pick]))] : [];

@@ -30,7 +30,8 @@ public sealed class PelkoMissionMenu : Component
 
     protected override void OnEnable()
     {
-        foreach ((PelkoMissionItem row, var task) in currentMissions.Zip(PelkoMissionManager.Instance.CurrentPelkoMissions))
+        var tasks = PelkoMissionManager.Instance.CurrentPelkoMissions;
+        foreach ((PelkoMissionItem row, var task) in currentMissions.Zip(tasks))
         {
             row.missionInfo = task;
             row.refreshButton();

@@ -55,7 +55,8 @@ public sealed class PelkoMissions : Asset
     {
         ContentException.ThrowUnless(list.Length >= drawn, $"Daily tasks: {field} needs at least {drawn} entries.");
         ContentException.ThrowUnless(
-            list.All(task => task.counts > 0 && task.prizes > 0), $"Daily tasks: {field} has counts or prizes below 1.");
+            list.All(task => task.counts > 0 && task.prizes > 0),
+            $"Daily tasks: {field} has counts or prizes below 1.");
     }
 
     /// <summary>One task. Its progress and its claim belong to its type.</summary>
@@ -64,7 +65,8 @@ public sealed class PelkoMissions : Asset
     /// <param name="counts">The target.</param>
     /// <param name="dec">The description, with {0} for the target.</param>
     /// <param name="prizes">Coins.</param>
-    public sealed record PelkoMissionInfo(string number, MissionCountType missionType, int counts, string dec, int prizes)
+    public sealed record PelkoMissionInfo(
+        string number, MissionCountType missionType, int counts, string dec, int prizes)
     {
         public int currentStepCount
         {

@@ -1,6 +1,8 @@
 namespace Plodrakin.Edition;
 
-/// <summary>A message with one or two buttons. There is one at a time: a new request takes over the one on screen.</summary>
+/// <summary>
+/// A message with one or two buttons. There is one at a time: a new request takes over the one on screen.
+/// </summary>
 public sealed class PelkoDialogUI : Component
 {
     public const string Path = "Pelko/UI/PelkoDialogUI";

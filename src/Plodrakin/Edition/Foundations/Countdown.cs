@@ -1,6 +1,8 @@
 namespace Plodrakin.Edition;
 
-/// <summary>Tells when a shown time span has reached another second, so that its text is not rebuilt every frame.</summary>
+/// <summary>
+/// Tells when a shown time span has reached another second, so that its text is not rebuilt every frame.
+/// </summary>
 struct Countdown
 {
     long? shownSeconds;

@@ -10,7 +10,9 @@ public sealed class PelkoRequestSyncQueue : Component
 
     public static bool IsMainThread => Thread.CurrentThread is { IsThreadPoolThread: false, IsBackground: false };
 
-    /// <summary>Runs the action at once on the main thread, else in the next frame; never once the game quits.</summary>
+    /// <summary>
+    /// Runs the action at once on the main thread, else in the next frame; never once the game quits.
+    /// </summary>
     public void Enqueue(Action action)
     {
         if (IsMainThread)

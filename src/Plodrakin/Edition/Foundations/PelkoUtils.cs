@@ -38,7 +38,8 @@ public static class PelkoUtils
 
     public static T[]? StringToAnyTypeArray<T>(string? text, char separator) => string.IsNullOrEmpty(text)
         ? null
-        : [.. text.Split(separator).Select(piece => (T)Convert.ChangeType(piece, typeof(T), CultureInfo.InvariantCulture))];
+        : [.. text.Split(separator)
+            .Select(piece => (T)Convert.ChangeType(piece, typeof(T), CultureInfo.InvariantCulture))];
 
     /// <summary>Whether an answer of the services is a JSON object whose "code" is 1, as a number or as text.</summary>
     public static bool IsConfirmation(string answer) =>

@@ -79,5 +79,6 @@ public sealed partial class PelkoControl
 
     public bool isShowedGDPRView() => GDPRObj.Exists() && GDPRObj.IsActive;
 
-    static DateTime EndOf(string[] period) => DateTime.ParseExact(period[EndDate], "yyyy.M.d", CultureInfo.InvariantCulture);
+    static DateTime EndOf(string[] period) =>
+        DateTime.ParseExact(period[EndDate], "yyyy.M.d", CultureInfo.InvariantCulture);
 }

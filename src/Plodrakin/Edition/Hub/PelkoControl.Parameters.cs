@@ -7,7 +7,8 @@ public sealed partial class PelkoControl
     // Keeps a wait within what a date can hold.
     const int LongestWait = 1_000_000;
 
-    static readonly string[] videoKeys = ["gachaSelectworld", "gachaEndGame", "gacha", "gachaRetry", "mission", "freegift"];
+    static readonly string[] videoKeys =
+        ["gachaSelectworld", "gachaEndGame", "gacha", "gachaRetry", "mission", "freegift"];
 
     static readonly string[] InterstitialKeys =
         ["secTimeAfterGameStart", "minDistance", "minTimeAfterRewardAd", "minTimeAfterInterstitial"];
@@ -33,7 +34,8 @@ public sealed partial class PelkoControl
     public void getStringParams()
     {
         Read("sameCrackRule", "sameCrackRule: ", text => sameCrackRule = int.Parse(text));
-        Read("gachaAdButtonTime", "_gachaAdButtonTime: ", text => PelkoAdManager.instance.gachaAdButtonTime = ParseWait(text));
+        Read("gachaAdButtonTime", "_gachaAdButtonTime: ", text =>
+            PelkoAdManager.instance.gachaAdButtonTime = ParseWait(text));
         Read("distanceRule", "_distanceRule: ", ReadDistanceRule);
         Read("giftTimes", "_giftTime: ", ReadGiftTimes);
         Read("videoData", "_videoData: ", ReadVideoData);
@@ -82,7 +84,8 @@ public sealed partial class PelkoControl
     void ReadDistanceRule(string text)
     {
         string[] items = text.Split(',');
-        distanceRule = [.. distanceRule.Select((old, i) => i < items.Length && items[i] != "" ? int.Parse(items[i]) : old)];
+        distanceRule =
+            [.. distanceRule.Select((old, i) => i < items.Length && items[i] != "" ? int.Parse(items[i]) : old)];
     }
 
     void ReadGiftTimes(string text) => PelkoAdManager.instance.giftTimes =

@@ -2,7 +2,9 @@ namespace Plodrakin.Edition;
 
 public sealed partial class PelkoControl
 {
-    /// <summary>Two bands of best scores as from, below and the score needed, then an open band as from and needed.</summary>
+    /// <summary>
+    /// Two bands of best scores as from, below and the score needed, then an open band as from and needed.
+    /// </summary>
     public int[] distanceRule = [0, 50, 10, 50, 100, 20, 100, 30];
 
     /// <summary>So many falls in a row into one crack bring the offer whatever the score.</summary>

@@ -40,7 +40,8 @@ public sealed partial class PelkoControl : Component
 
     public void LoginForPelko(LoginKind kind, string? extra) => Services.Sdk.Login(kind, extra);
 
-    public void ExitGame() => AntiAddictionManager.Instance.Offline(() => Services.Sdk.ShowExitDialog(ExitGameCallback));
+    public void ExitGame() =>
+        AntiAddictionManager.Instance.Offline(() => Services.Sdk.ShowExitDialog(ExitGameCallback));
 
     public void ExitGameCallback(string answer)
     {

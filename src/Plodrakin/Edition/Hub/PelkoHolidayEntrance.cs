@@ -1,6 +1,8 @@
 namespace Plodrakin.Edition;
 
-/// <summary>A roadside stand with an event costume, whose button opens the holiday calendar. Nothing places it.</summary>
+/// <summary>
+/// A roadside stand with an event costume, whose button opens the holiday calendar. Nothing places it.
+/// </summary>
 public sealed class PelkoHolidayEntrance : Component
 {
     static PelkoHolidayEntrance? live;

@@ -85,7 +85,7 @@ public sealed partial class PelkoUIManager
         if (ScenePaths.Find(ScenePaths.WorldCard) is not { } card)
             return;
         RectLayout label = card.AddRect("pelkoReviveText");
-        label.Transform.LocalPosition = new Vector3(0f, 4.6f, 0f);
+        label.Transform.LocalPosition = new Vector3(0f, 6.2f, -0.6f);
         label.Add(new LayoutElement { IgnoreLayout = true });
         pelkoReviveTimeTextToSelcetMenu = label.Add(new FontRenderer());
         shownOnWorldCard = (-1, -1);

@@ -7,7 +7,9 @@ public sealed class PelkoSDKLoginState : Component
     static Action<AccountEvent, ServicesUser?>? _loginDelegate;
     static Action<AccountEvent, ServicesUser?>? _switchAccountDelegate;
 
-    /// <summary>A real-name request came before the game scene had started, which then returns to the launch scene.</summary>
+    /// <summary>
+    /// A real-name request came before the game scene had started, which then returns to the launch scene.
+    /// </summary>
     public bool isStoreLogout;
 
     public static PelkoSDKLoginState? Instance { get; private set; }

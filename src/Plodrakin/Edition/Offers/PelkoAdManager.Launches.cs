@@ -30,8 +30,11 @@ public sealed partial class PelkoAdManager
 
     public void showGachaAdButton()
     {
-        if (adButtonObj is not null || ScenePaths.Create("Pelko/GachaAdButton", ScenePaths.LauncherButtons) is not { } created)
+        if (adButtonObj is not null
+            || ScenePaths.Create("Pelko/GachaAdButton", ScenePaths.LauncherButtons) is not { } created)
+        {
             return;
+        }
         created.Transform.LocalPosition = new Vector3(6f, -1.5f, 0f);
         created.IsActive = false;
         adButtonObj = Serving(ADPOSITION_GACHA, created);
@@ -56,7 +59,8 @@ public sealed partial class PelkoAdManager
             return;
         }
         adButtonRetryObj.IsActive = false;
-        GiveOfferLook(Serving(ADPOSITION_GACHA_RETRY, adButtonRetryObj.Require("againAPrize")), References.PelkoUIButtonIconVIPForGacha);
+        GiveOfferLook(Serving(ADPOSITION_GACHA_RETRY, adButtonRetryObj.Require("againAPrize")),
+            References.PelkoUIButtonIconVIPForGacha);
     }
 
     /// <summary>After a launch that won a repeat: offers a second launch, unless this was one.</summary>
@@ -75,7 +79,8 @@ public sealed partial class PelkoAdManager
     {
         if (adButtonMenuObj is null)
         {
-            adButtonMenuObj = ScenePaths.Create("Pelko/GachaAdButtonMenu", ScenePaths.WorldSelectButtons)?.Require<MeshButton>();
+            adButtonMenuObj =
+                ScenePaths.Create("Pelko/GachaAdButtonMenu", ScenePaths.WorldSelectButtons)?.Require<MeshButton>();
             adButtonMenuObj?.onClick.Add(WinAPrizeButtonPressed);
         }
         adButtonMenuObj?.Owner.IsActive = true;
@@ -86,7 +91,9 @@ public sealed partial class PelkoAdManager
         if (adButtonMenuObj is null)
             return;
         bool isFree = !HasLaunchPrice && isShowGachaAdButton();
-        adButtonMenuObj.icon = isFree ? References.PelkoUIButtonIconVIPForGacha : References.PelkoUIButtonIconCoinForCharacter;
+        adButtonMenuObj.icon = isFree
+            ? References.PelkoUIButtonIconVIPForGacha
+            : References.PelkoUIButtonIconCoinForCharacter;
         adButtonMenuObj.flashInvertColours = (HasLaunchPrice || isFree) && !PelkoControl.Instance.isActiveActivity;
     }
 

@@ -17,7 +17,8 @@ public sealed partial class PelkoAdManager
             RectLayout accept = stand.acceptButton.Layout;
             accept.AnchoredPosition = new Vector2(-2f, 0f);
             accept.SizeDelta = new Vector2(7f, 3f);
-            missionAdButton = Serving(ADPOSITION_MISSION, PelkoUtils.Create("Pelko/MissionAdButton", accept.Transform.Parent!));
+            missionAdButton =
+                Serving(ADPOSITION_MISSION, PelkoUtils.Create("Pelko/MissionAdButton", accept.Transform.Parent!));
             missionAdButton.Layout.AnchoredPosition = new Vector2(-3.5f, 0f);
         }
         missionAdButton!.Owner.IsActive = !isMissionDoubleCoin;

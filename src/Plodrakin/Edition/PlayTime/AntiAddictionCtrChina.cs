@@ -1,6 +1,8 @@
 namespace Plodrakin.Edition;
 
-/// <summary>The mainland's rules: a guest's notices ask for certification, all others come one panel at a time.</summary>
+/// <summary>
+/// The mainland's rules: a guest's notices ask for certification, all others come one panel at a time.
+/// </summary>
 public sealed class AntiAddictionCtrChina : AntiAddictionCtrBase
 {
     public override void Init()

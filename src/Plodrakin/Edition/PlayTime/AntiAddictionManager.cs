@@ -12,7 +12,9 @@ public sealed class AntiAddictionManager : PelkoSingleton<AntiAddictionManager>
     public bool IsGuestDuration { get; set; }
     public InGameState inGameState { get; private set; }
 
-    /// <summary>The notice that ended a guest's time. Its dialog keeps coming back until a check certifies them.</summary>
+    /// <summary>
+    /// The notice that ended a guest's time. Its dialog keeps coming back until a check certifies them.
+    /// </summary>
     public AntiAddictionData? GuestTimeOver { get; set; }
 
     public AntiAddictionCtrBase? antiAddictionCtrBase { get; private set; }

@@ -1,6 +1,8 @@
 namespace Plodrakin.Edition;
 
-/// <summary>Another main menu, in world select's place. Nothing sets it up; only its revive-item press is in use.</summary>
+/// <summary>
+/// Another main menu, in world select's place. Nothing sets it up; only its revive-item press is in use.
+/// </summary>
 public sealed class PelkoMainMenu : Component
 {
     static PelkoMainMenu? created;
@@ -47,7 +49,8 @@ public sealed class PelkoMainMenu : Component
 
     public void AcceptWorld()
     {
-        if (World.worlds.GetElementOrDefault(Game.Instance.worldSelectMenu.currentSelectedWorld) is not { IsUnlocked: true } world)
+        int shown = Game.Instance.worldSelectMenu.currentSelectedWorld;
+        if (World.worlds.GetElementOrDefault(shown) is not { IsUnlocked: true } world)
             return;
         Inventory.Instance.SelectedWorldType.Value = (int)world.worldType;
         world.HasBeenSeen = true;

@@ -67,7 +67,8 @@ public sealed partial class PelkoActivityControl
     {
         if (ScenePaths.Find(ScenePaths.MainMenu) is not { Parent: { } canvas } mainMenu)
             return;
-        endView = pelkoActivityEndView ?? PelkoUtils.Create("Pelko/PelkoActivityEndView", canvas).Require<PelkoActivityEndView>();
+        endView = pelkoActivityEndView
+            ?? PelkoUtils.Create("Pelko/PelkoActivityEndView", canvas).Require<PelkoActivityEndView>();
         endView.Owner.IsActive = IsBeingPlayed;
         mainMenu.Owner.IsActive = !IsBeingPlayed;
     }
@@ -77,7 +78,8 @@ public sealed partial class PelkoActivityControl
         if (!Hub.isActiveActivity || !Game.Instance.IsInWorldSelect)
             return;
         pelkoActivityCostumesButton = pelkoActivityCostumesButton.OrNull()
-            ?? Game.Instance.worldSelectMenu.Owner.GetAllInChildren<MeshButton>(includeInactive: true).Find(button => button.Name == "Costumes");
+            ?? Game.Instance.worldSelectMenu.Owner.GetAllInChildren<MeshButton>(includeInactive: true)
+                .Find(button => button.Name == "Costumes");
         if (pelkoActivityCostumesButton is not { } costumes)
             return;
         GlobalReferences references = GlobalReferences.Instance;
@@ -114,7 +116,8 @@ public sealed partial class PelkoActivityControl
             playCountText = plays.Require("ActivityPlayCount").Require<FontRenderer>();
             playCountText.translationKey = Strings.ActivityPlayCount;
             morePlays = plays.Require("AdForPlayCount/Button").Require<MeshButton>();
-            morePlays.onClick.Add(() => PelkoAdManager.instance.showVideo(PelkoAdManager.ADPOSITION_ACTIVITY_PLAYCOUNT));
+            morePlays.onClick.Add(
+                () => PelkoAdManager.instance.showVideo(PelkoAdManager.ADPOSITION_ACTIVITY_PLAYCOUNT));
             morePlays.fontRenderers[0].SetActualText(Strings.ActivityAdForPlayCount.Formated(Hub.activityPlayCount));
             PelkoAdManager.GiveOfferLook(morePlays, GlobalReferences.Instance.PelkoUIButtonIconVIP);
         }

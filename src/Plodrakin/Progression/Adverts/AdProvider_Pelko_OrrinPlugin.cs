@@ -16,7 +16,8 @@ public sealed class AdProvider_Pelko_OrrinPlugin : PlodraAds.AdProvider
 
     public void SetIncentivisedDisplayListener(PlodraAds.AdListener listener) => RewardedVideoCallback = listener;
 
-    public void SetInterstitialDisplayListener(PlodraAds.AdListener listener) => RewardedInterstitialCallback = listener;
+    public void SetInterstitialDisplayListener(PlodraAds.AdListener listener) =>
+        RewardedInterstitialCallback = listener;
 
     public bool IsIncentivisedAvailable() => PelkoControl.VideoIsReady();
 

@@ -28,14 +28,17 @@ public sealed partial class PelkoUIManager
     public void getCharactersId()
     {
         const string Table = "Pelko/Characters";
+        var rows = ReadColumn(Table, "id").Zip(ReadColumn(Table, "rarity"));
         if (pelkoCharacters.Count == 0)
-            pelkoCharacters = [.. ReadColumn(Table, "id").Zip(ReadColumn(Table, "rarity"), (id, rarity) => new PelkoCharacter(id, rarity))];
+            pelkoCharacters = [.. rows.Select(row => new PelkoCharacter(row.First, row.Second))];
     }
 
     public CharacterBadgeProperty.BadgeInfo[] getCharacterBadges(CharacterBadgeProperty _instance) =>
     [
         .. _instance.badges.Where(badge =>
-            pelkoBadges.Count > 0 ? pelkoBadges.Exists(listed => listed.ID == badge.name) : !IsClose(badge.requiresWorld)),
+            pelkoBadges.Count > 0
+                ? pelkoBadges.Exists(listed => listed.ID == badge.name)
+                : !IsClose(badge.requiresWorld)),
     ];
 
     /// <summary>The listed characters, each changed to its listed rarity.</summary>
@@ -63,7 +66,8 @@ public sealed partial class PelkoUIManager
         if ((Inventory.Instance.RevivesUsed == 0 && Game.Instance.hasPassedTutorial) || !PelkoReviveTime.HasBeenPassed)
             return true;
         int walked = distance - startingPoint;
-        return (walked >= distance / 2 && distance >= minReviveDistance) || walked > ReviveDistance || isSameCrackDead();
+        return (walked >= distance / 2 && distance >= minReviveDistance) || walked > ReviveDistance
+            || isSameCrackDead();
     }
 
     public bool isExceedHalfNextCheckpoint()
@@ -93,7 +97,9 @@ public sealed partial class PelkoUIManager
     {
         List<string[]> rows = PelkoUtils.getCSVFile(table);
         int column = rows.Count > 0 ? PelkoUtils.FindColumn(rows[0], name) : -1;
-        return column < 0 ? [] : rows.Skip(1).Select(row => PelkoUtils.StripTabsAndNewlines(row.ElementAtOrDefault(column) ?? ""));
+        return column < 0
+            ? []
+            : rows.Skip(1).Select(row => PelkoUtils.StripTabsAndNewlines(row.ElementAtOrDefault(column) ?? ""));
     }
 
     public sealed record PelkoBadge(string ID);
