@@ -10,7 +10,7 @@ static class BadgeScreen
     {
         BadgeSelectMenu menu = root.Child("BadgeSelectMenu").Add(new BadgeSelectMenu
         {
-            cameraOffset = new Vector3(0, 0.05f, -1.5f),
+            cameraOffset = new Vector3(0, 0, -1.85f),
             m_distanceBetweenBadges = 0.37f,
             minVelocityThreshold = 0.01f,
             purchaseSound = Sounds.Purchase,
@@ -46,7 +46,7 @@ static class BadgeScreen
     static void AddButtons(BadgeSelectMenu menu, RectLayout area)
     {
         RectLayout buttons = menu.buttonCanvasOffset = area.AddRect("BottomOffset").Stretch();
-        RectLayout card = buttons.Panel("Card", 15, 4.2f).At(Anchor.Bottom, 0, 3.6f);
+        RectLayout card = buttons.Group("Info").At(Anchor.Bottom, 0, 5.6f).Panel("Card", 15, 4.2f);
         menu.badgeTitle = card.Literal("Title", size: 1.5f, color: Palette.Yellow).Within(14).At(0, 1.1f).Raised(-0.25f);
         menu.badgeDesc = card.Literal("Description", size: Ui.SmallText).Within(14).At(0, -0.2f).Raised(-0.25f);
         menu.badgeToGo = card.Group("ToGo").At(0, -1.25f).Raised(-0.25f).Add(new FontRendererExtended

@@ -13,7 +13,7 @@ static class StickerScreen
     {
         StickerEditorMenu menu = root.Child("StickerEditorMenu").Add(new StickerEditorMenu
         {
-            cameraOffset = new Vector3(0, 0.2f, -0.8f),
+            cameraOffset = new Vector3(0, 0.1f, -1.15f),
             grabbablePoints = GrabbablePoints(),
         });
 
@@ -42,7 +42,6 @@ static class StickerScreen
     [
         new("Head", new Vector3(0.5f, 0.5f, 0.7f)),
         new("Belly", new Vector3(0.5f)),
-        new("Pelvis", new Vector3(0.5f)),
         new("ForearmL", new Vector3(0.5f, 0.5f, 0.1f)),
         new("ForearmR", new Vector3(0.5f, 0.5f, 0.1f)),
         new("ShinL", new Vector3(0.5f, 0.5f, 0.9f)),

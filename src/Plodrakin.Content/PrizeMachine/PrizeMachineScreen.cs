@@ -133,8 +133,8 @@ static partial class PrizeMachineScreen
     static void AddCameras(CharacterLauncherMachine machine)
     {
         SceneObject rest = machine.Owner.Child("DefaultCamera");
-        machine.defaultCameraPosition = rest.Child("Position", new Vector3(7.3f, 3.1f, 1.2f)).Transform;
-        machine.defaultCameraLookat = rest.Child("Lookat", new Vector3(0, 2.5f, 0.15f)).Transform;
+        machine.defaultCameraPosition = rest.Child("Position", new Vector3(7.7f, 3.1f, 1.2f)).Transform;
+        machine.defaultCameraLookat = rest.Child("Lookat", new Vector3(0, 2.6f, 0.15f)).Transform;
 
         SceneObject animated = machine.Owner.Child("Camera");
         machine.cameraPosition = animated.Child("Position").Transform;

@@ -15,8 +15,8 @@ sealed class CollectingChapter : Chapter
 
     void ChooseCharacter()
     {
-        Game.Instance.IsInCharacterSelect = true;
-        After(2, "character-select");
+        Driver.Click("Costumes");
+        After(2.3f, "character-select");
         Driver.Press(Key.Right);
         After(0.1f, "character-select-scrolling");
         Driver.StepSeconds(1);
@@ -25,29 +25,35 @@ sealed class CollectingChapter : Chapter
         Driver.Press(Key.Right);
         Driver.Click("Gender");
         After(2, "character-select-mixed");
+        Driver.Drag(new Vector2(0.9f, 0.95f), new Vector2(0.1f, 0.95f), frames: 8);
+        After(3, "character-select-locked");
+        Driver.Press(Key.Escape);
+        Driver.Click("Costumes");
+        Driver.StepSeconds(2);
     }
 
     void BuyBadge()
     {
         Driver.Click("Badges");
         Driver.StepSeconds(1.5f);
-        Driver.Press(Key.Right);
-        Driver.Press(Key.Right);
-        After(2, "badge-locked");
-        Driver.Press(Key.Left);
-        After(2.3f, "badge-on-sale");
+        BadgeSelectMenu menu = Game.Instance.badgeSelectMenu;
+        menu.ScrollToSelectionIndex(menu.maxScrollIndex);
+        After(3, "badge-locked");
+        menu.ScrollToSelectionIndex(1);
+        Driver.StepSeconds(1.5f);
+        Driver.StepUntil(() => menu.acceptButton.invertColours);
+        Shoot("badge-on-sale");
         Driver.Click("Accept");
         After(2.5f, "badge-worn");
     }
 
     void ShowAllBadges()
     {
-        const int Columns = 4;
         const float Pitch = 4.4f;
         RectLayout sheet = Game.Instance.ScreenCanvas("BadgeSheet");
         sheet.Panel("Backing", 60, 60, Palette.Navy);
         CharacterBadgeProperty.BadgeInfo[] badges = CharacterBadgeProperty.All;
-        int columns = Game.aspectRatio > 1 ? 7 : Columns;
+        int columns = Game.aspectRatio > 1 ? 7 : 4;
         int rows = (badges.Length + columns - 1) / columns;
         for (int i = 0; i < badges.Length; i++)
         {
@@ -64,11 +70,12 @@ sealed class CollectingChapter : Chapter
     {
         StartInGame(new GameSetup { Prepare = () => SavedSettings.SetString(DevGiftManager.LinkKey, "plodrakin://makesticker") });
         Driver.StepSeconds(2);
-        Vector3 hand = BiPed.Instance!.desiredBodySlice!.ForearmL!.body.WorldCenterOfMass;
+        CharacterRigidbody forearm = BiPed.Instance!.desiredBodySlice!.ForearmR!;
+        Vector3 hand = forearm.Transform.TransformPoint(Vector3.Forward * forearm.sharedMesh!.Bounds.Min.Z);
         Input.FeedMousePosition(MainCamera.Instance!.WorldToScreenPoint(hand).XY);
         Input.FeedKey(Key.MouseLeft, isDown: true);
         Driver.Step(2);
-        Input.FeedMousePosition(MainCamera.Instance.WorldToScreenPoint(hand + new Vector3(-0.5f, 1, 0)).XY);
+        Input.FeedMousePosition(MainCamera.Instance.WorldToScreenPoint(hand + new Vector3(0.6f, 1.3f, 0)).XY);
         After(1, "sticker-posed");
         Input.FeedKey(Key.MouseLeft, isDown: false);
         Driver.Click("Record");

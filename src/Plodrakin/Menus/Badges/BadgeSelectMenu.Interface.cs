@@ -41,7 +41,11 @@ public sealed partial class BadgeSelectMenu
         badgeDesc.Owner.IsActive = !string.IsNullOrEmpty(badgeDesc.translationKey?.Translation);
         badgeToGo.Owner.IsActive = shelf == Shelf.Locked && badge.WorldIsUnlocked;
         badgeToGo.translationKey = badge.remainDesc;
-        badgeToGo.numberToInsert = badge.RemainingToUnlock;
+
+        // Boxed only when it changes: the text is laid out again for every new object.
+        int remaining = badge.RemainingToUnlock;
+        if (badgeToGo.objectToInsert is not int shown || shown != remaining)
+            badgeToGo.objectToInsert = remaining;
 
         acceptButton.interactable = CanAccept(badge);
         acceptButton.invertColours = badge.CanBuy() && shouldFlashBadge;

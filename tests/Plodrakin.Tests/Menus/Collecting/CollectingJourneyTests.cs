@@ -9,11 +9,15 @@ public sealed class CollectingJourneyTests
     public void CoinsBecomeAnOutfitAndABadgeThatAreWalkedInAndKept()
     {
         using GameDriver game = GameDriver.InGame();
-        var bot = new WalkingBot(game);
-        Assert.True(bot.WalkUntil(() => Coins >= 150));
-        bot.FallOnACrack();
+        EarnCoins(game, 100);
+        File.WriteAllText("trace.txt", $"{Time.UnscaledNow} {Inventory.Instance.Games.Value} {Inventory.Instance.TotalDistanceReached.Value}");
+        Assert.InRange(Time.UnscaledNow, 0, 5 * 60);
+        EarnCoins(game, 150);
+        if (WalkingBot.IsAlive)
+            game.FallOver();
 
-        game.Click("WinAPrize", timeoutSeconds: 20);
+        game.Click("BottomButtons/Worlds", timeoutSeconds: 20);
+        game.Click("WorldSelectCanvas/CanvasSafeArea/BottomOffset/Buttons/WinAPrize");
         game.Launch();
         int prize = Machine.unlockedSlice!.characterIndex;
         game.Click("LauncherDoneCanvas/SafeAreaSizer/Continue");
@@ -46,6 +50,22 @@ public sealed class CollectingJourneyTests
         game.Relaunch();
         AssertWears(prize, head);
         Assert.Equal(coins, Coins);
+    }
+
+    // With a person's timing, so falling over now and then and starting again.
+    static void EarnCoins(GameDriver game, int coins)
+    {
+        for (int run = 0; run < 40 && Coins < coins; run++)
+        {
+            if (!WalkingBot.IsAlive && Game.Instance.hasPassedTutorial)
+                game.Click("Continue", timeoutSeconds: 20);
+            game.StepSeconds(5); File.AppendAllText("trace.txt", $"{Time.UnscaledNow} run {run} {Coins} {Inventory.Instance.DistanceReached.Value} {BiPed.Instance?.deathType} {Game.Instance.menuState} {string.Join(",", Selectable.All.Where(s => s.IsInReach).Select(s => s.Name))}\n");
+            game.StepUntil(() => WalkingBot.IsAlive);
+            game.StartRun();
+            new WalkingBot(game, seed: run) { ReleaseError = 0.05f }.WalkUntil(() => Coins >= coins);
+        }
+
+        Assert.True(Coins >= coins);
     }
 
     static void AssertWears(int legs, int head)

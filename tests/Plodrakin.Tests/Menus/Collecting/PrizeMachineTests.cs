@@ -4,7 +4,7 @@ namespace Plodrakin.Tests;
 
 public sealed class PrizeMachineTests
 {
-    const string FreeLaunch = "GachaAdButton";
+    const string FreeLaunch = "FreeLaunch";
     const string SecondLaunch = "againAPrize";
 
     [Fact]
@@ -89,6 +89,26 @@ public sealed class PrizeMachineTests
             Assert.Equal(wins, Inventory.Instance.CharacterUnlockCount.Value);
             Assert.Equal(0, Machine.rotatedToIndex, tolerance: 0.001f);
         }
+    }
+
+    [Fact]
+    public void BackFromAResultReturnsToTheEndOfTheRunAndTheNextOneIsWalkable()
+    {
+        using GameDriver game = Start([0, 1], coins: 100);
+        game.StartRun();
+        game.FallOver();
+        game.StepUntil(() => GameDriver.CanClick("Continue"));
+        game.Open(MenuState.LauncherSelect);
+        game.Launch();
+
+        game.Click("LauncherDoneCanvas/SafeAreaSizer/Back");
+        game.StepSeconds(2);
+        Assert.Null(Machine.unlockedSlice);
+        game.Click("Continue");
+        game.StartRun();
+
+        Assert.True(new WalkingBot(game).Walk(5));
+        Assert.Equal((0, 0, 0), SavedOutfit);
     }
 
     [Fact]

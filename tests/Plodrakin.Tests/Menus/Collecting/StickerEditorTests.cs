@@ -18,16 +18,17 @@ public sealed class StickerEditorTests : IDisposable
     public void TheMousePullsTheLimbUnderItUntilItLetsGo()
     {
         game.StepSeconds(2);
-        RigidBody hand = BiPed.Instance!.desiredBodySlice!.ForearmL!.body;
-        Vector3 resting = hand.WorldCenterOfMass;
+        CharacterRigidbody forearm = BiPed.Instance!.desiredBodySlice!.ForearmR!;
+        Vector3 Hand() => forearm.Transform.TransformPoint(Vector3.Forward * forearm.sharedMesh!.Bounds.Min.Z);
+        Vector3 resting = Hand();
         Vector2 grip = MainCamera.Instance!.WorldToScreenPoint(resting).XY;
 
         Input.FeedMousePosition(grip);
         Input.FeedKey(Key.MouseLeft, isDown: true);
         game.Step(2);
-        Input.FeedMousePosition(grip + new Vector2(100, 250));
+        Input.FeedMousePosition(grip + new Vector2(-100, 200));
         game.StepSeconds(1);
-        Assert.True(hand.WorldCenterOfMass.Y > resting.Y + 0.3f, $"The hand rose from {resting} to {hand.WorldCenterOfMass}.");
+        Assert.True(Hand().Y > resting.Y + 0.8f, $"The hand rose from {resting} to {Hand()}.");
 
         Input.FeedKey(Key.MouseLeft, isDown: false);
         game.Step(2);
