@@ -35,6 +35,7 @@ static partial class PrizeMachineScreen
     {
         RectLayout canvas = machine.ViewCanvas("LauncherDoneCanvas", View.CharacterPieceUnlocked, distance: 2.5f);
         canvas.Owner.IsActive = false;
+        machine.resultDressing = [.. machine.resultDressing, canvas.Owner];
         RectLayout area = canvas.SafeArea("SafeAreaSizer");
         NumericCounter coins = area.CoinCounter().At(Anchor.TopRight, -0.8f, -1.65f);
 

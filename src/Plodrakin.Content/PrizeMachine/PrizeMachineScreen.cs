@@ -161,6 +161,7 @@ static partial class PrizeMachineScreen
         machine.typeHeightOffsets = [-0.72f * 1.05f, -1.42f * 1.35f, -2.35f * 1.4f];
 
         SceneObject reveal = capsule.Child("Reveal");
+        machine.resultDressing = [reveal];
         Rays(reveal, Palette.White.WithAlpha(0.14f), -3, secondsPerTurn: 24);
         SceneObject sparkles = reveal.Child("Sparkles");
         machine.sparklesTransform = sparkles.Transform;

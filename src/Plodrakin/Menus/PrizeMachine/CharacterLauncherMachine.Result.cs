@@ -15,6 +15,9 @@ public sealed partial class CharacterLauncherMachine
     public FontRenderer unlockedCharacterRarityText = null!;
     public FontRenderer unlockedCharacterAmountText = null!;
     public Transform sparklesTransform = null!;
+
+    /// <summary>What the animator shows with a result. It would hang over the street while the screen leaves.</summary>
+    public SceneObject[] resultDressing = [];
     public AudioClip? openNewPrizeSound;
     public AudioClip? openOldPrizeSound;
 
@@ -76,6 +79,8 @@ public sealed partial class CharacterLauncherMachine
 
     void ShowResult()
     {
+        foreach (SceneObject dressing in resultDressing)
+            dressing.IsActive &= Game.Instance.IsInLauncherSelect;
         if (!IsThrown || !HasLanded || Blend <= 0.99f)
             return;
         collectedCapsuleZPos.Position = Vector3.Forward * GetPositionForTile(playerLandedOnTile) + SlideOffset;

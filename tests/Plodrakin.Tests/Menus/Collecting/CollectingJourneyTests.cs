@@ -10,13 +10,12 @@ public sealed class CollectingJourneyTests
     {
         using GameDriver game = GameDriver.InGame();
         EarnCoins(game, 100);
-        File.WriteAllText("trace.txt", $"{Time.UnscaledNow} {Inventory.Instance.Games.Value} {Inventory.Instance.TotalDistanceReached.Value}");
         Assert.InRange(Time.UnscaledNow, 0, 5 * 60);
         EarnCoins(game, 150);
         if (WalkingBot.IsAlive)
             game.FallOver();
 
-        game.Click("BottomButtons/Worlds", timeoutSeconds: 20);
+        ClickAfterOffers(game, "BottomButtons/Worlds");
         game.Click("WorldSelectCanvas/CanvasSafeArea/BottomOffset/Buttons/WinAPrize");
         game.Launch();
         int prize = Machine.unlockedSlice!.characterIndex;
@@ -58,14 +57,23 @@ public sealed class CollectingJourneyTests
         for (int run = 0; run < 40 && Coins < coins; run++)
         {
             if (!WalkingBot.IsAlive && Game.Instance.hasPassedTutorial)
-                game.Click("Continue", timeoutSeconds: 20);
-            game.StepSeconds(5); File.AppendAllText("trace.txt", $"{Time.UnscaledNow} run {run} {Coins} {Inventory.Instance.DistanceReached.Value} {BiPed.Instance?.deathType} {Game.Instance.menuState} {string.Join(",", Selectable.All.Where(s => s.IsInReach).Select(s => s.Name))}\n");
+                ClickAfterOffers(game, "BottomButtons/Continue");
             game.StepUntil(() => WalkingBot.IsAlive);
             game.StartRun();
             new WalkingBot(game, seed: run) { ReleaseError = 0.05f }.WalkUntil(() => Coins >= coins);
         }
 
         Assert.True(Coins >= coins);
+    }
+
+    static void ClickAfterOffers(GameDriver game, string button)
+    {
+        const string SkipBadgeNotice = "BadgeUnlockMenu/Skip";
+        game.StepUntil(() => Game.Instance.HasEndedGame, timeoutSeconds: 30);
+        game.StepUntil(() => GameDriver.CanClick(button) || GameDriver.CanClick(SkipBadgeNotice));
+        if (GameDriver.CanClick(SkipBadgeNotice))
+            game.Click(SkipBadgeNotice);
+        game.Click(button);
     }
 
     static void AssertWears(int legs, int head)
