@@ -10,7 +10,8 @@ public static class BadgeContent
     public static void Register()
     {
         Assets.Register(LoadPath, () => Checked(Tables.Read<CharacterBadgeProperty>(Table)));
-        Assets.Register("SharedCharacterAttachments/Badge", () => new SceneObject("BadgeHolder").With(new CharacterBadge()));
+        Assets.Register(
+            "SharedCharacterAttachments/Badge", () => new SceneObject("BadgeHolder").With(new CharacterBadge()));
         foreach ((string name, Func<SceneObject> build) in BadgeModels.All)
             Assets.Register($"Badges/Models/{name}", build);
     }
@@ -18,7 +19,8 @@ public static class BadgeContent
     /// <summary>A place on a canvas where a badge is shown, about so many units across.</summary>
     public static BadgeUnlockUI BadgePreview(this Component parent, string name, float size)
     {
-        SceneObject holder = parent.Group(name, size, size).Raised(0.5f).Owner.Child("Badge", eulerAngles: new(0, 180, 0));
+        SceneObject holder =
+            parent.Group(name, size, size).Raised(0.5f).Owner.Child("Badge", eulerAngles: new(0, 180, 0));
         return holder.Add(new BadgeUnlockUI { badgeScale = new Vector3(size / (2 * BadgeModels.Radius)) });
     }
 
@@ -35,7 +37,8 @@ public static class BadgeContent
             if (catalogue.badges.Count(other => other.name == badge.name) > 1)
                 throw new ContentException($"{Table}: there are two badges named {badge.name}.");
             if (badge.achievementId.Length > 0 && Achievements.GetAchievementById(badge.achievementId) is null)
-                throw new ContentException($"{Table}: {badge.name} names the unknown achievement {badge.achievementId}.");
+                throw new ContentException(
+                    $"{Table}: {badge.name} names the unknown achievement {badge.achievementId}.");
         }
 
         foreach (PricePointInfo point in catalogue.pricePointCosts)

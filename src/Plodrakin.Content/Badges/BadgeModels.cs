@@ -38,7 +38,8 @@ static class BadgeModels
         ("Letter", () => Pin(Letter())),
     ];
 
-    static SceneObject Pin(Model still, Model? spinning = null, Vector3 spin = default, bool growsWithCollection = false)
+    static SceneObject Pin(
+        Model still, Model? spinning = null, Vector3 spin = default, bool growsWithCollection = false)
     {
         var badge = new SceneObject("BadgeModel");
         badge.Part("Pin", Materials.Character, OnChest(still));
@@ -67,7 +68,8 @@ static class BadgeModels
         Layered(Box(width, height, 2 * LayerDepth, color, 0.03f).At(x, y, 0), layer);
 
     static Model Dot(float x, float y, float radius, Color color, int layer) =>
-        Layered(Cylinder(radius, 2 * LayerDepth, color, radius > 0.3f ? 20 : 10, 0.03f).Turned(90, 0, 0).At(x, y, 0), layer);
+        Layered(Cylinder(radius, 2 * LayerDepth, color, radius > 0.3f ? 20 : 10, 0.03f).Turned(90, 0, 0).At(x, y, 0),
+            layer);
 
     static Model Plate(Color enamel) => Dot(0, 0, 1, Cream, 0) + Dot(0, 0, 0.86f, enamel, 1);
 
@@ -131,7 +133,8 @@ static class BadgeModels
         Radial(4, _ => Dot(0.29f, 0.29f, 0.11f, Ink, 3)),
         Dot(0, 0, 0.12f, Red, 3));
 
-    static Model Petals() => Radial(8, i => Dot(0, 0.42f, 0.23f, i % 2 == 0 ? White : Blush, i % 2).Scaled(1.1f, 1.6f, 1));
+    static Model Petals() =>
+        Radial(8, i => Dot(0, 0.42f, 0.23f, i % 2 == 0 ? White : Blush, i % 2).Scaled(1.1f, 1.6f, 1));
 
     static Model TrafficLight() => Of(
         Bar(0, 0, 1.05f, 2.05f, Gold, 0),

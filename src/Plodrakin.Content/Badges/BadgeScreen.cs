@@ -1,6 +1,8 @@
 namespace Plodrakin.Content;
 
-/// <summary>Builds badge select. The badges are life size, so the carousel hangs close in front of the camera.</summary>
+/// <summary>
+/// Builds badge select. The badges are life size, so the carousel hangs close in front of the camera.
+/// </summary>
 static class BadgeScreen
 {
     const float CarouselDistance = 1.02f;
@@ -20,7 +22,11 @@ static class BadgeScreen
 
         // Badges face +z, as does the chest, so they need no turning.
         menu.badgeView = menu.Owner.Child("BadgeView").Transform;
-        menu.badgeView.Owner.Add(new PositionInFrontOfCamera { cameraType = View, offsetFromCamera = Vector3.Forward * CarouselDistance });
+        menu.badgeView.Owner.Add(new PositionInFrontOfCamera
+        {
+            cameraType = View,
+            offsetFromCamera = Vector3.Forward * CarouselDistance,
+        });
 
         RectLayout canvas = menu.ViewCanvas("BadgeCanvas", View, distance: 2);
         canvas.Owner.IsActive = false;
@@ -47,7 +53,8 @@ static class BadgeScreen
     {
         RectLayout buttons = menu.buttonCanvasOffset = area.AddRect("BottomOffset").Stretch();
         RectLayout card = buttons.Group("Info").At(Anchor.Bottom, 0, 5.6f).Panel("Card", 15, 4.2f);
-        menu.badgeTitle = card.Literal("Title", size: 1.5f, color: Palette.Yellow).Within(14).At(0, 1.1f).Raised(-0.25f);
+        menu.badgeTitle =
+            card.Literal("Title", size: 1.5f, color: Palette.Yellow).Within(14).At(0, 1.1f).Raised(-0.25f);
         menu.badgeDesc = card.Literal("Description", size: Ui.SmallText).Within(14).At(0, -0.2f).Raised(-0.25f);
         menu.badgeToGo = card.Group("ToGo").At(0, -1.25f).Raised(-0.25f).Add(new FontRendererExtended
         {

@@ -52,7 +52,7 @@ static class CharacterSelectScreen
     // A rug of rings, each a little above the next so that they do not flicker.
     static void AddStage(CharacterTurnTable table)
     {
-        Color[] rings = [Palette.Cream, Palette.Coral, Palette.White, Palette.Sky, Palette.Blue, Palette.Sky.Mixed(Palette.Blue, 0.5f)];
+        Color[] rings = [Palette.Cream, Palette.Coral, Palette.White, Palette.Sky, Palette.Blue, Color.Hex(0x5CAAF0)];
         float[] radii = [0.85f, 1.05f, 1.15f, 1.9f, 2, 3.4f];
         Model floor = Model.Many(rings.Length, i => Model.Disc(radii[i], rings[i], 48).At(0, 0.02f - 0.003f * i, 0));
         SceneObject stage = table.Owner.Child("Stage", Game.startCharacterOffset);
@@ -72,7 +72,10 @@ static class CharacterSelectScreen
     static void AddNamePlate(CharacterTurnTable table)
     {
         RectLayout row = table.buttonsCanvasOffset.Group("Info", Ui.Span, PlateHeight);
-        row.Add(new RectTransformValuesDependingOnAspectRatio { values = [RowAt(0, Anchor.Bottom, 3.7f), RowAt(1, Anchor.Top, -2.6f)] });
+        row.Add(new RectTransformValuesDependingOnAspectRatio
+        {
+            values = [RowAt(0, Anchor.Bottom, 3.7f), RowAt(1, Anchor.Top, -2.6f)],
+        });
         table.characterInfoContainer = row.AddRect("InfoContainer").Stretch();
         RectLayout plate = table.characterInfoContainer.Panel("NamePlate", 11, PlateHeight);
         table.selectedCharacterFont = plate.Literal("Name", size: 1.5f).Within(10).Raised(-0.25f);

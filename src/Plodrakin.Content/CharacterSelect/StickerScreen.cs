@@ -1,6 +1,8 @@
 namespace Plodrakin.Content;
 
-/// <summary>Builds the sticker editor. Its back button is shown in every state, so that it can always be left.</summary>
+/// <summary>
+/// Builds the sticker editor. Its back button is shown in every state, so that it can always be left.
+/// </summary>
 static class StickerScreen
 {
     const string Record = "BottomOffset/Record";
@@ -17,7 +19,8 @@ static class StickerScreen
             grabbablePoints = GrabbablePoints(),
         });
 
-        RectLayout canvas = menu.ViewCanvas("StickerCanvas", PositionInFrontOfCamera.CameraType.StickerEditor, distance: 2);
+        RectLayout canvas =
+            menu.ViewCanvas("StickerCanvas", PositionInFrontOfCamera.CameraType.StickerEditor, distance: 2);
         canvas.Owner.IsActive = false;
         menu.canvas = canvas.Owner;
         RectLayout area = canvas.SafeArea();
@@ -53,7 +56,8 @@ static class StickerScreen
         area.Text("Ready", "Sticker_GetReady", Ui.TitleText, Palette.Yellow).Bouncing().At(Anchor.Top, 0, -2);
         area.Text("Processing", "Sticker_Processing", Ui.TitleText).Bouncing();
         RectLayout timer = area.Group("Timer", 3.6f, 3.6f).At(Anchor.TopRight, -1, -1);
-        menu.radialCountdown = timer.Add(new Image { Color = Palette.Red, CornerRadius = 1.8f, Fill = FillMethod.Radial });
+        menu.radialCountdown =
+            timer.Add(new Image { Color = Palette.Red, CornerRadius = 1.8f, Fill = FillMethod.Radial });
         menu.countdown = timer.Counter("Seconds").Raised(0.3f);
     }
 

@@ -24,7 +24,8 @@ static class BoothModels
 
     static readonly Color[] Sweets = [Pink, Yellow, Mint, Sky, Coral, Lilac];
 
-    public static Model Booth() => Stood(Of(Cabinet(), Awning(), WheelHousing(), Boom(), Jar().At(1.55f, 0, 0.3f).MirroredX()));
+    public static Model Booth() =>
+        Stood(Of(Cabinet(), Awning(), WheelHousing(), Boom(), Jar().At(1.55f, 0, 0.3f).MirroredX()));
 
     /// <summary>Every other bulb around the wheel and under the awning; the two sets take turns to shine.</summary>
     public static Model Bulbs(int set, Color color) => Stood(Of(
@@ -34,7 +35,8 @@ static class BoothModels
 
     /// <summary>Turns about its tip's root, above the wheel.</summary>
     public static Model Pointer() =>
-        (Prism(Red, 0.14f, (-0.2f, 0), (0.2f, 0), (0, -0.52f)) + Sphere(0.2f, Gold).Scaled(1, 1, 0.7f)).Turned(0, 90, 0);
+        (Prism(Red, 0.14f, (-0.2f, 0), (0.2f, 0), (0, -0.52f)) + Sphere(0.2f, Gold).Scaled(1, 1, 0.7f))
+            .Turned(0, 90, 0);
 
     /// <summary>A wedge with a star for each step of rarity, pointing up from the hub.</summary>
     public static Model Wedge(int stars, Color face, Color mark)
@@ -68,14 +70,17 @@ static class BoothModels
         Prism(Cream, 0.02f, (0, 0.5f), (0.6f, 0), (0.6f, -0.35f), (0, 0.15f), (-0.6f, -0.35f), (-0.6f, 0))
             .Turned(90, 0, 0).At(0, FloorHeight, 2).Repeated(4, 0, 0, 1.4f));
 
-    /// <summary>A chequered lawn, and bunting, tents and balloons behind the tiles. They show how fast the flight is.</summary>
+    /// <summary>
+    /// A chequered lawn, and bunting, tents and balloons behind the tiles. They show how fast the flight is.
+    /// </summary>
     public static Model Fairground() => Of(
         Scenery.Tiles(-81, 0, 30, 4, 3, Mint.Mixed(Teal, 0.35f)).At(0, 0.08f, 0),
         Bunting().At(-3, 0, 0).Repeated(2, 0, 0, FairgroundLength / 2),
         Tent(Coral).At(-9, 0, 2),
         Tent(Teal).Scaled(1.3f).At(-14, 0, 8.5f),
         Balloons().At(-4.5f, 0, 7.5f),
-        Many(4, i => Sphere(0.5f + 0.12f * (i % 3), i % 2 == 0 ? Grass : Green, 8).At(-4.2f - i % 2, 0.25f, 1 + 2.9f * i)));
+        Many(4,
+            i => Sphere(0.5f + 0.12f * (i % 3), i % 2 == 0 ? Grass : Green, 8).At(-4.2f - i % 2, 0.25f, 1 + 2.9f * i)));
 
     /// <summary>The claw's hub and rod, around the head's centre. Like a head, the claw has z up.</summary>
     public static Model ClawHub() => Of(
@@ -100,9 +105,11 @@ static class BoothModels
 
     static Model Cabinet() => Of(
         Box(2 * HalfWidth, 3.7f, 0.9f, Teal, 0.08f).Standing().At(0, 0, -0.5f),
-        Many(9, i => Box(0.24f, 2.9f, 0.12f, i % 2 == 0 ? Navy : Navy.Mixed(Blue, 0.35f), 0.04f).At((i - 4) * 0.24f, 1.7f, 0)),
+        Many(9, i =>
+            Box(0.24f, 2.9f, 0.12f, i % 2 == 0 ? Navy : Navy.Mixed(Blue, 0.35f), 0.04f).At((i - 4) * 0.24f, 1.7f, 0)),
         Box(0.12f, 3.1f, 0.22f, Gold, 0.03f).At(1.12f, 1.7f, 0).MirroredX(),
-        Many(6, i => Cylinder(0.15f, 0.56f, i % 2 == 0 ? White : Red, 10).At(HalfWidth, 0.45f + 0.56f * i, 0.1f)).MirroredX(),
+        Many(6, i => Cylinder(0.15f, 0.56f, i % 2 == 0 ? White : Red, 10).At(HalfWidth, 0.45f + 0.56f * i, 0.1f))
+            .MirroredX(),
         Cylinder(0.2f, 0.4f, Gold, 10, 0.04f).Turned(0, 0, 90).At(-HalfWidth - 0.25f, 1.6f, -0.3f));
 
     // A gumball jar on a stand, heaped with capsules.
@@ -127,7 +134,8 @@ static class BoothModels
         float outer = WheelRadius + 0.28f;
         (float X, float Y) corner = Arc(outer, 0, WindowDegrees)[^1];
         (float, float)[] shoulder = [(0, 0), corner, (HalfWidth, 0.3f), (HalfWidth, -1), (0, -1)];
-        (float, float)[] rim = [.. Arc(outer, -WindowDegrees, WindowDegrees), .. Arc(WheelRadius - 0.04f, WindowDegrees, -WindowDegrees)];
+        (float, float)[] rim =
+            [.. Arc(outer, -WindowDegrees, WindowDegrees), .. Arc(WheelRadius - 0.04f, WindowDegrees, -WindowDegrees)];
         return Of(
             Prism(Wine, 0.5f, [.. Arc(outer, -100, 100)]).At(0, 0, -0.3f),
             Prism(Red, 0.5f, rim).At(0, 0, 0.15f),
@@ -157,13 +165,15 @@ static class BoothModels
     static Model Tent(Color stripe) => Of(
             Cylinder(2, 2.1f, White, 12).Standing(-0.3f),
             Cone(2.35f, 1.7f, White, 12).Standing(1.8f))
-        .Painted((middle, _, _) => (int)((MathF.Atan2(middle.X, middle.Z) / Calc.Tau + 1) * 12 + 0.25f) % 2 == 0 ? stripe : Cream)
+        .Painted((middle, _, _) =>
+            (int)((MathF.Atan2(middle.X, middle.Z) / Calc.Tau + 1) * 12 + 0.25f) % 2 == 0 ? stripe : Cream)
         + Prism(Yellow, 0.03f, (0, 0), (0.7f, 0.2f), (0, 0.4f)).Turned(0, 90, 0).At(0, 3.6f, 0)
         + Cylinder(0.03f, 0.6f, White, 4).Standing(3.4f);
 
     static Model Balloons() => Many(4, i =>
     {
         var top = new Vector3(0.3f * MathF.Cos(i * 2.4f), 3.4f + 0.35f * i, 0.55f * MathF.Sin(i * 2.4f));
-        return Rod(Vector3.Zero, top, 0.012f, White, 3) + Sphere(0.34f, Sweets[i], 10).Scaled(1, 1.2f, 1).Smoothed().At(top);
+        return Rod(Vector3.Zero, top, 0.012f, White, 3)
+            + Sphere(0.34f, Sweets[i], 10).Scaled(1, 1.2f, 1).Smoothed().At(top);
     });
 }

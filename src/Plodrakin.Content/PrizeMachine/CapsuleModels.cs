@@ -3,7 +3,9 @@ using static Plodrakin.Platform.Model;
 
 namespace Plodrakin.Content;
 
-/// <summary>The tiles and the capsules on them. Parts of them take the rarity's colour from <see cref="Material"/>.</summary>
+/// <summary>
+/// The tiles and the capsules on them. Parts of them take the rarity's colour from <see cref="Material"/>.
+/// </summary>
 static class CapsuleModels
 {
     public const float Radius = 0.5f;
@@ -57,10 +59,13 @@ static class CapsuleModels
     static Model Sign(CharacterSlice.Type type) => type switch
     {
         CharacterSlice.Type.Legs => Prism(
-            White, 1, (0, 0.9f), (0.6f, 0.9f), (0.6f, -0.5f), (0.95f, -0.5f), (0.95f, -0.9f), (0.15f, -0.9f), (0, 0.3f)).MirroredX(),
+            White, 1, (0, 0.9f), (0.6f, 0.9f), (0.6f, -0.5f), (0.95f, -0.5f), (0.95f, -0.9f), (0.15f, -0.9f), (0, 0.3f))
+                .MirroredX(),
         CharacterSlice.Type.Body => Prism(
-            White, 1, (0, 0.55f), (0.4f, 0.8f), (1.05f, 0.4f), (0.85f, 0), (0.55f, 0.15f), (0.55f, -0.8f), (0, -0.8f)).MirroredX(),
-        _ => Round(0.85f, White) + Box(0.2f, 0.34f, 1.2f, Ink).At(0.3f, 0.15f, 0).MirroredX() + Box(0.6f, 0.14f, 1.2f, Ink).At(0, -0.36f, 0),
+            White, 1, (0, 0.55f), (0.4f, 0.8f), (1.05f, 0.4f), (0.85f, 0), (0.55f, 0.15f), (0.55f, -0.8f), (0, -0.8f))
+                .MirroredX(),
+        _ => Round(0.85f, White) + Box(0.2f, 0.34f, 1.2f, Ink).At(0.3f, 0.15f, 0).MirroredX()
+            + Box(0.6f, 0.14f, 1.2f, Ink).At(0, -0.36f, 0),
     };
 
     static Mesh TwoTone(Model own, Model tinted)

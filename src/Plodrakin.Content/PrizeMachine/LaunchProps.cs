@@ -3,10 +3,14 @@ using static Plodrakin.Platform.Model;
 
 namespace Plodrakin.Content;
 
-/// <summary>What sends the player down the street: a boot, a cannon or a rocket, by rarity. They roll in from -z.</summary>
+/// <summary>
+/// What sends the player down the street: a boot, a cannon or a rocket, by rarity. They roll in from -z.
+/// </summary>
 static class LaunchProps
 {
-    /// <summary>Seconds from the trigger to the hit. The rocket, which is for the last rarity, takes its time.</summary>
+    /// <summary>
+    /// Seconds from the trigger to the hit. The rocket, which is for the last rarity, takes its time.
+    /// </summary>
     public const float HitTime = 1.3f;
     public const float RocketHitTime = 2.3f;
 
@@ -90,8 +94,10 @@ static class LaunchProps
             Lathe(White, 14, (0.28f, -1), (0.46f, -0.4f), (0.48f, 0.2f), (0.38f, 0.7f)),
             Lathe(Gold, 14, (0.38f, 0.7f), (0.24f, 1.05f), (0.02f, 1.35f)),
             Cone(0.3f, 0.25f, Charcoal, 10, 0.18f).At(0, -1.1f, 0),
-            Prism(Red, 0.08f, (0.3f, -0.2f), (0.8f, -0.75f), (0.85f, -1.25f), (0.25f, -0.9f)).Turned(0, 45, 0).Around(4),
-            (Torus(0.2f, 0.05f, Gold) + Cylinder(0.2f, 0.06f, Sky)).Turned(0, 0, 90).At(0.47f, 0.15f, 0)).Turned(90, 0, 0));
+            Prism(Red, 0.08f, (0.3f, -0.2f), (0.8f, -0.75f), (0.85f, -1.25f), (0.25f, -0.9f)).Turned(0, 45, 0)
+                .Around(4),
+            (Torus(0.2f, 0.05f, Gold) + Cylinder(0.2f, 0.06f, Sky)).Turned(0, 0, 90).At(0.47f, 0.15f, 0))
+                .Turned(90, 0, 0));
         SceneObject flame = rocket.Part("Flame", Materials.Plain, Of(
             Cone(0.26f, 1.2f, Orange.AsGlowing(), 8).Standing(),
             Cone(0.3f, 0.55f, Yellow.AsGlowing(), 8).Standing()).Turned(-90, 0, 0));
@@ -113,7 +119,7 @@ static class LaunchProps
         Size = (size / 2, size),
     });
 
-    static void Puff(SceneObject prop, Vector3 position, Color[] colors) => prop.Child("Puff", position).Add(new ParticleSystem
+    static void Puff(SceneObject prop, Vector3 at, Color[] colors) => prop.Child("Puff", at).Add(new ParticleSystem
     {
         Material = Materials.Unlit,
         Mesh = Sphere(0.5f, White, 8).ToMesh(),

@@ -55,9 +55,11 @@ static class PrizeMachineClips
         return WithoutResult(name)
             .Value<Machine>("", SetAnimatableCamera, (0, 1))
             .Value<Machine>("", SetGroundedCamera, (hit, 0), (hit + 0.3f, 1, Ease.Out))
-            .Flag<Machine>("", SetWedgeLit, [.. Enumerable.Range(0, 8).Select(i => new ClipKey<bool>(0.14f * i, i % 2 == 0))])
+            .Flag<Machine>(
+                "", SetWedgeLit, [.. Enumerable.Range(0, 8).Select(i => new ClipKey<bool>(0.14f * i, i % 2 == 0))])
             .Rotation(Pointer, (0, Vector3.Left * 18), (0.5f, Vector3.Zero, Ease.Spring))
-            .Position("Camera/Position", (0, new Vector3(5.6f, 3.7f, 0.5f)), (Applause, new Vector3(7, 2.6f, 0.4f), Ease.Step))
+            .Position("Camera/Position", (0, new Vector3(5.6f, 3.7f, 0.5f)),
+                (Applause, new Vector3(7, 2.6f, 0.4f), Ease.Step))
             .Position("Camera/Lookat", (0, new Vector3(-1, 3.6f, 0)), (Applause, new Vector3(0, 2, -1.2f), Ease.Step))
             .Active("Props", (0, true))
             .Event<Animator>(Applause, props => props.SetTrigger("Launcher"), "Props")

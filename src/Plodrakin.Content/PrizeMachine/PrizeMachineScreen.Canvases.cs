@@ -19,15 +19,18 @@ static partial class PrizeMachineScreen
         machine.initialUICanvas = canvas.Owner;
         RectLayout area = canvas.SafeArea();
         area.CoinCounter().At(Anchor.TopRight, -0.8f, -1.65f);
-        area.IconButton("Info", Icons.Info, machine.openLauncherTip, size: 2.6f).At(Anchor.TopLeft, Ui.Margin, -Ui.Margin);
+        area.IconButton("Info", Icons.Info, machine.openLauncherTip, size: 2.6f)
+            .At(Anchor.TopLeft, Ui.Margin, -Ui.Margin);
         area.BackButton(machine.BackPressed);
 
         RectLayout buttons = area.Group("BottomButtons").At(Anchor.Bottom, 0, Ui.Margin + Ui.ButtonHeight);
-        machine.purchaseButtons = [LaunchButton(buttons, machine, width: 8.6f).At(-1.2f, -Ui.ButtonHeight / 2).OnKey(Key.Enter)];
+        machine.purchaseButtons =
+            [LaunchButton(buttons, machine, width: 8.6f).At(-1.2f, -Ui.ButtonHeight / 2).OnKey(Key.Enter)];
     }
 
     static MeshButton LaunchButton(Component parent, CharacterLauncherMachine machine, float width) =>
-        parent.IconButton("Launch", PriceTag.For(CharacterLauncherMachine.LaunchCost), machine.PurchaseLaunch, Ui.Reward)
+        parent.IconButton(
+            "Launch", PriceTag.For(CharacterLauncherMachine.LaunchCost), machine.PurchaseLaunch, Ui.Reward)
             .Sized(width, Ui.ButtonHeight);
 
     /// <returns>Where the coins for a repeat fly to.</returns>
@@ -43,7 +46,8 @@ static partial class PrizeMachineScreen
         RectLayout card = area.Panel("Card", 12.5f, 4.5f, Palette.Plum).At(0, 7.3f);
         machine.unlockedCharacterText = card.Literal("Name", size: 2.1f).Within(11.5f).Bouncing().At(0, 0.75f);
         machine.unlockedCharacterRarityText = card.Literal("Rarity", size: 1.4f).Bouncing().At(0, -1.15f);
-        machine.coinsAwardedText = card.Text("CoinsAwarded", "Prize_Repeat", 1.4f, Palette.Yellow).Bouncing().At(0, -1.15f);
+        machine.coinsAwardedText =
+            card.Text("CoinsAwarded", "Prize_Repeat", 1.4f, Palette.Yellow).Bouncing().At(0, -1.15f);
         machine.unlockedCharacterAmountText = area.Literal("Amount", size: 1.5f).Bouncing().At(0, -5.2f);
         machine.newPieceText = area.Text("New", "Prize_NewPiece", 3, Palette.Coral).Bouncing().At(6, 2.4f);
         machine.newPieceText.Transform.LocalEulerAngles = Vector3.Forward * -14;

@@ -47,8 +47,8 @@ static partial class PrizeMachineScreen
     static LaunchType[] ReadLaunchTypes()
     {
         LaunchType[] types = Tables.Read<LaunchType[]>(Table);
-        if (types.Length == 0 || types.Any(type => type is not { airFlyLength: > 0, chanceOfLandingOnTile: >= 0, coinsToAward: >= 0 }))
-            throw new ContentException($"{Table} needs rarities with an airFlyLength above 0 and no negative chance or award.");
+        if (types.Length == 0 || !types.All(IsUsable))
+            throw new ContentException($"{Table}: every rarity needs an airFlyLength above 0 and no negative number.");
 
         foreach ((int index, LaunchType type) in types.Index())
         {
@@ -58,6 +58,9 @@ static partial class PrizeMachineScreen
 
         return types;
     }
+
+    static bool IsUsable(LaunchType type) =>
+        type is { airFlyLength: > 0, chanceOfLandingOnTile: >= 0, coinsToAward: >= 0 };
 
     static AudioSource Hum(SceneObject parent, string name, AudioClip loop, float volume) =>
         parent.Child(name).Add(new AudioSource
@@ -93,8 +96,10 @@ static partial class PrizeMachineScreen
         SceneObject booth = machine.Owner.Part("Booth", Materials.Plain, Booth() + Floor());
         machine.launcherTransform = booth.Transform;
         machine.baseThing = booth.Child("Wheel", new Vector3(WallX + 0.1f, HubHeight, 0)).Transform;
-        machine.colliders = [booth.Child("Wall", new Vector3(WallX - 0.4f, 2, 0)).Add(new BoxCollider { Size = new(1, 4, 4.6f) })];
-        booth.Part("Pointer", Materials.Plain, Pointer()).Transform.LocalPosition = new Vector3(WallX + 0.55f, HubHeight + 2, 0);
+        machine.colliders =
+            [booth.Child("Wall", new Vector3(WallX - 0.4f, 2, 0)).Add(new BoxCollider { Size = new(1, 4, 4.6f) })];
+        booth.Part("Pointer", Materials.Plain, Pointer()).Transform.LocalPosition =
+            new Vector3(WallX + 0.55f, HubHeight + 2, 0);
         booth.Part("Lever", Materials.Plain, Lever()).Transform.LocalPosition = new Vector3(WallX - 0.3f, 1.6f, 2.65f);
         booth.Child("HeadPos", new Vector3(0, 2.85f, 0));
         AddBulbs(booth.Child("Bulbs"));
@@ -146,7 +151,8 @@ static partial class PrizeMachineScreen
     static void AddPrizeStage(CharacterLauncherMachine machine)
     {
         SceneObject tile = machine.Owner.Child("CollectedCapsuleZPos");
-        machine.finalCameraPosition = tile.Child("FinalCamera", new Vector3(ResultDistance + 1, ResultHeight, 0)).Transform;
+        machine.finalCameraPosition =
+            tile.Child("FinalCamera", new Vector3(ResultDistance + 1, ResultHeight, 0)).Transform;
         machine.finalCameraLookat = tile.Child("FinalLookat", new Vector3(0, ResultHeight, 0)).Transform;
         machine.finalCapsulePositionFromCamera = ResultDistance;
 

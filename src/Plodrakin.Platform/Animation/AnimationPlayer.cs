@@ -1,6 +1,8 @@
 namespace Plodrakin.Platform;
 
-/// <summary>Plays clips by name on its object. A finished clip leaves its last pose; disabling stops playback.</summary>
+/// <summary>
+/// Plays clips by name on its object. A finished clip leaves its last pose; disabling stops playback.
+/// </summary>
 public sealed class AnimationPlayer : ClipRunner
 {
     public AnimationClip[] Clips { get; set; } = [];

@@ -1,8 +1,8 @@
 namespace Plodrakin.Platform;
 
 /// <summary>
-/// Runs an <see cref="AnimatorGraph"/> on its object, taking at most one transition a frame. A trigger stays set until a
-/// transition uses it. Disabling forgets the state, the triggers and the parameters.
+/// Runs an <see cref="AnimatorGraph"/> on its object, taking at most one transition a frame. A trigger stays set
+/// until a transition uses it. Disabling forgets the state, the triggers and the parameters.
 /// </summary>
 public sealed class Animator : ClipRunner
 {

@@ -8,7 +8,9 @@ abstract class Track(string path)
     public abstract void Apply(SceneObject target, float time);
 }
 
-/// <summary>A track of keys in rising time. Before its first key and after its last it holds that key's value.</summary>
+/// <summary>
+/// A track of keys in rising time. Before its first key and after its last it holds that key's value.
+/// </summary>
 sealed class Track<T>(string path, ClipKey<T>[] keys, Func<T, T, float, T> blend, Action<SceneObject, T> write)
     : Track(path)
 {

@@ -76,7 +76,8 @@ public sealed class AnimationTests : IDisposable
     public void ATriggerWaitsForItsStateAndItsParameterAndIsUsedUp()
     {
         AnimatorGraph graph = new AnimatorGraph()
-            .State(Noting("Intro", (1, "intro")), Noting("Idle"), Noting("Kick", (0, "kick")), Noting("Fire", (0, "fire")))
+            .State(
+                Noting("Intro", (1, "intro")), Noting("Idle"), Noting("Kick", (0, "kick")), Noting("Fire", (0, "fire")))
             .AtEnd("Intro", "Idle")
             .OnTrigger("Idle", "Go", "Kick", ("Kind", 1))
             .OnTrigger("Idle", "Go", "Fire", ("Kind", 2))
@@ -99,7 +100,8 @@ public sealed class AnimationTests : IDisposable
     }
 
     static AnimationClip Noting(string name, params (float Time, string Note)[] events) =>
-        events.Aggregate(new AnimationClip(name), (clip, e) => clip.Event<Probe>(e.Time, target => target.Note(e.Note)));
+        events.Aggregate(
+            new AnimationClip(name), (clip, e) => clip.Event<Probe>(e.Time, target => target.Note(e.Note)));
 
     sealed class Probe : Component
     {

@@ -57,7 +57,8 @@ sealed class CollectingChapter : Chapter
         int rows = (badges.Length + columns - 1) / columns;
         for (int i = 0; i < badges.Length; i++)
         {
-            RectLayout cell = sheet.Group("Cell").At((i % columns - (columns - 1) / 2f) * Pitch, ((rows - 1) / 2f - i / columns) * Pitch);
+            RectLayout cell = sheet.Group("Cell")
+                .At((i % columns - (columns - 1) / 2f) * Pitch, ((rows - 1) / 2f - i / columns) * Pitch);
             cell.BadgePreview("Badge", 3).SetBadge(i);
             cell.Literal("Title", size: Ui.SmallText).At(0, -2.1f).translationKey = badges[i].title;
         }
@@ -68,7 +69,8 @@ sealed class CollectingChapter : Chapter
 
     void PoseSticker()
     {
-        StartInGame(new GameSetup { Prepare = () => SavedSettings.SetString(DevGiftManager.LinkKey, "plodrakin://makesticker") });
+        const string Link = "plodrakin://makesticker";
+        StartInGame(new GameSetup { Prepare = () => SavedSettings.SetString(DevGiftManager.LinkKey, Link) });
         Driver.StepSeconds(2);
         CharacterRigidbody forearm = BiPed.Instance!.desiredBodySlice!.ForearmR!;
         Vector3 hand = forearm.Transform.TransformPoint(Vector3.Forward * forearm.sharedMesh!.Bounds.Min.Z);

@@ -28,7 +28,8 @@ sealed class PrizesChapter : Chapter
         Launch(type: 1, "cannon", propSeconds: 1.8f, "uncommon-prize");
         Launch(type: 2, "rocket", propSeconds: 2.1f, "rare-prize");
         foreach (CharacterProperties character in Machine.launchTypes[0].characters)
-            character.legs.unlockedValue.Value = character.body.unlockedValue.Value = character.head.unlockedValue.Value = 1;
+            character.legs.unlockedValue.Value = character.body.unlockedValue.Value =
+                character.head.unlockedValue.Value = 1;
         Inventory.Instance.CharacterUnlockCount.Value = 20;
         Launch(type: 0, null, 0, "repeat");
 

@@ -2,7 +2,9 @@ using static Plodrakin.Characters.CharacterBadgeProperty;
 
 namespace Plodrakin.Characters;
 
-/// <summary>Sits on a body's chest and wears the badge chosen for that character, in the same look as the body.</summary>
+/// <summary>
+/// Sits on a body's chest and wears the badge chosen for that character, in the same look as the body.
+/// </summary>
 public sealed class CharacterBadge : CharacterAttachement
 {
     const float BurnSeconds = 1.5f;

@@ -39,7 +39,8 @@ public sealed class CharacterPieces : Asset
         if (hasLinkedAttachementObjects)
             return;
         hasLinkedAttachementObjects = true;
-        var attachments = piecePlacements.SelectMany(place => place.potentialPieces).SelectMany(piece => piece.attachments);
+        var attachments =
+            piecePlacements.SelectMany(place => place.potentialPieces).SelectMany(piece => piece.attachments);
         foreach (CharacterPiece.Attachment attachment in attachments)
             attachment.attachmentObject = modelFile?.Transform.Find(attachment.name)?.Owner;
     }

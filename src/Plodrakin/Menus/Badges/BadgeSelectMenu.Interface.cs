@@ -23,7 +23,8 @@ public sealed partial class BadgeSelectMenu
         canvas.IsActive = blend > 0;
         if (blend == 0)
             return;
-        buttonCanvasOffset.SlideUp(MenuSlide.Blend(MathF.Min(Game.Instance.badgeSelectMenuAmount, MathF.Abs(delayForZoomOut))));
+        buttonCanvasOffset.SlideUp(
+            MenuSlide.Blend(MathF.Min(Game.Instance.badgeSelectMenuAmount, MathF.Abs(delayForZoomOut))));
         var corner = new Vector2(4.5f * AmountOut, 2.25f * AmountOut - 0.75f);
         coinCanvasOffset.AnchoredPosition = corner;
         countCanvasOffset.AnchoredPosition = corner with { X = -corner.X };

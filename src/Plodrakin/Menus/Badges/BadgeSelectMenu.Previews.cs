@@ -19,7 +19,9 @@ public sealed partial class BadgeSelectMenu
     /// <summary>How far the screen is out, eased.</summary>
     float AmountOut => 1 - Game.GetDistanceForTimeHalfInverted(blend);
 
-    /// <summary>Follows the selection, which has moved by <paramref name="change"/>, keeping the models still on show.</summary>
+    /// <summary>
+    /// Follows the selection, which has moved by <paramref name="change"/>, keeping the models still on show.
+    /// </summary>
     void AdjustPreviewObjects(int change)
     {
         for (int i = 0; i < Math.Abs(change) && previewObjects.Count > 0; i++)
@@ -76,10 +78,12 @@ public sealed partial class BadgeSelectMenu
 
     void Place(PreviewInfo preview, int slot, Transform anchor)
     {
-        Vector3 place = badgeView.Position + Vector3.Right * (listPosition - slot + MiddlePreview) * distanceBetweenBadges;
+        Vector3 place =
+            badgeView.Position + Vector3.Right * (listPosition - slot + MiddlePreview) * distanceBetweenBadges;
         if (preview.scaleInOnBody)
         {
-            preview.Pose(anchor.Position, anchor.Rotation, Game.GetDistanceForTimeHalfInverted(1 - blend), Layers.Player);
+            preview.Pose(
+                anchor.Position, anchor.Rotation, Game.GetDistanceForTimeHalfInverted(1 - blend), Layers.Player);
         }
         else if (slot == MiddlePreview && preview.info?.badgeType != BadgeType.EMPTY && !preview.slideOffWithMenu)
         {

@@ -55,10 +55,13 @@ public sealed partial class BadgeSelectMenu : Component
 
     static InventoryItem? WornItem => SelectedBody?.properties.characterProperties.selectedBadgeItem;
 
-    /// <summary>Lists the owned badges, then those on sale, then the locked ones, and selects the one that is worn.</summary>
+    /// <summary>
+    /// Lists the owned badges, then those on sale, then the locked ones, and selects the one that is worn.
+    /// </summary>
     public void SortBadgeOrder()
     {
-        badgeResortOrder = [.. Enumerable.Range(0, All.Length).Where(i => !All[i].IsHidden).OrderBy(i => ShelfOf(All[i]))];
+        badgeResortOrder =
+            [.. Enumerable.Range(0, All.Length).Where(i => !All[i].IsHidden).OrderBy(i => ShelfOf(All[i]))];
         firstAffordableIndex = badgeResortOrder.Count(i => ShelfOf(All[i]) == Shelf.Owned);
         Select(PositionOf(selectedSliceBadgeIndex));
 
@@ -114,7 +117,8 @@ public sealed partial class BadgeSelectMenu : Component
         PlayDueSounds();
         Scroll();
         UpdateSelection();
-        flashBadgeTimer = blend == 1 && MathF.Abs(listPosition) <= 0.001f ? flashBadgeTimer + Game.unscaledDeltaTime : 0.9f;
+        flashBadgeTimer =
+            blend == 1 && MathF.Abs(listPosition) <= 0.001f ? flashBadgeTimer + Game.unscaledDeltaTime : 0.9f;
 
         if (game.badgeSelectMenuAmount == 0)
         {

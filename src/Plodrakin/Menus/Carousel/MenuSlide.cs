@@ -3,7 +3,9 @@ namespace Plodrakin.Menus;
 /// <summary>How the selection screens bring in their interface.</summary>
 public static class MenuSlide
 {
-    /// <summary>A screen's own blend. It waits out the first quarter, in which the screen before is still leaving.</summary>
+    /// <summary>
+    /// A screen's own blend. It waits out the first quarter, in which the screen before is still leaving.
+    /// </summary>
     public static float Blend(float menuAmount) => Calc.InverseLerp(0.25f, 1, menuAmount);
 
     /// <summary>Slides a full-size rectangle up from below its canvas; at 1 it is in place.</summary>

@@ -1,6 +1,8 @@
 namespace Plodrakin.Menus;
 
-/// <summary>Takes the keyboard's focus while its screen is in, so that the arrow keys scroll the carousel at once.</summary>
+/// <summary>
+/// Takes the keyboard's focus while its screen is in, so that the arrow keys scroll the carousel at once.
+/// </summary>
 public sealed class SelectWhenShown : Component
 {
     protected override void OnEnable() => EventSystem.Current?.Selected = Owner;

@@ -38,7 +38,8 @@ public sealed partial class CharacterLauncherMachine
 
     public float currentCameraDrag => IsFlying ? followPlayerCameraDrag : Game.Instance.cameraDrag;
 
-    public float currentCameraAcceleration => IsFlying ? followPlayerCameraAcceleration : Game.Instance.cameraAcceleration;
+    public float currentCameraAcceleration =>
+        IsFlying ? followPlayerCameraAcceleration : Game.Instance.cameraAcceleration;
 
     /// <summary>Where along the street the body is, and after its landing, its tile.</summary>
     public float currentZFocus

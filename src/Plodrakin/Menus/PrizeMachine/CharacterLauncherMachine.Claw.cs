@@ -73,7 +73,8 @@ public sealed partial class CharacterLauncherMachine
             return;
         float tilt = head.Up.Y;
         Vector3 headingWhenFlat = (tilt > 0 ? -head.Forward : head.Forward).WithY(0);
-        Quaternion turn = Calc.Slerp(Quaternion.LookRotation(heading), Quaternion.LookRotation(headingWhenFlat), MathF.Abs(tilt));
+        Quaternion turn =
+            Calc.Slerp(Quaternion.LookRotation(heading), Quaternion.LookRotation(headingWhenFlat), MathF.Abs(tilt));
         claw.Rotation = turn * Quaternion.Euler(-90, 90, 0);
     }
 
@@ -128,7 +129,8 @@ public sealed partial class CharacterLauncherMachine
         notCollidingWithPlayerFrameCount++;
         foreach (BoxCollider box in colliders)
         {
-            if (Physics.CheckBox(box.Transform.TransformPoint(box.Center), box.Size / 2, Transform.Rotation, Layers.PlayerCorpse.Mask))
+            Vector3 centre = box.Transform.TransformPoint(box.Center);
+            if (Physics.CheckBox(centre, box.Size / 2, Transform.Rotation, Layers.PlayerCorpse.Mask))
                 notCollidingWithPlayerFrameCount = 0;
         }
 

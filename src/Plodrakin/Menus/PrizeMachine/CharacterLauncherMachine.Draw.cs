@@ -66,7 +66,8 @@ public sealed partial class CharacterLauncherMachine
                 if (GetPropsForTile(tile) is { } piece)
                 {
                     var slice = (CharacterSlice.Type)piece.TypeIndex;
-                    pieces.Add(new(tile, type.rarity - 1, type.chanceOfLandingOnTile, slice, piece.unlockedValue.Value));
+                    pieces.Add(
+                        new(tile, type.rarity - 1, type.chanceOfLandingOnTile, slice, piece.unlockedValue.Value));
                 }
             }
         }

@@ -26,6 +26,7 @@ public sealed partial class CharacterLauncherMachine
         /// <summary>Each character has three tiles, and an empty one ends the stretch.</summary>
         public int onePastLastTile => firstTile + CharacterTurnTable.NumSliceTypes * characters.Count + 1;
 
-        public List<CharacterProperties> characters => GlobalReferences.Instance.GetCharacterRarityCollection(rarity).list;
+        public List<CharacterProperties> characters =>
+            GlobalReferences.Instance.GetCharacterRarityCollection(rarity).list;
     }
 }

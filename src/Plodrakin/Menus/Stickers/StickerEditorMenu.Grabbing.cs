@@ -24,7 +24,9 @@ public sealed partial class StickerEditorMenu
 
     public readonly List<GrabbyTouch> currentTouches = [];
 
-    /// <summary>Gives a new finger the nearest point in its reach; with none there, the character watches the finger.</summary>
+    /// <summary>
+    /// Gives a new finger the nearest point in its reach; with none there, the character watches the finger.
+    /// </summary>
     public GrabbyTouch? CheckNewTouch(Vector2 position, int touchId)
     {
         if (Walker is not { } walker || MainCamera.Instance is not { } camera)
@@ -76,7 +78,8 @@ public sealed partial class StickerEditorMenu
                 CheckNewTouch(touch.Position, touch.FingerId);
         }
 
-        if (!Input.IsTouchSupported && Input.WasPressed(Key.MouseLeft) && Game.eventSystem?.IsPointerOverInterface() != true)
+        if (!Input.IsTouchSupported && Input.WasPressed(Key.MouseLeft)
+            && Game.eventSystem?.IsPointerOverInterface() != true)
             CheckNewTouch(Input.MousePosition, MouseFinger);
     }
 

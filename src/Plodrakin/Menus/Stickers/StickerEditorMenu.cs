@@ -50,7 +50,9 @@ public sealed partial class StickerEditorMenu : Component
         animator.SetTrigger("StartMakeSticker");
     }
 
-    /// <summary>Puts the finished clip away, kept or not: its file stays until the next recording replaces it.</summary>
+    /// <summary>
+    /// Puts the finished clip away, kept or not: its file stays until the next recording replaces it.
+    /// </summary>
     public void ConfirmRecording() => animator.SetTrigger("StickerClose");
 
     public void BackPressed()
@@ -132,7 +134,8 @@ public sealed partial class StickerEditorMenu : Component
             if (remembers)
                 part.StoreFrame();
             else
-                part.currentState = RigidbodyState.Lerp(part.currentState, part.GetStoredFrame(recordTime - ClipTime), pull);
+                part.currentState =
+                    RigidbodyState.Lerp(part.currentState, part.GetStoredFrame(recordTime - ClipTime), pull);
         }
     }
 }

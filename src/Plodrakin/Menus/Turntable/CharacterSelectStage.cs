@@ -1,6 +1,8 @@
 namespace Plodrakin.Menus;
 
-/// <summary>The floor that the character is dressed on. It grows with character select and stays for badge select.</summary>
+/// <summary>
+/// The floor that the character is dressed on. It grows with character select and stays for badge select.
+/// </summary>
 public sealed class CharacterSelectStage : Component
 {
     public SceneObject floor = null!;

@@ -68,7 +68,8 @@ public sealed partial class CharacterTurnTable
         void Draw(Vector3 position, bool left, float scale)
         {
             GlobalReferences references = GlobalReferences.Instance;
-            Vector3 size = GlyphScale * MainButtons.Instance.GetScaleForInAmount(inAmount) * MathF.Pow(0.8f, pressedAmount);
+            Vector3 size =
+                GlyphScale * MainButtons.Instance.GetScaleForInAmount(inAmount) * MathF.Pow(0.8f, pressedAmount);
             var frame = Matrix.TRS(position, Quaternion.Euler(0, 180, 0), size * scale);
             DrawGlyph(left ? '<' : '>', frame, Color.White, references.defaultTextOutline);
 

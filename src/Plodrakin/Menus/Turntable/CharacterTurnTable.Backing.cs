@@ -47,7 +47,8 @@ public sealed partial class CharacterTurnTable
         bool isLocked = !slice.properties.isUnlocked;
         Color color = isLocked ? lockedBackingColor : unlockedBackingColor;
         float sinceRefusal = Game.unscaledTime - flashLockedSelectedSlicesFromTime;
-        bool isFlashOn = sinceRefusal < RefusalFlashSeconds && sinceRefusal % RefusalFlashPeriod < RefusalFlashPeriod / 2;
+        bool isFlashOn =
+            sinceRefusal < RefusalFlashSeconds && sinceRefusal % RefusalFlashPeriod < RefusalFlashPeriod / 2;
         if (isLocked && isSelected && isFlashOn && charactersAreSettled)
             color = Calc.Lerp(Color.Red, color, 0.2f);
 
@@ -96,6 +97,8 @@ public sealed partial class CharacterTurnTable
         SceneRender.DrawMesh(cubeMesh, matrix, material, Layers.Default, null, 0, boxProperties, true, true);
     }
 
-    /// <summary>A lane's scroll bar. It takes the colour of the box that it lies against, and is not drawn without one.</summary>
+    /// <summary>
+    /// A lane's scroll bar. It takes the colour of the box that it lies against, and is not drawn without one.
+    /// </summary>
     readonly record struct Marker(float X, float Width, Color? Color);
 }

@@ -111,7 +111,9 @@ public sealed partial class CharacterTurnTable
         }
     }
 
-    /// <summary>Leaves without saving. If the lanes will still be seen, they first scroll back to the saved choice.</summary>
+    /// <summary>
+    /// Leaves without saving. If the lanes will still be seen, they first scroll back to the saved choice.
+    /// </summary>
     public void BackoutFromMenu()
     {
         Game game = Game.Instance;

@@ -101,7 +101,8 @@ public sealed partial class CharacterTurnTable
                 return indexA.CompareTo(indexB);
             }
 
-            return (-a.unlockedCombinationIndex, a.rarity, indexA).CompareTo((-b.unlockedCombinationIndex, b.rarity, indexB));
+            return (-a.unlockedCombinationIndex, a.rarity, indexA)
+                .CompareTo((-b.unlockedCombinationIndex, b.rarity, indexB));
         }
     }
 }

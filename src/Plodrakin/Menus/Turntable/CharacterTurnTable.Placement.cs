@@ -15,7 +15,9 @@ public sealed partial class CharacterTurnTable
 
     bool areLandingSlicesBuilt;
 
-    /// <summary>The gender blend, eased: half turns of the stage that has the men on one side and the women on the other.</summary>
+    /// <summary>
+    /// The gender blend, eased: half turns of the stage that has the men on one side and the women on the other.
+    /// </summary>
     float GenderTurn => Game.GetDistanceForTime(genderTransitionAmount);
 
     bool IsGenderSettled => genderTransitionAmount is 0 or 1;
@@ -72,7 +74,8 @@ public sealed partial class CharacterTurnTable
 
         var turn = Quaternion.AngleAxis((GenderTurn + (slice.beFemale ? 1 : 0)) * 180, Vector3.Up);
         Vector3 front = origin + slicesAxis.Normalized * offset * distanceBetweenCharacters;
-        Vector3 position = Calc.Lerp(StandingBack(slice, front, turn), front, Game.GetDistanceForTime(slice.zoomedInAmount));
+        Vector3 position =
+            Calc.Lerp(StandingBack(slice, front, turn), front, Game.GetDistanceForTime(slice.zoomedInAmount));
         var angle = Quaternion.AngleAxis(showcaseAmount * angledAmountWhenForwards * slice.zoomedInAmount, Vector3.Up);
 
         slice.expectedToBeAliveOnFrame = frame;

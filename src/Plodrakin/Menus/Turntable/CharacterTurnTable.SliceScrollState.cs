@@ -59,7 +59,8 @@ public sealed partial class CharacterTurnTable
         public bool isValidTapPress => inputDown && !inputTaken;
 
         public bool isSettled =>
-            willLandAtSelectionOffset == 0 && !inputDown && MathF.Abs(velocity) < 0.01f && MathF.Abs(listPosition) < 0.01f;
+            willLandAtSelectionOffset == 0 && !inputDown && MathF.Abs(velocity) < 0.01f
+                && MathF.Abs(listPosition) < 0.01f;
 
         /// <summary>The saved piece is in the lane and can be accepted.</summary>
         internal bool CanSelectSavedSlice =>

@@ -32,14 +32,16 @@ public sealed partial class CharacterTurnTable
         return cell;
     }
 
-    public CharacterSlice? GetSliceBySelectedIndex(int sliceTypeIndex, int selectedIndex, bool female, bool createIfNull) =>
+    public CharacterSlice? GetSliceBySelectedIndex(
+        int sliceTypeIndex, int selectedIndex, bool female, bool createIfNull) =>
         IsLane(sliceTypeIndex) && scrollStates[sliceTypeIndex].SliceAt(selectedIndex) is { } definition
             ? GetSlice(sliceTypeIndex, definition.characterIndex, female, createIfNull)
             : null;
 
     public CharacterSlice? GetSelectedSlice(CharacterSlice.Type sliceType) =>
         IsLane((int)sliceType)
-            ? GetSliceBySelectedIndex((int)sliceType, scrollStates[(int)sliceType].selectedIndex, isMostlyFemales, false)
+            ? GetSliceBySelectedIndex(
+                (int)sliceType, scrollStates[(int)sliceType].selectedIndex, isMostlyFemales, false)
             : null;
 
     /// <summary>The piece of another lane that stands in the same column as <paramref name="forSlice"/>.</summary>

@@ -82,7 +82,9 @@ public sealed partial class CharacterTurnTable
         }
     }
 
-    /// <summary>Sends all lanes to one character. Mixed lanes gather on the outermost one in the direction asked.</summary>
+    /// <summary>
+    /// Sends all lanes to one character. Mixed lanes gather on the outermost one in the direction asked.
+    /// </summary>
     void ReleaseAllLanes(SliceScrollState lead)
     {
         bool wasDrag = lead.inputTaken;

@@ -1,6 +1,8 @@
 namespace Plodrakin.Menus;
 
-/// <summary>Makes its button switch between mixing pieces and choosing whole sets. The icon shows what a press leads to.</summary>
+/// <summary>
+/// Makes its button switch between mixing pieces and choosing whole sets. The icon shows what a press leads to.
+/// </summary>
 public sealed class SelectionModeButton : Component
 {
     public Mesh? setsIcon;

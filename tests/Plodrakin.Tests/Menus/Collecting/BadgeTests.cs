@@ -50,7 +50,8 @@ public sealed class BadgeTests
     [Fact]
     public void AWornBadgeThatIsNotListedSelectsTheFirst()
     {
-        using GameDriver game = Start([0], prepare: () => GlobalReferences.Instance.characters[0].selectedBadgeItem.Value = 99);
+        using GameDriver game =
+            Start([0], prepare: () => GlobalReferences.Instance.characters[0].selectedBadgeItem.Value = 99);
 
         game.Open(MenuState.BadgeSelector);
 

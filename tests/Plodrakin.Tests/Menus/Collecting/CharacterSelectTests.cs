@@ -101,7 +101,8 @@ public sealed class CharacterSelectTests
     [Fact]
     public void TheListGoesByPiecesOwnedThenRarityAndShowsASecretCharacterOnceWon()
     {
-        using GameDriver game = Start([0, 2, 1, 1], prepare: () => GlobalReferences.Instance.characters[3].dontShowIfFullyLocked = true);
+        using GameDriver game =
+            Start([0, 2, 1, 1], prepare: () => GlobalReferences.Instance.characters[3].dontShowIfFullyLocked = true);
         Assert.Equal([0, 2, 1], Table.characterOrder);
 
         GlobalReferences.Instance.characters[1].legs.Unlock();

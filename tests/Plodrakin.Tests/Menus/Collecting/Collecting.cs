@@ -19,7 +19,7 @@ static class Collecting
     public static (int Legs, int Body, int Head) SavedOutfit => (Saved(Legs), Saved(Body), Saved(Head));
 
     /// <summary>A game whose catalogue is cut to its first characters, with these rarities; 0 is free.</summary>
-    public static GameDriver Start(int[] rarities, int coins = 0, Action? prepare = null) => GameDriver.InGame(new GameSetup
+    public static GameDriver Start(int[] rarities, int coins = 0, Action? prepare = null) => GameDriver.InGame(new()
     {
         Prepare = () =>
         {
@@ -65,7 +65,8 @@ static class Collecting
         game.StepUntil(() => !Machine.hasStartedLaunch);
     }
 
-    public static int BadgeIndex(string name) => Array.FindIndex(CharacterBadgeProperty.All, badge => badge.name == name);
+    public static int BadgeIndex(string name) =>
+        Array.FindIndex(CharacterBadgeProperty.All, badge => badge.name == name);
 
     public static string? WornBadge() =>
         BiPed.Instance?.desiredBodySlice?.sliceObject?.GetInChildren<CharacterBadge>()?.currentLoadedBadgeInfo?.name;

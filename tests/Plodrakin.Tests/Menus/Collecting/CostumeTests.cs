@@ -24,7 +24,8 @@ public sealed class CostumeTests
     {
         using GameDriver game = GameDriver.InGame(settleSeconds: 0);
         GlobalReferences.Instance.characterMaterial.MainTexture = Texture.Paint(4, 4, _ => Color.White);
-        var colouring = new CharacterColouring { greyscaleVariation = 1, redVariation = 1, greenVariation = 1, blueVariation = 1 };
+        var colouring =
+            new CharacterColouring { greyscaleVariation = 1, redVariation = 1, greenVariation = 1, blueVariation = 1 };
         CharacterColouring.TexturePortion shirt = colouring.GetPortionWithName("Shirt");
         (shirt.uv, shirt.portionSize, shirt.sourceY, shirt.options) = (new Vector2(2, 0), new Vector2(2, 2), 2, 2);
         shirt.sourceTexture = Texture.Paint(4, 4, uv => uv.Y < 0.5f ? Color.Red : Color.Blue);

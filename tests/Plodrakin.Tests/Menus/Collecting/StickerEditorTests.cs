@@ -6,7 +6,8 @@ public sealed class StickerEditorTests : IDisposable
 {
     const string Back = "StickerCanvas/CanvasSafeArea/BottomOffset/Back";
 
-    readonly GameDriver game = Start([0], prepare: () => SavedSettings.SetString(DevGiftManager.LinkKey, "plodrakin://makesticker"));
+    readonly GameDriver game =
+        Start([0], prepare: () => SavedSettings.SetString(DevGiftManager.LinkKey, "plodrakin://makesticker"));
 
     public StickerEditorTests() => game.StepUntil(() => Game.Instance.stickerEditorMenuAmount == 1);
 
@@ -33,6 +34,20 @@ public sealed class StickerEditorTests : IDisposable
         Input.FeedKey(Key.MouseLeft, isDown: false);
         game.Step(2);
         Assert.Empty(Editor.currentTouches);
+    }
+
+    // The game feeds its recorder no frames, so no clip is ever saved and the states that follow are entered by hand.
+    [Fact]
+    public void ASavedClipIsPutAwayByItsButtonsAndTheScreenCanBeLeftMeanwhile()
+    {
+        Editor.animator.SetTrigger("Processing");
+        game.Step(2);
+        Assert.Equal((false, true), (GameDriver.CanClick("Record"), GameDriver.CanClick(Back)));
+
+        Editor.animator.SetTrigger("StickerComplete");
+        game.Click("Keep");
+
+        Assert.True(GameDriver.CanClick("Record"));
     }
 
     [Fact]
