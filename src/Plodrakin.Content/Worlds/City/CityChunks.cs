@@ -61,12 +61,13 @@ static class CityChunks
     static void Spawner(Plot chunk, Vector3 start, float yaw, PooledAssetSpawner spawner) =>
         chunk.At(start.X, start.Y, start.Z, yaw).Live("Traffic", spawner);
 
-    static void Lots(Plot chunk, string condition) => chunk.Row(condition, Line, FirstLot, City.LotWidth, 3);
+    static void Lots(Plot chunk, string condition) => Between(chunk, condition).Alike("Place:Middle").Slot(condition);
 
     /// <summary>Fills the outer lots, and answers the front of the middle one.</summary>
     static Plot Between(Plot chunk, string condition)
     {
-        chunk.Row(condition, Line, FirstLot, 2 * City.LotWidth, 2);
+        chunk.Alike("Place:First").Slot(condition, Line, 0, FirstLot);
+        chunk.Alike("Place:Last").Slot(condition, Line, 0, LastLot);
         return chunk.At(Line, 0, Middle);
     }
 
@@ -84,10 +85,10 @@ static class CityChunks
     {
         CityGround.Junction(chunk);
         Distance(chunk);
-        chunk.Slot("Lot", Line, 0, FirstLot);
+        chunk.Alike("Place:First").Slot("Lot", Line, 0, FirstLot);
         Plot farCorner = chunk.At(Line, 0, 13);
         farCorner.Node.Transform.LocalScale = new Vector3(1, 1, 0.8f);
-        farCorner.Slot("Lot");
+        farCorner.Alike("Place:Last").Slot("Lot");
         chunk.Spots("Tree", new(-13, 0, 3), new(-18, 0, 3), new(-13, 0, 13), new(-19, 0, 13)).Resized(1.4f);
         chunk.Slot("Depot", CityGround.ApproachRoadX, 0, 13.5f);
         chunk.Row("Beacon", -1.2f, CityGround.SideStreetFrom - 0.5f, 5, 2);
@@ -110,7 +111,7 @@ static class CityChunks
         chunk.Row("Stall", Line - 1.2f, FirstLot, City.LotWidth, 3).Scattered(0.3f, 0.4f);
         chunk.Slot("Bystander", Line, 0, 9.3f);
         chunk.Row("Bunting", Line - 2.8f, 4.5f, 6, 2);
-        chunk.Row("Lot", Line - 4.5f, FirstLot, City.LotWidth, 3);
+        Lots(chunk.At(-4.5f, 0, 0), "Lot");
     }
 
     static void ClockSquare(Plot chunk)
@@ -123,7 +124,7 @@ static class CityChunks
 
     static void CafeTerrace(Plot chunk)
     {
-        Plot terrace = Between(chunk, "Lot & !Cafe");
+        Plot terrace = Between(chunk, "Lot");
         terrace.Slot("Square");
         terrace.Slot("Cafe", -2.8f);
         terrace.Spots("CafeTable", new(-0.3f, 0, -1.2f), new(-0.9f, 0, 1.2f));

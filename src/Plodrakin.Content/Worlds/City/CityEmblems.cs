@@ -41,6 +41,16 @@ static class CityEmblems
         Torus(0.12f, 0.04f, Brown, 7, 3).Turned(0, 0, 90).At(0, 0.03f, 0.27f),
         Box(0.16f, 0.06f, 0.7f, Red).At(0, -0.28f, -0.03f));
 
+    public static Model Hat() => Of(
+        Cone(0.22f, 0.5f, Charcoal, 8, 0.27f).At(0, 0.05f, 0),
+        Cylinder(0.245f, 0.12f, Red, 8).At(0, -0.12f, 0),
+        Cylinder(0.42f, 0.07f, Charcoal).At(0, -0.22f, 0)).Scaled(0.5f, 1, 1);
+
+    public static Model Kite() => Of(
+        Cutout(Red, 0.08f, (0, 0.42f), (-0.28f, 0.14f), (0, -0.34f)),
+        Cutout(Blue, 0.08f, (0, 0.42f), (0.28f, 0.14f), (0, -0.34f)),
+        Along(2, 0.15f, i => Roundel(0.06f, Green, 4).At(0, -0.38f + 0.04f * i, 0.16f))).Turned(-18, 0, 0);
+
     public static Model Loaf() => Of(
         Capsule(0.2f, 0.9f, Tan, 6).Turned(90, 0, 0).Scaled(0.6f, 1, 1),
         Along(3, 0.2f, _ => Box(0.06f, 0.22f, 0.05f, Cream).Turned(25, 0, 0).At(0.1f, 0.03f, 0))).Turned(-20, 0, 0);

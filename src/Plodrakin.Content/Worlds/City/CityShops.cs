@@ -23,14 +23,19 @@ static class CityShops
 
     public static void Register(StreetKit kit)
     {
-        const string Lot = "Lot Area:Shops";
-        kit.Prop("Grocer", Lot, () => Shop(Butter, Green, 1, Crown.Stepped, CityEmblems.Apple()) + FruitStand());
-        kit.Prop("Florist", Lot, () => Shop(Mint, Pink, 1, Crown.Gabled, CityEmblems.Flower()) + Buckets());
-        kit.Prop("Cobbler", Lot, () => Shop(Coral, Navy, 2, Crown.Flat, CityEmblems.Boot()));
-        kit.Prop("Fishmonger", Lot, () => Shop(Ice, Blue, 1, Crown.Mansard, CityEmblems.Fish()));
-        kit.Prop("IceCreamParlour", Lot, () => Shop(Blush, Teal, 1, Crown.Flat, CityEmblems.IceCream()));
-        kit.Prop("Bookshop", Lot, () => Shop(Lilac, Plum, 2, Crown.Gabled, CityEmblems.Book()));
-        kit.Prop("Cafe", "Cafe Lot*0.5 Area:Shops", () => Shop(Cream, Red, 1, Crown.Mansard, CityEmblems.Cup()));
+        // Each shop keeps to one of a chunk's three lots, so that no two alike stand side by side.
+        const string First = "Lot Area:Shops Place:First";
+        const string Middle = "Lot Area:Shops Place:Middle";
+        const string Last = "Lot Area:Shops Place:Last";
+        kit.Prop("Grocer", First, () => Shop(Butter, Green, 1, Crown.Stepped, CityEmblems.Apple()) + FruitStand());
+        kit.Prop("Florist", First, () => Shop(Mint, Pink, 1, Crown.Gabled, CityEmblems.Flower()) + Buckets());
+        kit.Prop("Cobbler", First, () => Shop(Coral, Navy, 2, Crown.Flat, CityEmblems.Boot()));
+        kit.Prop("Fishmonger", Last, () => Shop(Ice, Blue, 1, Crown.Mansard, CityEmblems.Fish()));
+        kit.Prop("IceCreamParlour", Last, () => Shop(Blush, Teal, 1, Crown.Flat, CityEmblems.IceCream()));
+        kit.Prop("Bookshop", Last, () => Shop(Lilac, Plum, 2, Crown.Gabled, CityEmblems.Book()));
+        kit.Prop("Hatter", Middle, () => Shop(Sand, Purple, 1, Crown.Stepped, CityEmblems.Hat()));
+        kit.Prop("Toyshop", Middle, () => Shop(Sky, Gold, 1, Crown.Gabled, CityEmblems.Kite()));
+        kit.Prop("Cafe", $"Cafe {Middle}", () => Shop(Cream, Red, 1, Crown.Mansard, CityEmblems.Cup()));
         kit.Prop("Bakery", "Bakery", plot => plot
             .Add(Shop(Peach, Orange, 0, Crown.Flat, CityEmblems.Loaf()),
                 GiantDoughnut().At(-0.7f, GroundFloor + 0.35f, 0))
