@@ -36,7 +36,8 @@ public static class Crossings
 
     static float? NextLane() => Scene.FindAll<PooledAssetSpawner>()
         .Where(spawner => spawner.spawnIn == PooledAssetSpawner.SpawnIn.Cars && spawner.Transform.Position.X < 0)
-        .Select(spawner => MathF.Floor(spawner.Transform.Position.Z / Game.LengthPerChunk) * Game.LengthPerChunk + Car.LaneDepth)
+        .Select(spawner => MathF.Floor(spawner.Transform.Position.Z / Game.LengthPerChunk))
+        .Select(chunk => chunk * Game.LengthPerChunk + Car.LaneDepth)
         .Where(lane => lane > BiPed.InstancePos.Z)
         .Min(lane => (float?)lane);
 }

@@ -52,8 +52,12 @@ public sealed class SurfaceTests : IDisposable
         ShaderGlobals.SetFloat(ShaderNames.NightLightAmount, 1);
         Color[] byNight = Seen(Shoot());
 
-        Assert.All(byDay.Zip([Color.Blue * Shade, Color.Green * Shade, Color.Red, Shade]), pair => AssertColor(pair.Second, pair.First));
-        Assert.All(byNight.Zip([new(1, 0.83f, 0.46f), Color.Green, Color.Red, Shade]), pair => AssertColor(pair.Second, pair.First));
+        Assert.All(
+            byDay.Zip([Color.Blue * Shade, Color.Green * Shade, Color.Red, Shade]),
+            pair => AssertColor(pair.Second, pair.First));
+        Assert.All(
+            byNight.Zip([new(1, 0.83f, 0.46f), Color.Green, Color.Red, Shade]),
+            pair => AssertColor(pair.Second, pair.First));
     }
 
     [Fact]

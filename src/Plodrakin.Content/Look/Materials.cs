@@ -28,8 +28,11 @@ public static class Materials
     public static Material SoftDot =>
         Shared(nameof(SoftDot), () => new(Transparent) { MainTexture = Textures.SoftDot });
 
-    public static Material ContactShadow =>
-        Shared(nameof(ContactShadow), () => new(SoftDot) { Color = Palette.Ink.Mixed(Palette.Navy, 0.3f), HasDepthBias = true });
+    public static Material ContactShadow => Shared(nameof(ContactShadow), () => new(SoftDot)
+    {
+        Color = Palette.Ink.Mixed(Palette.Navy, 0.3f),
+        HasDepthBias = true,
+    });
 
     /// <summary>A round point of light, for billboards: sparks, embers.</summary>
     public static Material Spark => Shared(nameof(Spark), () => new(Additive) { MainTexture = Textures.SoftDot });

@@ -24,7 +24,8 @@ static class CarDesigns
         Of(
             Tub(2.6f, Gold),
             Cabin(-0.85f, 0.6f, 0.44f, Gold),
-            Many(10, i => Box(Width + 0.012f, 0.075f, 0.11f, Ink).At(0, i % 2 == 0 ? 0.58f : 0.505f, -0.495f + 0.11f * i)),
+            Many(10, i => Box(Width + 0.012f, 0.075f, 0.11f, Ink)
+                .At(0, i % 2 == 0 ? 0.58f : 0.505f, -0.495f + 0.11f * i)),
             Box(0.46f, 0.16f, 0.2f, Cream.AsLamp(), 0.035f).At(0, 1.3f, -0.1f)),
         Length: 2.6f, Wheelbase: 1.6f, EnginePitch: 1);
 

@@ -28,8 +28,9 @@ public sealed class GiftDeliveryTests : IDisposable
         Assert.True(WalkingBot.Walker.bellyCenter.Z > Truck.Transform.Position.Z + 10);
         Assert.True(Truck.zoomedInAmount > 0.9f && Truck.StopDeepLink);
         Assert.All(Pieces(), piece => Assert.InRange(piece.Transform.LocalPosition.Length(), 0.05f, 6));
-        Assert.Equal((80, coinsBefore, 1), (Game.Instance.pelkoAdManager.currentFreeGiftCoin, Saved.Coins.Value, Saved.GiftsOpened.Value));
-        Assert.Equal(Game.Instance.pelkoAdManager.giftTimes[0].TotalSeconds, Saved.TimeOfNextFreeGift.TimeUntil.TotalSeconds, 1f);
+        PelkoAdManager offers = Game.Instance.pelkoAdManager;
+        Assert.Equal((80, coinsBefore, 1), (offers.currentFreeGiftCoin, Saved.Coins.Value, Saved.GiftsOpened.Value));
+        Assert.Equal(offers.giftTimes[0].TotalSeconds, Saved.TimeOfNextFreeGift.TimeUntil.TotalSeconds, 1f);
         game.StepUntil(() => !Truck.StopDeepLink, timeoutSeconds: 6);
     }
 

@@ -58,10 +58,10 @@ public sealed class TrafficTests : IDisposable
         game.StepUntil(() => first.Get<WheelDrive>()!.FrontAxisCenter.X >= Car.crossingHaltPosition);
         float halted = Time.Now;
         game.StepUntil(() => Time.Now > halted + 2.8f);
+        Assert.InRange(first.Transform.Position.X, -5, -3);
         Assert.InRange(first.Transform.Position.X - second.Transform.Position.X, 2.7f, 5.5f);
         game.StepUntil(() => Time.Now > halted + 4.9f);
         Assert.False(first.hasDecidedToCrossCrossing);
-        Assert.InRange(first.Transform.Position.X, -5, -2.2f);
         Assert.True(WalkingBot.IsAlive);
 
         game.StepUntil(() => !WalkingBot.IsAlive, timeoutSeconds: 3);

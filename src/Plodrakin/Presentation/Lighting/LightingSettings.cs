@@ -64,7 +64,11 @@ public sealed partial class LightingSettings : Component
         if (launcherModeLighting is not null)
             BlendToward(PelkoShopSelectLighting, game.pelkoMissionAmount);
         if (game.worldPreviewAmonut > 0 && shopCharacterSelectSettings is not null)
-            BlendToward(Staged(game.worldSelectMenu.lightingState, shopCharacterSelectSettings.settings), game.worldPreviewAmonut);
+        {
+            LightingState preview = Staged(game.worldSelectMenu.lightingState, shopCharacterSelectSettings.settings);
+            BlendToward(preview, game.worldPreviewAmonut);
+        }
+
         if (game.stickerEditorMenuAmount > 0)
             Whiten(ref m_currentState, game.stickerEditorMenuAmount);
         BlendToward(startupSettings, 1 - game.startupCameraTransitionOutAmount);
