@@ -67,6 +67,10 @@ public sealed class DebugConsoleTests : IDisposable
         Assert.Equal(0, Saved.DistanceReached.Value);
         Use("DistancePlus100");
         Assert.Equal(100, Saved.DistanceReached.Value);
+        Assert.True(new WalkingBot(game).Walk(3));
+        Use("DistancePlus100");
+        game.StartRun();
+        Assert.InRange(Game.Instance.GetDistanceForWorldPosition(BiPed.InstancePos.Z), 178, 182);
 
         Saved.Games.Value = 9;
         Use("ResetGamesCount");

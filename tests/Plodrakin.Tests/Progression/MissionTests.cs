@@ -131,19 +131,16 @@ public class MissionTests
 
         foreach (var info in Mission.Instance.missionInfo.Where(info => info.CanBeOfferedIn(world)))
         {
-            if (info.action == ActionType.Highscore)
-            {
-                StartAgain(game);
-                World.Instance.BestScore.Value = OrdinaryBestScore;
-            }
-
+            World.Instance.DistanceReached.Value = PastTheFirstStand;
+            World.Instance.BestScore.Value = OrdinaryBestScore;
+            StartAgain(game);
             var mission = Accept(info.Name, hardest: true);
             if (!info.resetOnFall)
                 Inventory.Instance.GetItem("missionValue", 0).Value = mission.Target - 1;
 
             for (int step = 0; Mission.HasActiveMission; step++)
             {
-                Assert.True(step < StepsAllowed, $"{info.Name} still lacks {mission.Remaining}.");
+                Assert.True(step < StepsAllowed, $"{info.Name} still lacks {mission.Remaining} of {mission.Target}.");
                 if (!new WalkingBot(game).TakeStep())
                     StartAgain(game);
             }
@@ -159,8 +156,8 @@ public class MissionTests
 
     static void StartAgain(GameDriver game)
     {
-        game.StepSeconds(3);
+        BiPed.Instance!.FallOver(BiPed.DeathType.MenuSwap, null);
         Game.Instance.ReloadScene();
-        game.StepSeconds(2);
+        game.StartRun();
     }
 }

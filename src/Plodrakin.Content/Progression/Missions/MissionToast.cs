@@ -5,22 +5,24 @@ public static class MissionToast
 {
     public static MissionDisplay Build(SceneObject parent)
     {
-        RectLayout card = parent.Transform.ScreenCanvas("MissionToastCanvas").SafeArea().Panel("MissionToast", 13, 4.4f);
-        card.AnchorMin = card.AnchorMax = Anchor.TopLeft;
-        card.AnchoredPosition = new Vector2(7.2f, -7.4f);
-        card.Picture("Icon", Icons.Tasks, 2).At(-5, 0);
+        RectLayout card = parent.Transform.ScreenCanvas("MissionToastCanvas").SafeArea().Panel("MissionToast", 12, 3.8f);
 
-        RectLayout count = card.Row("Counter", spacing: 0.3f).At(1, -1.2f);
+        // Just below the score, which sits lower on a taller screen.
+        card.AnchorMin = card.AnchorMax = new Vector2(0, 0.82f);
+        card.AnchoredPosition = new Vector2(6.8f, -4.3f);
+        card.Picture("Icon", Icons.Tasks, 1.8f).At(-4.4f, 0);
+
+        RectLayout count = card.Row("Counter", spacing: 0.3f).At(1, -1);
         var toast = card.Add(new MissionDisplay
         {
-            toastBody = MissionText(card, 1.25f, 9.8f, 2.3f).At(1, 0.7f),
+            toastBody = MissionText(card, 1.2f, 8.9f, 2.1f).At(1, 0.55f),
             counterContainer = count.Owner,
             counterTranslation = new TranslationReference("MissionRemaining"),
             preCounter = count.Literal("Before", size: Ui.SmallText, color: Palette.Ice),
             counter = count.Counter("Number", Ui.BodyText),
             postCounter = count.Literal("After", size: Ui.SmallText, color: Palette.Ice),
-            wrongWorld = card.Text("WrongWorld", "MissionWrongWorld", Ui.SmallText, Palette.Peach).At(1, -1.2f),
-            questTick = card.Picture("Tick", Badge()).At(5.4f, -1.8f).Raised(0.6f).Transform,
+            wrongWorld = card.Text("WrongWorld", "MissionWrongWorld", Ui.SmallText, Palette.Peach).At(1, -1),
+            questTick = card.Picture("Tick", Badge()).At(5.4f, -1.5f).Raised(0.6f).Transform,
             tickSize = 1,
             completedColour = Palette.Lime,
             toastNormalAudio = Source(card, Sounds.MissionToast),
@@ -28,7 +30,7 @@ public static class MissionToast
         });
         toast.counter.insideColor = Palette.Yellow;
         toast.cancelQuest = card.IconButton("CancelMission", Icons.Trash, toast.CancelQuest, Ui.Leave, 2.4f)
-            .At(5.8f, -2.2f).Raised(0.6f);
+            .At(5.7f, -2).Raised(0.6f);
         return toast;
     }
 

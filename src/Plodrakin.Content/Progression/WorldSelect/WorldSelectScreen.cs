@@ -1,14 +1,14 @@
 namespace Plodrakin.Content;
 
-/// <summary>World select: a counter above the carousel, and the world's card and the buttons below it.</summary>
+/// <summary>World select: the carousel, and the world's card and the buttons below it.</summary>
 public static class WorldSelectScreen
 {
     public static WorldSelectMenu Build(SceneObject root, Game game)
     {
         var menu = root.Child("WorldSelectMenu").Add(new WorldSelectMenu
         {
-            cameraPositionOffset = new Vector3(0, 2.9f, 7.7f),
-            cameraLookatOffset = new Vector3(0, 0.2f, 0),
+            cameraPositionOffset = new Vector3(0, 3, 8.1f),
+            cameraLookatOffset = new Vector3(0, 0.4f, 0),
             m_distanceBetweenWorlds = 7.5f,
         });
 
@@ -33,7 +33,7 @@ public static class WorldSelectScreen
     {
         RectLayout top = menu.topOffset;
         top.IconButton("Exit", Icons.Logout, game.Quit, Ui.Leave, 2.6f).At(Anchor.TopLeft, Ui.Margin, -Ui.Margin);
-        menu.worldCounterText = top.Literal("Counter", size: 1.7f).At(Anchor.Top, 0, -1.8f);
+        menu.worldCounterText = top.Literal("Counter", size: 1.7f).At(Anchor.TopRight, -3, -1.8f);
 
         // The icon pulses between these scales, or rests at the one that the menu sets.
         MeshButton tasks = top.Group("PelkoMission", 2.6f, 2.6f).At(Anchor.TopLeft, 3.3f, -Ui.Margin)
@@ -49,22 +49,43 @@ public static class WorldSelectScreen
         menu.worldInfoContainer = info.AddRect("WorldInfoContainer").Stretch();
         menu.bottomInfo = menu.worldInfoContainer.AddRect("BottomInfo").Stretch();
 
-        RectLayout card = menu.bottomInfo.Panel("Card", 17, 5).At(0, -0.5f);
+        RectLayout card = menu.bottomInfo.Panel("Card", 15.6f, 5).At(0, -0.5f);
+        WhenWide(card, Anchor.Left, new Vector2(5.4f, -3.7f));
         RectLayout heading = card.Panel("Heading", 9.4f, 2.7f, Palette.Plum).At(0, 2.8f).Raised(0.5f);
         menu.worldTitleText = heading.Literal("Title", size: 2.1f, color: Palette.Yellow);
-        menu.worldInfoText = card.Literal("Info", size: 1.2f).Within(16).At(0, -0.45f);
+        menu.worldInfoText = card.Literal("Info", size: 1.2f).Within(14.6f).At(0, -0.45f);
 
-        menu.worldToGoText = card.Text("Locked", "WorldLocked", 1.6f).At(1, 5.4f);
-        menu.worldToGoText.Picture("Lock", Icons.Lock, 2).At(-3.9f, 0.1f);
+        menu.worldToGoText = card.Text("Locked", "WorldLocked", Ui.SmallText, Palette.Peach).At(0, 0.75f);
+        menu.worldToGoText.Picture("Lock", Icons.Lock, 2.6f).At(-5.6f, -0.9f);
     }
 
     static void BuildButtons(WorldSelectMenu menu, Game game)
     {
         RectLayout row = menu.bottomOffset.Row("Buttons").At(Anchor.Bottom, 0, 2);
+        WhenWide(row, Anchor.BottomRight, new Vector2(-9.2f, 2));
         row.IconButton("Settings", Icons.Settings, () => game.IsInSettings = true);
         row.IconButton("Costumes", Icons.Costume, () => game.IsInCharacterSelect = true);
         menu.playButton = row.TextButton("Play", "WorldSelectPlay", Icons.Play, 7.5f, menu.AcceptWorld, Ui.Go);
         menu.quickMatchButton = row.IconButton("QuickMatch", Icons.People, menu.StartQuickMatch);
+    }
+
+    // A wide screen has no height for the card above the buttons, so there they stand side by side.
+    static void WhenWide(RectLayout part, Vector2 anchor, Vector2 position)
+    {
+        const float WideAspectRatio = 1.7f;
+
+        RectTransformValues usual = Spot(0, part.AnchorMin, part.AnchoredPosition);
+        part.Add(new RectTransformValuesDependingOnAspectRatio { values = [usual, Spot(WideAspectRatio, anchor, position)] });
+
+        RectTransformValues Spot(float minAspectRatio, Vector2 pin, Vector2 centre) => new()
+        {
+            minAspectRatio = minAspectRatio,
+            anchorMin = pin,
+            anchorMax = pin,
+            pivot = Anchor.Center,
+            offsetMin = centre - part.SizeDelta / 2,
+            offsetMax = centre + part.SizeDelta / 2,
+        };
     }
 
     static void OpenDailyTasks() => PelkoMissionManager.Instance.pelkoMissionMenu?.showMissions("worldSelect");

@@ -108,6 +108,10 @@ public static partial class DeveloperOptions
 
     static void MoveAlongStreet(int metres)
     {
+        // A restart replaces only a fallen walker; one on its way would stay where the old street was.
+        if (Game.Instance is { HasPlayerStartedStepping: true, HasPlayerDied: false })
+            BiPed.Instance?.FallOver(BiPed.DeathType.MenuSwap, null);
+
         Saved.DistanceReached.Value = Math.Max(0, Saved.DistanceReached.Value + metres);
         Game.Instance.ReloadScene();
     }
