@@ -6,9 +6,11 @@ namespace Plodrakin.Testing;
 sealed class Footholds
 {
     const float Grid = 0.05f;
-    const float ShortestStride = 0.05f;
     const float LongestStride = 1.7f;
     const int StepsPlanned = 4;
+
+    // However quick the tap, a foot travels this far, so two strides in a row add up to at least as much.
+    const float ShortestSwing = 0.62f;
 
     // The bot aims as if it might miss by this much, and will run this much risk to gain a metre.
     const float ExpectedMiss = 0.16f;
@@ -17,10 +19,12 @@ sealed class Footholds
     readonly List<Span>[] safeSpans;
     readonly Dictionary<(int Step, int Cell), float> costs = [];
     readonly float start;
+    readonly float shortestFirstStride;
 
     Footholds(Foot rear)
     {
         start = rear.otherFoot!.solePos.Z;
+        shortestFirstStride = MathF.Max(Grid, rear.solePos.Z + ShortestSwing - start);
         safeSpans = [SafeSpansFor(rear), SafeSpansFor(rear.otherFoot)];
     }
 
@@ -63,7 +67,8 @@ sealed class Footholds
         (int Cell, float Cost) best = (from + 1, float.MaxValue);
         // A run may begin with the feet across the filled gap at a checkpoint.
         Span? standingOn = SpanAt(step + 1, from) ?? safeSpans[(step + 1) % 2].FirstOrDefault();
-        for (int cell = from + (int)(ShortestStride / Grid); cell <= from + (int)(LongestStride / Grid); cell++)
+        float shortest = step == 0 ? shortestFirstStride : ShortestSwing / 2;
+        for (int cell = from + Calc.CeilToInt(shortest / Grid); cell <= from + (int)(LongestStride / Grid); cell++)
         {
             if (SpanAt(step, cell) is not { } span)
                 continue;
