@@ -32,7 +32,8 @@ public sealed class WalkingBot(GameDriver driver, int seed = 1)
     /// <summary>The foot that the next press lifts.</summary>
     public static Foot RearFoot => (Walker.hasLiftedCurrentFoot ? Walker.nextFoot : Walker.currentFoot)!;
 
-    static bool CanStep =>
+    /// <summary>Whether a press would count.</summary>
+    public static bool CanStep =>
         BiPed.Instance is { IsBuilt: true, isFootInTheAir: false, head.jointIsConnected: true }
         && Game.Instance is { IsInGameplay: true } game
         && game.unscaledTimeSinceReset > (game.ShouldShowCountDownTimerThisGame ? 1.6f : 0.25f)

@@ -6,11 +6,22 @@ public static class SavedSettings
 {
     static SettingsStore store = new();
 
+    /// <summary>Tells of each read: the key, and whether as a text. Tests learn from it what there is to damage.</summary>
+    public static event Action<string, bool>? Reading;
+
     public static bool HasKey(string key) => store.HasKey(key);
 
-    public static int GetInt(string key, int defaultValue = 0) => store.GetInt(key, defaultValue);
+    public static int GetInt(string key, int defaultValue = 0)
+    {
+        Reading?.Invoke(key, false);
+        return store.GetInt(key, defaultValue);
+    }
 
-    public static string GetString(string key, string defaultValue = "") => store.GetString(key, defaultValue);
+    public static string GetString(string key, string defaultValue = "")
+    {
+        Reading?.Invoke(key, true);
+        return store.GetString(key, defaultValue);
+    }
 
     public static void SetInt(string key, int value) => store.SetInt(key, value);
 

@@ -1,0 +1,86 @@
+namespace Plodrakin.Testing;
+
+// Now and then the monkey comes to its senses. That proves that it is not trapped, and takes it deep into the worlds.
+public sealed partial class Monkey
+{
+    const float PatienceSeconds = 90;
+    const int FramesBetweenTries = 45;
+    const int LongestWalkInSteps = 120;
+
+    /// <summary>The names of the controls that lead towards a run, the most direct first.</summary>
+    static readonly string[] WaysOn =
+    [
+        "Cancel", "No", "Skip", "Accept", "Agree", "Close", "Login", "Enter", "Confirm", "Take", "Resume", "Play",
+        "Continue", "MissionBackButton", "Back", "back", "Discard",
+    ];
+
+    static bool IsReadyToStep =>
+        GameDriver.IsInGameScene && Game.Instance.CanPause && WalkingBot.CanStep && !DebugConsole.IsOpen;
+
+    void Walk()
+    {
+        StartARun();
+        int steps = FramesUpTo(LongestWalkInSteps);
+        Note($"walk {steps} steps");
+        var bot = new WalkingBot(driver, random.Next()) { AfterEachFrame = AfterFrame };
+        while (steps-- > 0 && IsReadyToStep)
+            bot.TakeStep();
+    }
+
+    void StartARun()
+    {
+        Note("start a run");
+        if (Screen.Aspect is < 0.3f or > 3 || Screen.Height < 240)
+            Screen.Resize(driver.Settings.Width, driver.Settings.Height);
+
+        // That switch of the developer's takes away the very buttons that lead on.
+        DebugOptions.NoEndGameButtons = false;
+
+        double deadline = SecondsPlayed + PatienceSeconds;
+        while (!(IsReadyToStep && LiftsAFoot()))
+        {
+            if (SecondsPlayed > deadline || Application.IsQuitting)
+            {
+                IEnumerable<string> controls = ControlsInReach().Select(control => control.Transform.Path);
+                throw new TimeoutException($"No run can be started. In reach are:\n{string.Join('\n', controls)}");
+            }
+
+            Step(FramesBetweenTries);
+            if (!IsReadyToStep)
+                TryAWayOn();
+        }
+    }
+
+    bool LiftsAFoot()
+    {
+        bool hasLifted = false;
+        var bot = new WalkingBot(driver)
+        {
+            AfterEachFrame = () =>
+            {
+                AfterFrame();
+                hasLifted |= BiPed.Instance is { isFootInTheAir: true, hasStartedStepping: true };
+            },
+        };
+        bot.TakeStep();
+        Step();
+        return hasLifted;
+    }
+
+    void TryAWayOn()
+    {
+        Selectable[] controls = ControlsInReach();
+        Selectable? wayOn = WaysOn
+            .SelectMany(name => controls.Where(control => control.Owner.Name == name))
+            .FirstOrDefault();
+        Game? game = GameDriver.IsInGameScene ? Game.Instance : null;
+        if (DebugConsole.IsOpen)
+            Press(Key.Escape);
+        else if (game is { IsInWorldSelect: true } && random.Next(3) == 0)
+            Press(Key.Left); // The world on show may be locked.
+        else if (wayOn is not null && random.Next(4) > 0)
+            Click(wayOn);
+        else if (game is { IsInWorldSelect: false } and not { menuState: MenuState.Gameplay, HasPlayerDied: false })
+            Press(Key.Escape);
+    }
+}
