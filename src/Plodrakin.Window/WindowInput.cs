@@ -44,6 +44,8 @@ sealed class WindowInput
 
     public void Poll()
     {
+        if (X11Clicks.IsLeftPressQueued())
+            Set(Key.MouseLeft, true);
         Raylib.PollInputEvents();
         WasCloseRequested |= Raylib.WindowShouldClose();
 
