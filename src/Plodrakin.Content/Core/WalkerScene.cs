@@ -38,6 +38,7 @@ public sealed partial class WalkerScene
         scene.BuildProgression();
         scene.BuildEdition();
         Wiring.RequireComplete(scene.game);
+        ScenePaths.RequireAll(scene.root.Transform);
         return [scene.root];
     }
 }

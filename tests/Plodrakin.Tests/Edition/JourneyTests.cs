@@ -10,7 +10,6 @@ public class JourneyTests
         string services = hasNetwork ? """{ "reachable": true }""" : """{ "reachable": false }""";
         using var driver = GameDriver.AtLaunch(new GameSetup { ServicesJson = services });
         driver.GetIn();
-        Assert.Empty(ScenePaths.Missing);
         Assert.Equal(hasNetwork, AntiAddictionManager.Instance.IsOnline);
 
         var bot = new WalkingBot(driver) { StepKey = Key.MouseLeft };

@@ -12,7 +12,6 @@ public sealed class OverlayTests
 
         Assert.Empty(
             Scene.FindAll<NamedUIElement>(includeInactive: true).Except(bound).Select(element => element.uiName));
-        Assert.Empty(ScenePaths.Missing);
     }
 
     [Fact]

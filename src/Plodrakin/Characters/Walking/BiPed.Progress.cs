@@ -98,19 +98,7 @@ public sealed partial class BiPed
         }
         else if (flipDirection && front.tippyToePos.Z <= 0)
         {
-            WinEventWalk(front);
+            PelkoActivityControl.Instance.Win(this, front);
         }
-    }
-
-    void WinEventWalk(Foot front)
-    {
-        PelkoActivityControl activity = PelkoActivityControl.Instance;
-        Utils.PlayUI(GlobalReferences.Instance.PelkoActivityVictorySound, 1);
-        activity.isGameOver = true;
-        FallOver(DeathType.ReachedCheckpoint, front);
-        activity.isWon = true;
-        int presents = activity.getCurrentPresentCounts();
-        Inventory.Instance.PelkoActivityPresentCounts.Value += presents;
-        PelkoActivityControl.Report("PresentCount", presents);
     }
 }

@@ -31,6 +31,16 @@ public sealed class PelkoDialogUI : Component
     public static void ShowMessageDialog(string message, string confirm = "", Action<int>? onResult = null) =>
         ShowMessageDialog("", message, "", confirm, onResult, alwaysExists: false);
 
+    public static void ShowMessageDialog(string message, string confirm, string cancel, Action<int>? onResult) =>
+        ShowMessageDialog("", message, cancel, confirm, onResult, alwaysExists: false);
+
+    public static void ShowTitledDialog(string title, string message, string confirm, Action<int>? onResult = null) =>
+        ShowMessageDialog(title, message, "", confirm, onResult, alwaysExists: false);
+
+    /// <summary>Only <see cref="OnBack"/> with force removes it.</summary>
+    public static void ShowLastingDialog(string message, string confirm = "") =>
+        ShowMessageDialog("", message, "", confirm, null, alwaysExists: true);
+
     /// <summary>Empty texts take their defaults; without a cancel text there is a single button.</summary>
     public static void ShowMessageDialog(
         string title, string message, string cancel, string confirm, Action<int>? onResult, bool alwaysExists)

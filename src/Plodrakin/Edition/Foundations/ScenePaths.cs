@@ -29,9 +29,38 @@ public static class ScenePaths
         Blocker, MissionPosition, CoinCounter, CrateCoins, PayCoinsButton, VideoExplanation, LauncherButtons,
         LauncherResult, WorldSelectTop, WorldSelectButtons, WorldCardBottom,
         SettingsCanvas + "/SFXToggle", SettingsCanvas + "/MusicToggle", SettingsCanvas + "/ShadowToggle",
+        WorldSelectTop + "/PelkoMission/Button/item",
     ];
 
-    public static IEnumerable<string> Missing => All.Where(path => Find(path) is null);
+    // The children that are looked up by name in a copy of a template.
+    static readonly (string Template, string Child)[] TemplateChildren =
+    [
+        ("Pelko/UI/PelkoSettingButton", "Text"),
+        ("Pelko/UI/PelkoLauncher", "LauncherInfo"),
+        ("Pelko/GachaAdButton", "gachaTime"),
+        ("Pelko/GachaAdButtonRetry", "againAPrize"),
+        ("Pelko/FreeGiftDoubleButton", "GameObject/back"),
+        ("Pelko/FreeGiftDoubleButton", "GameObject/DoubleButton"),
+        ("Pelko/ShowVideo", "text"),
+        ("Pelko/ShowInterstitial", "text"),
+        ("Pelko/PelkoActivityCooldown", "Text"),
+        ("Pelko/PelkoActivityPlayCount", "ActivityPlayCount"),
+        ("Pelko/PelkoActivityPlayCount", "AdForPlayCount/Button"),
+    ];
+
+    /// <summary>Stops the start-up, rather than some later screen, when a name has been changed on one side.</summary>
+    /// <exception cref="ContentException">A place or a template's child is missing.</exception>
+    public static void RequireAll(Transform root)
+    {
+        string[] missing =
+        [
+            .. All.Where(path => root.Find(path) is null),
+            .. TemplateChildren
+                .Where(entry => Assets.Load<SceneObject>(entry.Template)?.Find(entry.Child) is null)
+                .Select(entry => $"{entry.Child} in {entry.Template}"),
+        ];
+        ContentException.ThrowUnless(missing.Length == 0, $"The game scene lacks {string.Join(", ", missing)}.");
+    }
 
     public static Transform? Find(string path) => Game.Instance.rootTransform.Find(path);
 

@@ -51,8 +51,6 @@ public sealed partial class PelkoControl : Component
 
     protected override void FirstFrame()
     {
-        foreach (string path in ScenePaths.Missing)
-            Log.Error($"The game scene has nothing at {path}.");
         StartServices();
         getStringParams();
         AdsDebugButton();

@@ -7,7 +7,7 @@ public abstract class AntiAddictionCtrBase
     public string? playerId;
 
     protected readonly Queue<AntiAddictionData> _AntiAddictionDataBaseList = [];
-    protected AntiAddictionDelegateBase antiAddictionDelegate = new();
+    protected AntiAddictionDelegateBase antiAddictionDelegate = new AntiAddictionDelegateOther();
     protected AntiAddictionUI? _antiAddictionUI;
 
     Action? indentifyUserDelegate;

@@ -1,7 +1,7 @@
 namespace Plodrakin.Edition;
 
 /// <summary>Receives the play-time service's callbacks.</summary>
-public class AntiAddictionDelegateBase
+public abstract class AntiAddictionDelegateBase
 {
     const string LogPrefix = "AntiAddictionDelegateBase ->";
 

@@ -1,43 +1,26 @@
 namespace Plodrakin.Edition;
 
 /// <summary>The stand at the start of the timed event, which states the target and must be accepted.</summary>
-public sealed class PelkoNewWorldEntrance : Component
+public sealed class PelkoNewWorldEntrance : RoadsideStand
 {
-    const float NearDistance = 4f;
-
     static PelkoNewWorldEntrance? live;
 
-    public Transform zoomedInMenu = null!;
-    public MeshButton worldButton = null!;
-    public CanvasGroup gradients = null!;
-    public MeshButton acceptButton = null!;
-    public SceneObject cameraOverride = null!;
-    public Transform spawnCharacterStandUnder = null!;
-    public AudioSource questAcceptAudio = null!;
     public FontRenderer titleText = null!;
     public FontRenderer contentText = null!;
-    public FontRenderer rewardText = null!;
-    public float transitionSpeed = 1.8f;
-
-    float worldButtonInAmount;
-    float menuTransitionAmount;
-    int worldSpawnedIn;
-    bool hasComeIntoView;
 
     public static PelkoNewWorldEntrance? ActiveInstance => live.OrNull();
+
     public static float InAmount => ActiveInstance?.menuTransitionAmount ?? 0f;
 
-    static PelkoActivityControl Control => PelkoActivityControl.Instance;
-    static bool IsOverlayShown => Game.Instance.inGameMenuState == InGameMenuState.MissionStand;
+    protected override bool IsOnOffer => !Control.hasActivated;
 
-    bool IsNear => BiPed.Instance is not null && Game.Instance.IsInGameplay && !Game.Instance.HasPlayerDied
-        && MathF.Abs(BiPed.InstancePos.Z - Transform.Position.Z) < NearDistance;
+    static PelkoActivityControl Control => PelkoActivityControl.Instance;
 
     public static void ResetScene(Vector3 offset)
     {
         if (ActiveInstance is { } stand)
         {
-            if (stand.worldSpawnedIn == Inventory.Instance.SelectedWorldType && !Game.Instance.IsChallengeLoaded)
+            if (!stand.IsInOtherWorld && !Game.Instance.IsChallengeLoaded)
             {
                 stand.Transform.Position += offset;
                 return;
@@ -51,9 +34,7 @@ public sealed class PelkoNewWorldEntrance : Component
     {
         if ((live = GlobalReferences.Instance.PelkoNewWorldEntrancePrefab?.Copy()) is null)
             return;
-        live.worldSpawnedIn = Inventory.Instance.SelectedWorldType;
-        live.zoomedInMenu.Owner.IsActive = false;
-        World.Instance.characterStandLarge?.Copy(live.spawnCharacterStandUnder).Transform.LocalPosition = Vector3.Zero;
+        live.Settle();
         live.SetupTitle();
     }
 
@@ -88,14 +69,8 @@ public sealed class PelkoNewWorldEntrance : Component
 
     protected override void FrameStep()
     {
-        if (IsNear && !hasComeIntoView)
-        {
-            hasComeIntoView = true;
-            Inventory.Instance.GetDate("missionStandLastViewed").SetToNow();
-        }
-        Blend(transitionSpeed * Game.unscaledDeltaTime);
-        Show();
-
+        base.FrameStep();
+        titleText.Transform.LocalPosition = titleText.Transform.LocalPosition.WithY(Game.aspectRatio > 1f ? 4f : 10f);
         if (!World.isActivityWorldType())
         {
             CloseOverlay();
@@ -113,31 +88,7 @@ public sealed class PelkoNewWorldEntrance : Component
 
     static void CloseOverlay()
     {
-        if (IsOverlayShown)
+        if (IsOverlayOpen)
             Game.Instance.ExitInGameMenu();
-    }
-
-    static void Pop(Transform shown, float amount)
-    {
-        shown.Owner.IsActive = amount > 0f;
-        shown.LocalScale = MainButtons.Instance.GetScaleForInAmount(amount);
-    }
-
-    void Blend(float step)
-    {
-        menuTransitionAmount = Calc.MoveTowards(menuTransitionAmount, IsOverlayShown ? 1f : 0f, step);
-        worldButtonInAmount = Calc.MoveTowards(worldButtonInAmount, IsNear ? 1f : 0f, 2f * step);
-        gradients.Alpha = menuTransitionAmount >= 1f
-            ? Calc.MoveTowards(gradients.Alpha, 1f, 2f * step)
-            : Calc.MoveTowards(gradients.Alpha, 0f, 6f * step);
-    }
-
-    void Show()
-    {
-        cameraOverride.IsActive = IsOverlayShown;
-        Pop(zoomedInMenu, Calc.InverseLerp(0.5f, 1f, menuTransitionAmount));
-        float buttonAmount = MathF.Min(Calc.InverseLerp(0.5f, 0f, menuTransitionAmount), worldButtonInAmount);
-        Pop(worldButton.Transform, Control.hasActivated ? 0f : buttonAmount);
-        titleText.Transform.LocalPosition = titleText.Transform.LocalPosition.WithY(Game.aspectRatio > 1f ? 4f : 10f);
     }
 }

@@ -50,6 +50,6 @@ public sealed class SocialAvatarIcon : Component
         if (request.Error != null)
             Log.Info(request.Error);
         else
-            target.Texture = request.Texture;
+            target.Texture = request.Texture ?? defaultSprite;
     }
 }

@@ -55,7 +55,7 @@ public sealed class MissionController
     public void Load(MissionInfo info)
     {
         mission = info;
-        increment = SavedIncrement.Value;
+        increment = Math.Clamp(SavedIncrement.Value, 0, info.numOfMissions - 1);
         world = (WorldType)SavedWorld.Value;
         IsRewardDoubled = SavedDoubling.Bool;
         progress = 0;

@@ -17,7 +17,9 @@ public sealed partial class MissionDisplay
 
     bool showCompleted;
     float tickScale;
-    int completedReward;
+
+    // Saved, because the mission ends a second before its coin flies, and the player may quit in between.
+    static InventoryItem completedReward => Inventory.Instance.GetItem("missionRewardDue", 0);
 
     /// <summary>The point in front of the main camera that lies behind the tick on the screen.</summary>
     public Vector3 CoinSpawnPoint
@@ -35,9 +37,15 @@ public sealed partial class MissionDisplay
         counterContainer.IsActive = false;
         wrongWorld.Owner.IsActive = false;
         cooldownTime = OnScreenCompleteTime;
-        completedReward += reward;
+        completedReward.Value += reward;
         showCompleted = true;
         tickScale = 0;
+    }
+
+    protected override void FirstFrame()
+    {
+        if (completedReward > 0)
+            Pay();
     }
 
     void MissionComplete()
@@ -64,8 +72,8 @@ public sealed partial class MissionDisplay
     void Pay()
     {
         Game.Instance.AddCollectedCoinsMixed(
-            completedReward, CoinSpawnPoint, Quaternion.Identity, Coin.Destination.CoinCounter_MainMenu, 1, 0.075f);
-        PelkoCurrentAnalytics.customEvent("CoinGet", "Mission", completedReward.ToString());
-        completedReward = 0;
+            completedReward.Value, CoinSpawnPoint, Quaternion.Identity, Coin.Destination.CoinCounter_MainMenu, 1, 0.075f);
+        PelkoCurrentAnalytics.customEvent("CoinGet", "Mission", completedReward.Value);
+        completedReward.Value = 0;
     }
 }

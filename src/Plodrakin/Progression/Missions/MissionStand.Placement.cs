@@ -76,16 +76,13 @@ public sealed partial class MissionStand
         live = this;
         Owner.IsActive = true;
         Transform.Position = position;
-        worldSpawnedIn = Inventory.Instance.SelectedWorldType.Value;
         nextCheckPointDistance = World.Instance.GetNextCheckpointAtDistance(distance);
-        if (World.Instance.characterStandLarge is { } character)
-            character.Copy(spawnCharacterStandUnder).Transform.LocalPosition = Vector3.Zero;
-
         mission = offer;
         titleText.translationKey = offer.mission?.startStr;
         titleText.formatProvider = Mission.FormatProvider;
         titleText.objectToInsert = offer;
-        Show();
+        rewardText.numberToInsert = offer.Reward;
+        Settle();
 
         Game.Instance.pelkoAdManager.showMissionAdButton();
         PelkoCurrentAnalytics.customEvent("Missions", "Show", "1");

@@ -1,0 +1,4 @@
+namespace Plodrakin.Edition;
+
+/// <summary>Outside the mainland the callbacks need no rules of their own.</summary>
+public sealed class AntiAddictionDelegateOther : AntiAddictionDelegateBase;
