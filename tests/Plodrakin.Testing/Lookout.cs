@@ -3,7 +3,8 @@ namespace Plodrakin.Testing;
 /// <summary>The bot's eye for things that come and go: whether to step now or wait.</summary>
 static class Lookout
 {
-    const float SecondsPerStep = 0.72f;
+    const float QuickStep = 0.66f;
+    const float SlowStep = 0.8f;
     const float CrossingHalfWidth = 2;
     const float CarHalfWidth = 1.3f;
 
@@ -45,7 +46,8 @@ static class Lookout
         for (int step = 0; gap is not null
             && (IsGeyser(gap) || gap.isTimedPaver || gap.prevCrack?.isTimedPaver == true); step++)
         {
-            if (IsGeyser(gap) && BurnsBetween(gap, step * SecondsPerStep, (step + 2) * SecondsPerStep))
+            // The walker is astride a gap from the middle of one step until just after the next lift.
+            if (IsGeyser(gap) && BurnsBetween(gap, (step + 0.2f) * QuickStep, (step + 1.4f) * SlowStep))
                 return true;
             gap = gap.nextCrack;
         }

@@ -8,6 +8,9 @@ public sealed class WalkingBot(GameDriver driver, int seed = 1)
     const float LongestWait = 12;
     const float LongestStep = 5;
 
+    // Geysers on different timetables can take this many seconds to leave a way through.
+    const float Patience = 60;
+
     readonly Random random = new(seed);
 
     /// <summary>The standard deviation, in seconds, of the error in each release. A person's is about 0.05.</summary>
@@ -70,7 +73,7 @@ public sealed class WalkingBot(GameDriver driver, int seed = 1)
         if (!IsAlive)
             return false;
         float aim = Footholds.Best(RearFoot);
-        PlayUntil(() => Lookout.IsClear(Walker, aim), LongestWait);
+        PlayUntil(() => Lookout.IsClear(Walker, aim), Patience);
         return StepTo(aim);
     }
 
