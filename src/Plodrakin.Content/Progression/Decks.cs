@@ -3,7 +3,9 @@ using static Plodrakin.Platform.Model;
 
 namespace Plodrakin.Content;
 
-/// <summary>Wooden platforms on stilts, so that whoever stands beside the street has footing over lava or cloud too.</summary>
+/// <summary>
+/// Wooden platforms on stilts, so that whoever stands beside the street has footing over lava or cloud too.
+/// </summary>
 public static class Decks
 {
     const float PlankWidth = 0.25f;
@@ -16,11 +18,13 @@ public static class Decks
     }
 
     /// <summary>An object that shows the model and leaves with the street.</summary>
-    public static SceneObject Shown(this Model model, string name, SceneObject? parent = null, Vector3 position = default)
+    public static SceneObject Shown(
+        this Model model, string name, SceneObject? parent = null, Vector3 position = default)
     {
         SceneObject holder = parent?.Child(name, position) ?? new SceneObject(name);
         holder.Layer = Layers.World;
-        return holder.With(new MeshFilter { Mesh = model.ToMesh(name) }, new MeshRenderer { Material = Materials.World });
+        return holder.With(
+            new MeshFilter { Mesh = model.ToMesh(name) }, new MeshRenderer { Material = Materials.World });
     }
 
     static Model Deck(float depth, int planks)

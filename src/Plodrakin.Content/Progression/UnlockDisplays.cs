@@ -10,14 +10,18 @@ public static class UnlockDisplays
 
     public static void Register()
     {
-        foreach (var world in new[] { WorldType.Lava, WorldType.Holiday, WorldType.CheckpointChallenge, WorldType.RaceTrack })
-            Assets.Register($"Environments/Unlockables/Unlock{world}", () => Build(world));
+        for (var world = WorldType.Lava; world <= WorldType.RaceTrack; world++)
+            Register(world);
     }
+
+    static void Register(WorldType world) =>
+        Assets.Register($"Environments/Unlockables/Unlock{world}", () => Build(world));
 
     static SceneObject Build(WorldType worldType)
     {
         World world = World.GetWorldForType(worldType);
         SceneObject root = Plinth().Shown($"Unlock{worldType}");
+        root.Transform.LocalPosition = Vector3.Forward * 2.2f;
         var display = root.Add(new Unlockable
         {
             // Worlds open by the total distance, but a new player walks all of it in the City.
@@ -33,7 +37,8 @@ public static class UnlockDisplays
 
         SceneObject miniature = root.Child("Miniature", Vector3.Up * (PlinthHeight + 0.6f), new Vector3(0, 90, 0));
         miniature.Transform.LocalScale = new Vector3(0.23f);
-        miniature.With(new MeshFilter { Mesh = Miniatures.For(worldType) }, new MeshRenderer { Material = Materials.World });
+        miniature.With(
+            new MeshFilter { Mesh = Miniatures.For(worldType) }, new MeshRenderer { Material = Materials.World });
 
         display.worldButton = RoadsideSign.Build(root, 2.7f)
             .TextButton("Button", "UnlockDisplayVisit", Icons.World, 8, display.SwitchGameState, Ui.Reward).Owner;

@@ -7,7 +7,8 @@ public sealed partial class WalkerScene
         game.worldSelectMenu = WorldSelectScreen.Build(root, game);
         game.worldSelectMenu.challengesPrepareCanvas = ChallengeScreen.Build(root);
         game.missionDisplay = MissionToast.Build(gameScene);
-        game.otherPlayers = worldStuff.Child("OtherPlayers").Add(new OtherPlayers { nameTagOffset = Vector3.Up * 0.45f });
+        game.otherPlayers = worldStuff.Child("OtherPlayers")
+            .Add(new OtherPlayers { nameTagOffset = new Vector3(0.3f, 1.35f, 0), nameTagFontSize = 0.45f });
 
         BuildClipCapture();
         BuildNearbyScore();

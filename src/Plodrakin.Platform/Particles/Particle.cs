@@ -1,6 +1,8 @@
 namespace Plodrakin.Platform;
 
-/// <summary>One live particle. Its pose is in the world, or in its system's own space when that is not world space.</summary>
+/// <summary>
+/// One live particle. Its pose is in the world, or in its system's own space when that is not world space.
+/// </summary>
 public struct Particle
 {
     public Vector3 Position;

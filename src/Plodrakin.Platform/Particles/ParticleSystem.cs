@@ -12,7 +12,9 @@ public sealed partial class ParticleSystem : Component
 
     public bool Loops;
 
-    /// <summary>Starts as if it had been running for a particle's lifetime, so that weather never begins empty.</summary>
+    /// <summary>
+    /// Starts as if it had been running for a particle's lifetime, so that weather never begins empty.
+    /// </summary>
     public bool Prewarm;
 
     public bool PlayOnEnable = true;

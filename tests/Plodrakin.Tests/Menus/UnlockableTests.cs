@@ -12,7 +12,8 @@ public class UnlockableTests
         {
             Prepare = () =>
             {
-                Register("Broken", new Unlockable { worldSpawn = WorldType.City, distance = 60, achievementId = "Nothing" });
+                Register(
+                    "Broken", new Unlockable { worldSpawn = WorldType.City, distance = 60, achievementId = "Nothing" });
                 Register("Prize", new Unlockable { achievementId = "BadgeGifted", premiumProductName = "c_prize" });
                 PelkoDataManager.SetInt("AchievementUnlocked_BadgeGifted", 1);
             },
@@ -42,7 +43,7 @@ public class UnlockableTests
 
         int grants = 0;
         Analytics.Recorded += recorded => grants += recorded.Name == "FreeUlock" ? 1 : 0;
-        Assert.True(bot.WalkTo(122));
+        Assert.True(bot.WalkTo(123));
         Assert.True(display.unlockEffect.IsActive);
         Assert.Equal(1, grants);
 

@@ -25,7 +25,8 @@ public class AchievementTests
     {
         using var game = GameDriver.InGame();
         Assert.All(World.worlds.Take(World.worldsLength).Skip(1), world =>
-            Assert.Equal(world.unlockRequirementInsertNumber, Achievements.RemainingAcheivementValue(world.achievementId)));
+            Assert.Equal(
+                world.unlockRequirementInsertNumber, Achievements.RemainingAcheivementValue(world.achievementId)));
     }
 
     [Fact]

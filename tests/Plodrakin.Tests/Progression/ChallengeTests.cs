@@ -69,7 +69,12 @@ public class ChallengeTests
         StartChallengePlaySession(new ChallengeInfo
         {
             world = World.GetWorldForType(world),
-            opponents = [new() { bestScoreValue = 30 }, new() { bestScoreValue = 20 }, new() { bestScoreValue = 30, startingDistance = 800 }],
+            opponents =
+            [
+                new() { bestScoreValue = 30 },
+                new() { bestScoreValue = 20 },
+                new() { bestScoreValue = 30, startingDistance = 800 },
+            ],
         });
         Assert.Equal((best, 800), (currentChallengeInfo.bestOpponentIndex, currentChallengeInfo.startingDistance));
     }
@@ -90,7 +95,8 @@ public class ChallengeTests
     public void AnAvatarAddressThatIsNotOnTheWebIsLoggedAndLeavesTheDefaultPicture()
     {
         using var host = new HeadlessHost();
-        var icon = new SceneObject("Avatar").Add(new SocialAvatarIcon { defaultSprite = Texture.White, avatarURL = "file:///me.png" });
+        var icon = new SceneObject("Avatar")
+            .Add(new SocialAvatarIcon { defaultSprite = Texture.White, avatarURL = "file:///me.png" });
         host.Step(3);
         Assert.Same(Texture.White, icon.Require<Image>().Texture);
         Assert.Contains(host.LogLines, entry => entry.Line.Contains("not a web address"));

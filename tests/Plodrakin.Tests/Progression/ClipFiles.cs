@@ -19,12 +19,15 @@ static class ClipFiles
             .Select(frame => new Frame(PixelsOf(frame), 10 * frame.Metadata.GetGifMetadata().FrameDelay))];
     }
 
-    /// <summary>The decoder sees only an animated PNG's first frame, so each is wrapped as a plain PNG for it.</summary>
+    /// <summary>
+    /// The decoder sees only an animated PNG's first frame, so each is wrapped as a plain PNG for it.
+    /// </summary>
     public static List<Frame> ReadAnimatedPng(byte[] file)
     {
         var chunks = Chunks(file);
         Assert.Equal(("IHDR", "acTL", "IEND"), (chunks[0].Type, chunks[1].Type, chunks[^1].Type));
-        var sequence = chunks.Where(chunk => chunk.Type is "fcTL" or "fdAT").Select(chunk => Number(chunk.Data)).ToList();
+        var sequence =
+            chunks.Where(chunk => chunk.Type is "fcTL" or "fdAT").Select(chunk => Number(chunk.Data)).ToList();
         Assert.Equal(Enumerable.Range(0, sequence.Count), sequence);
 
         List<Frame> frames = [];
@@ -32,7 +35,8 @@ static class ClipFiles
         {
             byte[] data = [.. chunks.Skip(i + 1).TakeWhile(chunk => chunk.Type is "IDAT" or "fdAT")
                 .SelectMany(chunk => chunk.Type == "fdAT" ? chunk.Data[4..] : chunk.Data)];
-            using var still = Picture.Load<Rgba32>([.. file[..8], .. Wrap("IHDR", chunks[0].Data), .. Wrap("IDAT", data), .. Wrap("IEND", [])]);
+            using var still = Picture.Load<Rgba32>(
+                [.. file[..8], .. Wrap("IHDR", chunks[0].Data), .. Wrap("IDAT", data), .. Wrap("IEND", [])]);
             int delay = 1000 * BinaryPrimitives.ReadUInt16BigEndian(control.Data.AsSpan(20))
                 / BinaryPrimitives.ReadUInt16BigEndian(control.Data.AsSpan(22));
             frames.Add(new Frame(PixelsOf(still.Frames.RootFrame), delay));
@@ -44,7 +48,8 @@ static class ClipFiles
 
     /// <summary>The mean difference of red, green and blue, out of 255.</summary>
     public static double Difference(uint[] a, uint[] b) => a.Zip(b, (x, y) =>
-        Enumerable.Range(0, 3).Average(channel => Math.Abs((byte)(x >> 8 * channel) - (byte)(y >> 8 * channel)))).Average();
+        Enumerable.Range(0, 3).Average(channel => Math.Abs((byte)(x >> 8 * channel) - (byte)(y >> 8 * channel))))
+            .Average();
 
     static uint[] PixelsOf(ImageFrame<Rgba32> frame) => [.. Enumerable.Range(0, frame.Width * frame.Height)
         .Select(i => frame[i % frame.Width, frame.Height - 1 - i / frame.Width].PackedValue)];
@@ -73,7 +78,8 @@ static class ClipFiles
     static uint Checksum(byte[] bytes)
     {
         var packed = new MemoryStream();
-        using (var gzip = new System.IO.Compression.GZipStream(packed, System.IO.Compression.CompressionLevel.NoCompression))
+        using (var gzip =
+            new System.IO.Compression.GZipStream(packed, System.IO.Compression.CompressionLevel.NoCompression))
             gzip.Write(bytes);
         return BinaryPrimitives.ReadUInt32LittleEndian(packed.ToArray().AsSpan(^8));
     }

@@ -22,7 +22,8 @@ public sealed class GhostPayloadTests : IDisposable
         payload.SetString(longKey, "走路");
         payload.SetFloat("f", 0.25f);
         var read = ByteArrayDictionary.FromArray([.. payload.ToArray(), 0xFF])!;
-        Assert.Equal((1, "", "走路", 0.25f), (read.GetInt("b", -1), read.GetString("a", "?"), read.GetString(longKey, "?"), read.GetFloat("f", 0)));
+        Assert.Equal((1, "", "走路", 0.25f),
+            (read.GetInt("b", -1), read.GetString("a", "?"), read.GetString(longKey, "?"), read.GetFloat("f", 0)));
         Assert.Equal((-1, -1, "?"), (read.GetInt("a", -1), read.GetInt("missing", -1), read.GetString("missing", "?")));
     }
 

@@ -28,14 +28,20 @@ public class GifEncoderTests
     [Fact]
     public void PicturesComeBackUprightAndInNearlyTheirColours()
     {
-        Texture[] pictures = [Speckles(160, 1), Texture.Paint(160, 160, uv => new Color(uv.X, uv.Y, 0.3f)), Texture.Paint(160, 160, _ => Color.Blue)];
+        Texture[] pictures =
+        [
+            Speckles(160, 1),
+            Texture.Paint(160, 160, uv => new Color(uv.X, uv.Y, 0.3f)),
+            Texture.Paint(160, 160, _ => Color.Blue),
+        ];
         var encoder = new GifEncoder(repeat: 0, quality: 5);
         encoder.SetDelay(67);
         byte[] file = Encode(encoder, pictures).File;
 
         var frames = ClipFiles.ReadGif(file);
         Assert.Equal([70, 70, 70], frames.Select(frame => frame.DelayInMilliseconds));
-        Assert.All(pictures.Zip(frames), pair => Assert.InRange(ClipFiles.Difference(pair.First.Pixels, pair.Second.Pixels), 0, 6));
+        Assert.All(pictures.Zip(frames), pair =>
+            Assert.InRange(ClipFiles.Difference(pair.First.Pixels, pair.Second.Pixels), 0, 6));
         Assert.Equal("NETSCAPE2.0"u8.ToArray(), file[784..795]);
     }
 
@@ -54,7 +60,8 @@ public class GifEncoderTests
     [InlineData(2000, new[] { true, false, true })]
     public void UnderASizeCapTheFileStaysValidAndHoldsJustTheFramesReported(int cap, bool[] expected)
     {
-        Texture[] pictures = [Texture.Paint(64, 64, _ => Color.Red), Speckles(64, 2), Texture.Paint(64, 64, _ => Color.Blue)];
+        Texture[] pictures =
+            [Texture.Paint(64, 64, _ => Color.Red), Speckles(64, 2), Texture.Paint(64, 64, _ => Color.Blue)];
         var (file, written) = Encode(new GifEncoder(maxSize: cap), pictures);
 
         Assert.Equal(expected, written);

@@ -8,7 +8,10 @@ public class LaunchLinkTests
     const string GiftKey = "000102030405060708090A0B0C0D0E0F";
     const string GiftVector = "F0E1D2C3B4A5968778695A4B3C2D1E0F";
 
-    static readonly GameSetup WithKey = new() { ServicesJson = $$"""{ "giftKey": "{{GiftKey}}", "giftVector": "{{GiftVector}}" }""" };
+    static readonly GameSetup WithKey = new()
+    {
+        ServicesJson = $$"""{ "giftKey": "{{GiftKey}}", "giftVector": "{{GiftVector}}" }""",
+    };
 
     static int Coins => Inventory.Instance.Coins.Value;
 
@@ -16,7 +19,8 @@ public class LaunchLinkTests
     {
         using var aes = Aes.Create();
         aes.Key = Convert.FromHexString(GiftKey);
-        byte[] plain = Encoding.UTF8.GetBytes($$"""{ "uniqueGift": "spring", "Games": 1, "Coins": {{coins}}, "userid": "{{userId}}" }""");
+        string json = $$"""{ "uniqueGift": "spring", "Games": 1, "Coins": {{coins}}, "userid": "{{userId}}" }""";
+        byte[] plain = Encoding.UTF8.GetBytes(json);
         return "plodrakin://" + Convert.ToBase64String(aes.EncryptCbc(plain, Convert.FromHexString(GiftVector)));
     }
 
@@ -46,8 +50,9 @@ public class LaunchLinkTests
         string good = GiftLink(id);
         string[] bad =
         [
-            GiftLink("STRANGER"), GiftLink(id, "\"lots\""), GiftLink(id, "1.5"), GiftLink(id, "[1"), good[..^8], good[..30],
-            good["plodrakin://".Length..], "plodrakin://", "plodrakin://%%%", "plodrakin://" + Convert.ToBase64String(new byte[48]),
+            GiftLink("STRANGER"), GiftLink(id, "\"lots\""), GiftLink(id, "1.5"), GiftLink(id, "[1"),
+            good[..^8], good[..30], good["plodrakin://".Length..],
+            "plodrakin://", "plodrakin://%%%", "plodrakin://" + Convert.ToBase64String(new byte[48]),
         ];
         foreach (string link in bad)
             Open(game, link);
@@ -70,7 +75,8 @@ public class LaunchLinkTests
     [Fact]
     public void TheStickerCommandGivenAtLaunchOpensTheEditor()
     {
-        using var game = GameDriver.InGame(new GameSetup { Prepare = () => SavedSettings.SetString("url", "plodrakin://makesticker") });
+        using var game = GameDriver.InGame(
+            new GameSetup { Prepare = () => SavedSettings.SetString("url", "plodrakin://makesticker") });
         Assert.True(Game.Instance.IsInStickerEditor);
     }
 }

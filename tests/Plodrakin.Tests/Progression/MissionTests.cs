@@ -46,6 +46,19 @@ public class MissionTests
         Assert.Equal(35, Mission.FindNewMission()!.Reward);
     }
 
+    [Theory]
+    [InlineData(0.2f)]
+    [InlineData(1.2f)]
+    public void QuittingJustAfterACompletionStillPaysOnce(float seconds)
+    {
+        using var game = GameDriver.InGame();
+        Accept("FirstSteps");
+        Mission.OnAction(ActionType.Step, 30);
+        game.StepSeconds(seconds);
+        game.Relaunch();
+        Assert.Equal(30, Coins);
+    }
+
     [Fact]
     public void AMissionIsGivenUpFromThePauseScreenAndTheNextStandWaitsItsTime()
     {

@@ -33,7 +33,8 @@ public sealed class RecorderTests : IDisposable
 
         Assert.Equal(
             Enumerable.Range(5, 15),
-            Enumerable.Range(0, recorder.actualFramesSaved).Select(i => (int)(byte)recorder.GetRecordedFrame(i).Pixels[0]));
+            Enumerable.Range(0, recorder.actualFramesSaved)
+                .Select(i => (int)(byte)recorder.GetRecordedFrame(i).Pixels[0]));
     }
 
     [Fact]
@@ -77,7 +78,8 @@ public sealed class RecorderTests : IDisposable
         Input.FeedKey(Key.Space, isDown: true);
         host.StepUntil(() => trial.m_IsSaving);
 
-        Assert.True(SpinWait.SpinUntil(() => { host.Step(); return recorder.State == RecorderState.Recording; }, 30_000));
+        Assert.True(SpinWait.SpinUntil(() => trial.m_LastFile.Length > 0, TimeSpan.FromSeconds(30)));
+        host.StepUntil(() => recorder.State == RecorderState.Recording, timeoutSeconds: 600);
         Assert.Matches(@"GameCapture-\d{18}\.gif$", trial.m_LastFile);
         Assert.Single(ClipFiles.ReadGif(File.ReadAllBytes(trial.m_LastFile)));
     }

@@ -32,5 +32,6 @@ sealed class DeveloperChapter : Chapter
         Shoot("challenge-result");
     }
 
-    void StartAsDeveloper() => StartInGame(new GameSetup { IsDeveloper = true, Prepare = GameDriver.PassTutorial }).StartRun();
+    void StartAsDeveloper() =>
+        StartInGame(new GameSetup { IsDeveloper = true, Prepare = GameDriver.PassTutorial }).StartRun();
 }

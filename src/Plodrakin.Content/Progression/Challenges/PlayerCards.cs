@@ -3,14 +3,17 @@ namespace Plodrakin.Content;
 /// <summary>A player's picture over their name, for both sides of a challenge.</summary>
 public static class PlayerCards
 {
-    /// <summary>A card <paramref name="size"/> wide, centred on its picture, with the place for a score below it.</summary>
+    /// <summary>
+    /// A card <paramref name="size"/> wide, centred on its picture, with the place for a score below it.
+    /// </summary>
     public static ChallengePrepareMenu.PlayerUI PlayerCard(
         this Component parent, string name, float x, float y, float size = 6)
     {
         RectLayout card = parent.Group(name, size, size).At(x, y);
         RectLayout picture = card.Group("Avatar", size, size);
         picture.Add(new Image { CornerRadius = size / 2, BlocksPointer = false });
-        picture.AddRect("Rim").Stretch(-0.1f).Add(new Image { CornerRadius = size, RimWidth = 0.3f, BlocksPointer = false });
+        picture.AddRect("Rim").Stretch(-0.1f)
+            .Add(new Image { CornerRadius = size, RimWidth = 0.3f, BlocksPointer = false });
         return new ChallengePrepareMenu.PlayerUI
         {
             avatarIcon = picture.Add(new SocialAvatarIcon { defaultSprite = Portrait(Palette.Silver) }),

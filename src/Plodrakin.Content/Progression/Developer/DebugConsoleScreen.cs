@@ -72,11 +72,13 @@ public static class DebugConsoleScreen
         {
             Key(row, "Lower", "-", editor.Lower, Palette.Slate).Place(Anchor.Right, -66, 0, 28, 21);
             Key(row, "Raise", "+", editor.Raise, Palette.Slate).Place(Anchor.Right, -3, 0, 28, 21);
-            editor.valueText = Caption(row, "", Anchor.Center, Palette.Lime).Place(Anchor.Right, -31, 0, 35, 21).Require<Label>();
+            editor.valueText =
+                Caption(row, "", Anchor.Center, Palette.Lime).Place(Anchor.Right, -31, 0, 35, 21).Require<Label>();
         }
         else
         {
-            editor.valueText = Caption(row, "", Anchor.Right, Palette.Lime).Place(Anchor.Right, -8, 0, 150, 21).Require<Label>();
+            editor.valueText =
+                Caption(row, "", Anchor.Right, Palette.Lime).Place(Anchor.Right, -8, 0, 150, 21).Require<Label>();
         }
 
         return row;
@@ -95,7 +97,14 @@ public static class DebugConsoleScreen
     static RectLayout Caption(RectLayout parent, string text, Vector2 alignment, Color colour)
     {
         RectLayout caption = parent.AddRect("Text").Stretch(8, 0, 8, 0);
-        caption.Add(new Label { Text = text, FontSize = TextSize, Alignment = alignment, Color = colour, BlocksPointer = false });
+        caption.Add(new Label
+        {
+            Text = text,
+            FontSize = TextSize,
+            Alignment = alignment,
+            Color = colour,
+            BlocksPointer = false,
+        });
         return caption;
     }
 }

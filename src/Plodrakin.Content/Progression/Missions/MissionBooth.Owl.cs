@@ -13,7 +13,8 @@ public static partial class MissionBooth
         SceneObject head = OwlHead().Shown("Head", owl, new Vector3(0, 0.82f, 0));
         OwlEyes().Shown("Eyes", head, new Vector3(0, 0.03f, 0.29f));
         OwlWing().Shown("RightWing", owl, new Vector3(0.33f, 0.56f, 0.05f));
-        OwlWing().Shown("LeftWing", owl, new Vector3(-0.33f, 0.56f, 0.05f)).Transform.LocalEulerAngles = new(-35, 0, -20);
+        OwlWing().Shown("LeftWing", owl, new Vector3(-0.33f, 0.56f, 0.05f)).Transform.LocalEulerAngles =
+            new(-35, 0, -20);
         owl.Add(new AnimationPlayer { Clips = [Beckoning()], PlayOnEnable = true, UsesUnscaledTime = true });
     }
 
@@ -22,7 +23,8 @@ public static partial class MissionBooth
             (0, Roll(20)), (0.35f, Roll(140), Ease.OutBack), (0.6f, Roll(105)), (0.85f, Roll(145)), (1.1f, Roll(105)),
             (1.35f, Roll(145)), (1.8f, Roll(20)))
         .Rotation("Head",
-            (0, Roll(0)), (0.4f, Roll(9)), (1.5f, Roll(9)), (2.1f, Roll(-14), Ease.OutBack), (3, Roll(-14)), (3.6f, Roll(0)))
+            (0, Roll(0)), (0.4f, Roll(9)), (1.5f, Roll(9)), (2.1f, Roll(-14), Ease.OutBack), (3, Roll(-14)),
+            (3.6f, Roll(0)))
         .Scale("Head/Eyes", (2.4f, Vector3.One), (2.48f, new Vector3(1, 0.1f, 1)), (2.58f, Vector3.One));
 
     static Vector3 Roll(float degrees) => new(0, 0, degrees);
@@ -30,7 +32,8 @@ public static partial class MissionBooth
     static Model OwlBody() => Of(
         Sphere(0.37f, Feathers, 12).Scaled(1, 1.15f, 0.9f).At(0, 0.3f, 0),
         Sphere(0.27f, Lilac, 10).Scaled(1, 1.15f, 0.6f).At(0, 0.28f, 0.19f),
-        (Prism(Red, 0.05f, (0, 0), (0.13f, 0.07f), (0.13f, -0.07f)).MirroredX() + Sphere(0.04f, Red, 6)).At(0, 0.5f, 0.34f));
+        (Prism(Red, 0.05f, (0, 0), (0.13f, 0.07f), (0.13f, -0.07f)).MirroredX() + Sphere(0.04f, Red, 6))
+            .At(0, 0.5f, 0.34f));
 
     static Model OwlHead() => Of(
         Sphere(0.35f, Feathers, 12).Scaled(1.15f, 0.88f, 0.95f),

@@ -24,7 +24,8 @@ public static partial class MissionBooth
         {
             spawnCharacterStandUnder = root.Child("Stand").Transform,
             cameraOverride = CloseUp(root),
-            questAcceptAudio = root.Add(new AudioSource { Clip = Sounds.MissionAccept, Group = Sounds.Group(AudioMixerType.UI) }),
+            questAcceptAudio =
+                root.Add(new AudioSource { Clip = Sounds.MissionAccept, Group = Sounds.Group(AudioMixerType.UI) }),
         });
         stand.worldButton = RoadsideSign.Build(root, 3.15f)
             .IconButton("WorldButton", Icons.Tasks, stand.WorldButton, Ui.Reward, 3.6f).Striped();
@@ -61,14 +62,17 @@ public static partial class MissionBooth
         stand.rewardText = reward.Literal("Amount", "{0}", 1.9f, Yellow).At(0.8f, 0);
         stand.titleText = MissionToast.MissionText(card, 1.8f, 16.6f, 3.8f).At(0, 1.1f);
 
-        card.IconButton("MissionBackButton", Icons.Close, stand.BackButton, Ui.Leave).At(-7.2f, -2.4f).OnKey(Key.Escape);
+        card.IconButton("MissionBackButton", Icons.Close, stand.BackButton, Ui.Leave).At(-7.2f, -2.4f)
+            .OnKey(Key.Escape);
         RectLayout buttons = card.Group("Buttons", 16, 3).At(2.7f, -2.4f);
-        stand.acceptButton = buttons.TextButton("MissionAcceptButton", "MissionAccept", Icons.Tick, 7, stand.AcceptButton, Ui.Go)
+        stand.acceptButton =
+            buttons.TextButton("MissionAcceptButton", "MissionAccept", Icons.Tick, 7, stand.AcceptButton, Ui.Go)
             .At(Anchor.Right, -2, 0).OnKey(Key.Enter);
     }
 
     static Model Booth() => Of(
-        Many(6, i => Box(0.245f, CounterHeight, 0.08f, i % 2 == 0 ? Teal : Mint, 0.015f).Standing().At(0.25f * (i - 2.5f), 0, 0.42f)),
+        Many(6, i => Box(0.245f, CounterHeight, 0.08f, i % 2 == 0 ? Teal : Mint, 0.015f).Standing()
+            .At(0.25f * (i - 2.5f), 0, 0.42f)),
         Box(0.08f, CounterHeight, 0.9f, Teal, 0.015f).Standing().At(0.72f, 0, 0).MirroredX(),
         Box(1.66f, 0.08f, 0.4f, Wood, 0.025f).At(0, CounterHeight, 0.4f),
         Cylinder(0.22f, 0.05f, Cream, 14).Turned(90, 0, 0).At(0, 0.38f, 0.47f),
@@ -86,6 +90,7 @@ public static partial class MissionBooth
         .Turned(0, 0, 24 * Noise.Hash(i) - 12).At(i % 2 == 0 ? 0.54f : -0.54f, 1.05f + 0.32f * (i / 2), -0.4f);
 
     static Model Awning() => Many(7, i =>
-        (Box(0.25f, 0.05f, 1.15f, White).Turned(12, 0, 0) + Cylinder(0.125f, 0.04f, White).Turned(90, 0, 0).At(0, -0.14f, 0.55f))
+        (Box(0.25f, 0.05f, 1.15f, White).Turned(12, 0, 0)
+            + Cylinder(0.125f, 0.04f, White).Turned(90, 0, 0).At(0, -0.14f, 0.55f))
         .Painted(i % 2 == 0 ? Orange : Cream).At(0.25f * (i - 3), 0, 0));
 }

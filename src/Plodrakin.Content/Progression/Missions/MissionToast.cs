@@ -5,7 +5,8 @@ public static class MissionToast
 {
     public static MissionDisplay Build(SceneObject parent)
     {
-        RectLayout card = parent.Transform.ScreenCanvas("MissionToastCanvas").SafeArea().Panel("MissionToast", 12, 3.8f);
+        RectLayout card =
+            parent.Transform.ScreenCanvas("MissionToastCanvas").SafeArea().Panel("MissionToast", 12, 3.8f);
 
         // Just below the score, which sits lower on a taller screen.
         card.AnchorMin = card.AnchorMax = new Vector2(0, 0.82f);
@@ -51,7 +52,8 @@ public static class MissionToast
     static Mesh Badge() => Model.Of(
         Model.Cylinder(1.65f, 0.1f, Palette.Ink, 20).Turned(90, 0, 0),
         Model.Cylinder(1.5f, 0.2f, Palette.Green, 20).Turned(90, 0, 0),
-        Figure.Stroke(0.5f, (-0.75f, 0), (-0.22f, -0.55f), (0.78f, 0.6f)).Extruded(Palette.White, -0.2f, 0)).ToMesh("Tick");
+        Figure.Stroke(0.5f, (-0.75f, 0), (-0.22f, -0.55f), (0.78f, 0.6f)).Extruded(Palette.White, -0.2f, 0))
+            .ToMesh("Tick");
 
     static AudioSource Source(RectLayout holder, AudioClip clip) =>
         holder.Add(new AudioSource { Clip = clip, Group = Sounds.Group(AudioMixerType.UI) });

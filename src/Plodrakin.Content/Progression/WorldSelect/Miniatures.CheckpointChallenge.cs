@@ -30,7 +30,8 @@ public static partial class Miniatures
 
     static Model Balloon() => Of(
         Lathe(Coral, 12, (0.12f, 0.28f), (0.36f, 0.58f), (0.46f, 0.85f), (0.38f, 1.12f), (0.2f, 1.26f), (0, 1.3f))
-            .Painted((middle, _, own) => (int)(MathF.Atan2(middle.X, middle.Z) * 6 / Calc.Pi + 12) % 2 == 0 ? Cream : own),
+            .Painted(
+                (middle, _, own) => (int)(MathF.Atan2(middle.X, middle.Z) * 6 / Calc.Pi + 12) % 2 == 0 ? Cream : own),
         Rod(new(0.07f, 0.1f, 0.07f), new(0.09f, 0.3f, 0.09f), 0.008f, Cocoa, 4).Around(4),
         Box(0.2f, 0.15f, 0.2f, Wood, 0.02f).At(0, 0.04f, 0));
 }

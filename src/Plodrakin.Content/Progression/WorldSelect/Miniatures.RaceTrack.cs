@@ -23,7 +23,8 @@ public static partial class Miniatures
             .At(square * (i % across - (across - 1) / 2f), square * (i / across - (up - 1) / 2f), 0));
 
     static Model FinishArch() => Of(
-        Many(6, i => Cylinder(0.09f, 0.43f, i % 2 == 0 ? Red : White, 8).Standing(0.43f * i)).At(1.08f, 0, 0).MirroredX(),
+        Many(6, i => Cylinder(0.09f, 0.43f, i % 2 == 0 ? Red : White, 8).Standing(0.43f * i)).At(1.08f, 0, 0)
+            .MirroredX(),
         Box(2.4f, 0.5f, 0.1f, Red, 0.03f).At(0, 2.6f, 0),
         Chequer(12, 2, 0.185f).At(0, 2.6f, 0.03f),
         Pennant(Yellow, 0.42f).At(1.08f, 2.8f, 0),
@@ -45,7 +46,8 @@ public static partial class Miniatures
     static Model Floodlight() => Of(
         Cylinder(0.035f, 2.1f, Silver, 6).Standing(),
         (Box(0.48f, 0.34f, 0.08f, Slate, 0.02f)
-            + Sphere(0.06f, Butter.AsGlowing(), 6).Repeated(3, 0.14f, 0, 0).Repeated(2, 0, 0.14f, 0).At(-0.14f, -0.07f, 0.04f))
+            + Sphere(0.06f, Butter.AsGlowing(), 6).Repeated(3, 0.14f, 0, 0).Repeated(2, 0, 0.14f, 0)
+            .At(-0.14f, -0.07f, 0.04f))
         .Turned(15, 0, 0).At(0, 2.2f, 0));
 
     static Model Trophy() => Of(

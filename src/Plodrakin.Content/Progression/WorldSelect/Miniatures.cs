@@ -32,7 +32,8 @@ public static partial class Miniatures
         Assets.Register($"Miniatures/{world}", () => make().Scaled(Enlargement).ToMesh());
 
     static Model Island(Color top, Color soil, Color rock) => Of(
-        Lathe(top, 20, (Radius - 0.06f, -0.3f), (Radius + 0.04f, -0.24f), (Radius + 0.04f, -0.12f), (Radius - 0.03f, Floor)),
+        Lathe(top, 20, (Radius - 0.06f, -0.3f), (Radius + 0.04f, -0.24f), (Radius + 0.04f, -0.12f),
+            (Radius - 0.03f, Floor)),
         Lathe(soil, 14, (1.9f, -0.8f), (Radius - 0.1f, -0.28f)).Roughened(0.04f),
         Lathe(rock, 9, (0.1f, -1.9f), (0.8f, -1.55f), (1.45f, -1.15f), (1.9f, -0.74f)).Roughened(0.13f, 3),
         Islet(top, rock).At(1.9f, -1.5f, 0.3f),
@@ -53,7 +54,8 @@ public static partial class Miniatures
 
     static Model Cloud(int seed) => Many(4, i =>
         Sphere(i is 1 or 2 ? 0.3f : 0.2f, White, 10).Scaled(1, 0.8f, 1)
-            .At(0.27f * (i - 1.5f), 0.12f * Noise.Hash(seed, i) + (i is 1 or 2 ? 0.05f : 0), 0.15f * Noise.Hash(i, seed)))
+            .At(0.27f * (i - 1.5f), i is 1 or 2 ? 0.05f : 0, 0)
+            .At(0, 0.12f * Noise.Hash(seed, i), 0.15f * Noise.Hash(i, seed)))
         .Painted((_, facing, _) => Ice.Mixed(White, 0.6f + facing.Y).AsGlowing());
 
     static Model Pennant(Color color, float height) => Of(

@@ -12,7 +12,8 @@ public static class WorldSelectScreen
             m_distanceBetweenWorlds = 7.5f,
         });
 
-        RectLayout canvas = menu.ViewCanvas("WorldSelectCanvas", PositionInFrontOfCamera.CameraType.WorldSelect, distance: 2.6f);
+        RectLayout canvas =
+            menu.ViewCanvas("WorldSelectCanvas", PositionInFrontOfCamera.CameraType.WorldSelect, distance: 2.6f);
         menu.uiCanvas = canvas.Owner;
         menu.uiCanvas.IsActive = false;
 
@@ -75,7 +76,8 @@ public static class WorldSelectScreen
         const float WideAspectRatio = 1.7f;
 
         RectTransformValues usual = Spot(0, part.AnchorMin, part.AnchoredPosition);
-        part.Add(new RectTransformValuesDependingOnAspectRatio { values = [usual, Spot(WideAspectRatio, anchor, position)] });
+        RectTransformValues wide = Spot(WideAspectRatio, anchor, position);
+        part.Add(new RectTransformValuesDependingOnAspectRatio { values = [usual, wide] });
 
         RectTransformValues Spot(float minAspectRatio, Vector2 pin, Vector2 centre) => new()
         {

@@ -4,7 +4,9 @@ using Component = Plodrakin.Platform.Component;
 
 namespace Plodrakin.Core;
 
-/// <summary>The panel of developer options, a page to each category. F1, the key left of 1, or its tab opens it.</summary>
+/// <summary>
+/// The panel of developer options, a page to each category. F1, the key left of 1, or its tab opens it.
+/// </summary>
 public sealed class DebugConsole : Component
 {
     public SceneObject panel = null!;

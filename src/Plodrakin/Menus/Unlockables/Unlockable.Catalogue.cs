@@ -58,7 +58,8 @@ public sealed partial class Unlockable
         }
 
         bool allowRepeat = Utils.RandomBool(world.checkpointLength < 20 ? 0.33f : 0.5f);
-        var offset = Vector3.Forward * (checkpoint.Transform.Position.Z - parent.Position.Z) + world.unlockableSpawnOffset;
+        var offset =
+            Vector3.Forward * (checkpoint.Transform.Position.Z - parent.Position.Z) + world.unlockableSpawnOffset;
         var template = FindUnlockables().Find(display => display.WorldIsMatch
             && (display.IsDueAt(at) || (allowRepeat && display.MayRepeatAt(at)))
             && !liveUnlockables.Exists(placed => placed.Name == display.Name)
@@ -96,8 +97,10 @@ public sealed partial class Unlockable
             return false;
 
         bool isNewsMissed = IsHeld && !HasBeenSeen.Bool;
-        bool isPlaceMissed = world.AreDistancesInSameCheckpoint(at, world.LastCheckpointDistance) && !HasBeenReached.Bool;
-        return world.AreDistancesInSameCheckpoint(at, GetDistance) || (GetDistance < at && (isNewsMissed || isPlaceMissed));
+        bool isPlaceMissed =
+            world.AreDistancesInSameCheckpoint(at, world.LastCheckpointDistance) && !HasBeenReached.Bool;
+        return world.AreDistancesInSameCheckpoint(at, GetDistance)
+            || (GetDistance < at && (isNewsMissed || isPlaceMissed));
     }
 
     bool MayRepeatAt(int at) => repeatUntilUsed
@@ -106,5 +109,6 @@ public sealed partial class Unlockable
         && IsWorldNew;
 
     bool HasRoomAt(Vector3 position) =>
-        Ground.MainPlayerInstance?.CanSpawnMidgroundElementAtPos(position.Z + Transform.LocalPosition.Z, DisplayLength) ?? false;
+        Ground.MainPlayerInstance?.CanSpawnMidgroundElementAtPos(position.Z + Transform.LocalPosition.Z, DisplayLength)
+            ?? false;
 }

@@ -140,7 +140,8 @@ public sealed partial class Unlockable : Component
     /// <summary>Returns whether there was anything left to grant.</summary>
     bool GrantPremium()
     {
-        if (premiumProductName.Length == 0 || Inventory.Instance.GetItem(premiumProductName, 0) is not { Bool: false } item)
+        if (premiumProductName.Length == 0
+            || Inventory.Instance.GetItem(premiumProductName, 0) is not { Bool: false } item)
             return false;
 
         item.Bool = true;

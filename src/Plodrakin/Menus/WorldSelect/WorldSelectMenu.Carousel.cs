@@ -86,7 +86,8 @@ public sealed partial class WorldSelectMenu
         totalMouseMoveDistance += Vector2.Distance(pointer, previousMousePosition);
         previousMousePosition = pointer;
 
-        bool catchesFling = isNewTouch && lastMoveWasFromDrag && MathF.Abs(velocity / Coast.FrictionLog) > CatchableCoast;
+        bool catchesFling =
+            isNewTouch && lastMoveWasFromDrag && MathF.Abs(velocity / Coast.FrictionLog) > CatchableCoast;
         if (!inputTaken && (catchesFling || totalMouseMoveDistance > CarouselPointer.DragThreshold))
         {
             inputTaken = true;

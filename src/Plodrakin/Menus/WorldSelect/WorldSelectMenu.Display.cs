@@ -86,7 +86,8 @@ public sealed partial class WorldSelectMenu
         if (!Utils.IsAbout(listPosition, 0, 0.001f))
         {
             int side = MathF.Sign(listPosition);
-            DrawWorld(currentSelectedWorld + side, Vector3.Right * (listPosition - side) * distanceBetweenWorlds + lift);
+            DrawWorld(
+                currentSelectedWorld + side, Vector3.Right * (listPosition - side) * distanceBetweenWorlds + lift);
         }
 
         Describe(Utils.GetClampedElementOrDefault(World.worlds, currentSelectedWorld)!);

@@ -53,7 +53,8 @@ public sealed class Achievements : Asset
         foreach (var achievement in table.achievements)
         {
             achievement.isUnlockedMethod =
-                Utils.GetStaticDelegateWithName<Achievement.IsUnlocked>(typeof(Achievements), achievement.id + "IsUnlocked");
+                Utils.GetStaticDelegateWithName<Achievement.IsUnlocked>(
+                    typeof(Achievements), achievement.id + "IsUnlocked");
         }
 
         return table;

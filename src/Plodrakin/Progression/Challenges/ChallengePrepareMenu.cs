@@ -42,7 +42,8 @@ public sealed class ChallengePrepareMenu : Component
             {
                 var unnamed = isLocalPlayer ? Strings.DefaultLocalPlayerName : Strings.DefaultOpponentPlayerName;
                 usernameText.SetActualText(string.IsNullOrEmpty(username) ? unnamed.Translation : username);
-                usernameText.color = isLocalPlayer ? references.localPlayerTextColor : references.opponentPlayerTextColor;
+                usernameText.color =
+                    isLocalPlayer ? references.localPlayerTextColor : references.opponentPlayerTextColor;
             }
 
             if (avatarIcon != null)

@@ -45,7 +45,8 @@ public sealed partial class ChallengerBiped
 
         if (nextPointToLandAt <= NoTarget)
             nextPointToLandAt = PickLanding(walker);
-        return Foot.CalculateLanding(walker.currentFoot!).solePos.Z > nextPointToLandAt || walker.hasStretchedToFar(false);
+        return Foot.CalculateLanding(walker.currentFoot!).solePos.Z > nextPointToLandAt
+            || walker.hasStretchedToFar(false);
     }
 
     static float PickLanding(BiPed walker)

@@ -160,7 +160,8 @@ public sealed partial class ChallengerBiped
         var anchor = new Vector3(LaneX + 0.65f, Game.aspectRatio < 0.6f ? 2.66f : 2, z);
         float left = PositionInFrontOfCamera.GetWorldPosWithWorldXWorldYScreenX(anchor.X, anchor.Y, 0.05f, camera).Z;
         float right = PositionInFrontOfCamera.GetWorldPosWithWorldXWorldYScreenX(anchor.X, anchor.Y, 0.95f, camera).Z;
-        float alignment = (Calc.InverseLerp(left, left + width / 2, z) + Calc.InverseLerp(right - width / 2, right, z)) / 2;
+        float alignment =
+            (Calc.InverseLerp(left, left + width / 2, z) + Calc.InverseLerp(right - width / 2, right, z)) / 2;
         counter!.alignment = legs == null ? 0.5f : Calc.Lerp(alignment, 0.5f, inMenu);
 
         var position = SeenOnPlane(camera, anchor.WithZ(Calc.Clamp(z, left, right)), anchor.X);
@@ -185,7 +186,8 @@ public sealed partial class ChallengerBiped
         nameTag!.fontSize = Calc.Lerp(LabelSize, LabelSizeInMenu, inMenu);
 
         // The name keeps clear of a score that has grown.
-        float rise = Calc.Lerp(LabelRise * shown, LabelRiseInMenu, inMenu) * MathF.Max(1, counter.fontSize / CounterSize);
+        float rise =
+            Calc.Lerp(LabelRise * shown, LabelRiseInMenu, inMenu) * MathF.Max(1, counter.fontSize / CounterSize);
         nameTag.Transform.LocalPosition = new Vector3(-nameWidth * counter.alignment, rise, 0);
     }
 

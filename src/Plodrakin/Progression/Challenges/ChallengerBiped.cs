@@ -46,7 +46,8 @@ public sealed partial class ChallengerBiped : Component
         stepTimer = 0;
 
         var look = Entry.characterCustomization;
-        figure = new CharacterFigure(look.Legs, look.Body, look.Head, look.BeFemale != 0, CharacterType.ChallengeOpponent);
+        figure =
+            new CharacterFigure(look.Legs, look.Body, look.Head, look.BeFemale != 0, CharacterType.ChallengeOpponent);
         figure.Legs.opponentIndex = opponentIndex;
         figure.Legs.isControlledByAI = IsControlledByAI;
         spawnedPos = Transform.Position.WithX(LaneX);
@@ -98,6 +99,8 @@ public sealed partial class ChallengerBiped : Component
 
         figure.FixedStep();
     }
+
+    protected override void OnDestroy() => figure = null;
 
     protected override void AfterFrame()
     {

@@ -16,7 +16,8 @@ public static partial class PlodraChallenges
         var game = Game.Instance;
         var saved = Inventory.Instance;
         var payload = new GhostPlayerFeature.ByteArrayDictionary();
-        payload.SetInt(StartingDistanceKey, game.GetDistanceForWorldPosition(game.characterSpawnOffsetInChunk + SpawnLead));
+        payload.SetInt(
+            StartingDistanceKey, game.GetDistanceForWorldPosition(game.characterSpawnOffsetInChunk + SpawnLead));
         payload.SetArray(CharacterKey, Utils.ToByteArray(new CharacterCustomisation
         {
             Legs = (byte)saved.SelectedLegs.Value,

@@ -55,7 +55,10 @@ public sealed class CaptureFrame : Component
             Screen.RequestSize(size.width / factor, size.height / factor);
             int languages = GrabAllLanguages ? Translations.NumSupportedLanguages : 1;
             for (int language = 0; language < languages; language++)
-                yield return Grab(language, $"{prefix}_{size.name}_{(Translations.SupportedLanguage)language}.png", factor);
+            {
+                string file = $"{prefix}_{size.name}_{(Translations.SupportedLanguage)language}.png";
+                yield return Grab(language, file, factor);
+            }
         }
 
         yield return Wait.EndOfFrame;

@@ -30,8 +30,11 @@ public sealed partial class RecordGameplay
     public bool CanUpload => HasSaved;
 
     /// <summary>A name under which later clips sort first.</summary>
-    public static string GenerateFileName() =>
-        $"Gifs/{(new DateTime(2050, 1, 1, 1, 1, 1, 1, DateTimeKind.Utc) - Clock.DeviceNow.ToUniversalTime()).Ticks}.gif";
+    public static string GenerateFileName()
+    {
+        var farOff = new DateTime(2050, 1, 1, 1, 1, 1, 1, DateTimeKind.Utc);
+        return $"Gifs/{(farOff - Clock.DeviceNow.ToUniversalTime()).Ticks}.gif";
+    }
 
     public void Save()
     {
@@ -77,7 +80,8 @@ public sealed partial class RecordGameplay
 
     void ShareIfDue()
     {
-        if (!m_uploadWhenReady || !HasSaved || DisplayedProgress < 1 || !Game.Instance.mainButtons.isUploadCanvasFullyUp)
+        if (!m_uploadWhenReady || !HasSaved || DisplayedProgress < 1
+            || !Game.Instance.mainButtons.isUploadCanvasFullyUp)
             return;
 
         Analytics.CustomEvent(

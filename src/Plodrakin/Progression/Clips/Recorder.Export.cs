@@ -51,7 +51,8 @@ public sealed partial class Recorder
     {
         var frames = new List<GifFrame>(actualFramesSaved);
         yield return ReadFrames((frame, _) =>
-            frames.Add(new GifFrame(frame.Width, frame.Height, MemoryMarshal.AsBytes(frame.Pixels.AsSpan()).ToArray())));
+            frames.Add(
+                new GifFrame(frame.Width, frame.Height, MemoryMarshal.AsBytes(frame.Pixels.AsSpan()).ToArray())));
 
         var encoder = new GifEncoder(m_Repeat, m_Quality, frames.Count, maxSize);
         encoder.SetDelay(Calc.RoundToInt(m_TimePerFrame * 1000));

@@ -82,7 +82,8 @@ public sealed partial class Recorder : Component
     /// <summary>Starts a new clip.</summary>
     public void Record()
     {
-        if (State == RecorderState.Recording || IsBusy("Attempting to resume recording during the pre-processing step."))
+        if (State == RecorderState.Recording
+            || IsBusy("Attempting to resume recording during the pre-processing step."))
             return;
 
         RebuildRingIfFlushed();
@@ -135,7 +136,8 @@ public sealed partial class Recorder : Component
         float side = Math.Min(source.Width, source.Height);
         var square = new Vector2(side / source.Width, side / source.Height);
         frame.Clear(Color.Clear);
-        frame.Draw(source, new Rect(0, 0, m_Width, m_Height), new Rect((Vector2.One - square) / 2, square), Color.White);
+        frame.Draw(
+            source, new Rect(0, 0, m_Width, m_Height), new Rect((Vector2.One - square) / 2, square), Color.White);
         return frame;
     }
 

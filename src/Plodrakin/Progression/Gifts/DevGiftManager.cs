@@ -1,6 +1,8 @@
 namespace Plodrakin.Progression;
 
-/// <summary>Follows the link that the game was opened with, and shows the id for which a gift link can be made.</summary>
+/// <summary>
+/// Follows the link that the game was opened with, and shows the id for which a gift link can be made.
+/// </summary>
 public sealed class DevGiftManager : Component
 {
     public const string LinkKey = "url";
@@ -33,7 +35,8 @@ public sealed class DevGiftManager : Component
     {
         if (Services.Settings is not { GiftKey: { Length: > 0 } key, GiftVector: { Length: > 0 } vector })
             return;
-        if (Gift.Open(passedData, key, vector) is not { } gift || gift.UserId != ID || PelkoDataManager.HasKey(gift.UniqueId))
+        if (Gift.Open(passedData, key, vector) is not { } gift || gift.UserId != ID
+            || PelkoDataManager.HasKey(gift.UniqueId))
             return;
 
         PelkoDataManager.SetInt(gift.UniqueId, 1);

@@ -14,12 +14,14 @@ sealed record Gift(string UserId, string UniqueId, IReadOnlyList<(string Item, i
         {
             using var aes = Aes.Create();
             aes.Key = DevGiftManager.StringToByteArray(keyInHex);
-            byte[] plain = aes.DecryptCbc(Convert.FromBase64String(payload), DevGiftManager.StringToByteArray(vectorInHex));
+            byte[] plain =
+                aes.DecryptCbc(Convert.FromBase64String(payload), DevGiftManager.StringToByteArray(vectorInHex));
             using var json = JsonDocument.Parse(plain);
             return Read(json.RootElement);
         }
         catch (Exception error) when (
-            error is FormatException or CryptographicException or ArgumentException or JsonException or InvalidOperationException)
+            error is FormatException or CryptographicException or ArgumentException or JsonException
+            or InvalidOperationException)
         {
             return null;
         }

@@ -1,6 +1,8 @@
 namespace Plodrakin.Progression;
 
-/// <summary>The mission system: chooses what to offer, and counts what the player does toward the active mission.</summary>
+/// <summary>
+/// The mission system: chooses what to offer, and counts what the player does toward the active mission.
+/// </summary>
 public sealed class Mission : Component
 {
     public const int PrevMissionCount = 5;

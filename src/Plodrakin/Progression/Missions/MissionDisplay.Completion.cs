@@ -9,7 +9,9 @@ public sealed partial class MissionDisplay
     public Color completedColour;
     public float tickSize = 0.1f;
 
-    /// <summary>The tick grows while the share of the time left falls from this to <see cref="tickTimeFull"/>.</summary>
+    /// <summary>
+    /// The tick grows while the share of the time left falls from this to <see cref="tickTimeFull"/>.
+    /// </summary>
     public float tickTimeStart = 0.65f;
 
     public float tickTimeFull = 0.55f;
@@ -72,7 +74,8 @@ public sealed partial class MissionDisplay
     void Pay()
     {
         Game.Instance.AddCollectedCoinsMixed(
-            completedReward.Value, CoinSpawnPoint, Quaternion.Identity, Coin.Destination.CoinCounter_MainMenu, 1, 0.075f);
+            completedReward.Value, CoinSpawnPoint, Quaternion.Identity, Coin.Destination.CoinCounter_MainMenu, 1,
+            0.075f);
         PelkoCurrentAnalytics.customEvent("CoinGet", "Mission", completedReward.Value);
         completedReward.Value = 0;
     }

@@ -66,7 +66,8 @@ public sealed partial class MissionDisplay : Component
     float DesiredScale()
     {
         var game = Game.Instance;
-        if (game.inGameMenuState != InGameMenuState.None || game.menuState is not (MenuState.Gameplay or MenuState.Paused))
+        if (game.inGameMenuState != InGameMenuState.None
+            || game.menuState is not (MenuState.Gameplay or MenuState.Paused))
             return 0;
 
         float timeLeft = cooldownTime / onScreenTime;

@@ -117,7 +117,9 @@ public sealed class PaletteLearner(byte[] pixels, int length, int sampleFactor)
         }
     }
 
-    /// <summary>Tabulates the pull on a neighbour by its distance in the chain, and returns how far it reaches.</summary>
+    /// <summary>
+    /// Tabulates the pull on a neighbour by its distance in the chain, and returns how far it reaches.
+    /// </summary>
     int SetFalloff(int alpha, int radius)
     {
         int reach = radius >> RadiusShift;
