@@ -30,7 +30,8 @@ static class DesktopGame
         }
     }
 
-    static void Start(string? launchLink)
+    /// <summary>What the engine boots: the content, and the launch screen.</summary>
+    public static void Start(string? launchLink)
     {
         GameContent.Register();
         if (launchLink is not null)

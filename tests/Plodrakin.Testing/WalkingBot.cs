@@ -3,7 +3,7 @@ namespace Plodrakin.Testing;
 /// <summary>
 /// Plays the game as a careful person would: it looks at the street, and only presses and releases Space.
 /// </summary>
-public sealed class WalkingBot(GameDriver driver, int seed = 1)
+public sealed class WalkingBot(Action playFrame, int seed = 1)
 {
     const float LongestWait = 12;
     const float LongestStep = 5;
@@ -12,6 +12,11 @@ public sealed class WalkingBot(GameDriver driver, int seed = 1)
     const float Patience = 60;
 
     readonly Random random = new(seed);
+
+    public WalkingBot(GameDriver driver, int seed = 1)
+        : this(() => driver.Step(), seed)
+    {
+    }
 
     /// <summary>The standard deviation, in seconds, of the error in each release. A person's is about 0.05.</summary>
     public float ReleaseError { get; init; }
@@ -153,7 +158,7 @@ public sealed class WalkingBot(GameDriver driver, int seed = 1)
 
     void PlayFrame()
     {
-        driver.Step();
+        playFrame();
         AfterEachFrame?.Invoke();
     }
 

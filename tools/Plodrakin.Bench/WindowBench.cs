@@ -1,0 +1,111 @@
+using System.Diagnostics;
+
+namespace Plodrakin.Bench;
+
+/// <summary>The figures of the game in its window, from a process that starts afresh as a player's does.</summary>
+static class WindowBench
+{
+    public const string FolderOption = "--window-data-dir";
+    public const string StartedAtOption = "--started-at";
+
+    const int Width = 540;
+    const int Height = 960;
+
+    // As quick as a player who knows the way.
+    static readonly TimeSpan BetweenPresses = TimeSpan.FromSeconds(0.5);
+    static readonly TimeSpan Settling = TimeSpan.FromSeconds(2);
+    static readonly TimeSpan Walking = TimeSpan.FromSeconds(8);
+    static readonly TimeSpan Patience = TimeSpan.FromSeconds(20);
+
+    /// <returns>Whether it got to the end.</returns>
+    public static bool RunInNewProcess(WorldType world)
+    {
+        string folder = Directory.CreateTempSubdirectory("plodrakin-").FullName;
+        try
+        {
+            SaveProgress(folder, world);
+            using var process = Process.Start("dotnet",
+            [
+                typeof(WindowBench).Assembly.Location, "--world", $"{world}",
+                FolderOption, folder, StartedAtOption, $"{Stopwatch.GetTimestamp()}",
+            ]);
+            process.WaitForExit();
+            return process.ExitCode == 0;
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+
+    /// <summary>The new process's part.</summary>
+    /// <param name="folder">The data folder.</param>
+    /// <param name="startedAt">The timestamp from just before this process was started.</param>
+    /// <param name="world">Where the saved progress puts the walker.</param>
+    public static void Play(string folder, long startedAt, WorldType world)
+    {
+        using var log = new LogFile(folder);
+        var settings = new HostSettings { DataFolder = folder, Width = Width, Height = Height, Seed = 1 };
+        using var host = new WindowHost(settings, () => DesktopGame.Start(launchLink: null));
+        host.Step();
+        Report.Print("start_s", Stopwatch.GetElapsedTime(startedAt).TotalSeconds);
+
+        long lastPress = PressEnterUntil(host, () => GameDriver.IsInGameScene);
+        // A scene is loaded as a frame ends, so it is the next one that shows it.
+        host.Step();
+        Report.Print("enter_s", Stopwatch.GetElapsedTime(lastPress).TotalSeconds);
+
+        PlayFor(host, Settling);
+        PressEnterUntil(host, () => Game.Instance.CanPause);
+        if (World.Instance != World.GetWorldForType(world) || Quality.ShadowMapSize > 0)
+            throw new InvalidOperationException($"The run is not in {world} with shadows off.");
+        Report.Print("window_fps", WalkingFrameRate(host));
+        Report.Print("peak_rss_mb", Process.GetCurrentProcess().PeakWorkingSet64 / (1024.0 * 1024));
+    }
+
+    static void SaveProgress(string folder, WorldType world)
+    {
+        new HeadlessHost(Save, new HostSettings { DataFolder = folder }, typeof(Game).Assembly).Dispose();
+
+        void Save()
+        {
+            GameContent.Register();
+            GameSetup.In(world).Prepare!();
+            Inventory.Instance.DisableShadows.Value = 1;
+        }
+    }
+
+    static double WalkingFrameRate(WindowHost host)
+    {
+        var bot = new WalkingBot(host.Step);
+        int firstFrame = Time.FrameCount;
+        var watch = Stopwatch.StartNew();
+        if (!bot.WalkUntil(() => watch.Elapsed > Walking))
+            Console.Error.WriteLine($"The walker fell after {watch.Elapsed.TotalSeconds:F1} s in the window.");
+        return (Time.FrameCount - firstFrame) / watch.Elapsed.TotalSeconds;
+    }
+
+    /// <returns>The timestamp of the last press.</returns>
+    static long PressEnterUntil(WindowHost host, Func<bool> isThere)
+    {
+        long lastPress = Stopwatch.GetTimestamp();
+        for (var watch = Stopwatch.StartNew(); !isThere();)
+        {
+            if (watch.Elapsed > Patience)
+                throw new TimeoutException("Pressing Enter leads nowhere.");
+            bool presses = Stopwatch.GetElapsedTime(lastPress) > BetweenPresses;
+            if (presses)
+                lastPress = Stopwatch.GetTimestamp();
+            Input.FeedKey(Key.Enter, presses);
+            host.Step();
+        }
+        Input.FeedKey(Key.Enter, isDown: false);
+        return lastPress;
+    }
+
+    static void PlayFor(WindowHost host, TimeSpan span)
+    {
+        for (var watch = Stopwatch.StartNew(); watch.Elapsed < span;)
+            host.Step();
+    }
+}
