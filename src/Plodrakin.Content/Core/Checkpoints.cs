@@ -30,8 +30,8 @@ public static class Checkpoints
             rotateTransform = pivot.Transform,
             flag = Flag(pivot, "Flag", Palette.White, cloth, Palette.White),
             flagGold = Flag(pivot, "FlagGold", Palette.Butter, Palette.Gold, Palette.Butter),
-            effects = stand.Child("Effects", top).With(Confetti(30, cloth, Palette.White, Palette.Sky, Palette.Lime)),
-            effectsGold = stand.Child("EffectsGold", top).With(Confetti(50, Palette.Gold, Palette.Butter, cloth)),
+            effects = stand.Child("Effects", top).With(Cheer(30, cloth, Palette.White, Palette.Sky, Palette.Lime)),
+            effectsGold = stand.Child("EffectsGold", top).With(Cheer(50, Palette.Gold, Palette.Butter, cloth)),
             checkPointFont = Label(stand, "Word", AboveFlag, PoppingText.Make(0.75f, Palette.Yellow)),
             levelFont = Label(stand, "Distance", AboveFlag, PoppingText.Make(0.65f, Palette.White)),
             goalFont = Label(stand, "Goal", BesideFoot, PoppingText.Make(0.42f, Palette.White, "CheckpointGoal")),
@@ -84,21 +84,8 @@ public static class Checkpoints
         _ => Prism(cloth, 0.04f, (0, 0.35f), (0.32f, 0.35f), (0.08f, 0), (0.32f, -0.35f), (0, -0.35f)),
     }).Turned(0, -90, 0);
 
-    internal static ParticleSystem Confetti(int count, params Color[] colors) => new()
-    {
-        Mesh = Box(1, 0.6f, 0.08f, Palette.White).ToMesh(),
-        Material = Materials.Unlit,
-        Colors = colors,
-        Burst = count,
-        Shape = EmitterShape.Cone(60, 0.1f),
-        Lifetime = (1.2f, 2f),
-        Speed = (3, 7),
-        Size = (0.09f, 0.15f),
-        Spin = (200, 600),
-        Gravity = 5,
-        Drag = 3,
-        Sway = 0.5f,
-    };
+    static ParticleSystem Cheer(int count, params Color[] colors) =>
+        Confetti.Burst(count, EmitterShape.Cone(60, 0.1f), colors);
 
     static FontRenderer Label(SceneObject stand, string name, Vector3 place, FontRenderer text)
     {

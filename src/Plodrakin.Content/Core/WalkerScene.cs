@@ -20,7 +20,7 @@ public sealed partial class WalkerScene
         gameScene = root.Child("GameScene");
         worldStuff = gameScene.Child("WorldStuff");
         Tables.Read<GameTuning>("game.json").ApplyTo(game);
-        game.mainEventSystem = root.Child("EventSystem").Add<EventSystem>();
+        game.mainEventSystem = root.Child("EventSystem").With(new RemoteInputModule()).Add<EventSystem>();
     }
 
     public static SceneObject[] Build()

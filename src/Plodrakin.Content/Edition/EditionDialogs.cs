@@ -93,7 +93,8 @@ static class EditionDialogs
         {
             RectLayout card = shade.Card(name, icon, Say(titleKey));
             card.Paragraph(Say(textKey), isCentred ? 16 : SmallText, isCentred);
-            card.ButtonRow().Slab("Close", Icons.Back, Say("EditionBack"), Ui.Leave, panel.closePopup).AsDefault();
+            card.ButtonRow().Slab("Close", Icons.Back, Say("EditionBack"), Ui.Leave, panel.closePopup)
+                .AsDefault(onEscape: panel.closePopup);
             return card.Owner;
         }
 
@@ -108,7 +109,7 @@ static class EditionDialogs
         RectLayout logout = shade.Card("LogoutPage", Icons.Logout, Say("PelkoTextLogout"));
         logout.Paragraph(Say("PelkoTextLogoutContent"));
         RectLayout row = logout.ButtonRow();
-        row.No("Cancel", Say("Cancel"), panel.closePopup).AsDefault();
+        row.No("Cancel", Say("Cancel"), panel.closePopup).AsDefault(onEscape: panel.closePopup);
         row.Yes("Confirm", Say("Ok"), panel.Logout);
         panel.LogoutObj = logout.Owner;
         return canvas.Owner;

@@ -24,7 +24,7 @@ static class Flat
         Exit,
     }
 
-    public static string Say(string key) => new TranslationReference(key).Translation;
+    public static string Say(string key) => TranslationReference.Require(key).Translation;
 
     public static RectLayout Overlay(string name, Order order)
     {
@@ -33,11 +33,11 @@ static class Flat
         return canvas;
     }
 
-    /// <summary>Dims whatever lies behind, and keeps the pointer from it.</summary>
+    /// <summary>Dims whatever lies behind, and keeps the pointer and the keys from it.</summary>
     public static RectLayout Shade(this Component parent, string name, float alpha = 0.55f)
     {
         RectLayout shade = parent.AddRect(name).Stretch();
-        shade.Add(new Image { Color = Palette.Ink.WithAlpha(alpha), BlocksPointer = true });
+        shade.Add(new Image { Color = Palette.Ink.WithAlpha(alpha), BlocksPointer = true, BlocksKeys = true });
         return shade;
     }
 

@@ -85,8 +85,8 @@ static partial class EndGameScreen
         menu.coinsEarnedFromAdText = message.Text("Text", "CoinsEarnedFromAd", 1.4f).At(0, -1.7f);
         menu.confettiPrefab = Assets.Shared("Effects/RewardConfetti", () =>
         {
-            ParticleSystem burst = Checkpoints.Confetti(50, Palette.Gold, Palette.Pink, Palette.Sky, Palette.Lime);
-            burst.DestroyWhenDone = burst.PlayOnEnable = true;
+            ParticleSystem burst = Confetti.Burst(50, EmitterShape.Cone(60, 0.1f));
+            burst.DestroyWhenDone = true;
             return new SceneObject("RewardConfetti").With(burst);
         });
     }

@@ -18,6 +18,9 @@ public static partial class GlobalReferencesContent
         references.UIButtonTickIcon = Icons.Tick;
         references.UIButtonPickMalesIcon = Icons.Male;
         references.UIButtonPickFemalesIcon = Icons.Female;
+        references.legsIconMesh = Icons.Legs;
+        references.bodyIconMesh = Icons.Body;
+        references.headIconMesh = Icons.Head;
         references.PelkoUIButtonIconVIP = Icons.Star;
         references.PelkoUIButtonIconVIPForCoins = Icons.FreeCoins;
         references.PelkoUIButtonIconVIPForGacha = Icons.FreePrize;

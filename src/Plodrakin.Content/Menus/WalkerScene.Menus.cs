@@ -10,6 +10,7 @@ public sealed partial class WalkerScene
             scaleCurveY = Curve.Smooth((0, 0), (0.5f, 1.12f), (0.8f, 0.98f), (1, 1)),
             positionOffsetCurve = Curve.Eased((0.4f, 0), (1, 1)),
             uploadCanvasArcAmountCurve = Curve.Ease(),
+            socialProfileAddress = "https://social.example/{0}",
         });
 
         EndGameScreen.Build(game);

@@ -172,7 +172,7 @@ static partial class PrizeMachineScreen
         SceneObject sparkles = reveal.Child("Sparkles");
         machine.sparklesTransform = sparkles.Transform;
         Rays(sparkles, Palette.Butter.WithAlpha(0.42f), -2.9f, secondsPerTurn: 14);
-        sparkles.Child("Confetti", Vector3.Left).Add(Confetti());
+        sparkles.Child("Confetti", Vector3.Left).Add(ConfettiShower());
     }
 
     static void Rays(SceneObject parent, Color color, float x, float secondsPerTurn)
@@ -185,21 +185,10 @@ static partial class PrizeMachineScreen
         rays.Add(new AnimationPlayer { Clips = [turn], PlayOnEnable = true });
     }
 
-    static ParticleSystem Confetti() => new()
+    static ParticleSystem ConfettiShower()
     {
-        Material = Materials.Unlit,
-        Mesh = Model.Box(1, 0.6f, 0.1f, Palette.White).ToMesh("Confetti"),
-        Colors = [Palette.Pink, Palette.Yellow, Palette.Mint, Palette.White, Palette.Coral, Palette.Purple],
-        Burst = 90,
-        EmissionRate = 14,
-        Duration = 60,
-        MaxParticles = 160,
-        Shape = EmitterShape.Sphere(0.4f),
-        Lifetime = (1.4f, 2.6f),
-        Speed = (3, 8),
-        Drag = 2.5f,
-        Gravity = 2.5f,
-        Size = (0.09f, 0.17f),
-        Spin = (120, 420),
-    };
+        ParticleSystem shower = Confetti.Burst(90, EmitterShape.Sphere(0.4f));
+        (shower.EmissionRate, shower.Duration, shower.Gravity) = (14, 60, 2.5f);
+        return shower;
+    }
 }

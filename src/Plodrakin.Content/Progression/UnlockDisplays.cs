@@ -32,7 +32,7 @@ public static class UnlockDisplays
             gameStateSwitch = Unlockable.GameState.WORLD_SELECT,
             repeatUntilUsed = true,
             standTransform = root.Child("Stand").Transform,
-            unlockEffect = Confetti(root),
+            unlockEffect = UnlockEffect(root),
         });
 
         SceneObject miniature = root.Child("Miniature", Vector3.Up * (PlinthHeight + 0.6f), new Vector3(0, 90, 0));
@@ -50,22 +50,10 @@ public static class UnlockDisplays
         Lathe(Cream, 10, (0.4f, 0), (0.4f, 0.12f), (0.24f, 0.2f), (0.2f, 0.55f), (0.34f, 0.62f), (0.34f, PlinthHeight))
         + Torus(0.22f, 0.04f, Gold, 10).At(0, 0.4f, 0);
 
-    static SceneObject Confetti(SceneObject parent)
+    static SceneObject UnlockEffect(SceneObject parent)
     {
         SceneObject confetti = parent.Child("UnlockEffect", Vector3.Up * 1.5f);
         confetti.IsActive = false;
-        return confetti.With(new ParticleSystem
-        {
-            Mesh = Box(1, 0.1f, 0.6f, White).ToMesh("Confetti"),
-            Material = Materials.Unlit,
-            Colors = [Red, Gold, Teal, Pink, Blue],
-            Burst = 70,
-            Shape = EmitterShape.Cone(40, 0.2f),
-            Speed = (3, 6),
-            Lifetime = (1.2f, 2),
-            Spin = (200, 500),
-            Gravity = 5,
-            Drag = 2,
-        });
+        return confetti.With(Confetti.Burst(70, EmitterShape.Cone(40, 0.2f)));
     }
 }

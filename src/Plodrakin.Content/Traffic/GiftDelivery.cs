@@ -10,7 +10,7 @@ static class GiftDelivery
     const string Vehicle = "Base/Vehicle";
     const string Crate = "Base/Crate";
     const string Coins = "Base/Crate/CoinsEarned";
-    const string Confetti = "Base/Crate/Confetti";
+    const string ConfettiPath = "Base/Crate/Confetti";
     const string CloseUp = "CloseUp";
 
     // The beats, in seconds.
@@ -33,7 +33,8 @@ static class GiftDelivery
         SceneObject vehicle = stage.Child("Vehicle");
         SceneObject crate = stage.Child("Crate");
         AddPieces(crate);
-        AddConfetti(crate);
+        crate.Child("Confetti", Vector3.Up / 2).Add(Confetti.Burst(70, EmitterShape.Cone(38, 0.3f)))
+            .PlayOnEnable = false;
         AddCloseUp(scene);
 
         SceneObject keptClear = scene.Child("NoPlayerBounds", new Vector3(1, 1, 0));
@@ -86,22 +87,6 @@ static class GiftDelivery
         return amount.Add(new FontRenderer { text = "+{0}", fontSize = 0.85f, color = Palette.Yellow });
     }
 
-    static void AddConfetti(SceneObject crate) => crate.Child("Confetti", Vector3.Up / 2).Add(new ParticleSystem
-    {
-        Material = Materials.World,
-        Mesh = Model.Box(1, 0.15f, 0.6f, Palette.White).ToMesh(),
-        PlayOnEnable = false,
-        Burst = 70,
-        Shape = EmitterShape.Cone(38, 0.3f),
-        Speed = (3, 7),
-        Gravity = 4,
-        Drag = 2,
-        Spin = (200, 600),
-        Lifetime = (1.4f, 2.2f),
-        Size = (0.08f, 0.14f),
-        Colors = [Palette.Gold, Palette.Pink, Palette.Sky, Palette.Lime, Palette.White],
-    });
-
     static void AddCloseUp(SceneObject scene)
     {
         SceneObject camera = scene.Child(CloseUp, new Vector3(DeliveryTruck.CameraX, 2.1f, 0), new Vector3(17, -90, 0));
@@ -147,7 +132,7 @@ static class GiftDelivery
     static void Burst(DeliveryTruck truck)
     {
         truck.ExplodeCrate();
-        truck.Owner.Require(Confetti).Require<ParticleSystem>().Play();
+        truck.Owner.Require(ConfettiPath).Require<ParticleSystem>().Play();
         MainCamera.AddCameraShake(0.05f, 0, 0.3f);
         Play(Sounds.CrateBurst);
     }

@@ -42,6 +42,13 @@ public static class Input
     /// <summary>Hides this frame's press from whoever asks later.</summary>
     internal static void Consume(Key key) => Changed[(int)key] = false;
 
+    /// <summary>Undoes this frame's press: the key counts as up until it is pressed again.</summary>
+    internal static void Withhold(Key key)
+    {
+        if (WasPressed(key))
+            Held[(int)key] = Changed[(int)key] = false;
+    }
+
     internal static void ReleaseAll()
     {
         Pending.Clear();

@@ -8,6 +8,9 @@ public abstract class InterfaceElement : Component
     /// <summary>The pointer stops here: nothing behind gets the click.</summary>
     public bool BlocksPointer { get; set; }
 
+    /// <summary>While it shows, the keys that work the game and its menus go no further than the focus.</summary>
+    public bool BlocksKeys { get; set; }
+
     public RectLayout Layout => Owner.GetOrAdd<RectLayout>();
 
     internal override void OnRunningChanged()

@@ -73,4 +73,26 @@ public sealed class CameraTests
         Assert.True(
             seen is { X: > 0.02f and < 0.98f, Y: > 0.02f and < 0.98f }, $"At {Screen.Size}, {what} is at {seen}.");
     }
+
+    [Fact]
+    public void AfterAChallengeTheViewFollowsWhoeverIsStillWalking()
+    {
+        using var driver = Runs.Ready(distance: 30);
+        PlodraChallenges.DebugTestChallenge();
+        driver.StepUntil(() => Game.IsChallengeLoaded && Game.IsInGameplay);
+        driver.StepSeconds(2);
+        Runs.Trip();
+        driver.StepUntil(() => Game.HasEndedGame);
+        driver.StepSeconds(2);
+        float before = Game.mainMenuCameraLookat.Z;
+
+        BiPed opponent = PlodraChallenges.challenerBipeds[0]!.legs!;
+        Assert.False(opponent.hasFallenOver);
+        driver.StepSeconds(1);
+
+        Assert.True(Game.mainMenuCameraLookat.Z > before);
+        Assert.Equal(opponent.averageFootPos.Z, Game.mainMenuCameraLookat.Z, 0.5f);
+        Assert.Equal(Game.mainMenuCameraPosition.Z, MainCamera.InstancePos.Z, 0.1f);
+        Assert.True(Game.mainButtons.postGameChallengeUI.IsActiveInScene);
+    }
 }

@@ -37,6 +37,9 @@ public sealed class MenuStateTests
             ([MenuState.CharacterSelect], [MenuState.Gameplay]),
             ([MenuState.Settings], [MenuState.Gameplay]),
             ([MenuState.WorldSelect, MenuState.LauncherSelect], [MenuState.WorldSelect]),
+            ([MenuState.LauncherSelect], [MenuState.Gameplay]),
+            ([MenuState.PelkoMission, MenuState.LauncherSelect], [MenuState.Gameplay]),
+            ([MenuState.PelkoMission], [MenuState.Gameplay]),
             (
                 [MenuState.WorldSelect, MenuState.CharacterSelect, MenuState.BadgeSelector],
                 [MenuState.CharacterSelect, MenuState.WorldSelect]),

@@ -66,7 +66,7 @@ public sealed class ScoreTests
         for (int language = 0; language < Translations.NumSupportedLanguages; language++)
         {
             Saved.CurrentLanguage.Value = language;
-            Assert.InRange(YouDiedAnimator.DeathPhraseKeys().Count, 12, 100);
+            Assert.InRange(Translations.Instance.TranslatedKeysStartingWith("DeathPhrase").Count, 12, 100);
         }
 
         string? last = null;
@@ -134,5 +134,25 @@ public sealed class ScoreTests
         Assert.Equal(0, Game.score.score);
         driver.StepSeconds(1);
         Assert.Equal(5, Game.score.score);
+    }
+
+    [Fact]
+    public void APopupCountsOnceWhenItReachesTheScoreOrThePlayerFalls()
+    {
+        using var driver = Runs.Ready(distance: 30);
+        driver.Walk(steps: 1);
+        driver.StepSeconds(0.3f);
+        int before = Game.score.score;
+
+        ScorePopup popup = Game.InstantiateScorePopup(Vector3.Up, 7, comboNumber: 1);
+        driver.StepSeconds(0.5f);
+        Assert.Equal((before, 2), (Game.score.score, popup.Require<FontRenderer>().Glyphs.Count));
+        driver.StepSeconds(1);
+        Assert.Equal((before + 7, false), (Game.score.score, popup.Owner.IsActive));
+
+        Game.InstantiateScorePopup(Vector3.Up, 5, comboNumber: 1);
+        Runs.Trip();
+        driver.Step(3);
+        Assert.Equal(before + 12, Game.score.score);
     }
 }

@@ -52,6 +52,32 @@ public sealed class UtilsTests
     public void WaitsAreWrittenInTheirTwoLargestUnits(int seconds, string text) =>
         Assert.Equal(text, Utils.FormattedTimeString(TimeSpan.FromSeconds(seconds)));
 
+    [Theory]
+    [InlineData(1, -3, 2, 1, 2, 0)]
+    [InlineData(2, 2, 2, 0, 2, 1)]
+    [InlineData(0, 5, -5, 1, 2, 0)]
+    public void AxesAreOrderedBySizeAndTheFirstOfEqualsWins(int x, int y, int z, int largest, int middle, int smallest)
+    {
+        var order = new Utils.Vector3ComponentOrder(new Vector3(x, y, z));
+
+        Assert.Equal((largest, middle, smallest), (order.largest, order.middle, order.smallest));
+    }
+
+    [Fact]
+    public void ListAndTextEditsHoldAtTheEnds()
+    {
+        List<char> letters = ['a', 'b'];
+        Assert.Equal((false, true), (letters.AddNew('b'), letters.AddNew('a')));
+        Assert.Equal("abx", new string(Utils.InsertAt(['a', 'b'], 'x', 5)));
+        Assert.Equal("a", new string(Utils.RemoveAt(['a', 'b'], 1)));
+        Assert.Equal([0, 0, 7], Utils.Append(Utils.Resize<int>(null, 2), 7));
+
+        Assert.True(Utils.StartsWithFromIndex("abcdef", 2, "cd"));
+        Assert.False(Utils.StartsWithFromIndex("abcdef", 5, "fg") || Utils.StartsWithFromIndex("abcdef", 9, "f"));
+        string[] texts = ["(x", "x(", "x)", ""];
+        Assert.Equal(["(x", "x)", "x(", ""], texts.Select(text => Utils.SwapEndChars(text, '(', ')')));
+    }
+
     [Fact]
     public void AColoursHexLeavesOutAlpha() => Assert.Equal("#FF8000", Utils.ToRGBHex(new Color(1, 0.5f, 0, 0.2f)));
 

@@ -188,6 +188,61 @@ public sealed class EndGameTests
         Assert.False(Menu.mainMenuCanvas.IsActive);
     }
 
+    [Fact]
+    public void KeysDoNotReachTheScreenBehindADialog()
+    {
+        using var game = Running();
+        game.FallOver();
+        game.StepSeconds(4);
+
+        Game.Instance.Quit();
+        game.StepUntil(() => GameDriver.CanClick("Stay"));
+        game.Press(Key.Space, frames: 10);
+        Assert.True(Game.Instance.HasPlayerDied);
+
+        game.Press(Key.Escape);
+        game.StepSeconds(0.5f);
+        Assert.Equal((false, MenuState.Gameplay), (GameDriver.CanClick("Stay"), Game.Instance.menuState));
+        game.Press(Key.Space);
+        game.Step();
+        Assert.False(Game.Instance.HasPlayerDied);
+    }
+
+    [Fact]
+    public void AnAwaitedInterstitialHoldsTheEndOfTheGameBackUntilItIsOver()
+    {
+        using var game = Running();
+        var provider = new Interstitials();
+        PlodraAds.RegisterProvider(provider);
+        game.FallOver();
+        Menu.hideButtonsAndWatchInterstitialAd = true;
+
+        game.StepUntil(() => provider.Shown == 1);
+        Menu.InterstitialAdListener(PlodraAds.SHOW, provider.GetProviderName());
+        game.StepSeconds(8);
+        Assert.Equal((true, false), (Menu.shouldMuteSoundForAd, Game.Instance.HasEndedGame));
+
+        Menu.InterstitialAdListener(PlodraAds.HIDE, provider.GetProviderName());
+        game.Click("Continue");
+        Assert.Equal((1, 1, false), (provider.Shown, Saved.Games.Value, Menu.shouldMuteSoundForAd));
+    }
+
+    [Fact]
+    public void AWantedSharePanelSwingsUpAndTheNextPressPutsItAway()
+    {
+        using var game = Running();
+        game.FallOver();
+        game.StepUntil(() => !Menu.gameplayRecorder!.IsRecording && MainButtons.CanPressEndGameButton);
+        (Menu.shouldShowUploadCanvas, Menu.specialButtonsInAmount) = (true, 0);
+        game.StepUntil(() => Menu.isUploadCanvasFullyUp);
+        game.StepSeconds(3);
+        Assert.False(Menu.specialButtons.Owner.IsActive);
+
+        game.Press(Key.Space);
+        game.StepSeconds(1);
+        Assert.Equal((false, true), (Menu.uploadCanvas!.Owner.IsActive, Game.Instance.HasPlayerDied));
+    }
+
     static GameDriver Running(Action? prepare = null, GameSetup? setup = null)
     {
         var game = GameDriver.InGame((setup ?? new GameSetup()) with { Prepare = GameDriver.PassTutorial + prepare });
@@ -205,5 +260,16 @@ public sealed class EndGameTests
     {
         game.StepUntil(() => !Game.Instance.HasPlayerDied, 15, "the walker is back");
         game.StepSeconds(1.5f);
+    }
+
+    sealed class Interstitials : PlodraAds.AdProvider
+    {
+        public int Shown { get; private set; }
+
+        public string GetProviderName() => nameof(Interstitials);
+
+        public bool IsInterstitialAvailable() => true;
+
+        public void ShowInterstitial() => Shown++;
     }
 }

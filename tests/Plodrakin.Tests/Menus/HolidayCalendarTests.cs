@@ -36,9 +36,29 @@ public sealed class HolidayCalendarTests
         game.Click("HolidayGift");
         game.Click("Day4");
 
-        Assert.Equal(0b1111, Saved.HolidayGiftsOpened.Value);
         game.StepUntil(() => Saved.CharacterUnlockCount.Value > pieces, 30, "a piece is won");
+        game.Step();
+        Assert.Equal((0b1111, 0), (Saved.HolidayGiftsOpened.Value, Saved.Coins.Value));
+    }
+
+    [Fact]
+    public void QuittingBeforeAGiftArrivesLosesNothing()
+    {
+        using var game = AtEndGame(HolidayMenu.HolidayType.CHRISTMAS);
+        Saved.HolidayGiftsOpened.Value = 0b11;
+        game.Click("HolidayGift");
+        game.Click("Day3");
         Assert.Equal(0, Saved.Coins.Value);
+        game.Relaunch();
+        int paid = Saved.Coins.Value;
+        Assert.InRange(paid, 100, 280);
+
+        HolidayMenu.holidayType = HolidayMenu.HolidayType.CHRISTMAS;
+        Game.Instance.IsInHolidayMenu = true;
+        game.Click("Day4");
+        Assert.True(Game.Instance.launcherMachine.hasStartedLaunch);
+        game.Relaunch();
+        Assert.Equal((0b111, paid), (Saved.HolidayGiftsOpened.Value, Saved.Coins.Value));
     }
 
     static GameDriver AtEndGame(HolidayMenu.HolidayType? holiday)

@@ -9,14 +9,17 @@ public sealed class TranslationTests
     [Fact]
     public void EveryKeyThatCodeOrContentNamesHasAChineseText()
     {
-        using var game = GameDriver.InGame(settleSeconds: 0.1f);
+        using var game = GameDriver.AtLaunch();
+        game.Step();
+        string[] onLaunchScreen = [.. KeysReachableFrom(Scene.Roots.Select(root => root.Owner))];
+        game.GetIn();
         IEnumerable<object> content = Assets.Paths.Where(path => !path.StartsWith("Sounds/")).ToArray()
             .Select(Assets.Require<object>)
             .Append(Game.Instance.Owner);
-        string[] keys = [.. Strings.choosableTranslationKeys.Skip(2).Concat(KeysReachableFrom(content)).Distinct()];
+        string[] keys = [.. Strings.choosableTranslationKeys.Skip(2), .. onLaunchScreen, .. KeysReachableFrom(content)];
 
         Assert.Contains("ReviveForFree", keys);
-        Assert.Equal("", string.Join(", ", keys.Where(key =>
+        Assert.Equal("", string.Join(", ", keys.Distinct().Where(key =>
             !Table.IsTranslated(new TranslationReference(key).StringIndex, SupportedLanguage.ChineseSimplified))));
     }
 

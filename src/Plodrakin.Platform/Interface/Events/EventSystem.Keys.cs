@@ -10,11 +10,22 @@ public sealed partial class EventSystem
         (Key.Down, Key.PadDown, MoveDirection.Down),
     ];
 
-    // Space never submits: it is the step key.
+    static readonly Key[] BlockableKeys =
+        [Key.Space, Key.Enter, Key.KeypadEnter, Key.Escape, Key.Left, Key.Up, Key.Right, Key.Down];
+
     void ProcessKeys()
     {
         if (!Input.WasAnyPressed)
             return;
+        bool isBlocked = InterfaceElement.Started.Exists(static element => element.BlocksKeys);
+        SendKeysToFocus();
+        foreach (Key key in isBlocked ? BlockableKeys : [])
+            Input.Withhold(key);
+    }
+
+    // Space never submits: it is the step key.
+    void SendKeysToFocus()
+    {
         if (Selected?.Get<Selectable>() is not { IsInReach: true })
         {
             if (AsksForFocus())

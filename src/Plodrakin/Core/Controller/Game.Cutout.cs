@@ -82,5 +82,5 @@ public sealed partial class Game
         return all;
     }
 
-    static float LongestSide(Bounds box) => MathF.Max(box.Size.X, MathF.Max(box.Size.Y, box.Size.Z));
+    static float LongestSide(Bounds box) => Utils.MaxAbsElement(box.Size);
 }

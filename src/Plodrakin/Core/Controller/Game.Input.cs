@@ -57,11 +57,15 @@ public sealed partial class Game
     {
         foreach (Touch touch in Input.Touches)
         {
-            if (touch.Phase == TouchPhase.Began && !mainEventSystem.IsPointerOverInterface())
+            if (touch.Phase == TouchPhase.Began && !EventSystem.IsOverInterface(touch.Position))
                 touchesInUse.AddUnique(touch.FingerId);
         }
 
         touchesInUse.RemoveAll(static fingerId => !IsFingerDown(fingerId));
+
+        // Clicking a remote control's touch surface is a button press, not a step.
+        if (Input.IsHeld(Key.PadSouth))
+            touchesInUse.Clear();
     }
 
     void UpdateBackKey()

@@ -28,9 +28,7 @@ public sealed partial class Game
     void ChangeMenuState(MenuState next)
     {
         MenuState left = currentMenuState;
-        if (left == MenuState.LauncherSelect)
-            previousPreviousMenuState = previousMenuState;
-        previousMenuState = left;
+        RememberWayBack(left, next);
         PlayWoosh(left, next);
         if (left == MenuState.LauncherSelect)
             LeavePrizeMachine(next);
@@ -48,6 +46,18 @@ public sealed partial class Game
             lastPausedAtUnscaledTime = unscaledTime;
         if (next != MenuState.Gameplay)
             ShowWaitingPlayTimeNotice();
+    }
+
+    void RememberWayBack(MenuState left, MenuState next)
+    {
+        // A fresh visit must not lead back to wherever an earlier one came from.
+        bool isFreshVisit = next is MenuState.LauncherSelect or MenuState.PelkoMission
+            && left is MenuState.Gameplay or MenuState.WorldSelect;
+        if (isFreshVisit)
+            previousPreviousMenuState = left;
+        else if (left == MenuState.LauncherSelect)
+            previousPreviousMenuState = previousMenuState;
+        previousMenuState = left;
     }
 
     /// <summary>

@@ -1,3 +1,5 @@
+using System.Collections;
+
 namespace Plodrakin.Core;
 
 public sealed partial class Game
@@ -20,6 +22,14 @@ public sealed partial class Game
 
     public bool IsDoingStartupOrTransitionOut =>
         bootupAnimation.Exists() || IsInStartupCamera || startupCameraTransitionOutAmount < 1;
+
+    /// <summary>A routine that puts the asset "CharacterResource", if there is one, into the scene.</summary>
+    public static IEnumerator LoadCharacterAsync()
+    {
+        AssetRequest request = Assets.Request("CharacterResource");
+        yield return Wait.Until(() => request.IsDone);
+        request.Result<SceneObject>()?.Copy();
+    }
 
     protected override void StartUp()
     {

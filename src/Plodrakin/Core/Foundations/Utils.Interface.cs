@@ -2,18 +2,12 @@ namespace Plodrakin.Core;
 
 public static partial class Utils
 {
-    /// <summary>Hours and minutes, or under an hour minutes and seconds.</summary>
-    public static string FormattedTimeString(TimeSpan span) => (int)span.TotalHours > 0
-        ? $"{(int)span.TotalHours:00}时 {span.Minutes:00}分"
-        : $"{span.Minutes:00}分 {span.Seconds:00}秒";
-
-    public static string ToRGBHex(Color color) =>
-        $"#{(byte)color.Packed:X2}{(byte)(color.Packed >> 8):X2}{(byte)(color.Packed >> 16):X2}";
-
     public static void Play(AudioClip? clip, AudioMixerType mixerGroup, float vol = 1) =>
         MainCamera.PlaySound(clip, mixerGroup, vol);
 
     public static void PlayUI(AudioClip? clip, float vol = 1) => Play(clip, AudioMixerType.UI, vol);
+
+    public static void PlayRandomSound(AudioClip[]? clips) => PlayUI(clips.RandomElement());
 
     /// <summary>The safe area in fractions of the screen.</summary>
     public static Rect GetRelativeSafeArea() =>

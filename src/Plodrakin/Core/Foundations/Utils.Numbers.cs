@@ -14,11 +14,19 @@ public static partial class Utils
     /// <summary>Like <see cref="Mod(int, int)"/>, but the value itself when <paramref name="m"/> is 0.</summary>
     public static int Repeat(int val, int m) => val - RoundedFloor(val, m);
 
+    /// <inheritdoc cref="Repeat(int, int)"/>
+    public static uint Repeat(uint val, uint m) => val - RoundedFloor(val, m);
+
     public static float Repeat(float val, float repeat) => Calc.Repeat(val, repeat);
 
     /// <summary>The multiple of <paramref name="length"/> at or below the value; 0 for a length of 0.</summary>
     public static int RoundedFloor(int val, int length) =>
         length == 0 ? 0 : length * (val / length) - (val < 0 && val % length != 0 ? length : 0);
+
+    /// <inheritdoc cref="RoundedFloor(int, int)"/>
+    public static uint RoundedFloor(uint val, uint length) => length == 0 ? 0 : length * (val / length);
+
+    public static float RoundedFloor(float val, float length) => MathF.Floor(val / length) * length;
 
     /// <summary>The signed shortest way from <paramref name="b"/> to <paramref name="a"/> round a circle.</summary>
     public static float DeltaRepeat(float a, float b, float repeat)
@@ -54,6 +62,14 @@ public static partial class Utils
 
     public static float SafeRatio1(float n, float d) => d == 0 ? 1 : n / d;
 
+    public static float LinearInverse(float val) => 1 - val;
+
+    public static float ScalarInverse(float val) => 1 / val;
+
+    public static float Squared(float val) => val * val;
+
+    public static int ToInt(bool value) => value ? 1 : 0;
+
     public static float Sign(bool isPositive) => isPositive ? 1 : -1;
 
     public static bool IsAbout(float val, float isAbout, float epsilon = 0.001f) => MathF.Abs(val - isAbout) <= epsilon;
@@ -62,24 +78,4 @@ public static partial class Utils
         IsAbout(val.X, isAbout.X, epsilon) && IsAbout(val.Y, isAbout.Y, epsilon) && IsAbout(val.Z, isAbout.Z, epsilon);
 
     public static float GetAnimationCurveLength(Curve? curve) => curve?.EndTime ?? 0;
-
-    public static bool IsValidVector(Vector3 v) => v.AllFinite;
-
-    public static bool IsValidQuaternion(Quaternion q) => q.AllFinite;
-
-    public static Quaternion RotationBetween(Quaternion from, Quaternion to) => from.Inverted * to;
-
-    public static Vector3 RotateAroundPoint(Vector3 val, Quaternion rotation, Vector3 point) =>
-        point + rotation * (val - point);
-
-    /// <summary>The short way from one rotation to another, as its axis times its angle in degrees.</summary>
-    public static Vector3 TorqueVectorFromToRotation(Quaternion from, Quaternion to)
-    {
-        Quaternion turn = RotationBetween(from, to);
-        if (!turn.AllFinite)
-            return Vector3.Zero;
-
-        turn.ToAngleAxis(out float degrees, out Vector3 axis);
-        return axis.AllFinite ? axis.Normalized * (degrees > 180 ? degrees - 360 : degrees) : Vector3.Zero;
-    }
 }

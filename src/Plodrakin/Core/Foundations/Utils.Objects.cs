@@ -35,6 +35,22 @@ public static partial class Utils
     public static SceneObject? FindDirectChild(this SceneObject parent, string name) =>
         parent.Transform.FindDirectChild(name)?.Owner;
 
+    public static Transform? FindDirectChildWithNameStartingWith(Transform transform, string prefix) =>
+        Array.Find(transform.Children.ToArray(), child => child.Name.StartsWith(prefix, StringComparison.Ordinal));
+
+    public static Transform? GetNextSibling(Transform transform) =>
+        transform.Parent is { } parent && transform.SiblingIndex + 1 < parent.ChildCount
+            ? parent.GetChild(transform.SiblingIndex + 1)
+            : null;
+
+    public static string GetPath(Transform transform) => $"/{transform.Path}";
+
+    /// <summary>Takes a point from the space of the transform's parent to the world.</summary>
+    public static Vector3 TransformLocalParentPoint(Transform? transform, Vector3 point) =>
+        transform?.Parent?.TransformPoint(point) ?? point;
+
+    public static Matrix GetLocalTransformMatrix(Transform? transform) => transform?.LocalMatrix ?? Matrix.Identity;
+
     public static void SetLocalXPosition(this Transform transform, float x) =>
         transform.LocalPosition = transform.LocalPosition.WithX(x);
 
@@ -50,6 +66,17 @@ public static partial class Utils
     public static Mesh? GetMesh(Transform transform) => transform.Get<MeshFilter>()?.Mesh;
 
     public static T GetOrCreateComponent<T>(SceneObject owner) where T : Component, new() => owner.GetOrAdd<T>();
+
+    public static bool HasComponent<T>(SceneObject? owner) where T : class => owner.OrNull()?.Get<T>() is not null;
+
+    /// <summary>Pins a point of a body to where it is now, and leaves the body free to turn about it.</summary>
+    public static Joint MakeFixedJoint(string name, RigidBody connectedBody, Vector3 connectedAnchor)
+    {
+        var pin = new SceneObject(name);
+        pin.Transform.Position = connectedBody.Transform.TransformPoint(connectedAnchor);
+        pin.Add(new RigidBody { IsKinematic = true, Mass = 5 });
+        return pin.Add(new Joint { ConnectedBody = connectedBody, ConnectedAnchor = connectedAnchor });
+    }
 
     /// <summary>The way to be rid of anything that may have come from a pool: such an object goes back to it.</summary>
     public static void DestroyObject(SceneObject? doomed, bool isSafeToChangeParents = true)

@@ -79,6 +79,17 @@ public sealed partial class GlobalReferences
     public SceneObject lavaBurnedPlayerPfx = null!;
     public SceneObject? monsterDeathTemplate;
 
+    // Names for walkers, and a sign for each kind of piece. No screen shows them at present.
+    public string[] femaleNamePrefixes = [];
+    public string[] maleNamePrefixes = [];
+    public string[] nameSuffixes = [];
+    public Mesh? legsIconMesh;
+    public Mesh? bodyIconMesh;
+    public Mesh? headIconMesh;
+    public Material? legsTilingIconMaterial;
+    public Material? bodyTilingIconMaterial;
+    public Material? headTilingIconMaterial;
+
     // Materials.
     public Material levelMaterial = null!;
     public Material characterMaterial = null!;

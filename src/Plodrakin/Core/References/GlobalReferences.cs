@@ -10,6 +10,7 @@ public sealed partial class GlobalReferences : Asset
     static GlobalReferences? s_instance;
 
     readonly Dictionary<uint, Material> materialColors = [];
+    readonly Dictionary<uint, Texture> textureColors = [];
     readonly Dictionary<Material, Material> cuttoutMaterials = [];
 
     /// <summary>The level that the mixer sets for music, remembered while the music is muted.</summary>
@@ -22,9 +23,22 @@ public sealed partial class GlobalReferences : Asset
 
     /// <summary>Text that stands in the street flies back with it.</summary>
     public static Material GetDefaultFontMaterialForLayer(int layer) =>
-        layer == Layers.World || layer == Layers.Ground || layer == Layers.UI_World3D
-            ? PCFFont.Instance.sharedMaterial_Flyback
-            : PCFFont.Instance.sharedMaterial;
+        StandsInStreet(layer) ? PCFFont.Instance.sharedMaterial_Flyback : PCFFont.Instance.sharedMaterial;
+
+    public static Material GetDefaultMaterialForLayer(int layer) =>
+        StandsInStreet(layer) ? Instance.defaultWorldMaterial : Instance.defaultMaterial;
+
+    /// <summary>Odd numbers are women's names and even ones men's.</summary>
+    public string? GetFirstName(byte index) =>
+        (index % 2 == 1 ? femaleNamePrefixes : maleNamePrefixes).GetElementOrDefault(index / 2);
+
+    public string? GetLastName(byte index) => nameSuffixes.GetElementOrDefault(index);
+
+    public Material? GetTilingMaterialForSliceType(CharacterSlice.Type type) =>
+        ForSliceType(type, legsTilingIconMaterial, bodyTilingIconMaterial, headTilingIconMaterial);
+
+    public Mesh? GetIconMeshForSliceType(CharacterSlice.Type type) =>
+        ForSliceType(type, legsIconMesh, bodyIconMesh, headIconMesh);
 
     public void UpdateMixerVolumes(bool forceNoSounds, bool forceNoMusic)
     {
@@ -75,6 +89,10 @@ public sealed partial class GlobalReferences : Asset
         return material;
     }
 
+    public Texture GetTextureForColor(Color color) => textureColors.TryGetValue(color.Packed, out Texture? texture)
+        ? texture
+        : textureColors[color.Packed] = Texture.Paint(8, 8, _ => color);
+
     /// <summary>A copy that can be dithered away, made once for each material.</summary>
     [return: NotNullIfNotNull(nameof(material))]
     public Material? GetCuttoutVersionOfMaterial(Material? material)
@@ -99,4 +117,15 @@ public sealed partial class GlobalReferences : Asset
     }
 
     protected override void OnLoaded() => RestoreCharactersRarities();
+
+    static bool StandsInStreet(int layer) =>
+        layer == Layers.World || layer == Layers.Ground || layer == Layers.UI_World3D;
+
+    static T? ForSliceType<T>(CharacterSlice.Type type, T? legs, T? body, T? head) where T : class => type switch
+    {
+        CharacterSlice.Type.Legs => legs,
+        CharacterSlice.Type.Body => body,
+        CharacterSlice.Type.Head => head,
+        _ => null,
+    };
 }

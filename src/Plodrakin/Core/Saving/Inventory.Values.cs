@@ -65,6 +65,10 @@ public sealed partial class Inventory
     public InventoryItem GiftsOpened => Item();
     public InventoryItem FreeGiftSeenCountSinceAvaiable => Item();
     public InventoryItem CoinsToAwardNextGift => Item(100);
+
+    /// <summary>A fixed reward that has been claimed and is still on the truck.</summary>
+    public InventoryItem UndeliveredGiftCoins => Item();
+
     public SavedDate TimeOfNextHolidayGift => Date();
     public InventoryItem HolidayGiftsOpened => Item();
     public InventoryItem BadgeCount => Item();

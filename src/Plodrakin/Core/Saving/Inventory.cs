@@ -61,6 +61,9 @@ public sealed partial class Inventory
         }
     }
 
+    /// <summary>The names of the whole numbers handed out so far.</summary>
+    public string[] sortedInventoryItems => [.. inventoryItems.Keys.Order()];
+
     public static void ClearInstance() => _instance = null;
 
     /// <summary>Ends the run, erases all progress of every account, and starts again.</summary>

@@ -60,7 +60,9 @@ public sealed partial class Score : Component
 
     public bool isNewBest { get; set; }
 
-    public bool shouldShowNewBest => isNewBest && Game.Instance.HasPlayerDied && TimeSinceDeath > 1;
+    public bool shouldPopIntoFinalForm => Game.Instance.HasPlayerDied && TimeSinceDeath > 1;
+
+    public bool shouldShowNewBest => isNewBest && shouldPopIntoFinalForm;
 
     /// <summary>Seconds that the player has been up and stepping.</summary>
     public float totalGameTime => BiPed.Instance?.totalTimeAliveStepping ?? 0;

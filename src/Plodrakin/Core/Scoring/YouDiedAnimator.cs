@@ -10,24 +10,6 @@ public sealed class YouDiedAnimator : Component
     /// <summary>Seconds before the headline leaves again.</summary>
     public float holdTime;
 
-    /// <summary>The keys of the death phrases that exist in the player's language, in table order.</summary>
-    public static List<string> DeathPhraseKeys()
-    {
-        Translations table = Translations.Instance;
-        var keys = new List<string>();
-        for (int row = 0; row < table.NumTranslations; row++)
-        {
-            if (table.GetTranslationKey(row) is { } key
-                && key.StartsWith(PhrasePrefix, StringComparison.Ordinal)
-                && table.IsTranslated(row, Translations.SupportedLanguage.Unknown))
-            {
-                keys.Add(key);
-            }
-        }
-
-        return keys;
-    }
-
     protected override void OnEnable()
     {
         FontRenderer text = Owner.GetInChildren<FontRenderer>()!;
@@ -44,7 +26,7 @@ public sealed class YouDiedAnimator : Component
         if (BiPed.Instance is { deathType: BiPed.DeathType.ReachedCheckpoint })
             return Strings.RaceModeFinish;
 
-        List<string> keys = DeathPhraseKeys();
+        List<string> keys = Translations.Instance.TranslatedKeysStartingWith(PhrasePrefix);
         int forced = DebugOptions.ForceDeathText;
         if (forced < 0 && lastChosenKey is not null)
             keys.Remove(lastChosenKey);

@@ -46,6 +46,8 @@ public sealed partial class MainButtons
         watchAdAtEndOfGame = false;
         uploadCanvasInAmount = 0;
         specialButtonsInAmount = SpecialButtonsHeadStart;
+        if (shouldShowUploadCanvas)
+            MakeWayForSharePanel();
         bottomButtonsInAmount = delayBottomButtons ? 0 : 1;
     }
 

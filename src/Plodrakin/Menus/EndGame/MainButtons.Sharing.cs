@@ -47,6 +47,13 @@ public sealed partial class MainButtons
             (games > Drought && Calc.InverseLerp(0, best, game.score.score + games - Drought) > 0.75f);
     }
 
+    void MakeWayForSharePanel()
+    {
+        specialButtonsInAmount = 0;
+        delayBottomButtons = true;
+        gameplayRecorder?.Save();
+    }
+
     void RequestReviewOnArrival(float arrival)
     {
         if (arrival <= 0.9f || !requestReviewWhenCameraIsOnMenu)

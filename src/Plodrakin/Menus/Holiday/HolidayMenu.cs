@@ -119,13 +119,21 @@ public sealed class HolidayMenu : Component
 
         int position = holidayType == HolidayType.CHRISTMAS ? GetNumberGiftsOpened(OpenedGifts.Value) : index;
         if (AllGifts[position] == GiftType.COIN)
+        {
             GiveCoins(game);
-        else if (!TryGiveFreeLaunch(game))
+            MarkOpened(index);
+        }
+        else if (TryGiveFreeLaunch(game))
+        {
+            game.StartRoutine(MarkOpenedOnceWon(index, game.launcherMachine));
+        }
+        else
+        {
             return;
+        }
 
         PelkoCurrentAnalytics.customEvent(
             PelkoCurrentAnalytics.PelkoAnalytics_HolidayGet, holidayType.ToString(), $"key{index + 1}");
-        OpenedGifts.Value |= 1 << index;
         AllGiftButtons[index].Owner.IsActive = false;
     }
 
@@ -176,6 +184,16 @@ public sealed class HolidayMenu : Component
         game.SetIsInState(MenuState.LauncherSelect, true);
         game.launcherMachine.LaunchWithoutSpin();
         return game.launcherMachine.hasStartedLaunch;
+    }
+
+    static void MarkOpened(int index) => OpenedGifts.Value |= 1 << index;
+
+    // The prize is won only when the flight lands; a player who quits before that finds the gift still there.
+    static IEnumerator MarkOpenedOnceWon(int index, CharacterLauncherMachine machine)
+    {
+        CharacterSlice? earlierPrize = machine.unlockedSlice;
+        yield return Wait.Until(() => machine.unlockedSlice is { } prize && prize != earlierPrize);
+        MarkOpened(index);
     }
 
     static void GiveCoins(Game game)

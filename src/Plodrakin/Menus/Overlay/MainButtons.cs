@@ -69,6 +69,7 @@ public sealed partial class MainButtons : Component
         timeTillFreeGiftText_cachedTimeSpanString.translation = Strings.SpecialDeliveryReadyIn;
         bottomButtonsInAmount = 1;
         ListenToAdverts();
+        deliveryTruck.SettleUndeliveredReward();
         ShowChoice(default);
         holidayGiftButton.Owner.IsActive = false;
         missionEntranceButton.Owner.IsActive = false;

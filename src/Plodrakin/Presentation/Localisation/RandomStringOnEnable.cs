@@ -7,8 +7,7 @@ public sealed class RandomStringOnEnable : Component
 
     protected override void OnEnable()
     {
-        List<string> keys = Translations.Instance.TranslatedKeysStartingWith(keyMustStartWith);
-        string? key = keys.Count > 0 ? keys[Dice.Range(0, keys.Count)] : null;
+        string? key = Translations.Instance.TranslatedKeysStartingWith(keyMustStartWith).RandomElement();
         GetInChildren<FontRenderer>()?.translationKey = new TranslationReference(key);
     }
 }

@@ -6,17 +6,35 @@ public sealed partial class DeliveryTruck
     public const int CoinValue = 2;
 
     const float PayoutSeconds = 1.5f;
+    const int LargestReward = 100_000_000;
 
     static readonly int[] GiftCoins = [100, 120, 90, 90, 80, 80, 60, 60, 60, 50, 50];
     static readonly TimeSpan WorthAReminder = TimeSpan.FromMinutes(3);
 
-    /// <summary>When above 0, the next delivery pays this many coins and leaves the free gift alone.</summary>
-    public int overrideCoinAmount;
-
     /// <summary>In game time; below 0 until this delivery has paid.</summary>
     public float awardedCoinsAtTime = -1;
 
+    /// <summary>When above 0, the next delivery pays this many coins and leaves the free gift alone.</summary>
+    public int overrideCoinAmount
+    {
+        get => Inventory.Instance.UndeliveredGiftCoins;
+        set => Inventory.Instance.UndeliveredGiftCoins.Value = value;
+    }
+
     int CoinsInCrate => overrideCoinAmount > 0 ? overrideCoinAmount : Inventory.Instance.CoinsToAwardNextGift;
+
+    /// <summary>Pays, without any show, a reward that was still on its way when the game was closed.</summary>
+    public void SettleUndeliveredReward()
+    {
+        Inventory saved = Inventory.Instance;
+        saved.UndeliveredGiftCoins.RepairOutside(0, LargestReward);
+        if (overrideCoinAmount == 0)
+            return;
+
+        saved.Coins.Value += overrideCoinAmount * CoinValue;
+        saved.GiftsOpened.Value++;
+        overrideCoinAmount = 0;
+    }
 
     public void AwardCoins()
     {
