@@ -23,16 +23,19 @@ sealed class Footholds
 
     Footholds(Foot rear)
     {
-        start = rear.otherFoot!.solePos.Z;
+        start = Heading * rear.otherFoot!.solePos.Z;
         shortestFirstStride = MathF.Max(Grid, rear.solePos.Z + ShortestSwing - start);
         safeSpans = [SafeSpansFor(rear), SafeSpansFor(rear.otherFoot)];
     }
+
+    /// <summary>-1 on the timed event's way back. Depths in here are multiplied by it, so they grow ahead.</summary>
+    public static int Heading => WalkingBot.Walker.flipDirection ? -1 : 1;
 
     /// <summary>The depth to aim the middle of the sole at.</summary>
     public static float Best(Foot rear)
     {
         var footholds = new Footholds(rear);
-        return footholds.start + Grid * footholds.BestStride(0, 0).Cell;
+        return Heading * (footholds.start + Grid * footholds.BestStride(0, 0).Cell);
     }
 
     public static Crack? CrackInReach(Foot rear)
@@ -43,7 +46,8 @@ sealed class Footholds
     }
 
     static bool IsIcyFor(Foot foot, Crack paver) =>
-        !paver.isSafePaver && paver.snowType == (foot.IsLeft ? Crack.HalfPaverType.LEFT : Crack.HalfPaverType.RIGHT);
+        !paver.isSafePaver
+        && paver.snowType == (foot.IsLeft == Heading > 0 ? Crack.HalfPaverType.LEFT : Crack.HalfPaverType.RIGHT);
 
     // Close enough to the normal distribution's tail.
     static float ChanceOfMissingBy(float margin) => 1 / (1 + MathF.Exp(1.9f * margin / ExpectedMiss));
@@ -52,12 +56,13 @@ sealed class Footholds
     {
         List<Span> spans = [];
         float half = foot.footLength / 2;
-        for (Crack? paver = foot.ground!.FurthestCrackBeforePosition(start);
-            paver is not null && paver.maxPos < start + StepsPlanned * LongestStride;
-            paver = paver.nextCrack)
+        for (Crack? paver = foot.ground!.FurthestCrackBeforePosition(Heading * start);
+            paver is not null && Heading * paver.maxPos < start + StepsPlanned * LongestStride;
+            paver = Heading > 0 ? paver.nextCrack : paver.prevCrack)
         {
+            (float from, float to) = Heading > 0 ? (paver.maxPos, paver.paverEnd) : (-paver.paverEnd, -paver.maxPos);
             if (!IsIcyFor(foot, paver) && !paver.IsCollapsed)
-                spans.Add(new Span(paver.maxPos + half, paver.paverEnd - half, paver.crackIndex, paver.isTimedPaver));
+                spans.Add(new Span(from + half, to - half, Heading * paver.crackIndex, paver.isTimedPaver));
         }
         return spans;
     }

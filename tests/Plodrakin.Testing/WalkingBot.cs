@@ -42,7 +42,7 @@ public sealed class WalkingBot(Action playFrame, int seed = 1)
 
     /// <summary>Whether a press would count.</summary>
     public static bool CanStep =>
-        BiPed.Instance is { IsBuilt: true, isFootInTheAir: false, head.jointIsConnected: true }
+        BiPed.Instance is { IsBuilt: true, isFootInTheAir: false, flipDirectioning: false, head.jointIsConnected: true }
         && Game.Instance is { IsInGameplay: true } game
         && game.unscaledTimeSinceReset > (game.ShouldShowCountDownTimerThisGame ? 1.6f : 0.25f)
         && !Game.BlockInput;
@@ -91,7 +91,8 @@ public sealed class WalkingBot(Action playFrame, int seed = 1)
         bool hasPassedAim = false;
         return StepHolding(() =>
         {
-            if (!hasPassedAim && Walker.currentFoot is { isAttachedToGround: false, currentVelocity.Z: > 0 } foot)
+            if (!hasPassedAim && Walker.currentFoot is { isAttachedToGround: false } foot
+                && foot.currentVelocity.Z * Footholds.Heading > 0)
             {
                 float toGo = (depth - Foot.CalculateLanding(foot).solePos.Z) / (foot.currentVelocity.Z * Time.Scale);
                 hasPassedAim = toGo <= 0 || foot.needsToTouchGround;

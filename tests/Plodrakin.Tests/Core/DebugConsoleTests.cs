@@ -123,6 +123,17 @@ public sealed class DebugConsoleTests : IDisposable
     }
 
     [Fact]
+    public void TheTestChallengeStartsInTheMiddleOfARun()
+    {
+        new WalkingBot(game).Walk(3);
+        Use("TestChallenge");
+        game.StepSeconds(6);
+
+        Assert.True(Game.Instance.IsChallengeLoaded);
+        Assert.False(PlodraChallenges.currentChallengeInfo.hasPerformedInChallenge);
+    }
+
+    [Fact]
     public void TheRemainingButtonsReachTheirServices()
     {
         Use("CycleLanguage");

@@ -60,6 +60,19 @@ public class MissionTests
     }
 
     [Fact]
+    public void QuittingBeforeTheRewardHasFlownLosesNothing()
+    {
+        using var game = GameDriver.InGame(GameSetup.InCityAt(40));
+        game.StartRun();
+        int expected = Coins + Accept("FirstWalk").Reward;
+        Mission.ForceComplete();
+
+        game.Relaunch();
+        game.Relaunch();
+        Assert.Equal(expected, Coins);
+    }
+
+    [Fact]
     public void AMissionIsGivenUpFromThePauseScreenAndTheNextStandWaitsItsTime()
     {
         using var game = GameDriver.InGame(GameSetup.InCityAt(PastTheFirstStand));

@@ -272,7 +272,8 @@ public sealed partial class BiPed : CharacterSlice
         Quaternion turnedAbout = Quaternion.AngleAxis(180, Vector3.Up);
         rotationOffset =
             Calc.RotateTowards(before, flipDirection ? turnedAbout : Quaternion.Identity, TurnDegreesPerStep);
-        flipDirectioning &= rotationOffset != turnedAbout;
+        bool endsTurnAbout = flipDirectioning && rotationOffset == turnedAbout;
+        flipDirectioning &= !endsTurnAbout;
         desiredHeadSlice?.rotationOffset = rotationOffset;
         desiredBodySlice?.rotationOffset = rotationOffset;
         if (rotationOffset == before || !HasFeet)
@@ -283,6 +284,8 @@ public sealed partial class BiPed : CharacterSlice
         {
             foot.currentBasePosition = pivot + turn * (foot.currentBasePosition - pivot);
             foot.currentRotation = turn * foot.currentRotation;
+            if (endsTurnAbout)
+                foot.currentBasePosition += Vector3.Forward * foot.ShiftToClearCracks(foot.solePos.Z);
         }
     }
 }

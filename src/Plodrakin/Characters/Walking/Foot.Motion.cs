@@ -136,7 +136,9 @@ public sealed partial class Foot
             ? StrainAgainstWeb(startSole)
             : (startSole + currentVelocity * StepLength).WithY(Game.PavementHeight);
         pose.position += sole - solePos;
-        TestForCracks(hasRolledOver: pose.heelIsLower != heelWasLower);
+        // Turning about sweeps both feet over the crack between them.
+        if (!biPed.flipDirectioning)
+            TestForCracks(hasRolledOver: pose.heelIsLower != heelWasLower);
     }
 
     /// <summary>Gives the paver that the foot has just landed on, if it has.</summary>

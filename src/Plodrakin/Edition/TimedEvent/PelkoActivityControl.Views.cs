@@ -3,7 +3,8 @@ namespace Plodrakin.Edition;
 // The event's pieces of interface. They die with the game scene and are made again on first need.
 public sealed partial class PelkoActivityControl
 {
-    const int EventCardIndex = 6;
+    public const int EventCardIndex = 6;
+
     const float IconSwapPeriod = 1.5f;
 
     PelkoActivityEndView? endView;

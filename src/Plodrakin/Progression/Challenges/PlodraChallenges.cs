@@ -88,7 +88,10 @@ public static partial class PlodraChallenges
             _ = BuildGhostPayload();
 
         didBeginSession = false;
-        currentChallengeInfo = currentChallengeInfo with { hasPerformedInChallenge = true };
+
+        // The run that a starting challenge cuts short is not the challenge's own.
+        if (!waitTillTransitionedOutAndReloadWorldForChallenge)
+            currentChallengeInfo = currentChallengeInfo with { hasPerformedInChallenge = true };
     }
 
     /// <summary>Starts a challenge against a walker who keeps a blind, even beat.</summary>
