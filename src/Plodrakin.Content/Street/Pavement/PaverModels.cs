@@ -10,8 +10,11 @@ public static class PaverModels
         Assets.Register($"Pavers/{name}", () => new SceneObject("Paver") { Layer = Layers.Ground }.With(
             new MeshFilter { Mesh = model().ToMesh(name) },
             new MeshRenderer { Material = Materials.World },
-            new BoxCollider { Center = new Vector3(0, -SolidDepth / 2, length / 2),
-                Size = new Vector3(1, SolidDepth, length) },
+            new BoxCollider
+            {
+                Center = new Vector3(0, -SolidDepth / 2, length / 2),
+                Size = new Vector3(1, SolidDepth, length)
+            },
             new PaverInfo(),
             new PaverSoundTag { style = surface }));
 }

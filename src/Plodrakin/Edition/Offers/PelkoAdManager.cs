@@ -72,7 +72,8 @@ public sealed partial class PelkoAdManager : Component
         ADPOSITION_ACTIVITY_REVIVE => GrantEventRevive,
 
         // The end-game screen grants this one itself.
-        ADPOSITION_REVIVE_COIN => static () => { },
+        ADPOSITION_REVIVE_COIN => static () => { }
+        ,
         _ => null,
     };
 

@@ -22,7 +22,7 @@ public sealed partial class Crack
         Crack? twoBehind = (stepCount, walksBack) switch
         {
             (0, false) => prevCrack?.prevCrack,
-            (> 0, true) => nextCrack?.nextCrack,
+            ( > 0, true) => nextCrack?.nextCrack,
             _ => null,
         };
         twoBehind?.isShowLightCrack = false;
