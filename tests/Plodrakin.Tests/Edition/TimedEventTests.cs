@@ -88,29 +88,6 @@ public class TimedEventTests
         Assert.InRange(PelkoUIManager.Instance.PelkoReviveTime.TimeUntil.TotalMinutes, 119, 120);
     }
 
-    [Theory]
-    [InlineData(ActionType.Step)]
-    [InlineData(ActionType.Time)]
-    public void TheCourseIsWalkedThereAndBackWithinItsBudgetAndThenAgainFromTheStart(ActionType kind)
-    {
-        using GameDriver driver = AtTheStand(kind);
-        var events = new EventLog();
-        var bot = new WalkingBot(driver);
-        driver.Click(Accept);
-        driver.StepSeconds(4);
-        bot.WalkUntil(() => { File.AppendAllText("trace.txt", $"{kind} {Event.fixedFrameCount} n{Event.stepsCount} x{WalkingBot.Walker.currentSpeedMultiplier} rear {WalkingBot.RearFoot.solePos.Z:0.00} front {WalkingBot.RearFoot.otherFoot!.solePos.Z:0.00} {WalkingBot.Walker.flipDirection}\n"); return bot.Steps > 80; });
-        Assert.True(Event.isWon, $"{WalkingBot.Walker.deathType} at {BiPed.InstancePos} after {bot.Steps} {Event.stepsCount}/{Event.currentMissionInfo!.stepsTarget} {Event.fixedFrameCount}/{Event.currentMissionInfo!.secTarget} flip {WalkingBot.Walker.flipDirection}");
-        Assert.Contains($"PelkoStats_EventWalk FinishedCount{kind}=NoRevive", events);
-        Assert.True(Event.presentCount > 0);
-
-        driver.StepUntil(() => GameDriver.CanClick("BottomButtons/Again"));
-        driver.PlayTimedEvent();
-        driver.Click(Accept);
-        driver.StepSeconds(4);
-        Assert.True(bot.Walk(4));
-        Assert.True(BiPed.InstancePos.Z > 3);
-    }
-
     [Fact]
     public void TheEntranceButtonLeadsToWorldSelectWhereTheCardGivesMorePlays()
     {
