@@ -9,7 +9,7 @@ public sealed class EventSystemTests : IDisposable
     public void Dispose() => host.Dispose();
 
     [Fact]
-    public void A_click_needs_the_left_button_down_and_up_on_the_topmost_control()
+    public void AClickNeedsTheLeftButtonDownAndUpOnTheTopmostControl()
     {
         RectLayout canvas = Overlay();
         AddButton(canvas, "Under", 0);
@@ -31,7 +31,7 @@ public sealed class EventSystemTests : IDisposable
     }
 
     [Fact]
-    public void A_tilted_canvas_in_the_world_is_hit_through_its_camera_and_never_from_behind_it()
+    public void ATiltedCanvasInTheWorldIsHitThroughItsCameraAndNeverFromBehindIt()
     {
         Camera camera = new SceneObject("Camera").Add<Camera>();
         var sign = new SceneObject("Sign");
@@ -53,7 +53,7 @@ public sealed class EventSystemTests : IDisposable
     [Theory]
     [InlineData(Key.Tab, Key.Right, Key.Enter)]
     [InlineData(Key.PadDown, Key.PadRight, Key.PadSouth)]
-    public void Keys_move_the_focus_and_submit_but_not_through_a_dialog(Key focus, Key right, Key submit)
+    public void KeysMoveTheFocusAndSubmitButNotThroughADialog(Key focus, Key right, Key submit)
     {
         RectLayout canvas = Overlay();
         AddButton(canvas, "Left", -100);

@@ -10,7 +10,7 @@ public sealed class LayoutTests : IDisposable
     public void Dispose() => host.Dispose();
 
     [Fact]
-    public void Rectangles_keep_to_their_anchors_when_the_screen_turns()
+    public void RectanglesKeepToTheirAnchorsWhenTheScreenTurns()
     {
         RectLayout panel = canvas.AddRect("Panel").Stretch(10);
         RectLayout corner = panel.AddRect("Corner").Place(Anchor.TopRight, -5, 0, 20, 10);
@@ -28,7 +28,7 @@ public sealed class LayoutTests : IDisposable
     }
 
     [Fact]
-    public void A_stack_fits_its_active_children_and_a_wrapped_label_grows_in_it()
+    public void AStackFitsItsActiveChildrenAndAWrappedLabelGrowsInIt()
     {
         RectLayout column = canvas.AddRect("Column").Place(Anchor.Center, 0, 0, 68, 0);
         column.Add(new StackLayout

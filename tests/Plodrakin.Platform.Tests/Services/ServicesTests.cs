@@ -7,7 +7,7 @@ public sealed class ServicesTests : IDisposable
     public void Dispose() => host.Dispose();
 
     [Fact]
-    public void The_data_folder_overrides_only_what_it_names()
+    public void TheDataFolderOverridesOnlyWhatItNames()
     {
         Override("""{ "channel": "chan01", "onlineParameters": { "sameCrackRule": 4 } }""");
         Assert.Equal(("chan01", "4", ""),
@@ -20,7 +20,7 @@ public sealed class ServicesTests : IDisposable
     [InlineData("""{ "chanel": "pelko" }""", "chanel")]
     [InlineData("""{ "answers": { "login": ["Maybe"] } }""", "login")]
     [InlineData("{ ", "services.json")]
-    public void An_unusable_override_names_the_file_and_the_field(string json, string named)
+    public void AnUnusableOverrideNamesTheFileAndTheField(string json, string named)
     {
         Override(json);
         string message = Assert.Throws<ContentException>(() => Services.Settings).Message;
@@ -29,7 +29,7 @@ public sealed class ServicesTests : IDisposable
     }
 
     [Fact]
-    public void Answers_come_on_a_later_frame_in_their_scripted_order()
+    public void AnswersComeOnALaterFrameInTheirScriptedOrder()
     {
         Override("""{ "answers": { "login": ["Cancel", "Success"] } }""");
         List<(AccountEvent Outcome, string? Account)> answers = [];
@@ -45,7 +45,7 @@ public sealed class ServicesTests : IDisposable
     }
 
     [Fact]
-    public void The_analytics_log_stays_within_its_limit_and_keeps_the_newest_events()
+    public void TheAnalyticsLogStaysWithinItsLimitAndKeepsTheNewestEvents()
     {
         for (int batch = 0; batch < 30; batch++)
         {

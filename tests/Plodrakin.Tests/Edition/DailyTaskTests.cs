@@ -11,7 +11,7 @@ public class DailyTaskTests
     static string TodaysTasks => string.Join(' ', Tasks.CurrentPelkoMissions.Select(task => task.AnalyticsId).Order());
 
     [Fact]
-    public void A_days_tasks_are_drawn_counted_claimed_once_and_renewed()
+    public void ADaysTasksAreDrawnCountedClaimedOnceAndRenewed()
     {
         using var driver = GameDriver.InGame(Regular);
         string firstDay = TodaysTasks;
@@ -44,7 +44,7 @@ public class DailyTaskTests
     }
 
     [Fact]
-    public void Play_counts_and_a_rows_arrow_leads_to_its_place()
+    public void PlayCountsAndARowsArrowLeadsToItsPlace()
     {
         using var driver = GameDriver.InGame(Regular);
         driver.Click("TopOffset/PelkoMission");
@@ -61,7 +61,7 @@ public class DailyTaskTests
     }
 
     [Fact]
-    public void A_key_that_closes_a_flat_screen_does_not_reach_world_select_behind_it()
+    public void AKeyThatClosesAFlatScreenDoesNotReachWorldSelectBehindIt()
     {
         using var driver = GameDriver.InGame(Regular);
         driver.Click("TopOffset/PelkoMission");
@@ -76,7 +76,7 @@ public class DailyTaskTests
     }
 
     [Fact]
-    public void Tasks_are_off_as_shipped_and_are_drawn_when_switched_on_later_that_day()
+    public void TasksAreOffAsShippedAndAreDrawnWhenSwitchedOnLaterThatDay()
     {
         using var driver = GameDriver.InGame(new GameSetup { Prepare = GameDriver.PassTutorial });
         Tasks.MissionCountAdd(CountType.coins);
@@ -93,7 +93,7 @@ public class DailyTaskTests
     [InlineData("0|1|2|99")]
     [InlineData("0|0|1|2")]
     [InlineData("0|1|x")]
-    public void Unusable_saved_picks_are_drawn_again(string picks)
+    public void UnusableSavedPicksAreDrawnAgain(string picks)
     {
         using var driver = GameDriver.InGame(new GameSetup { ServicesJson = TasksOn }, settleSeconds: 0.2f);
         PelkoDataManager.SetString("MissionBList", picks);

@@ -13,7 +13,7 @@ public class FoundationTests
     [InlineData(400, "PlayerHigh City=301")]
     [InlineData(1000, "PlayerHigh City=901")]
     [InlineData(5000, "PlayerHigh City=1001")]
-    public void Scores_are_reported_in_bands(int score, string? expected)
+    public void ScoresAreReportedInBands(int score, string? expected)
     {
         using HeadlessHost host = NewHost();
         var events = new EventLog();
@@ -22,7 +22,7 @@ public class FoundationTests
     }
 
     [Fact]
-    public void Advert_events_are_echoed_and_once_only_events_go_once_for_each_account()
+    public void AdvertEventsAreEchoedAndOnceOnlyEventsGoOnceForEachAccount()
     {
         using HeadlessHost host = NewHost();
         var events = new EventLog();
@@ -37,7 +37,7 @@ public class FoundationTests
     }
 
     [Fact]
-    public void A_day_is_new_once_and_not_after_the_clock_is_set_back()
+    public void ADayIsNewOnceAndNotAfterTheClockIsSetBack()
     {
         using HeadlessHost host = NewHost();
         bool IsNewAfter(int days)
@@ -52,7 +52,7 @@ public class FoundationTests
     [Theory]
     [InlineData("id,Enabled\r\na,1\r\nb,0\r\nc\r\nd,0\t\ne,yes", "id a e")]
     [InlineData("id,rarity\na,1", "")]
-    public void A_list_keeps_its_header_and_its_enabled_rows(string text, string expected)
+    public void AListKeepsItsHeaderAndItsEnabledRows(string text, string expected)
     {
         using HeadlessHost host = NewHost();
         Assets.Register("List", () => text);
@@ -60,7 +60,7 @@ public class FoundationTests
     }
 
     [Fact]
-    public void Sharing_is_busy_for_a_while_and_saves_its_screenshot_as_a_JPEG()
+    public void SharingIsBusyForAWhileAndSavesItsScreenshotAsAJPEG()
     {
         using HeadlessHost host = NewHost();
         Graphics.Backend = new BlankScreen();

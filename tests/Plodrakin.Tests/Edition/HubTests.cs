@@ -5,7 +5,7 @@ public class HubTests
     static PelkoControl Hub => PelkoControl.Instance;
 
     [Fact]
-    public void Online_parameters_replace_the_defaults()
+    public void OnlineParametersReplaceTheDefaults()
     {
         using GameDriver driver = WithParameters("""
             "sameCrackRule": " 5 ", "gachaAdButtonTime": 2, "distanceRule": "5,,15,,,,,,99", "giftTimes": "1,5,2,",
@@ -23,7 +23,7 @@ public class HubTests
     }
 
     [Fact]
-    public void Parameters_that_cannot_be_parsed_are_logged_and_keep_their_defaults()
+    public void ParametersThatCannotBeParsedAreLoggedAndKeepTheirDefaults()
     {
         using GameDriver driver = WithParameters("""
             "sameCrackRule": "three", "gachaAdButtonTime": 2000000000, "distanceRule": "1,x", "giftTimes": "1,1.5",
@@ -38,7 +38,7 @@ public class HubTests
     }
 
     [Fact]
-    public void The_revive_offer_goes_by_the_score_or_by_three_falls_into_one_crack()
+    public void TheReviveOfferGoesByTheScoreOrByThreeFallsIntoOneCrack()
     {
         using var driver = GameDriver.InGame(new GameSetup { Prepare = GameDriver.PassTutorial });
         Assert.Equal([10, 10, 20, 20, 30], new[] { 0, 49, 50, 99, 100 }.Select(Hub.ScoreNeededForRevive));
@@ -59,7 +59,7 @@ public class HubTests
     }
 
     [Fact]
-    public void Advert_events_reach_the_listeners_as_states_and_no_advert_plays()
+    public void AdvertEventsReachTheListenersAsStatesAndNoAdvertPlays()
     {
         using var driver = GameDriver.InGame(settleSeconds: 0.2f);
         List<string> states = [];
@@ -77,7 +77,7 @@ public class HubTests
     }
 
     [Fact]
-    public void A_listed_device_gets_the_test_buttons()
+    public void AListedDeviceGetsTheTestButtons()
     {
         using var driver = GameDriver.InGame(new GameSetup
         {
@@ -100,7 +100,7 @@ public class HubTests
     [InlineData("""{ "code": 0 }""", false)]
     [InlineData("[1]", false)]
     [InlineData("code 1", false)]
-    public void Only_code_1_confirms(string answer, bool confirms) =>
+    public void OnlyCode1Confirms(string answer, bool confirms) =>
         Assert.Equal(confirms, PelkoUtils.IsConfirmation(answer));
 
     static GameDriver WithParameters(string parameters) => GameDriver.InGame(

@@ -5,7 +5,7 @@ public class JourneyTests
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void A_newcomer_plays_from_consent_to_exit_with_the_mouse_alone(bool hasNetwork)
+    public void ANewcomerPlaysFromConsentToExitWithTheMouseAlone(bool hasNetwork)
     {
         string services = hasNetwork ? """{ "reachable": true }""" : """{ "reachable": false }""";
         using var driver = GameDriver.AtLaunch(new GameSetup { ServicesJson = services });
@@ -45,7 +45,7 @@ public class JourneyTests
     }
 
     [Fact]
-    public void A_second_account_has_its_own_progress_and_its_own_free_launch()
+    public void ASecondAccountHasItsOwnProgressAndItsOwnFreeLaunch()
     {
         using var driver = GameDriver.AtLaunch(new GameSetup { ServicesJson = """{ "reachable": true }""" });
         driver.GetIn();

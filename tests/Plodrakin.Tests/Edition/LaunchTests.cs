@@ -5,7 +5,7 @@ public class LaunchTests
     static PelkoLaunch Screen => Scene.Find<PelkoLaunch>()!;
 
     [Fact]
-    public void Consent_comes_first_and_entering_needs_the_tick()
+    public void ConsentComesFirstAndEnteringNeedsTheTick()
     {
         using var driver = GameDriver.AtLaunch(Setup(""" "channel": "chan01" """));
         driver.Step(2);
@@ -28,7 +28,7 @@ public class LaunchTests
     [InlineData(""" "answers": { "login": ["Fail_NetWork"] } """, null)]
     [InlineData(""" "channel": "unlisted" """, null)]
     [InlineData(""" "answers": { "realNameCheck": ["Failed"] } """, "实名认证失败，请稍后再试。")]
-    public void A_login_that_gets_nowhere_returns_to_the_login_panel(string settings, string? message)
+    public void ALoginThatGetsNowhereReturnsToTheLoginPanel(string settings, string? message)
     {
         using GameDriver driver = Consented(settings);
         driver.Click("Launch/Login");
@@ -41,7 +41,7 @@ public class LaunchTests
     }
 
     [Fact]
-    public void A_remembered_login_shows_enter_only_after_its_check()
+    public void ARememberedLoginShowsEnterOnlyAfterItsCheck()
     {
         using GameDriver driver = Consented(""" "answers": { "realNameCheck": ["Failed"] } """);
         driver.Click("Launch/Login");
@@ -55,7 +55,7 @@ public class LaunchTests
     }
 
     [Fact]
-    public void Without_a_network_the_online_parameter_decides()
+    public void WithoutANetworkTheOnlineParameterDecides()
     {
         using GameDriver driver =
             Consented(""" "onlineParameters": { "OFFLINE_ENTER_GAME_SWITCH": false } """, reachable: false);
@@ -70,7 +70,7 @@ public class LaunchTests
     }
 
     [Fact]
-    public void An_offline_entry_is_withdrawn_when_the_network_returns()
+    public void AnOfflineEntryIsWithdrawnWhenTheNetworkReturns()
     {
         using GameDriver driver = Consented(""" "channel": "pelko" """, reachable: false);
         Assert.True(Screen.EntranceGameObj.IsActive);
@@ -80,7 +80,7 @@ public class LaunchTests
     }
 
     [Fact]
-    public void A_store_warns_about_old_progress_and_then_enters_by_itself()
+    public void AStoreWarnsAboutOldProgressAndThenEntersByItself()
     {
         using GameDriver driver = Consented(""" "channel": "STOREA" """, reachable: false);
         SavedSettings.SetInt("Games", 2);
@@ -100,7 +100,7 @@ public class LaunchTests
     }
 
     [Fact]
-    public void A_real_name_request_in_the_game_returns_to_the_launch_screen()
+    public void ARealNameRequestInTheGameReturnsToTheLaunchScreen()
     {
         using var driver =
             GameDriver.AtLaunch(Setup(""" "answers": { "login": ["Success", "NeedRealName", "Success"] } """));

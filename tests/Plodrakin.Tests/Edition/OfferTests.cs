@@ -7,7 +7,7 @@ public class OfferTests
     [Theory]
     [InlineData("GameObject/back", 1)]
     [InlineData("DoubleButton", 2)]
-    public void The_free_gift_pays_what_the_crate_shows_once(string choice, int factor)
+    public void TheFreeGiftPaysWhatTheCrateShowsOnce(string choice, int factor)
     {
         using GameDriver driver = InWorldSelect();
         driver.StartRun();
@@ -28,7 +28,7 @@ public class OfferTests
     }
 
     [Fact]
-    public void The_free_launch_waits_across_a_restart_and_then_works_again()
+    public void TheFreeLaunchWaitsAcrossARestartAndThenWorksAgain()
     {
         using GameDriver driver = InWorldSelect();
         driver.Click("Buttons/WinAPrize");
@@ -48,7 +48,7 @@ public class OfferTests
     }
 
     [Fact]
-    public void Fifty_launches_end_the_offers_until_the_next_day()
+    public void FiftyLaunchesEndTheOffersUntilTheNextDay()
     {
         using GameDriver driver = InWorldSelect();
         for (int launch = 1; launch <= PelkoUIManager.MaxLaunchesPerDay; launch++)
@@ -65,7 +65,7 @@ public class OfferTests
     }
 
     [Fact]
-    public void The_mission_offer_doubles_the_reward_on_the_stand_and_in_the_mission()
+    public void TheMissionOfferDoublesTheRewardOnTheStandAndInTheMission()
     {
         using var driver = GameDriver.InGame(GameSetup.InCityAt(210));
         driver.StartRun();
@@ -81,7 +81,7 @@ public class OfferTests
     }
 
     [Fact]
-    public void A_revive_item_takes_the_place_of_the_other_offers_and_is_spent()
+    public void AReviveItemTakesThePlaceOfTheOtherOffersAndIsSpent()
     {
         using GameDriver driver = InWorldSelect();
         PelkoUIManager.Instance.PelkoReviveCount.Value = 2;
@@ -97,7 +97,7 @@ public class OfferTests
     }
 
     [Fact]
-    public void Back_closes_an_information_page_before_it_leaves_the_settings()
+    public void BackClosesAnInformationPageBeforeItLeavesTheSettings()
     {
         using GameDriver driver = InWorldSelect();
         Game.Instance.IsInSettings = true;

@@ -8,7 +8,7 @@ public class PlayTimeTests
     static string? ShownDialog => PelkoDialogUI.gPelkoDialogUI?.DescTxt.Text;
 
     [Fact]
-    public void Notices_come_one_at_a_time_and_outlive_a_scene_and_a_new_controller()
+    public void NoticesComeOneAtATimeAndOutliveASceneAndANewController()
     {
         using GameDriver driver = LoggedIn("""
             "notices": [{ "afterSeconds": 1, "content": "one" }, { "afterSeconds": 1, "content": "two" }]
@@ -24,7 +24,7 @@ public class PlayTimeTests
     }
 
     [Fact]
-    public void A_certified_player_whose_time_is_up_can_only_quit()
+    public void ACertifiedPlayerWhoseTimeIsUpCanOnlyQuit()
     {
         using GameDriver driver = LoggedIn(TimeIsUp + """, "answers": { "realNameCheck": ["Certified"] }""");
         Assert.False(GameDriver.CanClick("Back") || GameDriver.CanClick("Launch/Enter"));
@@ -35,7 +35,7 @@ public class PlayTimeTests
     }
 
     [Fact]
-    public void A_guests_time_over_dialog_comes_back_until_a_check_certifies_them()
+    public void AGuestsTimeOverDialogComesBackUntilACheckCertifiesThem()
     {
         using GameDriver driver = LoggedIn(TimeIsUp + """
             , "answers": { "realNameCheck": ["Guest", "Guest", "Failed", "Certified"] }
@@ -57,7 +57,7 @@ public class PlayTimeTests
     }
 
     [Fact]
-    public void A_disconnection_is_shown_and_the_player_goes_online_again()
+    public void ADisconnectionIsShownAndThePlayerGoesOnlineAgain()
     {
         using GameDriver driver = LoggedIn(""" "disconnections": [{ "afterSeconds": 1, "content": "lost" }] """);
         Assert.Equal("lost", ShownDialog);
@@ -67,7 +67,7 @@ public class PlayTimeTests
     }
 
     [Fact]
-    public void Notices_are_dropped_after_an_offline_entry()
+    public void NoticesAreDroppedAfterAnOfflineEntry()
     {
         using GameDriver driver = LoggedIn(""" "notices": [{ "afterSeconds": 3, "content": "late" }] """);
         Services.Settings.Reachable = false;
@@ -76,7 +76,7 @@ public class PlayTimeTests
     }
 
     [Fact]
-    public void The_exit_dialog_waits_until_the_service_has_taken_the_player_offline()
+    public void TheExitDialogWaitsUntilTheServiceHasTakenThePlayerOffline()
     {
         using GameDriver driver = LoggedIn(""" "answers": { "offline": [false, true] } """);
         driver.GetIn();

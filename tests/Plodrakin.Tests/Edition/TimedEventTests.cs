@@ -9,7 +9,7 @@ public class TimedEventTests
     static PelkoActivityControl Event => PelkoActivityControl.Instance;
 
     [Fact]
-    public void Nothing_of_the_event_shows_in_ordinary_play()
+    public void NothingOfTheEventShowsInOrdinaryPlay()
     {
         using var driver = GameDriver.InGame(new GameSetup { Prepare = GameDriver.PassTutorial });
         driver.StartRun();
@@ -23,7 +23,7 @@ public class TimedEventTests
     [Theory]
     [InlineData(ActionType.Step)]
     [InlineData(ActionType.Time)]
-    public void A_spent_budget_fails_the_play_and_the_one_revive_adds_to_it(ActionType kind)
+    public void ASpentBudgetFailsThePlayAndTheOneReviveAddsToIt(ActionType kind)
     {
         using GameDriver driver = AtTheStand(kind);
         var events = new EventLog();
@@ -48,7 +48,7 @@ public class TimedEventTests
     }
 
     [Fact]
-    public void A_win_pays_its_presents_with_a_bonus_and_can_be_doubled_once()
+    public void AWinPaysItsPresentsWithABonusAndCanBeDoubledOnce()
     {
         using GameDriver driver = AtTheStand(ActionType.Step);
         driver.Click(Accept);
@@ -65,7 +65,7 @@ public class TimedEventTests
     }
 
     [Fact]
-    public void The_other_switched_off_pieces_can_be_put_on_screen()
+    public void TheOtherSwitchedOffPiecesCanBePutOnScreen()
     {
         using var driver = GameDriver.InGame(new GameSetup { Prepare = GameDriver.PassTutorial });
         PelkoControl.Instance.isActiveActivity = true;

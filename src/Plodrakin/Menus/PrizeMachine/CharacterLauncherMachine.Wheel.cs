@@ -42,7 +42,7 @@ public sealed partial class CharacterLauncherMachine
 
     void KickWheel()
     {
-        // Whole turns are dropped, or the position would lose its fractions over a long session.
+        // Whole turns are dropped, or the position would lose its fractions over hours of play.
         rotatedToIndex = Calc.Repeat(rotatedToIndex, launchTypes.Length);
         int naturalStop = Calc.RoundToInt(WheelGlide.RestingPoint(rotatedToIndex, launchVelocity));
         willLandOnSelection = WedgeOfPrize(naturalStop + Dice.Range(0, launchTypes.Length));
