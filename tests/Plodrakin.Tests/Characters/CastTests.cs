@@ -114,11 +114,14 @@ public sealed class CastTests : IDisposable
 
         bot.AfterEachFrame = null;
         (byCrack ? bot.FallOnACrack : (Action)bot.FallByOverstretching)();
-        for (int frame = 0; frame < 420; frame++)
+        // A round head may roll over once more after everything seemed still, so rest means a whole second of it.
+        for (int frame = 0, stillFrames = 0; stillFrames < 60; frame++)
         {
+            Assert.True(frame < 15 * 60, "The ragdoll never comes to rest.");
             driver.Step();
+            stillFrames = frame > 120 && Ragdoll.TopSpeed < 0.1f ? stillFrames + 1 : 0;
             Assert.InRange(Ragdoll.WidestJointGap, 0, 0.12f);
         }
-        Ragdoll.AssertAtRestOnTheGround();
+        Ragdoll.AssertLyingOnTheGround();
     }
 }

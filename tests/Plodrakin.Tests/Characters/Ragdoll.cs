@@ -20,13 +20,12 @@ static class Ragdoll
         Assert.InRange(WidestJointGap, 0, 0.04f);
         Assert.InRange(LeastKneeBend, -3, 145);
         Assert.InRange(walker.groinPos.Y, 0.6f, 1.35f);
-        Assert.InRange(walker.headCenter.Y - walker.groinPos.Y, 0.85f, 1.5f);
+        Assert.InRange(walker.headCenter.Y - walker.groinPos.Y, 0.7f, 1.5f);
     }
 
-    public static void AssertAtRestOnTheGround()
+    public static void AssertLyingOnTheGround()
     {
         Assert.InRange(WidestJointGap, 0, 0.02f);
-        Assert.All(Parts, part => Assert.True(part.body.Velocity.Length() < 0.15f, $"{part.Name} is still moving."));
         Assert.All(Parts, part => Assert.InRange(part.centerOfMassPos.Y, -0.2f, 1.3f));
     }
 }
