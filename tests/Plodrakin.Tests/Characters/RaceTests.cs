@@ -24,6 +24,21 @@ public sealed class RaceTests(ITestOutputHelper output)
         Assert.True(bot.Walk(4));
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(45)]
+    public void TheRivalHasTheSameStonesAsThePlayerFromTheStartLineAndTheyAreSolid(int distance)
+    {
+        using GameDriver driver = Runs.Ready(WorldType.RaceTrack, distance);
+        List<Crack> rivals = TestLane.CracksOf(Game.Instance.opponentPlayerGrounds[0]);
+
+        Assert.True(rivals[0].maxPos < -10 && rivals[^1].maxPos > 40);
+        Assert.Equal(
+            TestLane.CracksOf(Ground.MainPlayerInstance).Select(crack => crack.maxPos),
+            rivals.Select(crack => crack.maxPos));
+        Assert.All(rivals, crack => Assert.Equal(crack.xPos, crack.collision!.Position.X, 0.001f));
+    }
+
     [Fact]
     public void APlayerWithAHumansErrorSometimesBeatsTheRivalAndSometimesLoses()
     {

@@ -44,6 +44,19 @@ public class ChunkTests
         Assert.Equal(overFrames, indices.Select(index => Describe(Street.BuildTrialChunk(index, lane)!, lane)));
     }
 
+    [Theory]
+    [InlineData(5, 0)]
+    [InlineData(-10, 0)]
+    [InlineData(-11, 1)]
+    [InlineData(-90, 2)]
+    public void APieceFurtherToTheSideIsBakedFromACoarserMesh(float x, int level)
+    {
+        Mesh[] meshes = [new(), new(), new()];
+        var detail = new StaticLOD { lods = [null, meshes[1], meshes[2]] };
+
+        Assert.Same(meshes[level], detail.Choose(meshes[0], Matrix.Translate(Vector3.Right * x)));
+    }
+
     [Fact]
     public void TheWindowReachesAsFarAsItsNeighboursAsk()
     {

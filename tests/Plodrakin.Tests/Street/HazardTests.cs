@@ -55,6 +55,26 @@ public class HazardTests
     }
 
     [Fact]
+    public void AReviveTakesACaughtFootOutOfTheWeb()
+    {
+        using GameDriver game = StartOnPaving(paving => paving.chanceOfWeb = 1);
+        var bot = new WalkingBot(game);
+        Crack web = WalkUpTo(bot, Crack.CrackType.WEB);
+        Foot foot = WalkingBot.RearFoot;
+        float liftedFrom = foot.solePos.Z;
+        Assert.True(bot.StepTo(web.centerOfCrackHole.Z));
+        game.StepUntil(() => foot.IsStuckToGround, 0.2f, "the foot is caught");
+        Walker.FallOver(BiPed.DeathType.HitByCar, null);
+        game.Step(10);
+
+        Assert.True(Walker.StartRevive());
+        game.StepUntil(() => WalkingBot.IsAlive, 30);
+        game.StepSeconds(1);
+
+        Assert.Equal(liftedFrom, foot.solePos.Z, 0.1f);
+    }
+
+    [Fact]
     public void AFuseBlowsTheWalkerUpOnceTheSlowMotionIsOver()
     {
         using GameDriver game = StartOnPaving(paving => paving.chanceOfTNT = 1);

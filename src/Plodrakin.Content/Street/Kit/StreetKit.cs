@@ -81,10 +81,13 @@ public sealed class StreetKit(string world)
         }
     }
 
+    /// <summary>One chunk template that lays whatever pavement it wants by itself.</summary>
+    public void Chunk(string name, string tags, Action<Plot> build) =>
+        Tagged($"Environments/{world}/Chunks/{name}", $"Chunk {world} {tags}", () => Build(name, build));
+
     /// <summary>
     /// The first chunk, laid with the paving "Start". It also furnishes the street behind the start line, where no
-    /// chunk
-    /// is ever placed, and lays the paving "Doorstep" there.
+    /// chunk is ever placed, and lays the paving "Doorstep" there.
     /// </summary>
     public void Opening(string tags, Action<Plot> scenery) => Chunk("Opening", tags, ["Start"], chunk =>
     {

@@ -14,10 +14,25 @@ static class StadiumStreet
         var kit = new StreetKit("RaceTrack");
         kit.Pavings<PavementPlacer>("paving/race-track.json");
         StadiumProps.Register(kit);
-        kit.Opening("", Straight);
-        // The first chunk lays no stones for the rival, so only the later ones have a bed for them.
-        kit.Chunk("Straight", "", ["Heat"], plot => Straight(plot.Add(Patch(-0.5f, 0.5f, 0, 15, Ink, 0.01f).At(-LaneWidth, 0, 0))));
+        kit.Chunk("Opening", "Start", Opening);
+        kit.Chunk("Second", "Second", Second);
+        kit.Chunk("Straight", "", ["Heat"], Straight);
         kit.Prop("Finish", "Checkpoint Dynamic", StadiumProps.FinishArch);
+    }
+
+    // The first chunk can lay no stones for the rival, so it is all scenery and the second paves both.
+    static void Opening(Plot plot)
+    {
+        for (int behind = 0; behind <= 2; behind++)
+            Straight(plot.At(0, 0, -behind * StreetKit.ChunkLength));
+    }
+
+    // Only a chunk's first paving is drawn alike for both lanes. The doorstep leaves nothing to chance.
+    static void Second(Plot plot)
+    {
+        plot.At(0, 0, -StreetKit.ChunkLength).Pavement("Start");
+        plot.At(0, 0, -3 * StreetKit.ChunkLength).Pavement("Doorstep");
+        Straight(plot.At(0, 0, 0));
     }
 
     static void Straight(Plot plot)
@@ -25,7 +40,7 @@ static class StadiumStreet
         Color track = Coral.Mixed(Brick, 0.55f);
         plot.Add(
             Patch(-1.95f, 3.25f, 0, 15, track),
-            Patch(-0.5f, 0.5f, 0, 15, Ink, 0.01f),
+            Patch(-0.5f, 0.5f, 0, 15, Ink, 0.01f).Repeated(2, -LaneWidth, 0, 0),
             Patch(-0.04f, 0.04f, 0, 15, White, 0.01f).At(-1.95f, 0, 0).Repeated(5, LaneWidth, 0, 0),
             Many(6, i => Patch(3.25f, 16, 0, 2.5f, Grass.Shaded(i % 2 == 0 ? 1 : 0.92f)).At(0, 0, 2.5f * i)),
             Patch(-30, -1.95f, 0, 15, Blue.Mixed(Teal, 0.4f)),

@@ -8,6 +8,7 @@ public sealed class MonsterBiped : Component
     const float HeadStartSeconds = 0.8f;
     const float LongestHold = 2;
 
+    public WorldType[] worldsToChaseIn = [];
     public CharacterProperties[] monstersToCreate = [];
 
     /// <summary>
@@ -38,7 +39,7 @@ public sealed class MonsterBiped : Component
 
     public BiPed? legs => figure?.Legs;
 
-    static bool IsWanted => World.Instance.worldType is < WorldType.City or > WorldType.EventWalk;
+    bool IsWanted => Array.IndexOf(worldsToChaseIn, World.Instance.worldType) >= 0;
 
     static float PlayerDepth => BiPed.InstancePos.Z;
 

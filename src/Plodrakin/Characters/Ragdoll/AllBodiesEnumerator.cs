@@ -10,6 +10,8 @@ public struct AllBodiesEnumerator(BiPed? biPed)
 
     public readonly CharacterRigidbody Current => currentSlice!.bodies[currentBodyIndex];
 
+    public void Reset() => this = new AllBodiesEnumerator(biPed);
+
     public bool MoveNext()
     {
         while (currentTypeIndex <= CharacterSlice.Type.Head)

@@ -14,8 +14,13 @@ public static partial class Character
         /// <summary>In an override, keeps the value underneath.</summary>
         public const float Inherit = -1000;
 
+        public JointProperties(float all)
+            : this(all, all, all, all, springiness: all)
+        {
+        }
+
         /// <summary>An override that changes nothing.</summary>
-        public static JointProperties Unchanged => new(Inherit, Inherit, Inherit, Inherit, Inherit);
+        public static JointProperties Unchanged => new(Inherit);
 
         public static JointProperties Merge(JointProperties baseProps, JointProperties overrideProps)
         {

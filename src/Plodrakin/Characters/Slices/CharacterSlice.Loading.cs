@@ -5,6 +5,9 @@ public abstract partial class CharacterSlice
 {
     const string AttachmentPrefix = "Attachment_";
 
+    /// <summary>The unscaled time before which the slice pretends to be loading, to try out a slow disk.</summary>
+    public float simulateLoadTime;
+
     AssetRequest? objectLoadOp;
     List<AttatchementToLoad>? attachmentsToLoad;
 
@@ -28,6 +31,8 @@ public abstract partial class CharacterSlice
     bool HasLoaded()
     {
         objectLoadOp ??= Assets.Request(properties.GetPathToModelFile(beFemale));
+        if (Game.unscaledTime < simulateLoadTime)
+            return false;
         if (!objectLoadOp.IsDone || objectLoadOp.Result<SceneObject>() is not { } model)
             return false;
         if (attachmentsToLoad is null)

@@ -65,7 +65,7 @@ public sealed partial class BiPed
         if (crack.crackType == Crack.CrackType.WEB && IsMainPlayer)
         {
             if (!foot.IsStuckToGround)
-                foot.StickToGround(crack, Foot.StuckSteps);
+                foot.StickToGround(crack, Crack.WebStickTime);
         }
         else if (FallOver(DeathType.Crack, foot))
         {

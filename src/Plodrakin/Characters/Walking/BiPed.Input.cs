@@ -18,11 +18,21 @@ public sealed partial class BiPed
     public bool needsToLetGoBeforeAllowingInput;
 
     int startedSteppingOnFixedFrame;
+    float startedSteppingAtUnscaledTime = -1;
+
+    // The fixed steps spent dead before the run's first revive.
+    int m_pelkoFixedFrameOfDeath;
 
     public bool HasStartedStepping => hasStartedStepping || hasFallenOver;
 
     public int fixedFramesSinceStartedStepping =>
         HasStartedStepping ? fixedFrameCount - startedSteppingOnFixedFrame : 0;
+
+    public float unscaledTimeSinceStartedStepping =>
+        HasStartedStepping ? Game.unscaledTime - startedSteppingAtUnscaledTime : 0;
+
+    /// <summary>The fixed steps of this run, less the wait for its first revive.</summary>
+    public int pelkoTotalGameTime => fixedFramesSinceStartedStepping - m_pelkoFixedFrameOfDeath;
 
     /// <summary>The run's clock. It stops at a death, but not at a fall that the world itself revives.</summary>
     public int totalFramedAliveStepping =>
@@ -43,6 +53,8 @@ public sealed partial class BiPed
         foreach (CharacterRigidbody part in allBodies)
             part.isKinematic &= part.IsFoot;
         startedSteppingOnFixedFrame = fixedFrameCount;
+        startedSteppingAtUnscaledTime = Game.unscaledTime;
+        m_pelkoFixedFrameOfDeath = 0;
         DropNextFootIfAirborne();
         hasStartedStepping = true;
     }

@@ -11,6 +11,9 @@ public sealed partial class BiPed
         public float footSpeed = 1;
         public float forwardAcceleration = 1;
 
+        /// <summary>Raised to a foot's <see cref="Foot.desiredSpeedVariance"/>, it scales both of those.</summary>
+        public float footSpeedVariance = 1;
+
         /// <summary>The downward acceleration of a foot that has been let go.</summary>
         public float downSpeed = 1;
 

@@ -160,7 +160,7 @@ public sealed partial class BiPed
     {
         if (!hasLiftedCurrentFoot || hasStoppedLiftingCurrentFoot || !HasStartedStepping)
             return;
-        float swing = Calc.InverseLerp(5, 20, fixedFrameCount - startedLiftingCurrentFootAtFixedFrame);
+        float swing = Calc.InverseLerp(5, 20, fixedFramesSinceCurrentFootWasLifted);
         BodySliceProperties build = torso.properties;
         bool isRightFootSwinging = currentFootIndex % 2 == 0;
         Push(isRightFootSwinging ? torso.ForearmR : torso.ForearmL, -build.handSwayBackwardPush);

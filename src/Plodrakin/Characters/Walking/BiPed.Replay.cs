@@ -9,7 +9,9 @@ public sealed partial class BiPed
     public InputRecording? recordedInput;
     public InputRecording.PlaybackState recordedInputPlaybackState;
 
-    InputRecording? RunRecording => IsMainPlayer && HasStartedStepping ? recordedInput : null;
+    public bool ShouldRecordInput => IsMainPlayer && HasStartedStepping && recordedInput is not null;
+
+    InputRecording? RunRecording => ShouldRecordInput ? recordedInput : null;
 
     InputRecording? Replay => recordedInputPlaybackState.startedReadingFromFixedFrame > 0 ? recordedInput : null;
 

@@ -33,6 +33,8 @@ public sealed partial class BiPed
         Inventory.Instance.TimeOfLastRevive.SetToNow();
         Inventory.Instance.RevivesUsed.Value++;
         Utils.PlayUI(GlobalReferences.Instance.rewindSound, 1);
+        if (m_pelkoFixedFrameOfDeath == 0 && m_fixedFrameOfDeath > 0)
+            m_pelkoFixedFrameOfDeath = fixedFramesSinceDeath;
         PelkoMissionManager.Instance.MissionCountAdd(PelkoMissions.MissionCountType.revive);
         if (recordedFrames == 0)
             FinishRewind();

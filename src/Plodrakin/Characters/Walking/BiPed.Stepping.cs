@@ -9,6 +9,8 @@ public sealed partial class BiPed
     // How far the foot travels while it rises to the top of its swing.
     const float PickUpDistance = 0.5f;
 
+    const float MusicLingersSeconds = 0.25f;
+
     public bool hasLiftedCurrentFoot;
 
     /// <summary>The button has been released in this step, or the legs could reach no further.</summary>
@@ -31,6 +33,14 @@ public sealed partial class BiPed
         && (DistanceAhead(Foot.CalculateLanding(foot).solePos, foot.solePosWhenLastTouchingGround)
             > MinStrideInFootLengths * foot.footLength
             || hasStretchedToFar(deathCheck: false));
+
+    public int fixedFramesSinceCurrentFootWasLifted =>
+        startedLiftingCurrentFootAtFixedFrame < 0 ? -1 : fixedFrameCount - startedLiftingCurrentFootAtFixedFrame;
+
+    /// <summary>Whether the walk is lively enough for music: a foot is in the air or has only just landed.</summary>
+    public bool playMusic =>
+        DebugOptions.AllowMusic && hasStartedStepping && !hasFallenOver
+        && Array.Exists(feet, static foot => foot.attachedToGroundForTime < MusicLingersSeconds);
 
     bool IsReachingTooFar => hasStretchedToFar(deathCheck: false) && currentFoot != backFoot;
 
@@ -130,7 +140,7 @@ public sealed partial class BiPed
         if (!wantsLift || isFootInTheAir)
         {
             if (currentFoot!.IsStuckToGround)
-                currentFoot.ResetStuckTime(Foot.StuckSteps);
+                currentFoot.ResetStuckTime(Crack.WebStickTime);
             return;
         }
         if (hasStoppedLiftingCurrentFoot)

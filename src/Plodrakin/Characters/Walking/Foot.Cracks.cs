@@ -3,9 +3,6 @@ namespace Plodrakin.Characters;
 // What the planted foot finds under it: a paver to score, a crack, or a web.
 public sealed partial class Foot
 {
-    /// <summary>The fixed steps of steady pulling that free a foot from a web.</summary>
-    public const int StuckSteps = 33;
-
     const float NearlyFlatDegrees = 10;
 
     Crack? stuckToGroundCrack;
@@ -29,7 +26,7 @@ public sealed partial class Foot
 
     public void ResetStuckTime(int time) => stuckToGroundTimer = time;
 
-    public float StuckPercentage() => stuckToGroundTimer / (float)StuckSteps;
+    public float StuckPercentage() => stuckToGroundTimer / (float)Crack.WebStickTime;
 
     /// <summary>One step's pull at the web; true when it lets go.</summary>
     public bool CanUnstick(float force)
@@ -48,6 +45,14 @@ public sealed partial class Foot
     public float CalculateStartingFootHeight() =>
         Calc.Lerp(0.5f, 0, StuckPercentage()) * MathF.Max(0, stuckToGroundForce);
 
+    // A web lets go of a fallen walker. Still held, a revived foot would be dragged back to where it was caught.
+    void ForgetWeb()
+    {
+        stuckToGroundCrack = null;
+        stuckToGroundTimer = 0;
+        stuckToGroundForce = 0;
+    }
+
     Vector3 StrainAgainstWeb(Vector3 sole)
     {
         bool isAhead = stuckToGroundAtPos.Z > otherFoot?.solePos.Z + 0.1f;
@@ -60,7 +65,8 @@ public sealed partial class Foot
     // A tilted foot touches with one end only; the whole sole counts once it is nearly flat.
     void TestForCracks(bool hasRolledOver)
     {
-        if (ground is not { } lane)
+        // Turning about sweeps both feet over whatever lies between them.
+        if (biPed.flipDirectioning || ground is not { } lane)
             return;
         Crack? crack = lane.CrackOverlapping(LowerEndDepth, 0);
         bool isSoleDown = hasRolledOver || DegreesFromFlat < NearlyFlatDegrees;

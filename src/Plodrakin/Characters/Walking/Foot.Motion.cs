@@ -96,10 +96,11 @@ public sealed partial class Foot
 
     void Accelerate()
     {
+        float pace = VaryPace();
         if (currentAcceleration > 0)
         {
-            Vector3 level = (currentVelocity + forwardDirection * (StepLength * currentAcceleration)).WithY(0);
-            currentVelocity = level.ClampedTo(currentMaxSpeed).WithY(currentVelocity.Y);
+            Vector3 level = (currentVelocity + forwardDirection * (StepLength * currentAcceleration * pace)).WithY(0);
+            currentVelocity = level.ClampedTo(currentMaxSpeed * pace).WithY(currentVelocity.Y);
             currentAcceleration = 0;
         }
     }
@@ -151,9 +152,11 @@ public sealed partial class Foot
             currentVelocity.Y -= StepLength * Tuning.downSpeed;
         }
         SlowDownInAir();
-        pose.rotation = Tilted(pose.rotation, SpreadAt(distanceToOtherFoot));
+        pose.rotation = Tilted(pose.rotation, lerpToExpectedGroundedPosition ? 0 : SpreadAt(distanceToOtherFoot));
         Vector3 backToOwnLine = biPed.isChaser ? Vector3.Right * (2 * (defaultX - pose.position.X)) : Vector3.Zero;
         pose.position += (currentVelocity + backToOwnLine) * StepLength;
+        if (needsToTouchGround && lerpToExpectedGroundedPosition)
+            GlideToExpectedLanding();
         Crack? landedOn = needsToTouchGround && pose.lowestFootHeight <= Game.PavementHeight ? Land() : null;
         if (desiredYPos >= 0)
         {
@@ -169,6 +172,9 @@ public sealed partial class Foot
         if (firstNeededToTouchGroundAtTime >= 0)
             return;
         firstNeededToTouchGroundAtTime = Time.Now;
+        solePosWhenLetGoOfFoot = solePos;
+        if (shouldLandAtSamePositionAsOtherFoot)
+            AimBesideOtherFoot();
         FootTransform landing = CalculateLanding(this);
         expectedLandingSolePosition = landing.solePos;
         expectedLandingFrame = frameCount + landing.frameCount;
@@ -194,6 +200,8 @@ public sealed partial class Foot
             return null;
         isAttachedToGround = true;
         PelkoActivityControl.Instance.isCount = true;
+        if (shouldLandAtSamePositionAsOtherFoot)
+            MoveSoleToDepth((otherFoot ?? this).solePos.Z);
         PlaceMarker();
         return ground?.FurthestCrackBeforePosition((pose.heelIsLower ? heelPos : tippyToePos).Z);
     }

@@ -54,6 +54,7 @@ public sealed partial class Foot
             if (field == value)
                 return;
             field = value;
+            lerpToExpectedGroundedPosition = false;
             attachedToGroundChangedAtTime = Time.Now;
             solePosWhenLastTouchingGround = solePos;
             if (value)
@@ -63,6 +64,7 @@ public sealed partial class Foot
             else
             {
                 isLikelyToLandOnCrack = hasPlayedHeelSound = hasPlayedToeSound = false;
+                shouldLandAtSamePositionAsOtherFoot = false;
                 firstNeededToTouchGroundAtTime = -1;
             }
         }
@@ -137,6 +139,8 @@ public sealed partial class Foot
     public float ShiftToClearCracks(float soleDepth) =>
         ground?.MovementNeededToAvoidAnyCracks(soleDepth, footLength + 0.1f, float.MinValue, float.MaxValue) ?? 0;
 
+    public void ShuffleOffCracks() => currentBasePosition += Vector3.Forward * ShiftToClearCracks(solePos.Z);
+
     public void ResurectFoot()
     {
         isLikelyToLandOnCrack = false;
@@ -144,8 +148,9 @@ public sealed partial class Foot
         isAttachedToGround = true;
         rotationAtDeath = Quaternion.Identity;
         currentVelocity = Vector3.Zero;
+        ForgetWeb();
         PelkoActivityControl.Instance.isCount = false;
-        currentBasePosition += Vector3.Forward * ShiftToClearCracks(solePos.Z);
+        ShuffleOffCracks();
         firstNeededToTouchGroundAtTime = Time.Now - 0.5f;
     }
 }

@@ -133,7 +133,7 @@ public sealed partial class PersistentLevelChunk
     Transform? AddSurfaceBox(Crack crack, float start, float length)
     {
         var size = new Vector3(crack.width, crack.scale.Y, length);
-        var center = new Vector3(0, Crack.Height - size.Y / 2, start + length / 2);
+        var center = new Vector3(crack.xPos, Crack.Height - size.Y / 2, start + length / 2);
         return BoxManager.Instance.AddBox(boxes, Layers.Ground, PathCollisionTag, Matrix.Identity, center, size);
     }
 }

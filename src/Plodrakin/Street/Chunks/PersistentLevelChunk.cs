@@ -70,7 +70,6 @@ public sealed partial class PersistentLevelChunk
 
     public void Destroy()
     {
-        // The records go first: a fallen paver's box is switched back on as its record is cleared.
         ReleaseMeshesAndCracks();
         while (boxes.ChildCount > 0)
             BoxManager.Instance.ReleaseBox(boxes.GetChild(boxes.ChildCount - 1));

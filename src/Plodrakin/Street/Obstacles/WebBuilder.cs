@@ -69,6 +69,8 @@ public static class WebBuilder
         return bone.LocalMatrix.Inverted;
     }
 
+    public static float GetRatioOfTotal(float a, float b) => a / (a + b);
+
     static int[] Quad(int corner) => [corner, corner + Side + 1, corner + 1, corner, corner + Side, corner + Side + 1];
 
     // The rim stays tied to the pavers; inside it each foot pulls what lies near.
@@ -80,7 +82,9 @@ public static class WebBuilder
 
         float left = PullFrom(-FootOffset);
         float right = PullFrom(FootOffset);
-        float total = MathF.Max(1, left + right);
-        return new Vector3(1 - (left + right) / total, left / total, right / total);
+        float pull = Calc.Clamp01(left + right);
+        return pull > 0
+            ? new Vector3(1 - pull, GetRatioOfTotal(left, right) * pull, GetRatioOfTotal(right, left) * pull)
+            : Vector3.UnitX;
     }
 }

@@ -27,6 +27,8 @@ public sealed partial class Crack
         }
     }
 
+    public Color desiredColor => Color.White;
+
     static GlobalReferences Art => GlobalReferences.Instance;
 
     bool IsFlashingFailure =>

@@ -44,6 +44,13 @@ public sealed partial class Crack
         crack.InsertAfterCrack(freeList);
     }
 
+    /// <summary>Takes the record and its coin out of the lane without returning it to the pool.</summary>
+    public void Disable()
+    {
+        RemoveCoin();
+        RemoveFromList();
+    }
+
     public void InsertAfterCrack(Crack? after)
     {
         if (after == null)

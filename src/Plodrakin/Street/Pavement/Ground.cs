@@ -31,6 +31,9 @@ public sealed class Ground : Component
         ? BiPed.Instance
         : Utils.GetElementOrDefault(PlodraChallenges.challenerBipeds, isForOpponent - 1)?.legs;
 
+    /// <summary>How far along this lane's own z the player is.</summary>
+    public float currentBipedPos => Transform.InverseTransformPoint(BiPed.InstancePos).Z;
+
     /// <summary>Inserts by position, then renumbers and resets this record and every later one.</summary>
     public void AddCrackToListInOrder(Crack crack)
     {

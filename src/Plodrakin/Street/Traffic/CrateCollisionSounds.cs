@@ -7,8 +7,8 @@ public sealed class CrateCollisionSounds : Component, IContactListener
 
     void IContactListener.OnContact(in Contact contact)
     {
-        float softness = 1 - Calc.InverseLerp(1, 6.5f, contact.RelativeVelocity.Length());
-        if (Get<RigidBody>() is { IsKinematic: false } && 1 - softness * softness > SoftestKnock)
+        float loudness = CharacterRigidbody.ImpactVolume(contact.RelativeVelocity.Length());
+        if (Get<RigidBody>() is { IsKinematic: false } && loudness > SoftestKnock)
             Game.Instance.mainButtons.deliveryTruck.crateCollisionSounds.PlayNextSound(AudioMixerType.Foley);
     }
 }
