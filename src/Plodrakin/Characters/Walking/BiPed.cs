@@ -285,7 +285,7 @@ public sealed partial class BiPed : CharacterSlice
             foot.currentBasePosition = pivot + turn * (foot.currentBasePosition - pivot);
             foot.currentRotation = turn * foot.currentRotation;
             if (endsTurnAbout)
-                foot.currentBasePosition += Vector3.Forward * foot.ShiftToClearCracks(foot.solePos.Z);
+                foot.ShuffleOffCracks();
         }
     }
 }

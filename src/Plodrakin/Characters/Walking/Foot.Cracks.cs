@@ -65,8 +65,7 @@ public sealed partial class Foot
     // A tilted foot touches with one end only; the whole sole counts once it is nearly flat.
     void TestForCracks(bool hasRolledOver)
     {
-        // Turning about sweeps both feet over whatever lies between them.
-        if (biPed.flipDirectioning || ground is not { } lane)
+        if (ground is not { } lane)
             return;
         Crack? crack = lane.CrackOverlapping(LowerEndDepth, 0);
         bool isSoleDown = hasRolledOver || DegreesFromFlat < NearlyFlatDegrees;
