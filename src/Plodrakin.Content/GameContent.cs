@@ -8,6 +8,9 @@ public static class GameContent
 
     public static void Register()
     {
+        // The launch screen needs these in its first frame, where a fault would only be logged.
+        _ = Services.Settings;
+
         Sounds.Register();
         TranslationsContent.Register();
         Looks.Register();

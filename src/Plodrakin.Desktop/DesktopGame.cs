@@ -20,7 +20,13 @@ static class DesktopGame
         using var log = new LogFile(settings.DataFolder);
         try
         {
-            WindowHost.Run(settings, () => Start(launchLink), fitsScreen: size is null);
+            using var host = new WindowHost(settings, () => Start(launchLink), fitsScreen: size is null);
+            while (!host.IsOver)
+            {
+                host.Step();
+                ContentCheck.Advance();
+            }
+
             return 0;
         }
         catch (Exception problem) when (problem is ContentException or WindowException)

@@ -30,14 +30,6 @@ public sealed class WindowHost : IDisposable
     /// <summary>The player closed the window, or the game asked to quit.</summary>
     public bool IsOver => input.WasCloseRequested || Application.IsQuitting;
 
-    /// <summary>Plays until the game is over. The arguments are the constructor's.</summary>
-    public static void Run(HostSettings settings, Action start, bool fitsScreen = false)
-    {
-        using var host = new WindowHost(settings, start, fitsScreen);
-        while (!host.IsOver)
-            host.Step();
-    }
-
     /// <summary>Waits until a frame is due, runs it and shows it.</summary>
     public void Step()
     {

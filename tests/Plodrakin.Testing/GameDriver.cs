@@ -58,7 +58,7 @@ public sealed partial class GameDriver : HeadlessHost
 
     static HostSettings SettingsFor(GameSetup setup)
     {
-        HostSettings settings = FreshSettings() with
+        HostSettings settings = FreshSettings(setup.DataFolder) with
         {
             Width = setup.Width,
             Height = setup.Height,

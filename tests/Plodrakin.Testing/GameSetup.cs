@@ -8,6 +8,9 @@ public sealed record GameSetup
     public int Seed { get; init; } = 1;
     public bool IsDeveloper { get; init; }
 
+    /// <summary>By default a new one. It is deleted afterwards either way.</summary>
+    public string? DataFolder { get; init; }
+
     /// <summary>Put in the data folder, where it overrides the shipped services.json.</summary>
     public string? ServicesJson { get; init; }
 

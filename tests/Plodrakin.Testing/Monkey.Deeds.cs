@@ -29,6 +29,7 @@ public sealed partial class Monkey
         (300, ClickAControl), (20, ClickTwoControlsAtOnce), (60, ClickAnywhere), (60, Drag), (10, TurnTheWheel),
         (140, () => Press(Pick(KeysThatMatter))), (30, () => Press(Pick(EveryKey))), (20, Mash), (100, Wait),
         (25, Walk), (15, Resize), (15, LoseFocus), (15, JumpTheClock), (10, ChangePace), (2, Relaunch),
+        (1, RelaunchByLink),
     ];
 
     Action PickDeed()
@@ -169,5 +170,11 @@ public sealed partial class Monkey
     {
         Note("relaunch");
         driver.Relaunch(settleSeconds: 0);
+    }
+
+    void RelaunchByLink()
+    {
+        SavedSettings.SetString(DevGiftManager.LinkKey, Pick(["plodrakin://makesticker", "plodrakin://%?=/&"]));
+        Relaunch();
     }
 }

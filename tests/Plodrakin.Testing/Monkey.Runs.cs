@@ -10,8 +10,8 @@ public sealed partial class Monkey
     /// <summary>The names of the controls that lead towards a run, the most direct first.</summary>
     static readonly string[] WaysOn =
     [
-        "Cancel", "No", "Skip", "Accept", "Agree", "Close", "Login", "Enter", "Confirm", "Take", "Resume", "Play",
-        "Continue", "MissionBackButton", "Back", "back", "Discard",
+        "Stay", "Cancel", "No", "Skip", "Accept", "Agree", "Close", "Login", "Enter", "Confirm", "Take", "Resume",
+        "Play", "Continue", "MissionBackButton", "Back", "back", "Discard",
     ];
 
     static bool IsReadyToStep =>
@@ -27,14 +27,15 @@ public sealed partial class Monkey
             bot.TakeStep();
     }
 
-    void StartARun()
+    /// <summary>Finds the way to a run through real input, from anywhere, and takes a step.</summary>
+    public void StartARun()
     {
         Note("start a run");
         if (Screen.Aspect is < 0.3f or > 3 || Screen.Height < 240)
             Screen.Resize(driver.Settings.Width, driver.Settings.Height);
 
-        // That switch of the developer's takes away the very buttons that lead on.
-        DebugOptions.NoEndGameButtons = false;
+        // These switches of the developer's hide the buttons that lead on, let legs lock, or outlast the patience.
+        DebugOptions.NoEndGameButtons = DebugOptions.Invincible = DebugOptions.SuperSlomo = false;
 
         double deadline = SecondsPlayed + PatienceSeconds;
         while (!(IsReadyToStep && LiftsAFoot()))
@@ -74,7 +75,7 @@ public sealed partial class Monkey
             .SelectMany(name => controls.Where(control => control.Owner.Name == name))
             .FirstOrDefault();
         Game? game = GameDriver.IsInGameScene ? Game.Instance : null;
-        if (DebugConsole.IsOpen)
+        if (DebugConsole.IsOpen && wayOn?.Owner.Name != "Stay")
             Press(Key.Escape);
         else if (game is { IsInWorldSelect: true } && random.Next(3) == 0)
             Press(Key.Left); // The world on show may be locked.

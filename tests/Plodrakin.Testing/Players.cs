@@ -3,7 +3,13 @@ namespace Plodrakin.Testing;
 /// <summary>Saved states that between them open every part of the game.</summary>
 public static class Players
 {
-    const string TasksOn = """{ "reachable": true, "onlineParameters": { "isActivePelkoMission": "on" } }""";
+    const string TasksAndNotices = """
+        {
+          "reachable": true,
+          "onlineParameters": { "isActivePelkoMission": "on" },
+          "notices": [{ "afterSeconds": 40, "action": "ResumeGame", "title": "Rest", "content": "Rest a while." }]
+        }
+        """;
 
     public static GameSetup Newcomer => new() { ServicesJson = """{ "reachable": true }""" };
 
@@ -12,7 +18,7 @@ public static class Players
 
     public static GameSetup WithDailyTasks => new()
     {
-        ServicesJson = TasksOn,
+        ServicesJson = TasksAndNotices,
         Prepare = () =>
         {
             GameSetup.In(WorldType.City, 300).Prepare!();
@@ -33,7 +39,7 @@ public static class Players
 
     static void GiveNearlyEverything()
     {
-        GameSetup.In(WorldType.Lava).Prepare!();
+        GameSetup.In((WorldType)Dice.Range(0, World.worldsLength)).Prepare!();
         foreach (World world in World.worlds.Where(world => world.scoreType != World.ScoreType.TIMED))
             world.DistanceReached.Value = Dice.Range(100, 3000);
         Inventory.Instance.Games.Value = 60;

@@ -5,14 +5,17 @@ namespace Plodrakin.Content;
 /// <summary>The global references, the worlds and their checkpoints.</summary>
 public static class CoreContent
 {
+    public static IEnumerable<WorldType> WorldTypes =>
+        Enum.GetValues<WorldType>().Where(type => type < WorldType.RandomWorld);
+
+    public static string TableOf(WorldType type) =>
+        $"worlds/{JsonNamingPolicy.KebabCaseLower.ConvertName(type.ToString())}.json";
+
     public static void Register()
     {
         Assets.Register(GlobalReferences.LoadPath, GlobalReferencesContent.Build);
-        foreach (WorldType type in Enum.GetValues<WorldType>().Where(type => type < WorldType.RandomWorld))
-        {
-            string table = $"worlds/{JsonNamingPolicy.KebabCaseLower.ConvertName(type.ToString())}.json";
-            Assets.Register(World.LoadPath(type), () => Tables.Read<World>(table));
-        }
+        foreach (WorldType type in WorldTypes)
+            Assets.Register(World.LoadPath(type), () => Tables.Read<World>(TableOf(type)));
 
         Checkpoints.Register(WorldType.City, Palette.Red);
         Checkpoints.Register(WorldType.Lava, Palette.Teal, () => Volcanic.Column(0.34f, 0.18f));

@@ -16,13 +16,20 @@ public sealed record GameTuning(
     Curve TimeSlowdownCurve,
     Color[] ComboColorCycle)
 {
+    public static GameTuning Read()
+    {
+        var tuning = Tables.Read<GameTuning>("game.json");
+
+        // At 0 a revive's rewind would never start, and the last value is the speed of the rest of the run.
+        Curve slowdown = tuning.TimeSlowdownCurve;
+        ContentException.ThrowUnless(
+            slowdown.Evaluate(0) > 0 && slowdown.Evaluate(slowdown.EndTime) == 1,
+            "game.json: timeSlowdownCurve must start above 0 and end at 1.");
+        return tuning;
+    }
+
     public void ApplyTo(Game game)
     {
-        // At 0 a revive's rewind would never start, and the last value is the speed of the rest of the run.
-        ContentException.ThrowUnless(
-            TimeSlowdownCurve.Evaluate(0) > 0 && TimeSlowdownCurve.Evaluate(TimeSlowdownCurve.EndTime) == 1,
-            "game.json: timeSlowdownCurve must start above 0 and end at 1.");
-
         // The menus measure how far the camera has come by its x.
         foreach (World world in World.worlds)
         {

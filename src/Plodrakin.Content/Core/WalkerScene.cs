@@ -19,12 +19,13 @@ public sealed partial class WalkerScene
         game = root.Add(new Game { rootTransform = root.Transform });
         gameScene = root.Child("GameScene");
         worldStuff = gameScene.Child("WorldStuff");
-        Tables.Read<GameTuning>("game.json").ApplyTo(game);
+        GameTuning.Read().ApplyTo(game);
         game.mainEventSystem = root.Child("EventSystem").With(new RemoteInputModule()).Add<EventSystem>();
     }
 
     public static SceneObject[] Build()
     {
+        ContentCheck.Finish();
         var scene = new WalkerScene();
         scene.BuildCameras();
         scene.BuildLighting();

@@ -5,6 +5,8 @@ namespace Plodrakin.Content;
 /// <summary>The lighting looks of content/lighting/looks, each at the load path "Lighting/" and its name.</summary>
 public static class Looks
 {
+    public const string LoadFolder = "Lighting";
+
     const string Folder = "lighting/looks";
 
     // The two keys of a row that are not fields of a look.
@@ -26,7 +28,7 @@ public static class Looks
         }
     }
 
-    static string PathOf(string name) => $"Lighting/{name}";
+    static string PathOf(string name) => $"{LoadFolder}/{name}";
 
     static LightingStateFile Build(Row row, Dictionary<string, Row> rows)
     {

@@ -9,7 +9,7 @@ public sealed partial class WalkerScene
     void BuildLighting()
     {
         SceneObject lighting = root.Child("Lighting");
-        var clock = Tables.Read<LightingClock>("lighting/clock.json");
+        var clock = LightingClock.Read();
         Quality.ShadowDistance = clock.shadowDistance;
         root.GetInChildren<UICamera>()!.lighting = lighting.Add(new LightingSettings
         {
@@ -47,9 +47,4 @@ public sealed partial class WalkerScene
         sky.Part("FarGround", Materials.FarGround, Model.Disc(FarGroundRadius, Palette.White));
         return sky;
     }
-
-    sealed record LightingClock(
-        float minutesPerDay, float minutesPerWeatherChange, float metersPerWeatherChange, float weatherChangeLength,
-        Curve timeOfDayCycle, Curve sunDirectionCycle, Curve shadowStrengthCycle, float lightZRotation,
-        float shadowDistance);
 }

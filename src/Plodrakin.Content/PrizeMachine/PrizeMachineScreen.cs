@@ -44,7 +44,7 @@ static partial class PrizeMachineScreen
         return machine;
     }
 
-    static LaunchType[] ReadLaunchTypes()
+    public static LaunchType[] ReadLaunchTypes()
     {
         LaunchType[] types = Tables.Read<LaunchType[]>(Table);
         if (types.Length == 0 || !types.All(IsUsable))

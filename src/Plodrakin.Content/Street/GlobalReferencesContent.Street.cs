@@ -10,9 +10,7 @@ public static partial class GlobalReferencesContent
         references.webMaterial = Webs.Threads();
         references.timedPavementObject = TimedPavers.All();
 
-        HazardTuning tuning = Tables.Read<HazardTuning>("obstacles/tuning.json");
-        ContentException.ThrowUnless(
-            tuning.timeToCollapse > 0, "obstacles/tuning.json: timeToCollapse must be above 0.");
+        var tuning = HazardTuning.Read();
         references.timedPaverTimeToCollapse = tuning.timeToCollapse;
         references.timedPaverTimeToOffsetSound = tuning.collapseSoundLead;
         references.timedPaverShakeAmount = tuning.shakeAmount;
@@ -20,8 +18,4 @@ public static partial class GlobalReferencesContent
         references.timedPaverFallSpeed = tuning.fallSpeed;
         references.webStickWobble = tuning.webWobble;
     }
-
-    sealed record HazardTuning(
-        float timeToCollapse, float collapseSoundLead, float shakeAmount, Curve shakeCurve, float fallSpeed,
-        Curve webWobble);
 }

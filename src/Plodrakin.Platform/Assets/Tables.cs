@@ -44,12 +44,17 @@ public static class Tables
     }
 
     /// <summary>The tables in a folder of the content folder, in name order, as <see cref="Read"/> takes them.</summary>
-    public static string[] FilesIn(string folder) =>
-    [
-        .. Directory.GetFiles(Path.Combine(Application.Settings.ContentFolder, folder), "*.json")
-            .Select(file => $"{folder}/{Path.GetFileName(file)}")
-            .Order(StringComparer.Ordinal),
-    ];
+    public static string[] FilesIn(string folder)
+    {
+        string path = Path.Combine(Application.Settings.ContentFolder, folder);
+        ContentException.ThrowUnless(Directory.Exists(path), $"The folder {path} is missing.");
+        return
+        [
+            .. Directory.GetFiles(path, "*.json")
+                .Select(file => $"{folder}/{Path.GetFileName(file)}")
+                .Order(StringComparer.Ordinal),
+        ];
+    }
 
     /// <summary>Options under which the type is read field by field, even if it is an asset.</summary>
     internal static JsonSerializerOptions OptionsFor(Type type)

@@ -37,10 +37,10 @@ public class HeadlessHost : IDisposable
     public ManualClock Clock => (ManualClock)Settings.Clock;
     public IReadOnlyCollection<(LogLevel Level, string Line)> LogLines => log;
 
-    /// <summary>A new temporary data folder, a fixed seed and a clock that follows the frames.</summary>
-    public static HostSettings FreshSettings() => new()
+    /// <summary>A fixed seed, a clock that follows the frames and, by default, a new temporary folder.</summary>
+    public static HostSettings FreshSettings(string? dataFolder = null) => new()
     {
-        DataFolder = Directory.CreateTempSubdirectory("plodrakin-").FullName,
+        DataFolder = dataFolder ?? Directory.CreateTempSubdirectory("plodrakin-").FullName,
         Seed = 1,
         Clock = new ManualClock(),
     };

@@ -30,11 +30,27 @@ public sealed class ServicesSettings
     internal static ServicesSettings Load()
     {
         string overrides = Path.Combine(Application.DataFolder, FileName);
-        if (!File.Exists(overrides))
-            return Tables.Read<ServicesSettings>(FileName);
+        bool isOverridden = File.Exists(overrides);
+        ServicesSettings settings = isOverridden ? ReadOverridden(overrides) : Tables.Read<ServicesSettings>(FileName);
+        ContentException.ThrowUnless(
+            settings.Notices.Concat(settings.Disconnections).All(notice => notice is not null),
+            $"{(isOverridden ? overrides : FileName)}: notices and disconnections cannot hold null.");
+        return settings;
+    }
+
+    static ServicesSettings ReadOverridden(string overrides)
+    {
         JsonObject merged = Tables.Read<JsonObject>(FileName);
-        Overlay(merged, Tables.Read<JsonObject>(Path.GetFullPath(overrides)));
-        return Tables.Parse<ServicesSettings>(merged.ToJsonString(), overrides);
+        try
+        {
+            Overlay(merged, Tables.Read<JsonObject>(Path.GetFullPath(overrides)));
+            return Tables.Parse<ServicesSettings>(merged.ToJsonString(), overrides);
+        }
+        catch (Exception problem) when (problem is ArgumentException or InvalidOperationException)
+        {
+            // A loose object is only decoded as it is used, so a repeated key or a broken text shows this late.
+            throw new ContentException($"{overrides}: {problem.Message}", problem);
+        }
     }
 
     static void Overlay(JsonObject target, JsonObject overrides)

@@ -11,16 +11,13 @@ public sealed class MonkeyTests(ITestOutputHelper output)
     [MemberData(nameof(EveryPlayer))]
     public void AMonkeyCannotBreakTheGame(string player)
     {
-        int seed = Setting("MONKEY_SEED", 1);
+        int seed = Hunt.Setting("MONKEY_SEED", 1);
         using var driver = GameDriver.AtLaunch(Players.ByName[player] with { Seed = seed });
         var monkey = new Monkey(driver, seed);
 
-        monkey.Play(60 * Setting("MONKEY_MINUTES", 1));
+        monkey.Play(60 * Hunt.Setting("MONKEY_MINUTES", 3));
 
         output.WriteLine($"{monkey.SecondsPlayed:0} s in {string.Join(", ", monkey.ScreensSeen)}");
         Assert.True(monkey.ScreensSeen.Count > 1, "The monkey got nowhere.");
     }
-
-    static int Setting(string variable, int otherwise) =>
-        Environment.GetEnvironmentVariable(variable) is { Length: > 0 } text ? int.Parse(text) : otherwise;
 }

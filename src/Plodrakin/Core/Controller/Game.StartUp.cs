@@ -43,6 +43,7 @@ public sealed partial class Game
         startupCameraTransitionOutAmount = IsInStartupCamera ? 0 : 1;
 
         PrepareWorlds();
+        RepairSavedChoices();
         Achievements.CheckAchievements();
         PickStartingWorld();
         distanceReachedAtStartScene = World.Instance.LastCheckpointChunk * LengthPerChunk;
@@ -95,6 +96,12 @@ public sealed partial class Game
             world.ReturnBorrowedDistance();
             world.RepairSavedDistance();
         }
+    }
+
+    static void RepairSavedChoices()
+    {
+        foreach (CharacterSlice.Type type in Enum.GetValues<CharacterSlice.Type>())
+            Inventory.GetSelectionValueForSliceType(type).RepairAbove(CharacterProperties.NumCharacters - 1);
     }
 
     static void ShowWaitingPlayTimeNotice() => AntiAddictionManager.Instance.PopupAntiAddictionUI(false);

@@ -7,9 +7,6 @@ public sealed partial class Inventory
 {
     const int SaveFormatVersion = 2;
 
-    // Leaves room to add any reward without overflowing.
-    const int MostCoins = 1_000_000_000;
-
     static readonly TimeSpan LongestGiftWait = TimeSpan.FromHours(7);
     static Inventory? _instance;
 
@@ -28,6 +25,7 @@ public sealed partial class Inventory
         // Asking for each value now fixes its default before anybody can ask for it by name with another one.
         _ = (CoinsToAwardNextGift, MusicVolume, SFXVolume, CurrentLanguage, DisableShadows);
         TotalDistanceReached.isProceduralValue = true;
+        RandomValueForNextCharacterUnlock.most = int.MaxValue;
         Reload();
     }
 
@@ -110,7 +108,6 @@ public sealed partial class Inventory
             RandomValueForNextCharacterUnlock.Value = Dice.Range(0, int.MaxValue);
         if (GamesTotalWhenReachedLastCheckpoint == 0)
             GamesTotalWhenReachedLastCheckpoint.Value = Games;
-        Coins.RepairOutside(0, MostCoins);
     }
 
     static TValue? GetOrAdd<TValue, TDefault>(

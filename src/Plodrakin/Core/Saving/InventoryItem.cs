@@ -5,6 +5,9 @@ public sealed class InventoryItem(string name, int defaultValue) : SavedValue<in
 {
     public readonly int defaultValue = defaultValue;
 
+    /// <summary>A saved number above this is damage, and so is a negative one other than the default.</summary>
+    public int most = PelkoDataManager.LargestCount;
+
     /// <summary>Setting the truth value it already has leaves the number alone.</summary>
     public bool Bool
     {
@@ -26,18 +29,16 @@ public sealed class InventoryItem(string name, int defaultValue) : SavedValue<in
         return Value;
     }
 
-    /// <summary>Brings a value that the game can never have written back into range, and says so.</summary>
-    public void RepairOutside(int least, int most)
+    /// <summary>For a value with a narrower range than most: repairs it if need be, and says so.</summary>
+    public void RepairAbove(int limit)
     {
-        int repaired = Math.Clamp(Value, least, most);
-        if (repaired == Value)
-            return;
-
-        Log.Warning($"The saved value \"{name}\" was {Value}, which is impossible; it is now {repaired}.");
-        Value = repaired;
+        if (Value > limit)
+            Value = PelkoDataManager.GetInRange(name, defaultValue, Least, limit);
     }
 
-    protected override int Load() => PelkoDataManager.GetInt(name, defaultValue);
+    int Least => Math.Min(0, defaultValue);
+
+    protected override int Load() => PelkoDataManager.GetInRange(name, defaultValue, Least, most);
 
     protected override void Store(int value) => PelkoDataManager.SetInt(name, value);
 }

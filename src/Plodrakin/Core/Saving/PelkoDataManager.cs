@@ -9,11 +9,28 @@ public static class PelkoDataManager
     /// <summary>The device-wide setting that names the first account. Existing saves spell it this way.</summary>
     public const string DefalutDataOwner = "DefalutDataOwner";
 
+    /// <summary>Leaves room to add any reward, or to double it, without overflowing.</summary>
+    public const int LargestCount = 1_000_000_000;
+
     // Values are written on every step, so each key is joined only once.
     static readonly Dictionary<string, string> accountKeys = [];
     static string sUserId = "";
 
     public static int GetInt(string key, int defaultValue = 0) => SavedSettings.GetInt(GetKey(key), defaultValue);
+
+    /// <summary>A number that the game can never have written is brought back into range, and the log says so.</summary>
+    public static int GetInRange(string key, int defaultValue = 0, int least = 0, int most = LargestCount)
+    {
+        int saved = GetInt(key, defaultValue);
+        int repaired = Math.Clamp(saved, least, most);
+        if (repaired != saved)
+        {
+            Log.Warning($"The saved value \"{key}\" was {saved}, which is impossible; it is now {repaired}.");
+            SetInt(key, repaired);
+        }
+
+        return repaired;
+    }
 
     public static void SetInt(string key, int value) => SavedSettings.SetInt(GetKey(key), value);
 

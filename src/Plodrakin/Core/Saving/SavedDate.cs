@@ -7,6 +7,9 @@ namespace Plodrakin.Core;
 /// </summary>
 public sealed class SavedDate(string name) : SavedValue<DateTime>(name)
 {
+    // No wait is anywhere near this long, and a later date could overflow.
+    static readonly TimeSpan LongestWait = TimeSpan.FromDays(100 * 365);
+
     public bool HasBeenSet => Value.Ticks != 0;
 
     public bool HasBeenPassed => HasBeenSet && TimeUntil < TimeSpan.Zero;
@@ -30,11 +33,12 @@ public sealed class SavedDate(string name) : SavedValue<DateTime>(name)
         string text = PelkoDataManager.GetString(name, "0");
         try
         {
-            return DateTime.FromBinary(long.Parse(text, CultureInfo.InvariantCulture));
+            var date = DateTime.FromBinary(long.Parse(text, CultureInfo.InvariantCulture));
+            return date - Clock.Now < LongestWait ? date : throw new OverflowException();
         }
         catch (Exception exception) when (exception is FormatException or OverflowException or ArgumentException)
         {
-            Log.Warning($"The saved value \"{name}\" is not a date; treating it as unset.");
+            Log.Warning($"The saved value \"{name}\" is not a usable date; treating it as unset.");
             return default;
         }
     }

@@ -59,7 +59,7 @@ public sealed partial class World
 
     public void ReturnBorrowedDistance() => borrowedDistance = null;
 
-    public void RepairSavedDistance() => DistanceReachedBaseValue.RepairOutside(0, FurthestDistance);
+    public void RepairSavedDistance() => DistanceReachedBaseValue.RepairAbove(FurthestDistance);
 
     void BindSavedValues()
     {

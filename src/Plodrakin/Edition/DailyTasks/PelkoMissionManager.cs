@@ -61,7 +61,7 @@ public sealed partial class PelkoMissionManager : PelkoSingleton<PelkoMissionMan
         foreach (DailyTask task in CurrentPelkoMissions)
             menu.AddRow(task);
         MissionCountAdd(CountType.dailyLaunch);
-        startDistance = PelkoDataManager.GetInt(StartDistanceKey);
+        startDistance = PelkoDataManager.GetInRange(StartDistanceKey);
     }
 
     /// <summary>Whether a prize is waiting to be claimed.</summary>
@@ -74,7 +74,7 @@ public sealed partial class PelkoMissionManager : PelkoSingleton<PelkoMissionMan
             return;
         if (type != CountType.distanceOnce)
         {
-            MissionCountAdd(type, PelkoDataManager.GetInt(PelkoMissions.CounterKey(type)) + 1);
+            MissionCountAdd(type, PelkoDataManager.GetInRange(PelkoMissions.CounterKey(type)) + 1);
             return;
         }
         int walked = World.Instance.DistanceReached - Game.Instance.distanceReachedAtStartScene;
@@ -85,7 +85,7 @@ public sealed partial class PelkoMissionManager : PelkoSingleton<PelkoMissionMan
     /// <summary>Raises a counter to the value; it never falls.</summary>
     public void MissionCountAdd(CountType type, int value)
     {
-        if (AreTasksOn && value > PelkoDataManager.GetInt(PelkoMissions.CounterKey(type)))
+        if (AreTasksOn && value > PelkoDataManager.GetInRange(PelkoMissions.CounterKey(type)))
             PelkoDataManager.SetInt(PelkoMissions.CounterKey(type), value);
     }
 

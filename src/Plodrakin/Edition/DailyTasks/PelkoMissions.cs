@@ -70,7 +70,7 @@ public sealed class PelkoMissions : Asset
     {
         public int currentStepCount
         {
-            get => PelkoDataManager.GetInt(CounterKey(missionType));
+            get => PelkoDataManager.GetInRange(CounterKey(missionType));
             set => PelkoDataManager.SetInt(CounterKey(missionType), value);
         }
 

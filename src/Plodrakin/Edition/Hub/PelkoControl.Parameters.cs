@@ -7,6 +7,9 @@ public sealed partial class PelkoControl
     // Keeps a wait within what a date can hold.
     const int LongestWait = 1_000_000;
 
+    // Each coin flies by itself, and an endless shower would fill the memory.
+    const int MostCoinsOffered = 10_000;
+
     static readonly string[] videoKeys =
         ["gachaSelectworld", "gachaEndGame", "gacha", "gachaRetry", "mission", "freegift"];
 
@@ -43,7 +46,7 @@ public sealed partial class PelkoControl
         deviceId = Services.Sdk.GetParameter("deviceId");
         isActivePelkoMission = false;
         Read("isActivePelkoMission", "_isActivePelkoMission: ", ReadDailyTaskSwitch);
-        Read("vedioForCoins", "_coinsEarned", text => coinsEarned = [.. text.Split(',').Select(int.Parse)]);
+        Read("vedioForCoins", "_coinsEarned", text => coinsEarned = [.. text.Split(',').Select(ParseCoins)]);
     }
 
     public void InitializationAll()
@@ -72,6 +75,10 @@ public sealed partial class PelkoControl
     static int ParseWait(string text) => int.Parse(text) is var wait and >= -LongestWait and <= LongestWait
         ? wait
         : throw new OverflowException($"A wait of {text} is too long.");
+
+    static int ParseCoins(string text) => int.Parse(text) is var coins and <= MostCoinsOffered
+        ? coins
+        : throw new OverflowException($"{text} coins are too many.");
 
     static bool IsOn(string text) => text.Equals("on", StringComparison.OrdinalIgnoreCase);
 

@@ -40,7 +40,7 @@ public sealed partial class PelkoUIManager
     {
         if (PelkoUtils.isNewDay("LauncherLastYesr", "LauncherLastMonth", "LauncherLastDay"))
             PelkoDataManager.SetInt(LauncherCountKey, 0);
-        pelkoLauncherCount = PelkoDataManager.GetInt(LauncherCountKey);
+        pelkoLauncherCount = PelkoDataManager.GetInRange(LauncherCountKey);
         SetPelkoLauncherText(pelkoLauncherTextTranslation, pelkoLauncherCount);
     }
 }

@@ -95,7 +95,7 @@ public sealed partial class PelkoAdManager : Component
     static void GrantEventPlays()
     {
         Inventory.Instance.PelkoActivityPlayCounts.Value = PelkoControl.Instance.activityPlayCount;
-        int grants = PelkoDataManager.GetInt("ActivityPlayCount") + 1;
+        int grants = PelkoDataManager.GetInRange("ActivityPlayCount") + 1;
         PelkoDataManager.SetInt("ActivityPlayCount", grants);
         if (grants > 0)
             PelkoActivityControl.Report("AdForPlayCount_n", grants);

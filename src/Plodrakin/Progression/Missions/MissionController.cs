@@ -55,7 +55,8 @@ public sealed class MissionController
     public void Load(MissionInfo info)
     {
         mission = info;
-        increment = Math.Clamp(SavedIncrement.Value, 0, info.numOfMissions - 1);
+        SavedIncrement.RepairAbove(info.numOfMissions - 1);
+        increment = SavedIncrement.Value;
         world = (WorldType)SavedWorld.Value;
         IsRewardDoubled = SavedDoubling.Bool;
         progress = 0;

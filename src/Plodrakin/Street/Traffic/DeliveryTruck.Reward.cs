@@ -7,6 +7,7 @@ public sealed partial class DeliveryTruck
 
     const float PayoutSeconds = 1.5f;
     const int LargestReward = 100_000_000;
+    const int MostCoinsInGift = 1000;
 
     static readonly int[] GiftCoins = [100, 120, 90, 90, 80, 80, 60, 60, 60, 50, 50];
     static readonly TimeSpan WorthAReminder = TimeSpan.FromMinutes(3);
@@ -21,13 +22,23 @@ public sealed partial class DeliveryTruck
         set => Inventory.Instance.UndeliveredGiftCoins.Value = value;
     }
 
-    int CoinsInCrate => overrideCoinAmount > 0 ? overrideCoinAmount : Inventory.Instance.CoinsToAwardNextGift;
+    int CoinsInCrate => overrideCoinAmount > 0 ? overrideCoinAmount : CoinsInFreeGift;
+
+    // Each coin flies by itself, so a damaged count could fill the memory.
+    static int CoinsInFreeGift
+    {
+        get
+        {
+            Inventory.Instance.CoinsToAwardNextGift.RepairAbove(MostCoinsInGift);
+            return Inventory.Instance.CoinsToAwardNextGift;
+        }
+    }
 
     /// <summary>Pays, without any show, a reward that was still on its way when the game was closed.</summary>
     public void SettleUndeliveredReward()
     {
         Inventory saved = Inventory.Instance;
-        saved.UndeliveredGiftCoins.RepairOutside(0, LargestReward);
+        saved.UndeliveredGiftCoins.RepairAbove(LargestReward);
         if (overrideCoinAmount == 0)
             return;
 
@@ -47,7 +58,7 @@ public sealed partial class DeliveryTruck
         else if (Inventory.CanOpenNextFreeGift)
         {
             int giftsBefore = Inventory.Instance.GiftsOpened;
-            PayFreeGift(Inventory.Instance.CoinsToAwardNextGift);
+            PayFreeGift(CoinsInFreeGift);
             CountAsOpened();
             ScheduleNextGift(giftsBefore);
             OfferReminder();

@@ -1,0 +1,64 @@
+namespace Plodrakin.Content;
+
+/// <summary>
+/// Reads every table ahead of need, so that a bad one stops the start and never a run. What it builds is kept. It
+/// comes before the login, so it must touch no saved value.
+/// </summary>
+public static class ContentCheck
+{
+    static readonly string[] FoldersOfRows = [Looks.LoadFolder + "/", StreetKit.PavingFolder + "/"];
+
+    /// <summary>Finishes the check at once.</summary>
+    /// <exception cref="ContentException">Names the file and the field.</exception>
+    public static void Finish()
+    {
+        while (Advance())
+        {
+        }
+    }
+
+    /// <summary>Does one piece of the check, for a host that has frames to show meanwhile. False when all is done.</summary>
+    /// <inheritdoc cref="Finish" path="/exception"/>
+    public static bool Advance()
+    {
+        if (!Assets.Shared(nameof(ContentCheck), () => new Queue<Action>(Pieces())).TryDequeue(out Action? piece))
+            return false;
+
+        piece();
+        return true;
+    }
+
+    static Action[] Pieces() =>
+    [
+        .. Assets.Paths.Where(path => FoldersOfRows.Any(path.StartsWith)).Select(Loading),
+        Loading(Obstacle.Folder + Obstacle.Geyser),
+        Loading(Translations.LoadPath),
+        In("achievements.json", Loading("Achievements")),
+        In("missions.json", () => Assets.LoadAll<MissionInfo>("Missions")),
+        In("edition/daily-tasks.json", Loading(PelkoMissions.Path)),
+        Loading(PelkoMaps.Path),
+        Loading(CharacterBadgeProperty.LoadPath),
+        () => CharacterContent.Catalogue(),
+        () => HazardTuning.Read(),
+        () => GameTuning.Read(),
+        () => LightingClock.Read(),
+        () => PrizeMachineScreen.ReadLaunchTypes(),
+        .. CoreContent.WorldTypes.Select(type =>
+            In(CoreContent.TableOf(type), () => Assets.Require<World>(World.LoadPath(type)).Validate(type))),
+    ];
+
+    static Action Loading(string path) => () => Assets.Require<object>(path);
+
+    /// <summary>The rules that check their own data do not know which file it came from.</summary>
+    static Action In(string file, Action check) => () =>
+    {
+        try
+        {
+            check();
+        }
+        catch (ContentException problem) when (!problem.Message.Contains(file))
+        {
+            throw new ContentException($"{file}: {problem.Message}", problem);
+        }
+    };
+}

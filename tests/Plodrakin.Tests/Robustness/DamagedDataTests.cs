@@ -1,0 +1,93 @@
+using Damage = Plodrakin.Testing.SaveVandal.Damage;
+
+namespace Plodrakin.Tests;
+
+public sealed class DamagedDataTests
+{
+    static Inventory Saved => Inventory.Instance;
+
+    public static TheoryData<Damage> EveryDamage => [.. Enum.GetValues<Damage>()];
+
+    [Theory]
+    [MemberData(nameof(EveryDamage))]
+    public void TheGameIsPlayableWithEverySavedValueSpoiled(Damage damage)
+    {
+        using var vandal = new SaveVandal();
+        using var driver = GameDriver.AtLaunch(Players.WithDailyTasks);
+        driver.DoTheRounds();
+        Assert.DoesNotContain(driver.LogLines, entry => entry.Line.Contains("The saved value"));
+
+        foreach (string key in vandal.Keys)
+            vandal.Spoil(key, damage);
+        driver.Relaunch();
+        driver.DoTheRounds();
+
+        // A large balance or count can be honest.
+        string[] reported = damage == Damage.Large
+            ? ["SelectedHead"]
+            : ["SelectedHead", "Coins", "Games", "DistanceReachedLava", "pelkoReviveCount"];
+        Assert.All(reported, key => Assert.Contains(driver.LogLines, entry => entry.Line.Contains($"\"{key}\"")));
+    }
+
+    [Fact]
+    public void AnImpossibleMissionOrGiftDoesNotPayAFortune()
+    {
+        using var driver = GameDriver.InGame(Players.WithDailyTasks);
+        MissionInfo mission = Assets.LoadAll<MissionInfo>("Missions").First(info => info.incrReward > 0);
+        SavedSettings.SetString("currentMissionID", mission.Name);
+        SavedSettings.SetInt("missionIncrement", 99_999);
+        SavedSettings.SetInt(nameof(Saved.CoinsToAwardNextGift), 99_999);
+        driver.Relaunch();
+
+        Assert.InRange(Mission.ActiveMission?.Reward ?? 0, 0, mission.GetReward(mission.numOfMissions - 1));
+        Scene.Find<DeliveryTruck>(includeInactive: true)!.AwardCoins();
+        Assert.Contains(driver.LogLines, entry => entry.Line.Contains(nameof(Saved.CoinsToAwardNextGift)));
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("null")]
+    [InlineData("[]")]
+    [InlineData("\0\0\0\0")]
+    [InlineData("""{ "channel": "pel""")]
+    [InlineData("""{ "channel": null }""")]
+    [InlineData("""{ "channel": 7 }""")]
+    [InlineData("""{ "channel": "a", "channel": "b" }""")]
+    [InlineData("""{ "channel": "\ud800" }""")]
+    [InlineData("""{ "onlineParameters": null }""")]
+    [InlineData("""{ "answers": { "login": null } }""")]
+    [InlineData("""{ "notices": [null] }""")]
+    public void AnUnusableServicesFileStopsTheStartWithOneLine(string json)
+    {
+        string folder = HeadlessHost.FreshSettings().DataFolder;
+        var setup = new GameSetup { ServicesJson = json, DataFolder = folder };
+
+        string message = Assert.Throws<ContentException>(() => GameDriver.AtLaunch(setup)).Message;
+
+        Directory.Delete(folder, recursive: true);
+        Assert.StartsWith(Path.Combine(folder, ServicesSettings.FileName), message);
+        Assert.DoesNotContain('\n', message);
+    }
+
+    [Theory]
+    [InlineData("-2147483648")]
+    [InlineData("2147483647")]
+    [InlineData("\"0,0,-1,,99999999999\"")]
+    [InlineData("""{ "videoData": [7], "interstitialData": [{ "minDistance": [] }] }""")]
+    public void TheGameIsPlayableWithEveryOnlineParameterSpoiled(string value)
+    {
+        string[] parameters =
+        [
+            "sameCrackRule", "gachaAdButtonTime", "distanceRule", "giftTimes", "videoData", "interstitialData",
+            "deviceId", "vedioForCoins", "Share_Enable", "OFFLINE_ENTER_GAME_SWITCH", "isActivePelkoMission",
+        ];
+        string fields = string.Join(',', parameters.Select(name => $"\"{name}\": {value}"));
+        string json = $$"""{ "reachable": true, "onlineParameters": { {{fields}} } }""";
+        using var driver = GameDriver.AtLaunch(Players.WithDailyTasks with { ServicesJson = json });
+
+        driver.DoTheRounds();
+
+        Assert.All(Game.Instance.pelkoControl.coinsEarned, coins => Assert.True(coins < 1_000_000));
+        Assert.Contains(driver.LogLines, entry => entry.Line.Contains("keeps its default"));
+    }
+}

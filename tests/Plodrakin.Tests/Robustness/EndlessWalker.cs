@@ -1,0 +1,30 @@
+namespace Plodrakin.Tests;
+
+/// <summary>
+/// A process that plays the whole game in a data folder until it is killed. It reports the moment and its progress
+/// once it is in the game, and again whenever that changes.
+/// </summary>
+static class EndlessWalker
+{
+    static void Main(string[] arguments)
+    {
+        GameDriver driver = GameDriver.AtLaunch(Players.Newcomer with { DataFolder = arguments[0] });
+        driver.GetIn();
+        Report();
+
+        var monkey = new Monkey(driver, Environment.ProcessId);
+        var bot = new WalkingBot(driver, Environment.ProcessId) { ReleaseError = 0.03f };
+        while (true)
+        {
+            monkey.StartARun();
+            while (WalkingBot.CanStep && bot.TakeStep())
+            {
+                Report();
+                Thread.Sleep(20);
+            }
+        }
+    }
+
+    static void Report() => Console.WriteLine(
+        $"{DateTime.UtcNow.Ticks} {World.GetWorldForType(WorldType.City).DistanceReached.Value}");
+}
