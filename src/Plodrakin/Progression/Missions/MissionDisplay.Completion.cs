@@ -5,6 +5,7 @@ public sealed partial class MissionDisplay
 {
     const float PayAtTimeLeft = 0.3f;
     const float CoinDistanceFromCamera = 4.3f;
+    const int LargestReward = 1_000_000;
 
     public Color completedColour;
     public float tickSize = 0.1f;
@@ -46,6 +47,7 @@ public sealed partial class MissionDisplay
 
     protected override void FirstFrame()
     {
+        completedReward.RepairAbove(LargestReward);
         if (completedReward > 0)
             Pay();
     }
