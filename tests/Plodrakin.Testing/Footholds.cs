@@ -24,7 +24,7 @@ sealed class Footholds
     Footholds(Foot rear)
     {
         start = Heading * rear.otherFoot!.solePos.Z;
-        shortestFirstStride = MathF.Max(Grid, rear.solePos.Z + ShortestSwing - start);
+        shortestFirstStride = MathF.Max(Grid, Heading * rear.solePos.Z + ShortestSwing - start);
         safeSpans = [SafeSpansFor(rear), SafeSpansFor(rear.otherFoot)];
     }
 

@@ -5,9 +5,6 @@ static class EditionStands
 {
     public const string EventStandPath = "Pelko/PelkoNewWorldEntrance";
 
-    // Metres to the interface unit, on a sign that faces the road.
-    const float SignScale = 0.16f;
-
     public static void Register()
     {
         Assets.Register(EventStandPath, EventStand);
@@ -22,7 +19,8 @@ static class EditionStands
         stand.spawnCharacterStandUnder = root.Child("Stand").Transform;
         stand.questAcceptAudio =
             root.Add(new AudioSource { Clip = Sounds.MissionAccept, Group = Sounds.Group(AudioMixerType.UI) });
-        stand.worldButton = Sign(root).IconButton("Open", Icons.Gift, stand.WorldButton, Palette.Pink);
+        stand.worldButton =
+            RoadsideSign.Build(root, 3).IconButton("Open", Icons.Gift, stand.WorldButton, Palette.Pink);
 
         stand.cameraOverride = root.Child("Camera", new Vector3(6, 2.2f, 0), new Vector3(10, -90, 0));
         stand.cameraOverride.IsActive = false;
@@ -50,16 +48,9 @@ static class EditionStands
         var root = new SceneObject("HolidayStand") { Layer = Layers.World };
         PelkoHolidayEntrance stand = root.Add(new PelkoHolidayEntrance());
         stand.spawnCharacterUnder = root.Child("Character", eulerAngles: new Vector3(0, 90, 0)).Transform;
-        RectLayout sign = Sign(root);
+        RectLayout sign = RoadsideSign.Build(root, 4.6f);
         stand.button = sign.IconButton("Open", Icons.Calendar, stand.OpenCalendar, Ui.Reward);
         stand.text = sign.Text("Text", "EditionHolidayGifts").At(0, 2.6f);
         return root;
-    }
-
-    static RectLayout Sign(SceneObject root)
-    {
-        SceneObject post = root.Child("Sign", new Vector3(0.4f, 3, 0), new Vector3(0, -90, 0));
-        post.Layer = Layers.UI_World3D;
-        return post.Transform.WorldCanvas("Canvas", 10, 8, SignScale);
     }
 }

@@ -103,6 +103,17 @@ public class HubTests
     public void OnlyCode1Confirms(string answer, bool confirms) =>
         Assert.Equal(confirms, PelkoUtils.IsConfirmation(answer));
 
+    [Fact]
+    public void ATemplateThatLacksANamedChildStopsTheStartUp()
+    {
+        var setup = new GameSetup
+        {
+            Prepare = () => Assets.Require<SceneObject>("Pelko/GachaAdButton").Require("gachaTime").Name = "Timer",
+        };
+
+        Assert.Contains("gachaTime", Assert.Throws<ContentException>(() => GameDriver.InGame(setup)).Message);
+    }
+
     static GameDriver WithParameters(string parameters) => GameDriver.InGame(
         new GameSetup { ServicesJson = $$"""{ "onlineParameters": { {{parameters}} } }""" }, settleSeconds: 0.2f);
 }

@@ -89,6 +89,30 @@ public class TimedEventTests
     }
 
     [Fact]
+    public void TheCourseIsWalkedThereAndBackAndThenAgainFromTheStart()
+    {
+        using GameDriver driver = AtTheStand(ActionType.Step);
+        var events = new EventLog();
+        var bot = new WalkingBot(driver);
+        // The bot is careful rather than sparing with its steps.
+        Event.currentMissionInfo!.stepsTarget = 60;
+        driver.Click(Accept);
+        driver.StepSeconds(4);
+
+        bot.Walk(100);
+        Assert.True(Event.isWon, $"{WalkingBot.Walker.deathType} at {BiPed.InstancePos}");
+        Assert.Contains("PelkoStats_EventWalk FinishedCountStep=NoRevive", events);
+        Assert.True(Event.presentCount > 0);
+
+        driver.StepUntil(() => GameDriver.CanClick("BottomButtons/Again"));
+        driver.PlayTimedEvent();
+        driver.Click(Accept);
+        driver.StepSeconds(4);
+        Assert.True(bot.Walk(4));
+        Assert.True(BiPed.InstancePos.Z > 3);
+    }
+
+    [Fact]
     public void TheEntranceButtonLeadsToWorldSelectWhereTheCardGivesMorePlays()
     {
         using var driver = GameDriver.InGame(new GameSetup { Prepare = GameDriver.PassTutorial });

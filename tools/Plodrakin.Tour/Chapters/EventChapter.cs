@@ -9,8 +9,12 @@ sealed class EventChapter : Chapter
         Shoot("stand");
         Driver.Click("EventStand/Canvas/Menu/Buttons/Accept");
         Driver.StepSeconds(4);
-        new WalkingBot(Driver).Walk(4);
+        var bot = new WalkingBot(Driver);
+        bot.Walk(4);
         Shoot("walk");
+        bot.WalkUntil(() => WalkingBot.Walker.flipDirection);
+        bot.Walk(3);
+        Shoot("way-back");
 
         PelkoActivityControl.Instance.presentCount = 7;
         Driver.FallOver();

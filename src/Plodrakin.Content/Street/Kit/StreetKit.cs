@@ -86,15 +86,16 @@ public sealed class StreetKit(string world)
         Tagged($"Environments/{world}/Chunks/{name}", $"Chunk {world} {tags}", () => Build(name, build));
 
     /// <summary>
-    /// The first chunk, laid with the paving "Start". It also furnishes the street behind the start line, where no
-    /// chunk is ever placed, and lays the paving "Doorstep" there.
+    /// The first chunk, laid with the paving "Start" or one of the others. It also furnishes the street behind the
+    /// start line, where no chunk is ever placed, and lays the paving "Doorstep" there.
     /// </summary>
-    public void Opening(string tags, Action<Plot> scenery) => Chunk("Opening", tags, ["Start"], chunk =>
-    {
-        chunk.At(0, 0, -2 * ChunkLength).Pavement("Doorstep");
-        for (int behind = 0; behind <= 2; behind++)
-            scenery(chunk.At(0, 0, -behind * ChunkLength));
-    });
+    public void Opening(string tags, Action<Plot> scenery, params string[] otherPavings) =>
+        Chunk("Opening", tags, ["Start", .. otherPavings], chunk =>
+        {
+            chunk.At(0, 0, -2 * ChunkLength).Pavement("Doorstep");
+            for (int behind = 0; behind <= 2; behind++)
+                scenery(chunk.At(0, 0, -behind * ChunkLength));
+        });
 
     internal string PavingPath(string name) => $"{PavingFolder}/{world}/{name}";
 

@@ -9,7 +9,10 @@ static class HolidayStreet
 {
     const float Front = -4.2f;
 
-    static readonly string[] Pavings = ["Dusting", "Flurry", "Snowfall", "Blizzard"];
+    // The timed event borrows the village.
+    const string EventPaving = "Strides";
+
+    static readonly string[] Pavings = ["Dusting", "Flurry", "Snowfall", "Blizzard", EventPaving];
 
     public static void Register()
     {
@@ -22,7 +25,7 @@ static class HolidayStreet
         void Chunk(string name, Action<Plot> sight) =>
             kit.Chunk(name, name, Pavings, plot => sight(Ground(plot).At(Front, 0, 7.5f)));
 
-        kit.Opening("", plot => Ground(plot).Row("Chalet", Front, 2.5f, 5, 3));
+        kit.Opening("Opening", plot => Ground(plot).Row("Chalet", Front, 2.5f, 5, 3), EventPaving);
         Chunk("Lane", plot => plot.Row("Chalet", 0, -5, 5, 3).Scattered(0.3f, 0.1f));
         Chunk("Market", plot =>
         {
