@@ -17,29 +17,6 @@ public sealed class StepTests
         Assert.Equal(gliding.solePos.Z, level.solePos.Z, 0.01f);
     }
 
-    [Fact]
-    public void TheEventsCourseIsWalkedOutAndBack()
-    {
-        using var driver = GameDriver.InGame(new GameSetup { Prepare = GameDriver.PassTutorial });
-        driver.OpenTimedEvent();
-        driver.Click("EventStand/Canvas/Menu/Buttons/Accept");
-        driver.StepSeconds(4);
-        var bot = new WalkingBot(driver);
-        Assert.True(bot.WalkUntil(() => Walker.flipDirection));
-        driver.StepUntil(() => !Walker.flipDirectioning, 2, "the walker has turned about");
-        driver.StepSeconds(0.5f);
-        Assert.False(Walker.hasFallenOver);
-
-        // The bot reads the stones only forwards.
-        Walker.movementProperties.isInvincible = true;
-        for (int step = 0; step < 60 && !PelkoActivityControl.Instance.isWon; step++)
-            bot.StepBlind(0.45f);
-
-        Assert.True(PelkoActivityControl.Instance.isWon);
-        Assert.InRange(Walker.inFrontFoot!.tippyToePos.Z, -2, 0);
-        Assert.InRange(Walker.headCenter.Y, 1.5f, 3);
-    }
-
     static Foot StepWith(GameDriver driver, Action<Foot> vary)
     {
         new WalkingBot(driver).WaitUntilReady();

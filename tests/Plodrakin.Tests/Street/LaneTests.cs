@@ -94,6 +94,25 @@ public sealed class LaneTests : IDisposable
         Assert.Equal(fits, Ground.CanSpawnMidgroundElementAtPos(center, size));
     }
 
+    [Theory]
+    [InlineData(0, new float[0])]
+    [InlineData(7, new float[] { 0 })]
+    [InlineData(100, new float[] { 7, 0, -7 })]
+    public void ANumberLiesCentredOnItsPaver(int number, float[] digitsAcross)
+    {
+        Crack paver = lane.Lay(0, 2);
+
+        // A glyph is built in the frame after it is first asked for.
+        game.Step(2);
+        paver.DrawNumber(number, scalar: 32, color: null);
+        game.Step();
+        SceneRender.CaptureFlag = true;
+
+        paver.DrawNumber(number, scalar: 32, color: null);
+
+        Assert.Equal(digitsAcross, SceneRender.MeshRoot.Children.ToArray().Select(digit => digit.Position.X));
+    }
+
     [Fact]
     public void ARecycledRecordKeepsNothingOfItsLastPaver()
     {
