@@ -11,19 +11,22 @@ static class CharacterSelectScreen
     {
         CharacterTurnTable table = root.Child("CharacterTurnTable").Add(new CharacterTurnTable
         {
-            m_distanceBetweenCharacters = -2.25f,
+            m_distanceBetweenCharacters = -2.55f,
             cameraDistance = 5.25f,
             cameraHeight = 1.8f,
             cameraLookat = new Vector3(0, 1.42f, 0),
-            bottomBackingLayerBoxHeight = 0.78f,
-            distanceBetweenBackingLayerBoxes = 1.28f,
+            bottomBackingLayerBoxHeight = 0.74f,
+            distanceBetweenBackingLayerBoxes = 1.24f,
             distanceBetweenLines = 0.14f,
-            distanceBewteenBackLayers = 0.47f,
-            backingLayerBoxesZPos = -2.1f,
+            distanceBewteenBackLayers = 0.38f,
+
+            // So far back that on a wide screen the tallest hat stays below the counter and the name plate.
+            moveSelectedTowardsCameraDistance = 3.2f,
+            backingLayerBoxesZPos = -3.9f,
             lockedButtonXPos = 0,
-            arrowHeights = [0.85f, 1.8f, 2.7f],
-            relativeArrowX = 0.45f,
-            sliceArrowScale = 0.6f,
+            arrowHeights = [0.95f, 1.92f, 2.88f],
+            relativeArrowX = 0.42f,
+            sliceArrowScale = 0.75f,
             setArrowScale = 0.35f,
             pullbackBoundsCurve = Curve.Smooth((0, 0), (0.5f, 0.22f), (2, 0.4f)),
             unlockedBackingColor = Palette.White,
@@ -53,7 +56,7 @@ static class CharacterSelectScreen
     static void AddStage(CharacterTurnTable table)
     {
         Color[] rings = [Palette.Cream, Palette.Coral, Palette.White, Palette.Sky, Palette.Blue, Color.Hex(0x5CAAF0)];
-        float[] radii = [0.85f, 1.05f, 1.15f, 1.9f, 2, 3.4f];
+        float[] radii = [0.85f, 1.05f, 1.15f, 1.9f, 2, 4.8f];
         Model floor = Model.Many(rings.Length, i => Model.Disc(radii[i], rings[i], 48).At(0, 0.02f - 0.003f * i, 0));
         SceneObject stage = table.Owner.Child("Stage", Game.startCharacterOffset);
         stage.Add(new CharacterSelectStage { floor = stage.Part("Floor", Materials.Plain, floor) });
@@ -63,7 +66,7 @@ static class CharacterSelectScreen
     {
         RectLayout top = table.ViewCanvas("TopCanvas", View, distance: 2.5f).SafeArea().AddRect("TopOffset").Stretch();
         table.topCanvasOffset = top.Transform;
-        RectLayout counter = top.Group("CharacterSlicesUnlockedCounter").At(Anchor.TopLeft, 0, -1.65f);
+        RectLayout counter = top.Group("CharacterSlicesUnlockedCounter").At(Anchor.TopLeft, 0, -1.4f);
         counter.Add(new NamedUIElement());
         counter.Picture("Icon", Icons.Costume).At(1.6f, 0);
         table.unlockCounterText = counter.Literal("Count", size: Ui.TitleText).LeftAligned().At(2.8f, 0);
@@ -71,28 +74,16 @@ static class CharacterSelectScreen
 
     static void AddNamePlate(CharacterTurnTable table)
     {
-        RectLayout row = table.buttonsCanvasOffset.Group("Info", Ui.Span, PlateHeight);
-        row.Add(new RectTransformValuesDependingOnAspectRatio
-        {
-            values = [RowAt(0, Anchor.Bottom, 3.7f), RowAt(1, Anchor.Top, -2.6f)],
-        });
+        // On a wide screen the plate would hide the feet, so there it goes to the top.
+        RectLayout row = table.buttonsCanvasOffset.Group("Info", Ui.Span, PlateHeight)
+            .At(Anchor.Bottom, 0, 3.7f).WhenWiderThan(1, Anchor.Top, 0, -2.5f);
         table.characterInfoContainer = row.AddRect("InfoContainer").Stretch();
-        RectLayout plate = table.characterInfoContainer.Panel("NamePlate", 11, PlateHeight);
+        table.characterNameAndInfo = table.characterInfoContainer.AddRect("NameAndInfo").Stretch();
+        RectLayout plate = table.characterNameAndInfo.Panel("NamePlate", 11, PlateHeight).At(0, -1.5f);
         table.selectedCharacterFont = plate.Literal("Name", size: 1.5f).Within(10).Raised(-0.25f);
         table.leftSetArrowPos = row.Group("LeftSetArrow").At(-7.6f, 0).Transform;
         table.rightSetArrowPos = row.Group("RightSetArrow").At(7.6f, 0).Transform;
     }
-
-    // On a wide screen the plate would hide the feet, so there it goes to the top.
-    static RectTransformValues RowAt(float minAspectRatio, Vector2 anchor, float y) => new()
-    {
-        minAspectRatio = minAspectRatio,
-        anchorMin = anchor,
-        anchorMax = anchor,
-        offsetMin = new Vector2(-Ui.Span / 2, y),
-        offsetMax = new Vector2(Ui.Span / 2, y + PlateHeight),
-        pivot = Anchor.Center,
-    };
 
     static void AddButtons(CharacterTurnTable table, Game game)
     {

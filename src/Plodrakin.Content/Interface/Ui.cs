@@ -93,27 +93,29 @@ public static partial class Ui
     /// <summary>Moves it from the parent's centre.</summary>
     public static T At<T>(this T part, float x, float y) where T : Component => part.At(Anchor.Center, x, y);
 
-    /// <summary>Stands a group on a height above the bottom edge: centred, or at the right on a wide screen.</summary>
-    public static RectLayout BottomOrRight(this RectLayout group, float width, float y)
+    /// <summary>Gives a part that is sized and placed another place, for screens wider than a shape.</summary>
+    public static RectLayout WhenWiderThan(this RectLayout part, float aspectRatio, Vector2 anchor, float x, float y)
     {
-        const float WideAspectRatio = 1.4f;
-
-        group.Add(new RectTransformValuesDependingOnAspectRatio
+        part.Add(new RectTransformValuesDependingOnAspectRatio
         {
-            values = [Spot(0, Anchor.Bottom, 0), Spot(WideAspectRatio, Anchor.BottomRight, -width / 2 - Margin)],
+            values = [Spot(0, part.AnchorMin, part.AnchoredPosition), Spot(aspectRatio, anchor, new Vector2(x, y))],
         });
-        return group;
+        return part;
 
-        RectTransformValues Spot(float minAspectRatio, Vector2 anchor, float x) => new()
+        RectTransformValues Spot(float minAspectRatio, Vector2 pin, Vector2 position) => new()
         {
             minAspectRatio = minAspectRatio,
-            anchorMin = anchor,
-            anchorMax = anchor,
-            pivot = Anchor.Bottom,
-            offsetMin = new Vector2(x - width / 2, y),
-            offsetMax = new Vector2(x + width / 2, y),
+            anchorMin = pin,
+            anchorMax = pin,
+            pivot = part.Pivot,
+            offsetMin = position - part.Pivot * part.SizeDelta,
+            offsetMax = position + (Vector2.One - part.Pivot) * part.SizeDelta,
         };
     }
+
+    /// <summary>Stands a group on a height above the bottom edge: centred, or at the right on a wide screen.</summary>
+    public static RectLayout BottomOrRight(this RectLayout group, float width, float y) =>
+        group.Sized(width, 0).At(Anchor.Bottom, 0, y).WhenWiderThan(1.4f, Anchor.BottomRight, -width / 2 - Margin, y);
 
     public static T Sized<T>(this T part, float width, float height) where T : Component
     {

@@ -43,8 +43,11 @@ static partial class PrizeMachineScreen
         NumericCounter coins = area.CoinCounter().At(Anchor.TopRight, -0.8f, -1.65f);
 
         area.Group("CapsuleRewardInfo").At(0, -1.1f);
-        RectLayout card = area.Panel("Card", 12.5f, 4.5f, Palette.Plum).At(0, 7.3f);
-        machine.unlockedCharacterText = card.Literal("Name", size: 2.1f).Within(11.5f).Bouncing().At(0, 0.75f);
+
+        // The card keeps clear of hats and wings, as far as the screen is high enough.
+        RectLayout card = area.Panel("Card", 11, 4.5f, Palette.Plum)
+            .At(0, 8.2f).WhenWiderThan(0.9f, Anchor.Top, 0, -2.5f);
+        machine.unlockedCharacterText = card.Literal("Name", size: 2.1f).Within(10).Bouncing().At(0, 0.75f);
         machine.unlockedCharacterRarityText = card.Literal("Rarity", size: 1.4f).Bouncing().At(0, -1.15f);
         machine.coinsAwardedText =
             card.Text("CoinsAwarded", "Prize_Repeat", 1.4f, Palette.Yellow).Bouncing().At(0, -1.15f);

@@ -163,8 +163,8 @@ static partial class PrizeMachineScreen
         machine.collectedItemPosition = capsule.Child("Item").Transform;
 
         // A piece is posed by the feet of the figure that it belongs to, so each is lowered by its own height.
-        machine.typeSpawnScales = [1.05f, 1.35f, 1.4f];
-        machine.typeHeightOffsets = [-0.72f * 1.05f, -1.42f * 1.35f, -2.35f * 1.4f];
+        machine.typeSpawnScales = [1.05f, 1.3f, 1.25f];
+        machine.typeHeightOffsets = [-0.72f * 1.05f, -1.5f * 1.3f, -2.45f * 1.25f];
 
         SceneObject reveal = capsule.Child("Reveal");
         machine.resultDressing = [reveal];

@@ -40,6 +40,18 @@ public class WorldSelectTests
     }
 
     [Fact]
+    public void QuickTapsAllCountAfterAnEarlierDrag()
+    {
+        using var game = GameDriver.InGame(GameSetup.InCityAt(30));
+        game.Drag(new Vector2(0.85f, 0.6f), new Vector2(0.2f, 0.6f), frames: 30);
+        AssertRestsOn(game, 1);
+
+        game.ClickAt(0.9f, 0.55f);
+        game.ClickAt(0.9f, 0.55f);
+        AssertRestsOn(game, 3);
+    }
+
+    [Fact]
     public void ADragWhileTimeStandsStillDoesNotBreakTheCarousel()
     {
         using var game = GameDriver.InGame(GameSetup.InCityAt(30));

@@ -165,6 +165,45 @@ public sealed class CameraRigTests : IDisposable
         Assert.Same(material, wall.Require<MeshRenderer>().Material);
     }
 
+    [Fact]
+    public void ACarriedCameraFilmsOnlyThePlayerAndKeepsItsPictureSquare()
+    {
+        Screen.Resize(1000, 500);
+        Camera Carried(SceneObject carrier)
+        {
+            SceneObject mount = carrier.Child("Mount");
+            var camera = mount.Child("Lens").Add(new Camera { Depth = 3 });
+            mount.Add(new VloggerCamera { size = new Vector2(0.4f), anchor = Vector2.One, offset = -Vector2.One });
+            return camera;
+        }
+
+        (Camera own, Camera other) = (Carried(BiPed.Instance!.head!.Owner), Carried(new SceneObject("Tripod")));
+        game.Step();
+        Assert.Equal((true, false), (own.Enabled, other.Enabled));
+        AssertNear(new Vector3(0.8f, 0.6f, 0.2f), own.Viewport.Min.WithZ(own.Viewport.Width));
+
+        Game.Instance.IsInCharacterSelect = true;
+        game.Step();
+        Assert.False(own.Enabled);
+    }
+
+    [Fact]
+    public void CompanionCamerasKeepToTheMainOneAndTheWorldsSlidesAwayBehindAMenu()
+    {
+        Camera copy = new SceneObject("Copy").With(new Camera { Depth = 3 }, new CopyMainCamera()).Require<Camera>();
+        Camera world = Main.Owner.Child("World").With(new Camera { Depth = 0.5f }, new WorldCamera()).Require<Camera>();
+        Canvas canvas = new SceneObject("Overlay").Add<RectLayout>().Add(new Canvas());
+        canvas.Owner.Add(new GetMainCamera());
+
+        Game.Instance.IsInCharacterSelect = true;
+        game.StepSeconds(3);
+
+        AssertNear(Main.Transform.Position, copy.Transform.Position);
+        AssertNear(Main.Transform.Position + Vector3.Right * 150, world.Transform.Position);
+        Assert.All([copy, world], camera => Assert.Equal(Main.FieldOfView, camera.FieldOfView, 0.01f));
+        Assert.Same(Main, canvas.Camera);
+    }
+
     public void Dispose() => game.Dispose();
 
     static void AssertNear(Vector3 expected, Vector3 actual) =>

@@ -103,4 +103,22 @@ public class LightingTests
         Assert.True(ShaderGlobals.Current.HasFog);
         Assert.True(Vector3.Angle(selection.direction, Director.directionalLight!.Transform.Forward) < 0.1f);
     }
+
+    [Fact]
+    public void ALampBurnsOnlyAtNightAndNotWhileTheGameSavesOnShadows()
+    {
+        using GameDriver game = GameDriver.InGame();
+        Game.Instance.useLowResShadows = false;
+        var lamp = new SceneObject("Lamp").Add(new Light { Shape = LightShape.Point });
+        lamp.Owner.With(new NightLight(), new FaceTowardsTheLight());
+        Assert.False(lamp.Enabled);
+
+        game.WaitFor(hour: 0.8f);
+        Assert.Equal((true, 10f), (lamp.Enabled, lamp.Intensity));
+        Assert.True(Vector3.Angle(Director.directionalLight!.Transform.Forward, lamp.Transform.Forward) < 1);
+
+        Game.Instance.useLessShadows = true;
+        game.Step();
+        Assert.False(lamp.Enabled);
+    }
 }

@@ -102,13 +102,4 @@ public sealed class MeshButtonTests : IDisposable
         remote.Movement = null;
         game.StepSeconds(0.5f);
     }
-
-    sealed class Remote : RemoteInputModule
-    {
-        public Vector2? Movement { get; set; }
-
-        public override bool IsModuleSupported => true;
-
-        protected override Vector2? TouchMovement => Movement;
-    }
 }

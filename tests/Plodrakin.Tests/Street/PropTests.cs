@@ -55,4 +55,20 @@ public sealed class PropTests : IDisposable
     }
 
     public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void AThrownPropFliesStraightAtTheWalkersHeadAndDropsAfterTheHit()
+    {
+        using GameDriver game = GameDriver.InGame();
+        var ball = new SceneObject("Ball") { Layer = Layers.Car };
+        ball.Transform.Position = BiPed.Instance!.headCenter + Vector3.Forward * 3;
+        ball.Add(new BoxCollider { Size = new Vector3(0.2f) });
+        var body = ball.Add(new RigidBody { Mass = 1 });
+        ball.Add(new LaunchAtPlayer { force = 6 });
+
+        game.StepSeconds(0.2f);
+        Assert.Equal(0, Vector3.Distance(Vector3.Back * 6, body.Velocity), 0.2f);
+
+        game.StepUntil(() => body.UseGravity, timeoutSeconds: 0.5f);
+    }
 }

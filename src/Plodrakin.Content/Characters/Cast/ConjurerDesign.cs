@@ -16,6 +16,9 @@ sealed class ConjurerDesign : SuitedDesign
     public override Piece LeftForearm => Sleeve;
     public override Piece Forearm => new Piece(Sleeve).With(Wobble.Springy, Wand, new Vector3(0, -ForearmLength - 0.07f, 0.04f));
 
+    // Out from under the beard.
+    public override Vector3 BadgePin => new(-0.14f, 0.1f, 0.22f);
+
     public override Piece Head
     {
         get

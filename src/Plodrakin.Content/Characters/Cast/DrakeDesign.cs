@@ -23,6 +23,8 @@ sealed class DrakeDesign : SuitedDesign
     public override Piece Chest => new Piece(Trunk(Suit, 0, ChestHeight, 0.3f, 0.24f, 0.9f) + Sphere(0.2f, Butter).Scaled(1, 0.9f, 0.6f).At(0, 0.1f, 0.16f))
         .WithPair(Wobble.Springy, Wing, new Vector3(0.12f, 0.2f, -0.2f));
 
+    public override Vector3 BadgePin => new(0.08f, 0.16f, 0.32f);
+
     public override Piece Head => Of(
         Ball(Suit),
         Box(0.46f, 0.25f, 0.5f, Suit, 0.09f).At(0, 0.3f, 0.42f),

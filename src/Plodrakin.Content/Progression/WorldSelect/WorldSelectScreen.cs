@@ -3,6 +3,9 @@ namespace Plodrakin.Content;
 /// <summary>World select: the carousel, and the world's card and the buttons below it.</summary>
 public static class WorldSelectScreen
 {
+    // A wider screen has no height for the card above the buttons, so there they stand side by side.
+    const float WideAspectRatio = 1.7f;
+
     public static WorldSelectMenu Build(SceneObject root, Game game)
     {
         var menu = root.Child("WorldSelectMenu").Add(new WorldSelectMenu
@@ -51,7 +54,7 @@ public static class WorldSelectScreen
         menu.bottomInfo = menu.worldInfoContainer.AddRect("BottomInfo").Stretch();
 
         RectLayout card = menu.bottomInfo.Panel("Card", 15.6f, 5).At(0, -0.5f);
-        WhenWide(card, Anchor.Left, new Vector2(5.4f, -3.7f));
+        card.WhenWiderThan(WideAspectRatio, Anchor.Left, 5.4f, -3.7f);
         RectLayout heading = card.Panel("Heading", 9.4f, 2.7f, Palette.Plum).At(0, 2.8f).Raised(0.5f);
         menu.worldTitleText = heading.Literal("Title", size: 2.1f, color: Palette.Yellow);
         menu.worldInfoText = card.Literal("Info", size: 1.2f).Within(14.6f).At(0, -0.45f);
@@ -63,31 +66,11 @@ public static class WorldSelectScreen
     static void BuildButtons(WorldSelectMenu menu, Game game)
     {
         RectLayout row = menu.bottomOffset.Row("Buttons").At(Anchor.Bottom, 0, 2);
-        WhenWide(row, Anchor.BottomRight, new Vector2(-9.2f, 2));
+        row.WhenWiderThan(WideAspectRatio, Anchor.BottomRight, -9.2f, 2);
         row.IconButton("Settings", Icons.Settings, () => game.IsInSettings = true);
         row.IconButton("Costumes", Icons.Costume, () => game.IsInCharacterSelect = true);
         menu.playButton = row.TextButton("Play", "WorldSelectPlay", Icons.Play, 7.5f, menu.AcceptWorld, Ui.Go);
         menu.quickMatchButton = row.IconButton("QuickMatch", Icons.People, menu.StartQuickMatch);
-    }
-
-    // A wide screen has no height for the card above the buttons, so there they stand side by side.
-    static void WhenWide(RectLayout part, Vector2 anchor, Vector2 position)
-    {
-        const float WideAspectRatio = 1.7f;
-
-        RectTransformValues usual = Spot(0, part.AnchorMin, part.AnchoredPosition);
-        RectTransformValues wide = Spot(WideAspectRatio, anchor, position);
-        part.Add(new RectTransformValuesDependingOnAspectRatio { values = [usual, wide] });
-
-        RectTransformValues Spot(float minAspectRatio, Vector2 pin, Vector2 centre) => new()
-        {
-            minAspectRatio = minAspectRatio,
-            anchorMin = pin,
-            anchorMax = pin,
-            pivot = Anchor.Center,
-            offsetMin = centre - part.SizeDelta / 2,
-            offsetMax = centre + part.SizeDelta / 2,
-        };
     }
 
     static void OpenDailyTasks() => PelkoMissionManager.Instance.pelkoMissionMenu?.showMissions("worldSelect");

@@ -23,6 +23,9 @@ public sealed class CharacterBadge : CharacterAttachement
     public int currentBadgeIndex =>
         Math.Max(0, parentSlice?.properties.characterProperties.selectedBadgeItem.Value ?? 0);
 
+    public bool isPlayerBadge =>
+        parentSlice?.biPed is { } walker && (walker == BiPed.ActiveDeadInstance || walker == BiPed.Instance);
+
     public override void SetParentSlice(CharacterSlice slice) => parentSlice = slice;
 
     protected override void FrameStep()

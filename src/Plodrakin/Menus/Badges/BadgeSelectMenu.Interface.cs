@@ -60,7 +60,7 @@ public sealed partial class BadgeSelectMenu
 
     void DrawArrows()
     {
-        int side = inputWasOn && !inputTaken ? PointerSide : 0;
+        int side = carousel.TappedSide;
         float scale = TurnTable.setArrowScale;
         bool isFirst = currentSelectedBadge == 0;
         bool isLast = currentSelectedBadge == maxScrollIndex;

@@ -15,4 +15,20 @@ public static class CarouselPointer
             return Vector2.Clamp(Input.MousePosition, Vector2.Zero, size - Vector2.One) / size;
         }
     }
+
+    /// <summary>
+    /// Where a level row through <paramref name="middle"/> crosses the screen column under the pointer, in metres along
+    /// <paramref name="axis"/>; 0 when it does not.
+    /// </summary>
+    public static float AlongRow(Vector3 middle, Vector3 axis)
+    {
+        const float Lead = 20;
+        if (MainCamera.Instance is not { } camera)
+            return 0;
+
+        Ray sight = camera.ViewportPointToRay(Position with { Y = 0.5f });
+        Vector3 columnNormal = Vector3.Cross(camera.Transform.Up, sight.Direction).Normalized;
+        var row = new Ray(middle - Lead * axis, axis);
+        return row.HitsPlane(sight.Origin, columnNormal, out float distance) ? distance - Lead : 0;
+    }
 }

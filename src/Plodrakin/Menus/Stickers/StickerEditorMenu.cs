@@ -107,18 +107,24 @@ public sealed partial class StickerEditorMenu : Component
         playbackTexture.Texture = hasClip ? MainCamera.s_Instance?.recorder?.playbackTexture : null;
         playbackTexture.Color = Clips is { HasSaved: true } ? Color.White : Color.Grey;
         playbackTexture.Enabled = playbackTexture.Texture != null;
+        if (hasClip && Clips is { } clips)
+            FollowSaving(clips);
+    }
 
-        if (hasClip && Clips is { IsSaving: true } && !isProcessingTriggered)
+    void FollowSaving(RecordGameplay clips)
+    {
+        if (clips.IsSaving == isProcessingTriggered)
+            return;
+        isProcessingTriggered = clips.IsSaving;
+        if (clips.IsSaving)
         {
-            isProcessingTriggered = true;
             animator.SetTrigger("Processing");
+            return;
         }
-        else if (hasClip && Clips is { HasSaved: true } && isProcessingTriggered)
-        {
-            isProcessingTriggered = false;
-            animator.SetTrigger("StickerComplete");
-            animator.ResetTrigger("Processing");
-        }
+
+        // A clip that could not be saved leads back to posing.
+        animator.SetTrigger(clips.HasSaved ? "StickerComplete" : "StickerClose");
+        animator.ResetTrigger("Processing");
     }
 
     // Remembers the motion that leads into the clip, and pulls the clip's last half second onto it.

@@ -15,6 +15,11 @@ public sealed partial class CharacterTurnTable
     readonly ArrowState leftSetArrowState = new();
     readonly ArrowState rightSetArrowState = new();
 
+    // With a remote control, only the row that has its focus shows arrows.
+    static bool IsRemoteAbsent => RemoteInputModule.current == null;
+
+    static SceneObject? Focused => EventSystem.Current?.Selected;
+
     void DrawArrows()
     {
         bool isGroupTap = Array.TrueForAll(scrollStates, static lane => lane.isValidTapPress);
@@ -24,8 +29,10 @@ public sealed partial class CharacterTurnTable
             int side = lane.isValidTapPress && !isGroupTap ? lane.PressedSide : 0;
             var middle = new Vector3(0, Raise + arrowHeights[type], BackingPlaneZ + 2);
             Vector3 toRight = Vector3.Right * relativeArrowX * distanceBetweenCharacters;
-            bool hasNext = lane.selectedIndex < lane.maxScrollIndex;
-            DrawArrow(lane.leftArrowState, middle - toRight, side < 0, true, lane.selectedIndex > 0, sliceArrowScale);
+            bool isUsable = IsRemoteAbsent || Focused?.Get<CharacterTurntableSelectableSlot>()?.sliceType == type;
+            bool hasPrevious = isUsable && lane.selectedIndex > 0;
+            bool hasNext = isUsable && lane.selectedIndex < lane.maxScrollIndex;
+            DrawArrow(lane.leftArrowState, middle - toRight, side < 0, true, hasPrevious, sliceArrowScale);
             DrawArrow(lane.rightArrowState, middle + toRight, side > 0, false, hasNext, sliceArrowScale);
         }
 
@@ -36,8 +43,9 @@ public sealed partial class CharacterTurnTable
     {
         SliceScrollState legs = scrollStates[0];
         bool isMixed = !willAllLandAtSameSelection;
-        bool hasPrevious = isMixed || legs.selectedIndex > 0;
-        bool hasNext = isMixed || legs.selectedIndex < legs.maxScrollIndex;
+        bool isUsable = IsRemoteAbsent || Focused?.Get<CharacterTurntableSelectableSets>() != null;
+        bool hasPrevious = isUsable && (isMixed || legs.selectedIndex > 0);
+        bool hasNext = isUsable && (isMixed || legs.selectedIndex < legs.maxScrollIndex);
         DrawArrow(leftSetArrowState, leftSetArrowPos.Position, pressedSide < 0, true, hasPrevious, setArrowScale);
         DrawArrow(rightSetArrowState, rightSetArrowPos.Position, pressedSide > 0, false, hasNext, setArrowScale);
     }

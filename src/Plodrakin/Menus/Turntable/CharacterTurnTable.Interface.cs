@@ -7,6 +7,9 @@ public sealed partial class CharacterTurnTable
     public RectLayout buttonsCanvasOffset = null!;
     public Transform? topCanvasOffset;
     public RectLayout characterInfoContainer = null!;
+
+    /// <summary>The part of the info container that leans with a remote control.</summary>
+    public RectLayout? characterNameAndInfo;
     public FontRenderer selectedCharacterFont = null!;
 
     /// <summary>The play button.</summary>
@@ -16,6 +19,7 @@ public sealed partial class CharacterTurnTable
     public MeshButton badgeSelectButton = null!;
     public Color playButtonColor;
 
+    readonly RemoteTilt infoTilt = new();
     float bottomButtonsInAmountOverride = 1;
 
     /// <summary>The lane that last moved fastest, whose character the name plate shows.</summary>
@@ -44,6 +48,7 @@ public sealed partial class CharacterTurnTable
 
     void UpdateInfoPanel()
     {
+        infoTilt.Follow();
         if (!buttonsCanvas.IsActive)
             return;
         for (int type = 0; type < NumSliceTypes; type++)
@@ -59,6 +64,7 @@ public sealed partial class CharacterTurnTable
         float x = scrollToPreviousSelectionAndExit ? 0 : -2 * lane.cappedListPosition;
         characterInfoContainer.AnchorMin = new Vector2(x, 0);
         characterInfoContainer.AnchorMax = new Vector2(x + 1, 1);
+        infoTilt.Place(characterNameAndInfo, desiredCameraPosition);
     }
 
     void UpdateButtons()

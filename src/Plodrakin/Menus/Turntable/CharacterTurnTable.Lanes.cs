@@ -22,6 +22,28 @@ public sealed partial class CharacterTurnTable
         scrollStates[1].willLandAtIndex == scrollStates[0].willLandAtIndex
         && scrollStates[2].willLandAtIndex == scrollStates[0].willLandAtIndex;
 
+    public bool allAreAtSameSelection =>
+        scrollStates[1].selectedIndex == scrollStates[0].selectedIndex
+        && scrollStates[2].selectedIndex == scrollStates[0].selectedIndex;
+
+    public bool allSlicesAreAtFinalDestination =>
+        Array.TrueForAll(scrollStates, static lane => lane.willLandAtSelectionOffset == 0);
+
+    public bool willAllBeUnlocked => Array.TrueForAll(scrollStates, static lane => lane.willLandOnUnlocked);
+
+    /// <summary>No lane lies further along than this one. Of two that are level, the lower one counts.</summary>
+    public bool IsSliceTypeFurthest(int type)
+    {
+        for (int other = 0; other < NumSliceTypes; other++)
+        {
+            float lead = scrollStates[type].GetDifferenceToOtherState(scrollStates[other]);
+            if (lead < 0 || (lead == 0 && other < type))
+                return false;
+        }
+
+        return true;
+    }
+
     void MoveLanes(LaneTouch touch)
     {
         for (int type = 0; type < NumSliceTypes; type++)
@@ -131,6 +153,8 @@ public sealed partial class CharacterTurnTable
 
         if (selectAmount != 1)
             lane.listPosition *= Glide.FrictionForDt(LeavingFriction);
+
+        lane.RememberUnlockedLanding();
     }
 
     void PlayTick()

@@ -42,6 +42,8 @@ public sealed partial class CharacterTurnTable
 
         internal bool lastMoveWasFromDrag;
 
+        int lastUnlockedIndexWasGoingToLandAt;
+
         /// <summary>The saved choice, a catalogue index.</summary>
         public InventoryItem savedIndex => Inventory.GetSelectionValueForSliceType(type);
 
@@ -51,10 +53,14 @@ public sealed partial class CharacterTurnTable
 
         public CharacterSliceProperties? selectedSlice => SliceAt(selectedIndex);
 
+        public CharacterSliceProperties? willLandAtSlice => SliceAt(willLandAtIndex);
+
         public CharacterSliceProperties? savedSlice =>
             CharacterSliceProperties.GetPropertiesForCharacterAndType(savedIndex.Value, type);
 
         public bool isSelectedUnlocked => selectedSlice is { isUnlocked: true };
+
+        public bool willLandOnUnlocked => willLandAtSlice is { isUnlocked: true };
 
         public bool isValidTapPress => inputDown && !inputTaken;
 
@@ -82,7 +88,38 @@ public sealed partial class CharacterTurnTable
             lastMoveWasFromDrag = false;
             willLandAtSelectionOffset = newSelectedIndex - selectedIndex;
             velocity = Glide.VelocityToRestAt(listPosition, willLandAtSelectionOffset);
+            RememberUnlockedLanding();
         }
+
+        /// <summary>Turns from a locked piece to the nearest owned one, trying first the way that it came.</summary>
+        public void ScrollToLastUnlocked()
+        {
+            int back = lastUnlockedIndexWasGoingToLandAt > willLandAtIndex ? 1 : -1;
+            int index = GetUnlockedIndexInDirection(willLandAtIndex, back);
+            if (index < 0)
+                index = GetUnlockedIndexInDirection(willLandAtIndex, -back);
+            if (index >= 0 && index != willLandAtIndex)
+                ScrollToSelectionIndex(index);
+        }
+
+        /// <summary>The first position that holds an owned piece, from the start point on; -1 for none.</summary>
+        public int GetUnlockedIndexInDirection(int startPoint, int direction)
+        {
+            for (int index = startPoint; index >= 0 && index <= maxScrollIndex; index += direction > 0 ? 1 : -1)
+            {
+                if (SliceAt(index) is { isUnlocked: true })
+                    return index;
+            }
+
+            return -1;
+        }
+
+        /// <summary>How many items further along this lane is than the other.</summary>
+        public float GetDifferenceToOtherState(SliceScrollState other) =>
+            GetDifferenceToIndex(other.selectedIndex, other.listPosition);
+
+        public float GetDifferenceToIndex(int toIndex, float withOffset) =>
+            listPosition - withOffset + (selectedIndex - toIndex);
 
         /// <summary>
         /// Whether a controller's step to the left (-1) or right (1) scrolls the lane; if not, it moves the focus.
@@ -96,6 +133,12 @@ public sealed partial class CharacterTurnTable
         {
             selectedIndex = ClampIndex(index);
             listPosition = 0;
+        }
+
+        internal void RememberUnlockedLanding()
+        {
+            if (willLandOnUnlocked)
+                lastUnlockedIndexWasGoingToLandAt = willLandAtIndex;
         }
 
         internal void DropPress()

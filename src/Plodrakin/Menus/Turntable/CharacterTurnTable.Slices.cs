@@ -91,6 +91,15 @@ public sealed partial class CharacterTurnTable
         BiPed.ActiveDeadInstance = null;
     }
 
+    /// <summary>Destroys every piece, the corpse's included. The turntable itself stays.</summary>
+    public new void Destroy()
+    {
+        while (aliveSlices.Count > 0)
+            Discard(aliveSlices[^1]);
+
+        BiPed.DestroyActiveDeadInstance();
+    }
+
     bool IsLane(int type) => type >= 0 && type < scrollStates.Length;
 
     bool IsJoined(CharacterSlice.Type type) => GetSelectedSlice(type)?.connectFromBody is { jointIsConnected: true };
@@ -110,16 +119,18 @@ public sealed partial class CharacterTurnTable
             CellOf(slice) = null;
     }
 
+    void Discard(CharacterSlice slice)
+    {
+        Forget(slice);
+        slice.Destroy();
+    }
+
     void DestroyUnwantedSlices()
     {
         for (int i = aliveSlices.Count - 1; i >= 0; i--)
         {
-            CharacterSlice slice = aliveSlices[i];
-            if (slice.expectedToBeAliveOnFrame != frame)
-            {
-                Forget(slice);
-                slice.Destroy();
-            }
+            if (aliveSlices[i].expectedToBeAliveOnFrame != frame)
+                Discard(aliveSlices[i]);
         }
     }
 

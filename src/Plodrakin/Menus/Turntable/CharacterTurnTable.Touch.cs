@@ -17,24 +17,10 @@ public sealed partial class CharacterTurnTable
         bool isTouching = selectAmount == 1 && game.IsInCharacterSelect && game.IsInputHeld && !forceHideButtons;
         if (!isTouching || MainCamera.Instance is not { } camera)
             return new LaneTouch(pointer, Vector2.Zero, false, false);
-        var place = new Vector2(ItemsFromMiddle(camera, pointer.X), HeightOnBacking(camera, pointer));
-        bool isOn = RemoteInputModule.current == null;
-        return new LaneTouch(pointer, place, isOn, isOn && !inputWasOn);
-    }
-
-    // Where the lanes cross the screen column under the pointer.
-    float ItemsFromMiddle(Camera camera, float column)
-    {
-        Ray bottom = camera.ViewportPointToRay(new Vector2(column, 0));
-        Ray middle = camera.ViewportPointToRay(new Vector2(column, 0.5f));
-        Ray top = camera.ViewportPointToRay(new Vector2(column, 1));
-        Vector3 normal = Vector3.Cross((bottom.PointAt(1) - top.PointAt(1)).Normalized, middle.Direction).Normalized;
-
-        Vector3 axis = slicesAxis.Normalized;
-        var lane = new Ray(-20 * axis + Vector3.Up + GetOutwardAxis(axis) * BackingPlaneZ, axis);
-        return lane.HitsPlane(middle.Origin, normal, out float distance)
-            ? Vector3.Dot(lane.PointAt(distance).WithY(0), axis) / distanceBetweenCharacters
-            : 0;
+        Vector3 middle = Vector3.Up + GetOutwardAxis(slicesAxis) * BackingPlaneZ;
+        float items = CarouselPointer.AlongRow(middle, slicesAxis.Normalized) / distanceBetweenCharacters;
+        var place = new Vector2(items, HeightOnBacking(camera, pointer));
+        return new LaneTouch(pointer, place, IsRemoteAbsent, IsRemoteAbsent && !inputWasOn);
     }
 
     float HeightOnBacking(Camera camera, Vector2 pointer)

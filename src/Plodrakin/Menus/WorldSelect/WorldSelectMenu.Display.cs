@@ -29,7 +29,7 @@ public sealed partial class WorldSelectMenu
 
     readonly CharacterTurnTable.ArrowState leftSetArrowState = new();
     readonly CharacterTurnTable.ArrowState rightSetArrowState = new();
-    Vector3 infoContainerUIOffset;
+    readonly RemoteTilt infoTilt = new();
     int counterShows = -1;
 
     public void DrawWorld(int worldIndex, Vector3 offset)
@@ -59,11 +59,8 @@ public sealed partial class WorldSelectMenu
     void SlidePanels(float topShown, float bottomShown)
     {
         bottomOffset.Owner.IsActive = bottomShown > 0;
-        Slide(bottomOffset, new Vector2(0, Game.GetDistanceForTimeHalfInverted(bottomShown) - 1));
-        Slide(topOffset, new Vector2(0, 1 - Game.GetDistanceForTimeHalfInverted(topShown)));
-
-        static void Slide(RectLayout panel, Vector2 corner) =>
-            (panel.AnchorMin, panel.AnchorMax) = (corner, corner + Vector2.One);
+        bottomOffset.SlideUp(bottomShown);
+        topOffset.SlideDown(topShown);
     }
 
     void ShowCounter()
@@ -116,17 +113,16 @@ public sealed partial class WorldSelectMenu
         }
     }
 
-    void ShowArrows(bool isTapping)
+    void ShowArrows()
     {
         if (!uiCanvas.IsActive)
             return;
 
-        int tapped = isTapping ? TapDirection() : 0;
-        ShowArrow(leftSetArrowState, leftArrowPos, -1, tapped);
-        ShowArrow(rightSetArrowState, rightArrowPos, 1, tapped);
+        ShowArrow(leftSetArrowState, leftArrowPos, -1);
+        ShowArrow(rightSetArrowState, rightArrowPos, 1);
     }
 
-    void ShowArrow(CharacterTurnTable.ArrowState arrow, SceneObject place, int direction, int tapped)
+    void ShowArrow(CharacterTurnTable.ArrowState arrow, SceneObject place, int direction)
     {
         (bool hasWorld, bool hasNewWorld) = (false, false);
         for (int i = currentSelectedWorld + direction; i >= 0 && i <= LastPlace; i += direction)
@@ -137,7 +133,7 @@ public sealed partial class WorldSelectMenu
 
         arrow.UpdateAndDrawArrow(
             place.Transform.Position,
-            isPressed: tapped == direction,
+            isPressed: carousel.TappedSide == direction,
             left: direction < 0,
             showArrow: hasWorld,
             Game.Instance.characterTurnTable.setArrowScale,
@@ -145,32 +141,11 @@ public sealed partial class WorldSelectMenu
             hasNewWorld);
     }
 
-    void FollowRemoteTilt()
-    {
-        float frames = Game.unscaledDeltaTime * 60;
-        if (RemoteInputModule.current is not { } remote)
-        {
-            infoContainerUIOffset *= MathF.Pow(0.85f, frames);
-            return;
-        }
-
-        var target = remote.uiMovementOffset.WithZ(remote.IsButtonPushPressed() ? 0.5f : 1);
-        infoContainerUIOffset = Calc.Lerp(target, infoContainerUIOffset, MathF.Pow(0.5f, frames));
-    }
-
     void PlaceInfo()
     {
         worldInfoContainer.AnchorMin = new Vector2(-2 * listPosition, 0);
         worldInfoContainer.AnchorMax = new Vector2(1 - 2 * listPosition, 0);
-        if (bottomInfo == null)
-            return;
-
-        var tilt = infoContainerUIOffset;
-        var panel = bottomInfo.Transform;
-        bottomInfo.SetOffsets(new Vector2(3, -2.5f) + 0.1f * tilt.XY, new Vector2(-3, 5.5f) + 0.1f * tilt.XY);
-        panel.LocalPosition = panel.LocalPosition.WithZ(0);
-        panel.LocalRotation = Quaternion.LookRotation(tilt.WithZ(5));
-        if (tilt.Z != 0)
-            panel.Position = Calc.LerpUnclamped(panel.Position, desiredCameraPosition, 0.1f * tilt.Z);
+        infoTilt.Follow();
+        infoTilt.Place(bottomInfo, desiredCameraPosition);
     }
 }

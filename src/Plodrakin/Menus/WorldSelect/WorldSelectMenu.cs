@@ -58,15 +58,13 @@ public sealed partial class WorldSelectMenu : Component
         SlidePanels(shown, bottomShown);
 
         int selectionBefore = currentSelectedWorld;
-        bool isPointerHeld = game.IsInWorldSelect && shown == 1 && game.IsInputHeld;
-        MoveCarousel(isPointerHeld, shown);
+        MoveCarousel(shown);
         if (currentSelectedWorld != selectionBefore)
             playButton.flashInvertColours = false;
 
         ShowCounter();
-        FollowRemoteTilt();
         ShowWorlds(Calc.InverseLerp(0.5f, 1, game.worldSelectMenuAmount + game.challengePrepareMenuAmount));
-        ShowArrows(isPointerHeld && !inputTaken);
+        ShowArrows();
         PlaceInfo();
 
         PelkoActivityControl.Instance.RefreshActivityCooldownTime();

@@ -112,4 +112,57 @@ public sealed class CharacterSelectTests
 
         Assert.Equal([0, 3, 1, 2], Table.characterOrder);
     }
+
+    [Fact]
+    public void TheScreenOpensOnceOnACharacterThatIsAskedFor()
+    {
+        using GameDriver game =
+            Start([0, 0, 1], prepare: () => GlobalReferences.Instance.characters[2].alwaysUnlockedMarker = "gift");
+
+        Table.startOnCharacter = "gift";
+        game.Open(MenuState.CharacterSelect);
+        Assert.Equal((2, 2, 2), LanePositions);
+
+        game.Press(Key.Escape);
+        game.StepUntil(() => Game.Instance.characterSelectMenuAmount == 0);
+        game.Open(MenuState.CharacterSelect);
+        Assert.Equal((0, 0, 0), LanePositions);
+    }
+
+    [Fact]
+    public void ALaneOnALockedPieceFindsItsWayBackAndTheLanesCompare()
+    {
+        using GameDriver game = Start([0, 0, 1, 1]);
+        game.Open(MenuState.CharacterSelect);
+        CharacterTurnTable.SliceScrollState heads = Table.scrollStates[(int)Head];
+        Assert.Equal([true, false, false], Enumerable.Range(0, 3).Select(Table.IsSliceTypeFurthest));
+
+        heads.ScrollToSelectionIndex(3);
+        Assert.Equal((true, false), (Table.allAreAtSameSelection, Table.allSlicesAreAtFinalDestination));
+        game.StepSeconds(1.5f);
+        Assert.Equal((false, true), (Table.willAllBeUnlocked, Table.IsSliceTypeFurthest((int)Head)));
+
+        heads.ScrollToLastUnlocked();
+        game.StepSeconds(1.5f);
+        Assert.Equal(((0, 0, 1), true), (LanePositions, Table.willAllBeUnlocked));
+
+        Table.Destroy();
+        Assert.Null(BiPed.Instance);
+        game.StepUntil(() => Table.canConfirmSelection);
+    }
+
+    [Fact]
+    public void WithARemoteControlOnlyTheFocusedLaneShowsArrowsAndTheNamePlateLifts()
+    {
+        using GameDriver game = Start([0, 0]);
+        game.Open(MenuState.CharacterSelect);
+        Assert.Equal(0, Table.characterNameAndInfo!.Transform.LocalPosition.Z);
+
+        Table.Owner.Add<Remote>();
+        Table.Owner.GetAllInChildren<CharacterTurntableSelectableSlot>().Single(slot => slot.sliceType == 1).Select();
+        game.StepSeconds(1);
+
+        Assert.Equal([0, 1, 0], Table.scrollStates.Select(lane => lane.rightArrowState.inAmount));
+        Assert.True(Table.characterNameAndInfo.Transform.LocalPosition.Z < -1);
+    }
 }

@@ -111,6 +111,25 @@ public sealed class PrizeMachineTests
         Assert.Equal((0, 0, 0), SavedOutfit);
     }
 
+    // The race track stands its walker up again by itself, lava burns it, and the challenge has no ground.
+    [Theory]
+    [InlineData(WorldType.Lava)]
+    [InlineData(WorldType.CheckpointChallenge)]
+    [InlineData(WorldType.RaceTrack)]
+    public void TheBodyIsFlungOntoItsTileWhicheverWorldItCameFrom(WorldType world)
+    {
+        using GameDriver game = GameDriver.InGame(GameSetup.In(world));
+        Inventory.Instance.Coins.Value = 100;
+        game.Open(MenuState.LauncherSelect);
+        game.StepSeconds(3);
+
+        game.Launch();
+
+        Vector3 belly = BiPed.Instance!.bellyCenter;
+        Assert.Equal(Machine.playerLandedOnTile, Machine.GetTileForPosition(belly.Z));
+        Assert.InRange(belly.Y, 0.2f, 0.8f);
+    }
+
     [Fact]
     public void FiveHundredLaunchesOverTenDaysNeverHangAndTheCoinsAddUp()
     {

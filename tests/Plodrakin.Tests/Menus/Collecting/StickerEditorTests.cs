@@ -13,6 +13,8 @@ public sealed class StickerEditorTests : IDisposable
 
     static StickerEditorMenu Editor => Game.Instance.stickerEditorMenu;
 
+    static RecordGameplay Clips => MainButtons.Instance.gameplayRecorder!;
+
     public void Dispose() => game.Dispose();
 
     [Fact]
@@ -36,18 +38,34 @@ public sealed class StickerEditorTests : IDisposable
         Assert.Empty(Editor.currentTouches);
     }
 
-    // The game feeds its recorder no frames, so no clip is ever saved and the states that follow are entered by hand.
-    [Fact]
-    public void ASavedClipIsPutAwayByItsButtonsAndTheScreenCanBeLeftMeanwhile()
+    // The game itself feeds its recorder no pictures, so as shipped no clip is ever saved.
+    [Theory]
+    [InlineData("Keep")]
+    [InlineData(Back)]
+    public void AClipWithPicturesIsSavedShownAndPutAway(string button)
     {
-        Editor.animator.SetTrigger("Processing");
-        game.Step(2);
-        Assert.Equal((false, true), (GameDriver.CanClick("Record"), GameDriver.CanClick(Back)));
+        RecordClip();
+        game.StepUntil(() => GameDriver.CanClick("Keep"), timeoutSeconds: 600);
+        Assert.True(File.Exists(Clips.m_LastFile));
+        Assert.True(Editor.playbackTexture.IsRunning);
 
-        Editor.animator.SetTrigger("StickerComplete");
-        game.Click("Keep");
+        game.Click(button);
+        game.StepSeconds(2);
+        Assert.Equal(button == Back, Table.canConfirmSelection);
 
+        game.Open(MenuState.StickerEditor);
         Assert.True(GameDriver.CanClick("Record"));
+    }
+
+    [Fact]
+    public void AClipThatCannotBeSavedLeadsBackToPosing()
+    {
+        MainCamera.s_Instance!.recorder!.SaveFolder = Path.Combine(Application.DataFolder, "missing");
+
+        RecordClip();
+        game.StepUntil(() => !Clips.IsSaving, timeoutSeconds: 600);
+
+        game.StepUntil(() => GameDriver.CanClick("Record"));
     }
 
     [Fact]
@@ -62,5 +80,14 @@ public sealed class StickerEditorTests : IDisposable
         game.StepSeconds(0.2f);
         game.Click(Back);
         game.StepUntil(() => Table.canConfirmSelection);
+    }
+
+    void RecordClip()
+    {
+        Recorder recorder = MainCamera.s_Instance!.recorder!;
+        game.Click("Record");
+        game.StepUntil(() => Clips.IsRecording);
+        recorder.UpdateAndCaptureFrame(1, Texture.White);
+        game.StepUntil(() => Clips.IsSaving);
     }
 }
