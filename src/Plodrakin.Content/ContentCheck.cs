@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Plodrakin.Content;
 
 /// <summary>
@@ -7,25 +9,24 @@ namespace Plodrakin.Content;
 public static class ContentCheck
 {
     static readonly string[] FoldersOfRows = [Looks.LoadFolder + "/", StreetKit.PavingFolder + "/"];
+    static readonly TimeSpan ShareOfAFrame = TimeSpan.FromMilliseconds(10);
 
-    /// <summary>Finishes the check at once.</summary>
+    static Queue<Action> Waiting => Assets.Shared(nameof(ContentCheck), () => new Queue<Action>(Pieces()));
+
+    /// <summary>Does whatever is left of the check.</summary>
     /// <exception cref="ContentException">Names the file and the field.</exception>
-    public static void Finish()
-    {
-        while (Advance())
-        {
-        }
-    }
+    public static void Finish() => RunFor(TimeSpan.MaxValue);
 
-    /// <summary>Does one piece of the check, for a host that has frames to show meanwhile. False when all is done.</summary>
+    /// <summary>Does a little of the check, for a host that has frames to show meanwhile.</summary>
     /// <inheritdoc cref="Finish" path="/exception"/>
-    public static bool Advance()
-    {
-        if (!Assets.Shared(nameof(ContentCheck), () => new Queue<Action>(Pieces())).TryDequeue(out Action? piece))
-            return false;
+    public static void Advance() => RunFor(ShareOfAFrame);
 
-        piece();
-        return true;
+    static void RunFor(TimeSpan time)
+    {
+        long start = Stopwatch.GetTimestamp();
+        Queue<Action> waiting = Waiting;
+        while (Stopwatch.GetElapsedTime(start) < time && waiting.TryDequeue(out Action? piece))
+            piece();
     }
 
     static Action[] Pieces() =>

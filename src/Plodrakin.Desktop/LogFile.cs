@@ -16,7 +16,11 @@ sealed class LogFile : IDisposable
         TryDisk(() =>
         {
             Directory.CreateDirectory(folder);
-            file = new StreamWriter(Path.Combine(folder, "game.log")) { AutoFlush = true };
+
+            // A second copy of the game must not wipe this one's log. Elsewhere only a full lock keeps writers out.
+            FileShare share = OperatingSystem.IsWindows() ? FileShare.Read : FileShare.None;
+            var stream = new FileStream(Path.Combine(folder, "game.log"), FileMode.Create, FileAccess.Write, share);
+            file = new StreamWriter(stream) { AutoFlush = true };
         });
     }
 

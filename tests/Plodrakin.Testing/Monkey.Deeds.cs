@@ -22,6 +22,7 @@ public sealed partial class Monkey
     static readonly TimeSpan[] ClockJumps =
         [TimeSpan.FromMinutes(4), TimeSpan.FromHours(7), TimeSpan.FromDays(1), TimeSpan.FromDays(400)];
 
+    readonly Dictionary<string, int> clicks = [];
     bool isStuttering;
 
     (int Weight, Action Deed)[] Repertoire => field ??=
@@ -41,9 +42,12 @@ public sealed partial class Monkey
     void ClickAControl()
     {
         if (ControlsInReach() is [_, ..] controls)
-            Click(Pick(controls));
+            Click(random.Next(2) == 0 ? Pick(controls) : controls.MinBy(TimesClicked)!);
         Step(1 + FramesUpTo(120));
     }
+
+    // Preferring the unfamiliar takes it to the far corners of the menus.
+    int TimesClicked(Selectable control) => clicks.GetValueOrDefault(control.Transform.Path);
 
     // The second click lands while the first one's screen is still on its way in.
     void ClickTwoControlsAtOnce()
@@ -61,6 +65,7 @@ public sealed partial class Monkey
         if (control.OrNull()?.ScreenCenter is not { } center)
             return;
 
+        clicks[control.Transform.Path] = TimesClicked(control) + 1;
         Note($"click {control.Transform.Path}");
         Input.FeedMousePosition(center);
         Hold(Key.MouseLeft, 1 + FramesUpTo(6));

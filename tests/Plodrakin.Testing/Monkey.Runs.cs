@@ -46,9 +46,8 @@ public sealed partial class Monkey
                 throw new TimeoutException($"No run can be started. In reach are:\n{string.Join('\n', controls)}");
             }
 
+            TryAWayOn();
             Step(FramesBetweenTries);
-            if (!IsReadyToStep)
-                TryAWayOn();
         }
     }
 

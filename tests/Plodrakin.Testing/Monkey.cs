@@ -71,7 +71,7 @@ public sealed partial class Monkey(GameDriver driver, int seed)
             return;
 
         ScreensSeen.Add(Game.Instance.menuState);
-        Soundness.CheckBalances();
+        Soundness.CheckWalkerAndBalances();
     }
 
     T Pick<T>(IReadOnlyList<T> choices) => choices[random.Next(choices.Count)];
