@@ -50,6 +50,19 @@ abstract class Chapter
         Console.WriteLine(Path.GetRelativePath(".", PathOf(name)));
     }
 
+    protected void ShootAfter(float seconds, string name)
+    {
+        Driver.StepSeconds(seconds);
+        Shoot(name);
+    }
+
+    /// <summary>A fall on the way fails the chapter.</summary>
+    protected static void WalkUntil(WalkingBot bot, Func<bool> isThere)
+    {
+        if (!bot.WalkUntil(isThere))
+            throw new InvalidOperationException($"The walker fell on the way: {WalkingBot.Walker.deathType}.");
+    }
+
     string PathOf(string picture) => Path.Combine(folder, $"{Name}-{picture}.png");
 
     GameDriver Start(GameSetup? setup, Func<GameSetup, GameDriver> start)

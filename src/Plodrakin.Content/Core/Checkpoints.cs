@@ -8,7 +8,7 @@ public static class Checkpoints
     const float PoleHeight = 2.2f;
 
     static readonly Vector3 AboveFlag = new(0, PoleHeight + 0.65f, 0.45f);
-    static readonly Vector3 BesideFoot = new(0, 0.45f, 1.85f);
+    static readonly Vector3 OnTheRoad = new(3.35f, -0.13f, -0.6f);
 
     /// <summary>Gives a world its checkpoint, in its own colour.</summary>
     /// <param name="world">Whose table asks for the tags "Checkpoint" and this name.</param>
@@ -34,7 +34,7 @@ public static class Checkpoints
             effectsGold = stand.Child("EffectsGold", top).With(Cheer(50, Palette.Gold, Palette.Butter, cloth)),
             checkPointFont = Label(stand, "Word", AboveFlag, PoppingText.Make(0.75f, Palette.Yellow)),
             levelFont = Label(stand, "Distance", AboveFlag, PoppingText.Make(0.65f, Palette.White)),
-            goalFont = Label(stand, "Goal", BesideFoot, PoppingText.Make(0.42f, Palette.White, "CheckpointGoal")),
+            goalFont = RoadMarking(stand),
             collectedFont = Label(stand, "Collected", AboveFlag, CollectedText()),
             triggerSound = Sounds.Checkpoint,
             triggerSoundGold = Sounds.CheckpointGold,
@@ -46,6 +46,15 @@ public static class Checkpoints
     {
         FontRenderer text = PoppingText.Make(1.2f, Palette.Lime);
         text.alignment = new Vector3(0.5f, 2.8f, 0.5f);
+        return text;
+    }
+
+    // Painted on the road, where the walker does not hide it and the shop fronts do not drown it.
+    static FontRenderer RoadMarking(SceneObject stand)
+    {
+        FontRenderer text = Label(stand, "Goal", OnTheRoad, PoppingText.Make(0.48f, Palette.White, "CheckpointGoal"));
+        text.Transform.LocalEulerAngles = PoppingText.FacingRoad.WithX(90);
+        text.thickness = 0.5f;
         return text;
     }
 

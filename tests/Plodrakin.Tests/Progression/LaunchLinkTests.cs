@@ -1,39 +1,10 @@
-using System.Security.Cryptography;
-using System.Text;
+using static Plodrakin.Testing.GiftLinks;
 
 namespace Plodrakin.Tests;
 
 public class LaunchLinkTests
 {
-    const string GiftKey = "000102030405060708090A0B0C0D0E0F";
-    const string GiftVector = "F0E1D2C3B4A5968778695A4B3C2D1E0F";
-
-    static readonly GameSetup WithKey = new()
-    {
-        ServicesJson = $$"""{ "giftKey": "{{GiftKey}}", "giftVector": "{{GiftVector}}" }""",
-    };
-
     static int Coins => Inventory.Instance.Coins.Value;
-
-    static string GiftLink(string userId, string coins = "50")
-    {
-        using var aes = Aes.Create();
-        aes.Key = Convert.FromHexString(GiftKey);
-        string json = $$"""{ "uniqueGift": "spring", "Games": 1, "Coins": {{coins}}, "userid": "{{userId}}" }""";
-        byte[] plain = Encoding.UTF8.GetBytes(json);
-        return "plodrakin://" + Convert.ToBase64String(aes.EncryptCbc(plain, Convert.FromHexString(GiftVector)));
-    }
-
-    // As a phone does it: the game goes to the back, the link is stored, and the game comes forward.
-    static void Open(GameDriver game, string link)
-    {
-        Application.HasFocus = false;
-        game.Step();
-        SavedSettings.SetString("url", link);
-        Application.HasFocus = true;
-        game.Step(5);
-        Assert.False(SavedSettings.HasKey("url"));
-    }
 
     [Fact]
     public void BadLinksChangeNothingAndTheGoodOneThenPaysOnceOnASecondAccount()
@@ -60,6 +31,7 @@ public class LaunchLinkTests
 
         Open(game, good);
         Open(game, good);
+        Assert.False(SavedSettings.HasKey("url"));
         Assert.Equal((50, 1), (Coins, Inventory.Instance.Games.Value));
         Assert.DoesNotContain(game.LogLines, entry => entry.Line.Contains(GiftKey) || entry.Line.Contains(GiftVector));
     }

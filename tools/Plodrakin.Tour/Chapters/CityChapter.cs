@@ -29,16 +29,10 @@ sealed class CityChapter : Chapter
         Driver.StartRun();
     }
 
-    void WalkUntil(Func<bool> isThere)
-    {
-        if (!bot.WalkUntil(isThere))
-            throw new InvalidOperationException($"The walker fell on the way: {WalkingBot.Walker.deathType}.");
-    }
-
     Crack WalkUpTo(Func<Crack, bool> isWanted)
     {
         Crack Next() => Ground.MainPlayerInstance.ClosestCrackAfterPosition(Front)!;
-        WalkUntil(() => isWanted(Next()));
+        WalkUntil(bot, () => isWanted(Next()));
         return Next();
     }
 
@@ -49,7 +43,7 @@ sealed class CityChapter : Chapter
         {
             MissionLandmark? Near() => Game.Instance.levelChunks.Owner.GetAllInChildren<MissionLandmark>()
                 .Find(mark => left.Contains(mark.missionTag) && MathF.Abs(mark.Transform.Position.Z - Front - 3) < 1);
-            WalkUntil(() => Near() != null);
+            WalkUntil(bot, () => Near() != null);
             string sight = Near()!.missionTag;
             left.Remove(sight);
             Shoot($"{name}-{sight.ToLowerInvariant()}");
@@ -61,7 +55,7 @@ sealed class CityChapter : Chapter
         SetOffFrom(NeighbourhoodLength);
         for (int chunk = 1; chunk <= 3; chunk++)
         {
-            WalkUntil(() => Front > chunk * Game.LengthPerChunk + 4);
+            WalkUntil(bot, () => Front > chunk * Game.LengthPerChunk + 4);
             Shoot($"houses-{chunk}");
         }
     }
@@ -69,7 +63,7 @@ sealed class CityChapter : Chapter
     void ShowCrossing()
     {
         SetOffFrom(NeighbourhoodLength);
-        WalkUntil(() => Front > 4);
+        WalkUntil(bot, () => Front > 4);
         Driver.StepUntil(() => Game.Instance.carsRoot.Owner.GetAllInChildren<Car>()
             .Exists(car => car.Transform.Position is { X: > -2.5f and < 0 }), 20);
         Shoot("crossing");

@@ -90,10 +90,4 @@ sealed class EditionChapter : Chapter
             Driver.Press(Key.Enter);
         }
     }
-
-    void ShootAfter(float seconds, string name)
-    {
-        Driver.StepSeconds(seconds);
-        Shoot(name);
-    }
 }

@@ -99,10 +99,4 @@ sealed class MenusChapter : Chapter
         Game.Instance.IsInHolidayMenu = true;
         ShootAfter(2, "holiday-calendar");
     }
-
-    void ShootAfter(float seconds, string name)
-    {
-        Driver.StepSeconds(seconds);
-        Shoot(name);
-    }
 }

@@ -1,6 +1,6 @@
 namespace Plodrakin.Tour;
 
-/// <summary>The worlds beyond the City: where each starts, a stroll through it, and a fall in it.</summary>
+/// <summary>The worlds beyond the City: where each starts, a stroll through it, a fall, and the menus after it.</summary>
 sealed class WorldsChapter : Chapter
 {
     protected override void Play()
@@ -18,8 +18,7 @@ sealed class WorldsChapter : Chapter
         Shoot($"{name}-000m");
         foreach (int distance in stops)
         {
-            if (!bot.WalkTo(distance))
-                throw new InvalidOperationException($"The walker fell in {name}: {WalkingBot.Walker.deathType}.");
+            WalkUntil(bot, () => WalkingBot.Walker.CurrentDistanceReached >= distance);
             Shoot($"{name}-{distance:D3}m");
         }
 
@@ -27,9 +26,27 @@ sealed class WorldsChapter : Chapter
             bot.WalkUntil(() => false);
         else
             bot.FallOnACrack();
-        Driver.StepSeconds(1.2f);
-        Shoot($"{name}-end");
-        Driver.StepSeconds(11);
+        ShootAfter(1.2f, $"{name}-end");
+        ShowMenus(name);
+    }
+
+    void ShowMenus(string name)
+    {
+        Driver.StepSeconds(4);
+        while (GameDriver.CanClick("Skip"))
+        {
+            Driver.Click("Skip");
+            Driver.StepSeconds(2);
+        }
         Shoot($"{name}-menu");
+
+        Driver.Click("BottomButtons/Settings");
+        ShootAfter(3, $"{name}-settings");
+        Driver.Click("SettingsCanvas/Back");
+        Driver.StepSeconds(3);
+
+        Game.Instance.mainButtons.OpenFreeGift(true);
+        ShootAfter(1.3f, $"{name}-delivery");
+        ShootAfter(3.5f, $"{name}-gift");
     }
 }

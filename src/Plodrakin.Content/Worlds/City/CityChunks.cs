@@ -77,7 +77,7 @@ static class CityChunks
         chunk.At(0, 0, -2 * StreetKit.ChunkLength).Pavement("Doorstep");
         for (int behind = 1; behind <= 2; behind++)
             Lots(PlainStreet(chunk.At(0, 0, -behind * StreetKit.ChunkLength)), "Lot");
-        Between(PlainStreet(chunk), "Lot").Slot("Bakery");
+        Lots(PlainStreet(chunk), "Lot");
     }
 
     // Its corners are slots, so the same template leads from any neighbourhood to the next.

@@ -19,7 +19,7 @@ static class HolidayProps
             kit.Prop($"Mountain{i}", "Mountain", () => Mountain(9 + 2.5f * seed, seed));
             kit.Prop($"Parcels{i}", "Verge*0.5", () => Parcels(seed));
         }
-        kit.Prop("Lantern", "Lantern", plot => plot.Add(Lantern()).LightPool(1.5f, Gold));
+        kit.Prop("Lantern", "Lantern", plot => plot.Add(Lantern()).LightPool(1.5f, Orange.Shaded(0.45f)));
         kit.Prop("Snowman", "Verge", () => Snowman().Scaled(0.8f));
         kit.Prop("Cane", "Verge", Cane);
         kit.Prop("Sledge", "Verge", Sledge);

@@ -34,6 +34,9 @@ public sealed partial class Unlockable
         int? nearest = null;
         foreach (var display in FindUnlockables())
         {
+            // Metres walked in other worlds may have opened it since the list was made.
+            if (display.IsHeld && !display.showAfterUnlock)
+                continue;
             if (display.worldSpawn == Game.Instance.currentWorldType && display.GetDistance >= currentDistance)
                 nearest = Math.Min(nearest ?? int.MaxValue, display.GetDistance);
         }
