@@ -25,7 +25,7 @@ static class CharacterSelectScreen
             backingLayerBoxesZPos = -3.9f,
             lockedButtonXPos = 0,
             arrowHeights = [0.95f, 1.92f, 2.88f],
-            relativeArrowX = 0.42f,
+            relativeArrowX = 0.47f,
             sliceArrowScale = 0.75f,
             setArrowScale = 0.35f,
             pullbackBoundsCurve = Curve.Smooth((0, 0), (0.5f, 0.22f), (2, 0.4f)),

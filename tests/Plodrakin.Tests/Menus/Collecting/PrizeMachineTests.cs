@@ -141,6 +141,9 @@ public sealed class PrizeMachineTests
         for (int day = 0; day < 10; day++)
         {
             game.Open(MenuState.LauncherSelect);
+
+            // The street has flown away, but each figure left in it costs as much to simulate as the player.
+            Scene.FindAll<SpawnBystanderBiPed>().ForEach(bystander => bystander.Owner.IsActive = false);
             for (int launch = 0; launch < DailyCap; launch++)
             {
                 LaunchAtTenFramesASecond(game);
