@@ -22,9 +22,8 @@ public sealed partial class Monkey
         StartARun();
         int steps = FramesUpTo(LongestWalkInSteps);
         Note($"walk {steps} steps");
-        var bot = new WalkingBot(driver, random.Next()) { AfterEachFrame = AfterFrame };
-        while (steps-- > 0 && IsReadyToStep)
-            bot.TakeStep();
+        while (steps > 0 && IsReadyToStep && LiftsAFoot())
+            steps--;
     }
 
     /// <summary>Finds the way to a run through real input, from anywhere, and takes a step.</summary>
@@ -63,7 +62,6 @@ public sealed partial class Monkey
             },
         };
         bot.TakeStep();
-        Step();
         return hasLifted;
     }
 
