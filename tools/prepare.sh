@@ -36,6 +36,17 @@ build() {
     output=$(dotnet build "$1" --configuration Release --verbosity quiet 2>&1) || fail "$output"
 }
 
+# Sets $program. Compiled ahead of time it starts sooner and stutters less, but that compiler is a package of its own,
+# and where it cannot be had a plain build plays just the same.
+build_for_speed() {
+    local name=${1##*/}
+    program=$PWD/artifacts/publish/$name/here/$name.dll
+    dotnet publish "$1" --use-current-runtime --no-self-contained -p:PublishReadyToRun=true \
+        --output "${program%/*}" >/dev/null 2>&1 && return
+    build "$1"
+    program=$PWD/artifacts/bin/$name/release/$name.dll
+}
+
 on_virtual_display() {
     if command -v xvfb-run >/dev/null; then
         xvfb-run --auto-servernum --server-args='-screen 0 1920x1200x24' "$@"

@@ -31,6 +31,10 @@ public sealed partial class PCFFontTriangulationWork
         // Parts the two passes of a border through a corner where pixels meet diagonally.
         const float CornerShift = 0.001f;
 
+        // On a square grid four corners often lie on one circle, and the triangulator would flip their diagonal to and
+        // fro until it gave up. This much skew settles every tie, and is rounded away with the corner shift.
+        const double Skew = 1.0 / 16384;
+
         public readonly List<Shape> finalPolys = [];
 
         readonly IPointMap pointMap;
@@ -195,7 +199,9 @@ public sealed partial class PCFFontTriangulationWork
         }
 
         static LinearRing ToRing(Vector2[] border) =>
-            new([.. border.Append(border[0]).Select(point => new Coordinate(point.X, point.Y))]);
+            new([.. border.Append(border[0]).Select(ToCoordinate)]);
+
+        static Coordinate ToCoordinate(Vector2 point) => new(point.X + point.Y * Skew, point.Y * (1 + 3 * Skew));
 
         static Vector2 ToVector(Coordinate point) => new((float)point.X, (float)point.Y);
     }
