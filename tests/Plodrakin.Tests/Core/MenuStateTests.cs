@@ -20,7 +20,7 @@ public sealed class MenuStateTests
     [Theory]
     [InlineData(5, WorldType.City)]
     [InlineData(7, WorldType.Lava)]
-    [InlineData(-2, WorldType.RaceTrack)]
+    [InlineData(-2, WorldType.City)] // Damage, repaired to 0.
     public void TheSavedWorldWrapsAndIsNeverTheEvent(int saved, WorldType expected)
     {
         using var driver =
