@@ -7,6 +7,7 @@ namespace Plodrakin.Testing;
 public sealed class NewPlayer(GameDriver driver, int seed)
 {
     const float ReadingSeconds = 1.5f;
+    const float DeliverySeconds = 4;
     const float SecondsInOneWorld = 240;
 
     /// <summary>What tempts the player, the most tempting first.</summary>
@@ -23,10 +24,12 @@ public sealed class NewPlayer(GameDriver driver, int seed)
     double nextWorldAt;
     int worldsTried = 1;
 
+    public static int OpenWorlds => World.worlds.Take(World.worldsLength).Count(world => world.IsUnlocked);
+
     public double SecondsPlayed => Time.UnscaledNow - startedAt;
 
     bool WantsAnotherWorld =>
-        World.NumberOfUnlockedWorlds > worldsTried || (worldsTried > 1 && SecondsPlayed > nextWorldAt);
+        OpenWorlds > worldsTried || (worldsTried > 1 && SecondsPlayed > nextWorldAt);
 
     /// <summary>Takes one step, or makes one choice in a menu.</summary>
     public void Play()
@@ -47,7 +50,7 @@ public sealed class NewPlayer(GameDriver driver, int seed)
 
     void ChooseWorld()
     {
-        int open = World.NumberOfUnlockedWorlds;
+        int open = OpenWorlds;
         int wanted = open > worldsTried ? open - 1 : ((int)World.Instance.worldType + 1) % open;
         (worldsTried, nextWorldAt) = (open, SecondsPlayed + SecondsInOneWorld);
         for (int toGo = wanted - (int)World.Instance.worldType; toGo != 0; toGo -= Math.Sign(toGo))
@@ -66,6 +69,8 @@ public sealed class NewPlayer(GameDriver driver, int seed)
         // Offers come and go, so this clicks where the control is now and does not wait for it to rest.
         Vector2 at = GameDriver.FindControl(path)!.ScreenCenter!.Value / Screen.Size;
         driver.ClickAt(at.X, at.Y);
+        if (path == "FreeGift")
+            driver.StepSeconds(DeliverySeconds);
         return true;
     }
 }

@@ -8,7 +8,7 @@ public static class Checkpoints
     const float PoleHeight = 2.2f;
 
     static readonly Vector3 AboveFlag = new(0, PoleHeight + 0.65f, 0.45f);
-    static readonly Vector3 OnTheRoad = new(3.35f, -0.13f, -0.6f);
+    static readonly Vector3 OnTheRoad = new(3.15f, City.RoadHeight + 0.03f, -0.1f);
 
     /// <summary>Gives a world its checkpoint, in its own colour.</summary>
     /// <param name="world">Whose table asks for the tags "Checkpoint" and this name.</param>

@@ -27,7 +27,7 @@ public sealed partial class WalkerScene
     {
         // On the road side of the lane, where it covers neither the stones nor the walker.
         var combo = new SceneObject("ComboText") { Layer = Layers.UI_World3D };
-        combo.Transform.SetLocal(new Vector3(1.65f, 0.25f, 0.2f), Quaternion.Euler(35, -80, 0), Vector3.One);
+        combo.Transform.SetLocal(new Vector3(1.45f, 0.3f, 0.9f), Quaternion.Euler(35, -80, 0), Vector3.One);
         return combo.With(PoppingText.Make(0.62f, Palette.White));
     }
 

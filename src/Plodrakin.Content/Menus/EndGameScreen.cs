@@ -120,7 +120,8 @@ static partial class EndGameScreen
 
     static void AddChallengeResult(RectLayout area, MainButtons menu)
     {
-        RectLayout result = area.Group("ChallengeResult").At(Anchor.Top, 0, -6);
+        RectLayout result = area.Group("ChallengeResult").At(Anchor.Top, 0, -6)
+            .WhenWiderThan(1.4f, Anchor.TopLeft, 9, -3);
         menu.postGameChallengeUI = result.Owner;
         menu.localChallengePlayerUI = result.PlayerCard("LocalPlayer", -5, 0, 4);
         menu.opponentChallengePlayerUI = result.PlayerCard("Opponent", 5, 0, 4);

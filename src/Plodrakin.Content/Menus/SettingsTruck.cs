@@ -30,6 +30,7 @@ static partial class SettingsTruck
         game.creditsCameraLookatOffset = new Vector3(0, 0.6f, 0);
 
         AddModel(truck, "Body", Of(Roadside(), Chassis(), Cab(), Billboard()));
+        AddModel(truck, "Sky", Sky());
         game.settingsCreditsStuff = AddModel(truck, "Makers", Makers());
 
         float boardMiddle = (BoardBottom + BoardHeight / 2 - ViewHeight) * MetresPerUnit;
@@ -61,6 +62,21 @@ static partial class SettingsTruck
             flower.Repeated(3, 0.9f, 0, 0.1f).At(-9.4f, 0, -4.4f),
             flower.Repeated(2, 0.8f, 0, -0.15f).At(7.6f, 0, -4.2f),
             bush.At(10, 0.7f, 6.6f).MirroredX());
+    }
+
+    /// <summary>Company for the truck, above and below it on a tall screen and beside it on a wide one.</summary>
+    static Model Sky()
+    {
+        Model Cloud(int seed, float size, float x, float y, float z) => SkySights.Cloud(seed)
+            .Painted((_, normal, _) => (normal.Y > -0.4f ? Palette.White : Palette.Ice).AsGlowing())
+            .Turned(0, 90, 0).Scaled(size).At(x, y, z);
+        Model islet = SkySights.Island(1) + SkySights.Blossom(1).Scaled(0.8f);
+        return Of(
+            Cloud(1, 5, -14, 37, 26), Cloud(2, 3.5f, 17, 44, 34), Cloud(3, 6, -9, -13, 12), Cloud(4, 5, 11, -17, 18),
+            Cloud(5, 5, -30, 23, 24), Cloud(6, 6, 31, -1, 20), Cloud(7, 4, -35, -5, 28),
+            SkySights.Balloon(Palette.Coral).Scaled(3).At(10, 33, 24),
+            SkySights.Balloon(Palette.Purple).Scaled(3.4f).At(28, 15, 20),
+            islet.Scaled(3.4f).At(-24, 5, 14));
     }
 
     static Model Chassis()

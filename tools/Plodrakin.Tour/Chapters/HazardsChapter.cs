@@ -34,14 +34,15 @@ sealed class HazardsChapter : Chapter
     void ShowGeyser()
     {
         SetOff(WorldType.Lava, 60);
-        WalkUntil(bot, () => NextGap is { crackType: Crack.CrackType.GEYSER, obstacle: not null, isTimedPaver: false }
-            && NextGap.maxPos - FrontFoot.solePos.Z < 1);
+        WalkUntil(bot, () => NextGap is
+        {
+            crackType: Crack.CrackType.GEYSER, isTimedPaver: false, prevCrack.isTimedPaver: false,
+        });
         Crack gap = NextGap;
-        Driver.StepUntil(() => gap.obstacle!.blockTimer > 0, 20, "the geyser fires");
-        Driver.StepSeconds(0.2f);
-        Shoot("geyser");
-        Driver.StepSeconds(0.6f);
-        bot.StepTo(gap.maxPos + 0.4f);
+        Driver.StepUntil(() => !gap.obstacle!.IsBlocking);
+        Driver.StepUntil(() => gap.obstacle!.IsBlocking, 20, "the geyser fires");
+        ShootAfter(0.3f, "geyser");
+        WalkUntil(bot, () => NextGap != gap);
         ShootFall("burned", BiPed.DeathType.Burned);
     }
 

@@ -88,7 +88,7 @@ public sealed partial class Crack
             GetComboInfoCollected(ref info);
         else
             GetComboInfoNormal(ref info);
-        if (MathF.Abs(info.transitionAmount) >= 1)
+        if (MathF.Abs(info.transitionAmount) >= 1 || IsCollapsed)
             return;
         outlineColourPropertyBlock ??= new PropertyBlock();
         outlineColourPropertyBlock.SetColor(ColorProperty, info.color);
