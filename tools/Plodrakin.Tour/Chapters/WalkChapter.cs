@@ -12,7 +12,7 @@ sealed class WalkChapter : Chapter
         bot.WalkTo(18);
         Shoot("planted");
         Input.FeedKey(Key.Space, isDown: true);
-        Driver.Step(20);
+        Driver.Step(27);
         Shoot("mid-stride");
         Driver.StepUntil(() => WalkingBot.Walker.differenceBetweenSoles > 2.05f);
         Shoot("about-to-tip");
