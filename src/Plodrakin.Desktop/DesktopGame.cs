@@ -24,7 +24,7 @@ static class DesktopGame
             while (!host.IsOver)
             {
                 host.Step();
-                ContentCheck.Advance();
+                WorkAhead();
             }
 
             return 0;
@@ -44,6 +44,13 @@ static class DesktopGame
             SavedSettings.SetString(DevGiftManager.LinkKey, launchLink);
         Sounds.MakeAllInBackground();
         Scene.Load(GameContent.LaunchSceneIndex);
+    }
+
+    /// <summary>What is done between two frames.</summary>
+    public static void WorkAhead()
+    {
+        ContentCheck.Advance();
+        Preloader.Advance();
     }
 
     static string SystemLanguage() => ((string[])["LC_ALL", "LC_MESSAGES", "LANG"])

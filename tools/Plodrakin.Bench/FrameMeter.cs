@@ -2,14 +2,11 @@ using System.Diagnostics;
 
 namespace Plodrakin.Bench;
 
-/// <summary>Runs headless frames and notes what each costs. Whatever happens between them is not counted.</summary>
+/// <summary>Runs whole headless frames and notes what each costs. The bot thinks between them, uncounted.</summary>
 sealed class FrameMeter(GameDriver driver)
 {
-    // Taken in full at the start, so that the notes never pass for the game's own growth.
-    const int Capacity = 500_000;
-
-    readonly List<float> milliseconds = new(Capacity);
-    readonly List<float> bytes = new(Capacity);
+    readonly List<float> milliseconds = [];
+    readonly List<float> bytes = [];
 
     public int MostDrawCalls { get; private set; }
 
@@ -18,6 +15,7 @@ sealed class FrameMeter(GameDriver driver)
         long bytesBefore = GC.GetAllocatedBytesForCurrentThread();
         long start = Stopwatch.GetTimestamp();
         driver.Step();
+        DesktopGame.WorkAhead();
         milliseconds.Add((float)Stopwatch.GetElapsedTime(start).TotalMilliseconds);
         bytes.Add(GC.GetAllocatedBytesForCurrentThread() - bytesBefore);
         MostDrawCalls = Math.Max(MostDrawCalls, Graphics.DrawCalls);

@@ -22,10 +22,19 @@ command.SetAction(line =>
         return 0;
     }
 
-    // The window goes first, while this process is still idle and small.
-    if (!WindowBench.RunInNewProcess(line.GetValue(world)))
-        return 1;
-    HeadlessBench.Run(line.GetValue(world));
-    return 0;
+    return MeasureAll(line.GetValue(world)) ? 0 : 1;
 });
 return command.Parse(args).Invoke();
+
+static bool MeasureAll(WorldType world)
+{
+    string folder = WindowBench.SaveProgress(world);
+    CharacterScroll.Measure();
+    using var walk = new LongWalk(world);
+    walk.TimeTheFirstKilometre();
+
+    // The rest of the walk is long and is not timed, so the window shares the machine with it.
+    Task<bool> window = Task.Run(() => WindowBench.RunInNewProcess(folder, world));
+    walk.WatchTheHeap();
+    return window.Result;
+}

@@ -17,13 +17,26 @@ static class WindowBench
     static readonly TimeSpan Walking = TimeSpan.FromSeconds(8);
     static readonly TimeSpan Patience = TimeSpan.FromSeconds(20);
 
-    /// <returns>Whether it got to the end.</returns>
-    public static bool RunInNewProcess(WorldType world)
+    /// <summary>Makes a data folder for a player who has chosen a world and turned the shadows off.</summary>
+    public static string SaveProgress(WorldType world)
     {
-        string folder = Directory.CreateTempSubdirectory("plodrakin-").FullName;
+        HostSettings settings = HeadlessHost.FreshSettings() with { Clock = TimeProvider.System };
+        new HeadlessHost(Save, settings, typeof(Game).Assembly).Dispose();
+        return settings.DataFolder;
+
+        void Save()
+        {
+            GameContent.Register();
+            GameSetup.In(world).Prepare!();
+            Inventory.Instance.DisableShadows.Value = 1;
+        }
+    }
+
+    /// <summary>Plays from the folder and then deletes it. False if the process failed.</summary>
+    public static bool RunInNewProcess(string folder, WorldType world)
+    {
         try
         {
-            SaveProgress(folder, world);
             using var process = Process.Start("dotnet",
             [
                 typeof(WindowBench).Assembly.Location, "--world", $"{world}",
@@ -52,7 +65,7 @@ static class WindowBench
 
         long lastPress = PressEnterUntil(host, () => GameDriver.IsInGameScene);
         // A scene is loaded as a frame ends, so it is the next one that shows it.
-        host.Step();
+        Step(host);
         Report.Print("enter_s", Stopwatch.GetElapsedTime(lastPress).TotalSeconds);
 
         PlayFor(host, Settling);
@@ -63,21 +76,9 @@ static class WindowBench
         Report.Print("peak_rss_mb", Process.GetCurrentProcess().PeakWorkingSet64 / (1024.0 * 1024));
     }
 
-    static void SaveProgress(string folder, WorldType world)
-    {
-        new HeadlessHost(Save, new HostSettings { DataFolder = folder }, typeof(Game).Assembly).Dispose();
-
-        void Save()
-        {
-            GameContent.Register();
-            GameSetup.In(world).Prepare!();
-            Inventory.Instance.DisableShadows.Value = 1;
-        }
-    }
-
     static double WalkingFrameRate(WindowHost host)
     {
-        var bot = new WalkingBot(host.Step);
+        var bot = new WalkingBot(() => Step(host));
         int firstFrame = Time.FrameCount;
         var watch = Stopwatch.StartNew();
         if (!bot.WalkUntil(() => watch.Elapsed > Walking))
@@ -97,15 +98,21 @@ static class WindowBench
             if (presses)
                 lastPress = Stopwatch.GetTimestamp();
             Input.FeedKey(Key.Enter, presses);
-            host.Step();
+            Step(host);
         }
         Input.FeedKey(Key.Enter, isDown: false);
         return lastPress;
     }
 
+    static void Step(WindowHost host)
+    {
+        host.Step();
+        DesktopGame.WorkAhead();
+    }
+
     static void PlayFor(WindowHost host, TimeSpan span)
     {
         for (var watch = Stopwatch.StartNew(); watch.Elapsed < span;)
-            host.Step();
+            Step(host);
     }
 }
