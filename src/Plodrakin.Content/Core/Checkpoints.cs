@@ -8,7 +8,7 @@ public static class Checkpoints
     const float PoleHeight = 2.2f;
 
     static readonly Vector3 AboveFlag = new(0, PoleHeight + 0.65f, 0.45f);
-    static readonly Vector3 OnTheRoad = new(3.15f, City.RoadHeight + 0.03f, -0.1f);
+    static readonly Vector3 BesideFoot = new(0, 0.45f, 1.85f);
 
     /// <summary>Gives a world its checkpoint, in its own colour.</summary>
     /// <param name="world">Whose table asks for the tags "Checkpoint" and this name.</param>
@@ -17,6 +17,24 @@ public static class Checkpoints
     public static void Register(WorldType world, Color cloth, Func<Model>? footing = null) =>
         StreetKit.Tagged(
             $"Checkpoints/{world}", $"Checkpoint {world} Dynamic", () => Build(cloth, (footing ?? Block)()));
+
+    /// <summary>A race's checkpoint: an arch on the finish line, and a flag that springs up for a finisher.</summary>
+    public static void RegisterFinish(WorldType world, Color cloth, Func<Model> arch) =>
+        StreetKit.Tagged($"Checkpoints/{world}", $"Checkpoint {world} Dynamic", () => BuildFinish(cloth, arch()));
+
+    static SceneObject BuildFinish(Color cloth, Model arch)
+    {
+        // A race ends this far short of its checkpoint, and is credited with the rest.
+        var line = new Vector3(0, 0, -5);
+        SceneObject root = Build(cloth, Block());
+        root.Part("Arch", Materials.World, arch).Transform.LocalPosition = line;
+        root.Require("Stand").Transform.LocalPosition = line + new Vector3(-2.4f, 0, 0.9f);
+
+        // The headline says it all.
+        var checkpoint = root.Require<Checkpoint>();
+        checkpoint.checkPointFont!.Enabled = checkpoint.levelFont!.Enabled = false;
+        return root;
+    }
 
     static SceneObject Build(Color cloth, Model footing)
     {
@@ -34,7 +52,7 @@ public static class Checkpoints
             effectsGold = stand.Child("EffectsGold", top).With(Cheer(50, Palette.Gold, Palette.Butter, cloth)),
             checkPointFont = Label(stand, "Word", AboveFlag, PoppingText.Make(0.75f, Palette.Yellow)),
             levelFont = Label(stand, "Distance", AboveFlag, PoppingText.Make(0.65f, Palette.White)),
-            goalFont = RoadMarking(stand),
+            goalFont = Label(stand, "Goal", BesideFoot, PoppingText.Make(0.42f, Palette.White, "CheckpointGoal")),
             collectedFont = Label(stand, "Collected", AboveFlag, CollectedText()),
             triggerSound = Sounds.Checkpoint,
             triggerSoundGold = Sounds.CheckpointGold,
@@ -46,15 +64,6 @@ public static class Checkpoints
     {
         FontRenderer text = PoppingText.Make(1.2f, Palette.Lime);
         text.alignment = new Vector3(0.5f, 2.8f, 0.5f);
-        return text;
-    }
-
-    // Painted on the road, where the walker does not hide it and the shop fronts do not drown it.
-    static FontRenderer RoadMarking(SceneObject stand)
-    {
-        FontRenderer text = Label(stand, "Goal", OnTheRoad, PoppingText.Make(0.48f, Palette.White, "CheckpointGoal"));
-        text.Transform.LocalEulerAngles = PoppingText.FacingRoad.WithX(90);
-        text.thickness = 0.5f;
         return text;
     }
 

@@ -55,6 +55,20 @@ public sealed class RaceTests(ITestOutputHelper output)
         Assert.Equal(2, outcomes.Count);
     }
 
+    [Fact]
+    public void EveryFinishPaysOnce()
+    {
+        using GameDriver driver = Runs.Ready(WorldType.RaceTrack);
+        for (int race = 1; race <= 2; race++)
+        {
+            WinsRace(driver, new WalkingBot(driver));
+            driver.StepSeconds(5);
+            Game.Instance.ReloadScene();
+            driver.StartRun();
+            Assert.Equal(8 * race, Inventory.Instance.Coins.Value);
+        }
+    }
+
     bool WinsRace(GameDriver driver, WalkingBot bot)
     {
         while (!Game.Instance.HasPlayerDied)

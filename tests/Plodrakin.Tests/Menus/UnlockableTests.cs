@@ -22,6 +22,10 @@ public class UnlockableTests
         Assert.True(Unlockable.IsThereAnUnlockAhead(30, out int ahead));
         Assert.Equal(90, ahead);
         Assert.False(Unlockable.IsThereAnUnlockAhead(5000, out _));
+
+        World.GetWorldForType(WorldType.Lava).unlockedAchievement!.unlockedSaveValue.Value = 1;
+        Assert.True(Unlockable.IsThereAnUnlockAhead(30, out ahead));
+        Assert.Equal(270, ahead);
         Assert.Contains(game.LogLines, entry => entry.Line.Contains("Broken"));
         Assert.True(Inventory.Instance.GetItem("c_prize", 0).Bool);
     }

@@ -72,7 +72,7 @@ public class WorldSelectTests
 
         Assert.True(Game.Instance.IsInWorldSelect);
         Assert.True(Menu.worldToGoText.IsRunning);
-        Assert.Equal(70, Menu.worldInfoText.numberToInsert);
+        Assert.Equal(90, Menu.worldInfoText.numberToInsert);
     }
 
     [Fact]

@@ -16,17 +16,17 @@ sealed class CollectingChapter : Chapter
     void ChooseCharacter()
     {
         Driver.Click("Costumes");
-        After(2.3f, "character-select");
+        ShootAfter(2.3f, "character-select");
         Driver.Press(Key.Right);
-        After(0.1f, "character-select-scrolling");
+        ShootAfter(0.1f, "character-select-scrolling");
         Driver.StepSeconds(1);
         Driver.Press(Key.Left);
         Driver.Press(Key.Up);
         Driver.Press(Key.Right);
         Driver.Click("Gender");
-        After(2, "character-select-mixed");
+        ShootAfter(2, "character-select-mixed");
         Driver.Drag(new Vector2(0.9f, 0.95f), new Vector2(0.1f, 0.95f), frames: 8);
-        After(3, "character-select-locked");
+        ShootAfter(3, "character-select-locked");
         Driver.Press(Key.Escape);
         Driver.Click("Costumes");
         Driver.StepSeconds(2);
@@ -38,18 +38,18 @@ sealed class CollectingChapter : Chapter
         Driver.StepSeconds(1.5f);
         BadgeSelectMenu menu = Game.Instance.badgeSelectMenu;
         menu.ScrollToSelectionIndex(menu.maxScrollIndex);
-        After(3, "badge-locked");
+        ShootAfter(3, "badge-locked");
         menu.ScrollToSelectionIndex(1);
         Driver.StepSeconds(1.5f);
         Driver.StepUntil(() => menu.acceptButton.invertColours);
         Shoot("badge-on-sale");
         Driver.Click("Accept");
-        After(2.5f, "badge-worn");
+        ShootAfter(2.5f, "badge-worn");
     }
 
     void ShowAllBadges()
     {
-        const float Pitch = 4.4f;
+        const float Pitch = 4.2f;
         RectLayout sheet = Game.Instance.ScreenCanvas("BadgeSheet");
         sheet.Panel("Backing", 60, 60, Palette.Navy);
         CharacterBadgeProperty.BadgeInfo[] badges = CharacterBadgeProperty.All;
@@ -64,7 +64,7 @@ sealed class CollectingChapter : Chapter
         }
 
         sheet.Owner.SetLayerRecursively(sheet.Owner.Layer);
-        After(0.3f, "all-badges");
+        ShootAfter(0.3f, "all-badges");
     }
 
     void PoseSticker()
@@ -78,15 +78,9 @@ sealed class CollectingChapter : Chapter
         Input.FeedKey(Key.MouseLeft, isDown: true);
         Driver.Step(2);
         Input.FeedMousePosition(MainCamera.Instance.WorldToScreenPoint(hand + new Vector3(0.6f, 1.3f, 0)).XY);
-        After(1, "sticker-posed");
+        ShootAfter(1, "sticker-posed");
         Input.FeedKey(Key.MouseLeft, isDown: false);
         Driver.Click("Record");
-        After(3, "sticker-recording");
-    }
-
-    void After(float seconds, string picture)
-    {
-        Driver.StepSeconds(seconds);
-        Shoot(picture);
+        ShootAfter(3, "sticker-recording");
     }
 }

@@ -10,20 +10,20 @@ sealed class PrizesChapter : Chapter
         StartInGame(new GameSetup { Prepare = GameDriver.PassTutorial });
         Inventory.Instance.Coins.Value = 640;
         Game.Instance.IsInLauncherSelect = true;
-        After(3, "machine");
+        ShootAfter(3, "machine");
 
         Driver.Click("Launch");
-        After(1.2f, "spinning");
+        ShootAfter(1.2f, "spinning");
         Driver.StepUntil(() => Machine.chosenLaunchType != null);
-        After(0.6f, "wheel-stopped");
-        After(1.2f, "boot");
+        ShootAfter(0.6f, "wheel-stopped");
+        ShootAfter(1.2f, "boot");
         Driver.StepUntil(() => Machine.IsFlying);
-        After(0.2f, "kicked");
-        After(0.9f, "flight");
+        ShootAfter(0.2f, "kicked");
+        ShootAfter(0.9f, "flight");
         Driver.StepUntil(() => !Machine.IsFlying);
-        After(0.3f, "landed");
-        After(1.3f, "capsule");
-        After(1.3f, "common-prize");
+        ShootAfter(0.3f, "landed");
+        ShootAfter(1.3f, "capsule");
+        ShootAfter(1.3f, "common-prize");
 
         Launch(type: 1, "cannon", propSeconds: 1.8f, "uncommon-prize");
         Launch(type: 2, "rocket", propSeconds: 2.1f, "rare-prize");
@@ -34,7 +34,7 @@ sealed class PrizesChapter : Chapter
         Launch(type: 0, null, 0, "repeat");
 
         Driver.Click("Continue");
-        After(2.5f, "prize-worn");
+        ShootAfter(2.5f, "prize-worn");
     }
 
     void Launch(int type, string? prop, float propSeconds, string result)
@@ -43,14 +43,8 @@ sealed class PrizesChapter : Chapter
         Driver.Click("Launch");
         Driver.StepUntil(() => Machine.chosenLaunchType != null);
         if (prop != null)
-            After(propSeconds, prop);
+            ShootAfter(propSeconds, prop);
         Driver.StepUntil(() => !Machine.hasStartedLaunch);
-        After(0.6f, result);
-    }
-
-    void After(float seconds, string picture)
-    {
-        Driver.StepSeconds(seconds);
-        Shoot(picture);
+        ShootAfter(0.6f, result);
     }
 }

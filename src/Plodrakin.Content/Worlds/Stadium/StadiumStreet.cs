@@ -17,7 +17,7 @@ static class StadiumStreet
         kit.Chunk("Opening", "Start", Opening);
         kit.Chunk("Second", "Second", Second);
         kit.Chunk("Straight", "", ["Heat"], Straight);
-        kit.Prop("Finish", "Checkpoint Dynamic", StadiumProps.FinishArch);
+        Checkpoints.RegisterFinish(WorldType.RaceTrack, Red, StadiumProps.FinishArch);
     }
 
     // The first chunk can lay no stones for the rival, so it is all scenery and the second paves both.
