@@ -2,7 +2,7 @@ namespace Plodrakin.Tests;
 
 /// <summary>
 /// A process that plays the whole game in a data folder until it is killed. It reports the moment and its progress
-/// once it is in the game, and again whenever that changes.
+/// once it is in the game, and again after every step.
 /// </summary>
 static class EndlessWalker
 {
@@ -25,6 +25,11 @@ static class EndlessWalker
         }
     }
 
-    static void Report() => Console.WriteLine(
-        $"{DateTime.UtcNow.Ticks} {World.GetWorldForType(WorldType.City).DistanceReached.Value}");
+    // None of the three ever falls here. Distance alone would stand still until a run had passed the last one's end.
+    static void Report()
+    {
+        Inventory saved = Inventory.Instance;
+        int progress = World.GetWorldForType(WorldType.City).DistanceReached + saved.Coins + saved.Games;
+        Console.WriteLine($"{DateTime.UtcNow.Ticks} {progress}");
+    }
 }

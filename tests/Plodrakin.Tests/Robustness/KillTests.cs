@@ -27,9 +27,9 @@ public sealed class KillTests(ITestOutputHelper output) : IDisposable
             {
                 string? first = await game.StandardOutput.ReadLineAsync().WaitAsync(Patience);
                 Assert.True(first is not null, "The game did not start.");
-                output.WriteLine($"Owed {owed} m, and started with {Parse(first).Distance} m.");
-                Assert.InRange(Parse(first).Distance, owed, int.MaxValue);
-                owed = Parse(first).Distance;
+                output.WriteLine($"Owed {owed}, and started with {Parse(first).Progress}.");
+                Assert.InRange(Parse(first).Progress, owed, int.MaxValue);
+                owed = Parse(first).Progress;
                 await Task.Delay(Random.Shared.Next(kill == 0 ? 3000 : 0, 4000));
                 Assert.False(game.HasExited);
             }
@@ -41,7 +41,7 @@ public sealed class KillTests(ITestOutputHelper output) : IDisposable
             DateTime due = DateTime.UtcNow - MostLost;
             string reports = await game.StandardOutput.ReadToEndAsync();
             owed = reports.Split('\n').SkipLast(1).Select(Parse).Where(report => report.Moment < due)
-                .Select(report => report.Distance).Append(owed).Max();
+                .Select(report => report.Progress).Append(owed).Max();
             await game.WaitForExitAsync();
         }
 
@@ -49,7 +49,7 @@ public sealed class KillTests(ITestOutputHelper output) : IDisposable
         Assert.Empty(Directory.GetFiles(folder, "*damaged*"));
     }
 
-    static (DateTime Moment, int Distance) Parse(string report) =>
+    static (DateTime Moment, int Progress) Parse(string report) =>
         (new DateTime(long.Parse(report.Split(' ')[0])), int.Parse(report.Split(' ')[1]));
 
     async Task KillWhileStarting()
