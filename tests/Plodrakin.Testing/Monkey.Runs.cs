@@ -72,8 +72,8 @@ public sealed partial class Monkey
             .SelectMany(name => controls.Where(control => control.Owner.Name == name))
             .FirstOrDefault();
         Game? game = GameDriver.IsInGameScene ? Game.Instance : null;
-        if (DebugConsole.IsOpen && wayOn?.Owner.Name != "Stay")
-            Press(Key.Escape);
+        if (DebugConsole.IsOpen)
+            Press(Key.F1);
         else if (game is { IsInWorldSelect: true } && random.Next(3) == 0)
             Press(Key.Left); // The world on show may be locked.
         else if (wayOn is not null && random.Next(4) > 0)
