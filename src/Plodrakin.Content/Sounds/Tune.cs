@@ -56,7 +56,7 @@ static class Tune
     public static int Licks => LickMelody.Length;
 
     public static Sound Menu() => Arrange(
-        MenuMelody.Select(line => Notes(line, (note, _) => Bell(note)).Gain(0.26f)),
+        MenuMelody.Select(line => Notes(line, Struck(Bell)).Gain(0.26f)),
         Notes("C2 - - - G2 - - . | A1 - - - E2 - - . | D2 - - - A2 - - . | G1 - - - D2 - B1 -", Bass).Gain(0.36f)
         + Strum("x - - x - - - .", Keys).Gain(0.1f)
         + Hits("x . . . . . . .", Kick()).Gain(0.3f)
@@ -64,9 +64,9 @@ static class Tune
         + Hits("x o x o x o x o", Hat(0.025f)).Gain(0.035f));
 
     public static Sound Intro() => Arrange(
-        IntroMelody.Select(line => Notes(line, (note, _) => Marimba(note)).Gain(0.3f)),
+        IntroMelody.Select(line => Notes(line, Struck(Marimba)).Gain(0.3f)),
         Notes("C2 . . C2 G2 . . . | A1 . . A1 E2 . . . | D2 . . D2 A2 . . . | G1 . . G1 D2 . B1 .", Bass).Gain(0.46f)
-        + Strum(". . x . . . x .", (note, _) => Pluck(note)).Gain(0.13f)
+        + Strum(". . x . . . x .", Struck(Pluck)).Gain(0.13f)
         + Hits("x . . . x . . .", Kick()).Gain(0.45f)
         + Hits(". . x . . . x .", Snap(1900f, 0.02f)).Gain(0.17f)
         + Hits("x o x o x o x o", Hat()).Gain(0.06f));
@@ -74,7 +74,7 @@ static class Tune
     public static Sound Solo() => Arrange(
         SoloMelody.Select((line, i) => i / 2 % 2 == 0 ? Notes(line, Whistle).Gain(0.24f) : Notes(line, (note, held) => Horn(note - 12f, held)).Gain(0.3f)),
         Notes("C2 - E2 - G2 - B1 - | A1 - C2 - E2 - D#2 - | D2 - F2 - A2 - G#2 - | G2 - D2 - G1 - B1 -", Bass).Gain(0.42f)
-        + Strum(". . x o . . x .", (note, _) => Pluck(note)).Gain(0.14f)
+        + Strum(". . x o . . x .", Struck(Pluck)).Gain(0.14f)
         + Hits("x . . o x . . .", Kick()).Gain(0.48f)
         + Hits(". . x . . . x . | . . x . . . x . | . . x . . . x . | . . x . . o x o", Snare()).Gain(0.24f)
         + Hits("x o x o x o x x", Hat()).Gain(0.07f)
@@ -99,6 +99,13 @@ static class Tune
         select (hit.Start + tone.Index * 0.009f, play(tone.Item, hit.Length).Gain(Accent(hit.Symbol))));
 
     static Sound Hits(string line, Sound drum) => Mix(Read(Phrase(line)).Select(hit => (hit.Start, drum.Gain(Accent(hit.Symbol)))));
+
+    /// <summary>An instrument that sounds the same however long it is held, so that each pitch is made once.</summary>
+    static Func<float, float, Sound> Struck(Func<float, Sound> play)
+    {
+        Dictionary<float, Sound> made = [];
+        return (note, _) => made.TryGetValue(note, out Sound? sound) ? sound : made[note] = play(note);
+    }
 
     static string Phrase(string line) => line.Contains('|') ? line : string.Join(" | ", Enumerable.Repeat(line, 4));
 

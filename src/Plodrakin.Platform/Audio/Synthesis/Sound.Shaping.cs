@@ -2,6 +2,8 @@ namespace Plodrakin.Platform;
 
 public sealed partial class Sound
 {
+    const float UsualAttack = 0.002f;
+
     enum Pass
     {
         Low,
@@ -22,22 +24,13 @@ public sealed partial class Sound
     public Sound Reversed() => new([.. Enumerable.Reverse(samples)]);
 
     /// <summary>Multiplied by a function of the time in seconds.</summary>
-    public Sound Shaped(Func<float, float> levelAt)
-    {
-        int index = 0;
-        return From(Length, time => index < samples.Length ? samples[index++] * levelAt(time) : 0f);
-    }
+    public Sound Shaped(Func<float, float> levelAt) => Copy().ShapeInPlace(levelAt);
 
     /// <summary>Straight fades at both ends, in seconds.</summary>
-    public Sound Fade(float attack, float release)
-    {
-        float end = Length - 1f / Rate;
-        return Shaped(time => Calc.Clamp01(time / MathF.Max(attack, 1e-6f)) * Calc.Clamp01((end - time) / MathF.Max(release, 1e-6f)));
-    }
+    public Sound Fade(float attack, float release) => Copy().FadeInPlace(attack, release);
 
-    /// <summary>Falls to about a third in every <paramref name="seconds"/>, and starts and ends without a click.</summary>
-    public Sound Decay(float seconds, float attack = 0.002f) =>
-        Shaped(time => MathF.Exp(-time / seconds)).Fade(attack, MathF.Min(0.02f, Length / 4f));
+    /// <summary>Falls to about a third in every <paramref name="seconds"/>, without a click at either end.</summary>
+    public Sound Decay(float seconds, float attack = UsualAttack) => Copy().DecayInPlace(seconds, attack);
 
     /// <summary>Soft clipping; more drive is fatter.</summary>
     public Sound Driven(float drive) => new(Array.ConvertAll(samples, sample => MathF.Tanh(sample * drive) / MathF.Tanh(drive)));
@@ -71,7 +64,9 @@ public sealed partial class Sound
                 line[slot] = (i < samples.Length ? samples[i] : 0f) + dulled * feedback;
             }
         }
-        return this + new Sound(wet);
+        for (int i = 0; i < samples.Length; i++)
+            wet[i] += samples[i];
+        return new Sound(wet);
     }
 
     /// <summary>Exactly so long, with whatever rings on past the end folded onto the start, so that it loops.</summary>
@@ -85,6 +80,26 @@ public sealed partial class Sound
 
     /// <summary>A steady sound made into a loop by fading its end over its start.</summary>
     public Sound Seamless(float overlap = 0.2f) => Fade(overlap, overlap).Looped(Length - overlap);
+
+    Sound Copy() => new([.. samples]);
+
+    // Only for a sound that nobody else has seen yet. A copy at every stage would swell the heap at start-up.
+    Sound ShapeInPlace(Func<float, float> levelAt)
+    {
+        for (int i = 0; i < samples.Length; i++)
+            samples[i] *= levelAt((float)i / Rate);
+        return this;
+    }
+
+    Sound FadeInPlace(float attack, float release)
+    {
+        float end = Length - 1f / Rate;
+        (attack, release) = (MathF.Max(attack, 1e-6f), MathF.Max(release, 1e-6f));
+        return ShapeInPlace(time => Calc.Clamp01(time / attack) * Calc.Clamp01((end - time) / release));
+    }
+
+    Sound DecayInPlace(float seconds, float attack) =>
+        ShapeInPlace(time => MathF.Exp(-time / seconds)).FadeInPlace(attack, MathF.Min(0.02f, Length / 4f));
 
     // A state-variable filter, which stays stable while its cut-off moves.
     Sound Filtered(Pass pass, Func<float, float> hertzAt, float resonance)

@@ -72,7 +72,7 @@ public sealed partial class Sound
         from partial in partials
         where hertz * partial.Ratio < Rate * 0.45f
         let tone = Tone(Wave.Sine, partial.Decay * 6f, hertz * partial.Ratio)
-        select (0f, tone.Decay(partial.Decay).Gain(partial.Level)));
+        select (0f, tone.DecayInPlace(partial.Decay, UsualAttack).ShapeInPlace(_ => partial.Level)));
 
     /// <summary>Adds sounds together, each from its own starting time.</summary>
     public static Sound Mix(params IEnumerable<(float Start, Sound Sound)> parts)
