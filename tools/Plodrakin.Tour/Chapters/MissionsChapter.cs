@@ -1,9 +1,26 @@
 namespace Plodrakin.Tour;
 
-/// <summary>A mission from the stand to its reward.</summary>
+/// <summary>A mission from the stand to its reward, and the stand in the other worlds.</summary>
 sealed class MissionsChapter : Chapter
 {
     protected override void Play()
+    {
+        PlayMission();
+        ShowStand("lava", WorldType.Lava);
+        ShowStand("holiday", WorldType.Holiday);
+        ShowStand("clouds", WorldType.CheckpointChallenge);
+    }
+
+    void ShowStand(string name, WorldType world)
+    {
+        StartInGame(GameSetup.In(world, 210), settleSeconds: 6).StartRun();
+        WalkUntil(new WalkingBot(Driver), () => GameDriver.CanClick("WorldButton"));
+        Shoot($"{name}-stand");
+        Driver.Click("WorldButton");
+        ShootAfter(1.5f, $"{name}-offer");
+    }
+
+    void PlayMission()
     {
         StartInGame(GameSetup.InCityAt(210), settleSeconds: 6);
         Driver.StartRun();

@@ -50,6 +50,6 @@ static class StadiumStreet
         plot.Row("Hoarding", -3.7f, 1.25f, 2.5f, 6);
         plot.Row("Flag", -3.9f, 0, 5, 3);
         plot.Row("Stand", -4.4f, 2.5f, 5, 3);
-        plot.Slot("Floodlight", -11, 0, 13.8f);
+        plot.Slot("Floodlight", -11, 0, 12);
     }
 }

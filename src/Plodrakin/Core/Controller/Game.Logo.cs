@@ -4,9 +4,12 @@ namespace Plodrakin.Core;
 public sealed partial class Game
 {
     const float LogoExitHeight = 10;
+    const float LogoHidesPerSecond = 5;
 
     public LagToTransform? logoMover;
     public Vector3 startupLogoScale = new(0.55f);
+
+    float logoShown = 1;
 
     static Vector3 LogoBootPlace =>
         LogoPlace(PositionInFrontOfCamera.CameraType.StartupCamera, 0, scaleWithAspect: false);
@@ -51,7 +54,10 @@ public sealed partial class Game
     {
         Transform logo = logoMover!.Transform;
         float size = IsDoingStartupOrTransitionOut ? 1 : Calc.InverseLerp(9, 5, logo.Position.Y - LogoStreetPlace.Y);
-        logo.LocalScale = startupLogoScale * size;
+
+        // The pause camera would catch only a corner of it.
+        logoShown = Calc.MoveTowards(logoShown, IsPaused ? 0 : 1, LogoHidesPerSecond * unscaledDeltaTime);
+        logo.LocalScale = startupLogoScale * size * logoShown;
     }
 
     static Vector3 LogoPlace(PositionInFrontOfCamera.CameraType view, float screenHeight, bool scaleWithAspect) =>

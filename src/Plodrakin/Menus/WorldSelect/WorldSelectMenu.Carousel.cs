@@ -5,6 +5,7 @@ public sealed partial class WorldSelectMenu
 {
     const float Friction = 0.9f;
     const float DragFollow = 0.3f;
+    const float TickVolume = 0.75f;
 
     public float m_distanceBetweenWorlds;
 
@@ -46,7 +47,10 @@ public sealed partial class WorldSelectMenu
         }
 
         carousel.Coast();
-        currentSelectedWorld += carousel.MoveToNearest(currentSelectedWorld, LastPlace);
+        int moved = carousel.MoveToNearest(currentSelectedWorld, LastPlace);
+        if (moved != 0)
+            MainCamera.PlaySound(Game.Instance.characterTurnTable.tickSound, AudioMixerType.UI, TickVolume);
+        currentSelectedWorld += moved;
         currentSelectedWorld = Calc.Clamp(switchWorldIndex ?? currentSelectedWorld, 0, LastPlace);
         switchWorldIndex = null;
         SpringBackFromEnds();

@@ -101,7 +101,8 @@ public sealed partial class ObstacleObject
 
     void StartGeyserSound(int slot)
     {
-        if (Sound(slot) is not { IsPlaying: false } source)
+        // The street keeps its timetable behind the menus, where it is neither seen nor heard.
+        if (Game.Instance.levelBackAmount > 0.5f || Sound(slot) is not { IsPlaying: false } source)
             return;
         source.Pitch = Dice.Range(0.9f, 1.1f);
         source.Play();
