@@ -17,19 +17,21 @@ static class PriceTag
         "### #.# ### #.# ###", "### #.# ### ..# ###",
     ];
 
-    public static Mesh For(int cost)
+    public static Mesh For(int cost) => Icons.Painted(() => Layers($"{cost}"), $"Price{cost}");
+
+    static (Figure, Color)[] Layers(string text)
     {
-        string text = $"{cost}";
         float left = -(CoinRoom + DigitPitch * text.Length - Pixel) / 2;
         Figure number = text
             .Select((digit, i) => Digit(digit - '0').At(left + CoinRoom + DigitPitch * i, 0))
             .Aggregate((all, digit) => all + digit);
         float coinX = left + 6.5f;
-        return Icons.Make(
-            $"Price{cost}",
+        return
+        [
             (number, Palette.White),
             (Dot(coinX, 0, 6.5f), Palette.Gold),
-            (Ring(coinX, 0, 4.2f, 1) + Tile(coinX, 0, 1.6f, 4.5f, 0.5f), Palette.Orange));
+            (Ring(coinX, 0, 4.2f, 1) + Tile(coinX, 0, 1.6f, 4.5f, 0.5f), Palette.Orange),
+        ];
     }
 
     static Figure Digit(int value) => Digits[value].Index()

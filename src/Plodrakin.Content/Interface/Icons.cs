@@ -15,6 +15,9 @@ public static partial class Icons
     const float FirstLayerFront = -0.36f;
     const float LayerStep = 0.02f;
 
+    // Joining figures is slow and an icon never changes, so each is made once however often the game boots.
+    static readonly Dictionary<string, Mesh> Made = [];
+
     public static Mesh Play => Plain(() => Area((-3.5f, -5.5f), (-3.5f, 5.5f), (6, 0)).Grown(1.2f));
 
     public static Mesh Pause => Plain(() => Tile(3.4f, 0, 4.2f, 13, 1).Mirrored());
@@ -123,7 +126,10 @@ public static partial class Icons
     static Figure TaskLine => Dot(-3.2f, 0, 1) + Stroke(1.3f, (-0.4f, 0), (3.6f, 0));
 
     /// <summary>An outlined icon of coloured layers, listed from the back to the front.</summary>
-    public static Mesh Make(string name, params (Figure Shape, Color Color)[] layers)
+    public static Mesh Painted(Func<(Figure, Color)[]> draw, [CallerMemberName] string name = "") =>
+        Made.TryGetValue(name, out Mesh? icon) ? icon : Made[name] = Make(name, draw());
+
+    static Mesh Make(string name, (Figure Shape, Color Color)[] layers)
     {
         Figure outline = layers.Select(layer => layer.Shape).Aggregate((all, shape) => all + shape).Grown(OutlineWidth);
         Model face = Model.Many(layers.Length, i =>
@@ -135,7 +141,4 @@ public static partial class Icons
 
     static Mesh Plain(Func<Figure> draw, [CallerMemberName] string name = "") =>
         Painted(() => [(draw(), Palette.White)], name);
-
-    static Mesh Painted(Func<(Figure, Color)[]> draw, [CallerMemberName] string name = "") =>
-        Assets.Shared($"Icons/{name}", () => Make(name, draw()));
 }
