@@ -40,9 +40,14 @@ build() {
 # and where it cannot be had a plain build plays just the same.
 build_for_speed() {
     local name=${1##*/}
-    program=$PWD/artifacts/publish/$name/here/$name.dll
-    dotnet publish "$1" --use-current-runtime --no-self-contained -p:PublishReadyToRun=true \
-        --output "${program%/*}" >/dev/null 2>&1 && return
+    local folder=$PWD/artifacts/publish/$name/here
+    program=$folder/$name.dll
+    # Even with nothing to do, publishing takes seconds.
+    [ -f "$folder/built" ] && [ -z "$(find content src tests tools Directory.* -newer "$folder/built")" ] && return
+    mkdir -p "$folder"
+    touch "$folder/building"
+    dotnet publish "$1" --use-current-runtime --no-self-contained -p:PublishReadyToRun=true --output "$folder" \
+        >/dev/null 2>&1 && mv "$folder/building" "$folder/built" && return
     build "$1"
     program=$PWD/artifacts/bin/$name/release/$name.dll
 }

@@ -7,6 +7,9 @@ sealed class LongWalk : IDisposable
     const int LastMark = 5000;
     const int MostFalls = 20;
 
+    // Thirty frames a second keep the whole benchmark under a minute.
+    const float UntimedFrameLength = 2 * Time.FixedDelta;
+
     readonly GameDriver driver;
     int falls;
 
@@ -29,7 +32,7 @@ sealed class LongWalk : IDisposable
     public void WatchTheHeap()
     {
         long before = GC.GetTotalMemory(forceFullCollection: true);
-        WalkTo(LastMark, new WalkingBot(driver));
+        WalkTo(LastMark, new WalkingBot(() => driver.Step(frameLength: UntimedFrameLength)));
         long after = GC.GetTotalMemory(forceFullCollection: true);
         Report.Print("heap_growth_percent", 100.0 * (after - before) / before);
     }
