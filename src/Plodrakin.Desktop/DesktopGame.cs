@@ -7,13 +7,19 @@ namespace Plodrakin.Desktop;
 static class DesktopGame
 {
     public static string DefaultDataFolder => Path.Combine(
-        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+        Environment.GetFolderPath(
+            Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
         "Plodrakin");
 
     /// <summary>Plays until the window closes, and returns the exit code.</summary>
     public static int Play(string dataFolder, WindowSize? size, bool isDeveloper, string? launchLink)
     {
-        var settings = new HostSettings { DataFolder = Path.GetFullPath(dataFolder), IsDeveloper = isDeveloper, Language = SystemLanguage() };
+        var settings = new HostSettings
+        {
+            DataFolder = Path.GetFullPath(dataFolder),
+            IsDeveloper = isDeveloper,
+            Language = SystemLanguage()
+        };
         if (size is { } asked)
             settings = settings with { Width = asked.Width, Height = asked.Height };
 

@@ -1,6 +1,8 @@
 namespace Plodrakin.Desktop;
 
-/// <summary>Keeps this run's log in the data folder, and repeats anything worse than information on the terminal.</summary>
+/// <summary>
+/// Keeps this run's log in the data folder, and repeats anything worse than information on the terminal.
+/// </summary>
 sealed class LogFile : IDisposable
 {
     // A callback that throws in every frame must not fill the disk or the terminal.

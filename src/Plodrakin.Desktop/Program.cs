@@ -19,7 +19,8 @@ dataDir.Validators.Add(result =>
 });
 Option<WindowSize?> size = WindowSize.MakeOption("The window's size. The default is portrait, as tall as fits.");
 var developer = new Option<bool>("--developer") { Description = "Enables the developer options." };
-var link = new Argument<string?>("link") { Description = $"A launch link, {LinkScheme}...", Arity = ArgumentArity.ZeroOrOne };
+var link =
+    new Argument<string?>("link") { Description = $"A launch link, {LinkScheme}...", Arity = ArgumentArity.ZeroOrOne };
 link.Validators.Add(result =>
 {
     if (result.Tokens is [{ Value: var text }] && !text.StartsWith(LinkScheme, StringComparison.Ordinal))
@@ -31,7 +32,8 @@ var command = new Command("run", "Plodrakin: hold to swing a foot, let go to pla
     dataDir, size, developer, link, new HelpOption(),
 };
 command.SetAction(line =>
-    DesktopGame.Play(line.GetRequiredValue(dataDir), line.GetValue(size), line.GetValue(developer), line.GetValue(link)));
+    DesktopGame.Play(
+        line.GetRequiredValue(dataDir), line.GetValue(size), line.GetValue(developer), line.GetValue(link)));
 
 ParseResult parsed = command.Parse(args);
 if (parsed.Action is HelpAction || parsed.Errors.Count == 0)

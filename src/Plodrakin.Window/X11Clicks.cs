@@ -36,7 +36,8 @@ static unsafe class X11Clicks
     }
 
     static nint FindDisplay() =>
-        NativeLibrary.TryLoad("libGL.so.1", out nint gl) && NativeLibrary.TryGetExport(gl, "glXGetCurrentDisplay", out nint get)
+        NativeLibrary.TryLoad("libGL.so.1", out nint gl)
+            && NativeLibrary.TryGetExport(gl, "glXGetCurrentDisplay", out nint get)
             ? ((delegate* unmanaged[Cdecl]<nint>)get)()
             : 0;
 

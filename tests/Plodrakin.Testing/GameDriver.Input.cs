@@ -11,9 +11,12 @@ public sealed partial class GameDriver
         Step();
     }
 
-    /// <summary>The usable control in view whose scene path ends in <paramref name="path"/>, or that lies below such an object.</summary>
+    /// <summary>
+    /// The usable control in view whose scene path ends in <paramref name="path"/>, or that lies below such an object.
+    /// </summary>
     public static Selectable? FindControl(string path) => Selectable.All
-        .Where(control => control is { Interactable: true, IsInReach: true } && $"/{control.Transform.Path}/".Contains($"/{path}/"))
+        .Where(control =>
+            control is { Interactable: true, IsInReach: true } && $"/{control.Transform.Path}/".Contains($"/{path}/"))
         .MinBy(control => control.Transform.Path.Length);
 
     public static bool CanClick(string path) => FindControl(path) is not null;
@@ -27,7 +30,8 @@ public sealed partial class GameDriver
         }
         catch (TimeoutException)
         {
-            IEnumerable<string> others = Selectable.All.Where(other => other.IsInReach).Select(other => other.Transform.Path);
+            IEnumerable<string> others =
+                Selectable.All.Where(other => other.IsInReach).Select(other => other.Transform.Path);
             throw new TimeoutException($"{path} cannot be clicked. In reach are:\n{string.Join('\n', others)}");
         }
     }

@@ -2,7 +2,9 @@ namespace Plodrakin.Testing;
 
 public sealed partial class GameDriver
 {
-    /// <summary>From the launch screen: looks into the menus, launches a prize, walks, falls and sets off again.</summary>
+    /// <summary>
+    /// From the launch screen: looks into the menus, launches a prize, walks, falls and sets off again.
+    /// </summary>
     public void DoTheRounds()
     {
         var monkey = new Monkey(this, Settings.Seed);

@@ -2,7 +2,9 @@ using Plodrakin.Content;
 
 namespace Plodrakin.Testing;
 
-/// <summary>The real game on the headless host, played through real input. Any exception in the game is thrown here.</summary>
+/// <summary>
+/// The real game on the headless host, played through real input. Any exception in the game is thrown here.
+/// </summary>
 public sealed partial class GameDriver : HeadlessHost
 {
     // The game builds everything at once in the engine's first frames, which a player spends on the launch screen.
@@ -17,7 +19,8 @@ public sealed partial class GameDriver : HeadlessHost
     }
 
     /// <summary>Starts as a player does, on the launch screen.</summary>
-    public static GameDriver AtLaunch(GameSetup? setup = null) => new(setup ?? new GameSetup(), skipsLaunchScreen: false);
+    public static GameDriver AtLaunch(GameSetup? setup = null) =>
+        new(setup ?? new GameSetup(), skipsLaunchScreen: false);
 
     /// <summary>Goes straight to the game scene, signed in as nobody, and lets it settle for so many seconds.</summary>
     public static GameDriver InGame(GameSetup? setup = null, float settleSeconds = 4f)

@@ -14,7 +14,9 @@ public sealed record GameSetup
     /// <summary>Put in the data folder, where it overrides the shipped services.json.</summary>
     public string? ServicesJson { get; init; }
 
-    /// <summary>Runs once, with the store open and the content registered, before any scene. Write saved values here.</summary>
+    /// <summary>
+    /// Runs once, with the store open and the content registered, before any scene. Write saved values here.
+    /// </summary>
     public Action? Prepare { get; init; }
 
     /// <summary>A player who has opened every world, has chosen this one and has come so far in it.</summary>

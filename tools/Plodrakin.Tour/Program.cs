@@ -10,9 +10,11 @@ Chapter[] chapters =
 ];
 
 Option<WindowSize?> size = WindowSize.MakeOption("The size of the pictures. The default is 540x960.");
-var only = new Option<string[]>("--only") { Description = "Play just these chapters.", AllowMultipleArgumentsPerToken = true };
+var only =
+    new Option<string[]>("--only") { Description = "Play just these chapters.", AllowMultipleArgumentsPerToken = true };
 only.AcceptOnlyFromAmong([.. chapters.Select(chapter => chapter.Name)]);
-var output = new Option<string>("--out") { Description = "Where the pictures go.", DefaultValueFactory = _ => "artifacts/tour" };
+var output =
+    new Option<string>("--out") { Description = "Where the pictures go.", DefaultValueFactory = _ => "artifacts/tour" };
 
 var command = new RootCommand("Plays the game and photographs every screen and situation.") { size, only, output };
 command.SetAction(line =>

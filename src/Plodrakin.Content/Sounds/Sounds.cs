@@ -17,7 +17,8 @@ public static partial class Sounds
         .AddGroup(nameof(AudioMixerType.VO), decibels: -1f, parent: "Effects")
         .AddGroup(nameof(AudioMixerType.Vehicle), decibels: -4f, parent: "Effects"));
 
-    static IEnumerable<PropertyInfo> Catalogue => typeof(Sounds).GetProperties(BindingFlags.Public | BindingFlags.Static);
+    static IEnumerable<PropertyInfo> Catalogue =>
+        typeof(Sounds).GetProperties(BindingFlags.Public | BindingFlags.Static);
 
     public static AudioGroup Group(AudioMixerType type) => Mixer.FindGroup(type.ToString())!;
 
@@ -33,7 +34,11 @@ public static partial class Sounds
     public static void MakeAllInBackground()
     {
         AudioClip[] clips = AllClips();
-        new Thread(() => Array.ForEach(clips, clip => _ = clip.Samples)) { IsBackground = true, Priority = ThreadPriority.Lowest }.Start();
+        new Thread(() => Array.ForEach(clips, clip => _ = clip.Samples))
+        {
+            IsBackground = true,
+            Priority = ThreadPriority.Lowest
+        }.Start();
     }
 
     public static AudioClip[] AllClips()

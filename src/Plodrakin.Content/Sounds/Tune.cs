@@ -72,8 +72,12 @@ static class Tune
         + Hits("x o x o x o x o", Hat()).Gain(0.06f));
 
     public static Sound Solo() => Arrange(
-        SoloMelody.Select((line, i) => i / 2 % 2 == 0 ? Notes(line, Whistle).Gain(0.24f) : Notes(line, (note, held) => Horn(note - 12f, held)).Gain(0.3f)),
-        Notes("C2 - E2 - G2 - B1 - | A1 - C2 - E2 - D#2 - | D2 - F2 - A2 - G#2 - | G2 - D2 - G1 - B1 -", Bass).Gain(0.42f)
+        SoloMelody.Select((line, i) =>
+            i / 2 % 2 == 0
+                ? Notes(line, Whistle).Gain(0.24f)
+                : Notes(line, (note, held) => Horn(note - 12f, held)).Gain(0.3f)),
+        Notes("C2 - E2 - G2 - B1 - | A1 - C2 - E2 - D#2 - | D2 - F2 - A2 - G#2 - | G2 - D2 - G1 - B1 -", Bass)
+            .Gain(0.42f)
         + Strum(". . x o . . x .", Struck(Pluck)).Gain(0.14f)
         + Hits("x . . o x . . .", Kick()).Gain(0.48f)
         + Hits(". . x . . . x . | . . x . . . x . | . . x . . . x . | . . x . . o x o", Snare()).Gain(0.24f)
@@ -98,7 +102,8 @@ static class Tune
         from tone in Chords[(int)(hit.Start / Beat / 4f + 0.01f)].Index()
         select (hit.Start + tone.Index * 0.009f, play(tone.Item, hit.Length).Gain(Accent(hit.Symbol))));
 
-    static Sound Hits(string line, Sound drum) => Mix(Read(Phrase(line)).Select(hit => (hit.Start, drum.Gain(Accent(hit.Symbol)))));
+    static Sound Hits(string line, Sound drum) =>
+        Mix(Read(Phrase(line)).Select(hit => (hit.Start, drum.Gain(Accent(hit.Symbol)))));
 
     /// <summary>An instrument that sounds the same however long it is held, so that each pitch is made once.</summary>
     static Func<float, float, Sound> Struck(Func<float, Sound> play)
@@ -111,7 +116,8 @@ static class Tune
 
     static float Accent(string hit) => hit == "x" ? 1f : 0.5f;
 
-    static float Pitch(string note) => "C D EF G A B".IndexOf(note[0]) + (note[1] == '#' ? 1 : 0) + 12 * (note[^1] - '0' + 1);
+    static float Pitch(string note) =>
+        "C D EF G A B".IndexOf(note[0]) + (note[1] == '#' ? 1 : 0) + 12 * (note[^1] - '0' + 1);
 
     static IEnumerable<(float Start, float Length, string Symbol)> Read(string line)
     {

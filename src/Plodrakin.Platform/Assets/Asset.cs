@@ -13,7 +13,9 @@ public abstract class Asset : Entity
         OnDestroy();
     }
 
-    /// <summary>After its builder has run, when it is loaded by path. The place to check data and derive more.</summary>
+    /// <summary>
+    /// After its builder has run, when it is loaded by path. The place to check data and derive more.
+    /// </summary>
     protected virtual void OnLoaded() { }
 
     protected virtual void OnDestroy() { }

@@ -34,7 +34,9 @@ public static class Assets
 
     public static AssetRequest Request(string path) => new(path);
 
-    /// <summary>Loads the path, registering the builder first if nothing has it yet. For content shared by content.</summary>
+    /// <summary>
+    /// Loads the path, registering the builder first if nothing has it yet. For content shared by content.
+    /// </summary>
     public static T Shared<T>(string path, Func<T> build) where T : class
     {
         if (!Contains(path))

@@ -35,7 +35,9 @@ sealed class TableConverters(Type? inlineAsset) : JsonConverterFactory
     {
         if (json.ValueKind == JsonValueKind.Array)
             return (Color)new Vector4(Numbers(json, 4));
-        return Color.TryParse(json.GetString(), out Color color) ? color : throw new JsonException($"{json} is no colour.");
+        return Color.TryParse(json.GetString(), out Color color)
+            ? color
+            : throw new JsonException($"{json} is no colour.");
     }
 
     static Curve ReadCurve(JsonElement json)
@@ -54,7 +56,10 @@ sealed class TableConverters(Type? inlineAsset) : JsonConverterFactory
 
     static (float Time, float Value)[] Points(JsonElement json)
     {
-        (float Time, float Value)[] points = [.. json.EnumerateArray().Select(p => Numbers(p, 2)).Select(p => (p[0], p[1]))];
+        (float Time, float Value)[] points =
+        [
+            .. json.EnumerateArray().Select(p => Numbers(p, 2)).Select(p => (p[0], p[1]))
+        ];
         return points.Zip(points.Skip(1)).All(pair => pair.First.Time < pair.Second.Time)
             ? points
             : throw new JsonException("A curve's times must rise.");
@@ -63,7 +68,8 @@ sealed class TableConverters(Type? inlineAsset) : JsonConverterFactory
     static T ReadEntity<T>(JsonElement json) where T : class
     {
         if (json.ValueKind == JsonValueKind.String)
-            return Assets.Load<T>(json.GetString()!) ?? throw new JsonException($"There is no {typeof(T).Name} at the path {json}.");
+            return Assets.Load<T>(json.GetString()!)
+                ?? throw new JsonException($"There is no {typeof(T).Name} at the path {json}.");
         return json.Deserialize<T>(Tables.OptionsFor(typeof(T)))!;
     }
 
@@ -76,7 +82,8 @@ sealed class TableConverters(Type? inlineAsset) : JsonConverterFactory
             {
                 return read(json);
             }
-            catch (Exception cause) when (cause is InvalidOperationException or FormatException or IndexOutOfRangeException)
+            catch (Exception cause)
+                when (cause is InvalidOperationException or FormatException or IndexOutOfRangeException)
             {
                 throw new JsonException($"{json} is no {typeof(T).Name}.", cause);
             }

@@ -35,7 +35,8 @@ public static class Tables
     {
         try
         {
-            return JsonSerializer.Deserialize<T>(json, OptionsFor(typeof(T))) ?? throw new JsonException("It is empty.");
+            return JsonSerializer.Deserialize<T>(json, OptionsFor(typeof(T)))
+                ?? throw new JsonException("It is empty.");
         }
         catch (JsonException exception)
         {
@@ -43,7 +44,9 @@ public static class Tables
         }
     }
 
-    /// <summary>The tables in a folder of the content folder, in name order, as <see cref="Read"/> takes them.</summary>
+    /// <summary>
+    /// The tables in a folder of the content folder, in name order, as <see cref="Read"/> takes them.
+    /// </summary>
     public static string[] FilesIn(string folder)
     {
         string path = Path.Combine(Application.Settings.ContentFolder, folder);

@@ -1,6 +1,8 @@
 namespace Plodrakin.Platform;
 
-/// <summary>A sound at the mixer's rate. Its samples are made on first need, or ahead of it by <see cref="Preload"/>.</summary>
+/// <summary>
+/// A sound at the mixer's rate. Its samples are made on first need, or ahead of it by <see cref="Preload"/>.
+/// </summary>
 public sealed class AudioClip(Func<Sound> make) : Asset
 {
     internal const float SampleScale = 1f / short.MaxValue;

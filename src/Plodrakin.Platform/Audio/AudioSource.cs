@@ -125,7 +125,8 @@ public sealed class AudioSource : Component
         DopplerFactor = 1f;
         if (SpatialBlend > 0f && AudioListener.Current is { } listener && Transform.Position.AllFinite)
         {
-            Vector3 offset = listener.Transform.InverseTransformDirection(Transform.Position - listener.Transform.Position);
+            Vector3 offset =
+                listener.Transform.InverseTransformDirection(Transform.Position - listener.Transform.Position);
             float distance = offset.Length();
             float nearness = 1f - Calc.InverseLerp(MinDistance, MaxDistance, distance);
             float pan = offset.Normalized.X * WidestPan;

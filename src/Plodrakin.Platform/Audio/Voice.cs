@@ -25,7 +25,9 @@ sealed class Voice
         gain = position > 0.0 ? Vector2.Zero : null;
     }
 
-    /// <summary>Moves on by so many output samples, adding them to the block if there is one. False once it is over.</summary>
+    /// <summary>
+    /// Moves on by so many output samples, adding them to the block if there is one. False once it is over.
+    /// </summary>
     public bool Advance(int sampleCount, Span<Vector2> block)
     {
         bool loops = !IsOneShot && Source.Loops;
@@ -62,7 +64,8 @@ sealed class Voice
             }
             int index = (int)position;
             float next = index + 1 < samples.Length ? samples[index + 1] : loops ? samples[0] : 0f;
-            block[i] += level * Calc.LerpUnclamped(samples[index], next, (float)(position - index)) * AudioClip.SampleScale;
+            block[i] +=
+                level * Calc.LerpUnclamped(samples[index], next, (float)(position - index)) * AudioClip.SampleScale;
         }
     }
 }

@@ -122,6 +122,7 @@ public class HeadlessHost : IDisposable
     void ThrowIfAnythingThrew()
     {
         if (!exceptions.IsEmpty)
-            throw new InvalidOperationException($"In frame {Time.FrameCount}:\n{string.Join('\n', TakeExceptions().Take(5))}");
+            throw new InvalidOperationException(
+                $"In frame {Time.FrameCount}:\n{string.Join('\n', TakeExceptions().Take(5))}");
     }
 }

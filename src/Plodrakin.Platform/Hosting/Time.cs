@@ -38,7 +38,9 @@ public static class Time
 
     public static bool IsInFixedStep { get; private set; }
 
-    /// <summary>Where the frame lies between the last two fixed steps. They run ahead of it, so drawing never lags.</summary>
+    /// <summary>
+    /// Where the frame lies between the last two fixed steps. They run ahead of it, so drawing never lags.
+    /// </summary>
     public static float FixedStepFraction => Calc.Clamp01(1f - (float)((fixedNow - now) / FixedDelta));
 
     internal static void BeginFrame(float realDelta)

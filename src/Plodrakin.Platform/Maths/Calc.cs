@@ -8,7 +8,9 @@ public static class Calc
     public const float DegreesToRadians = Pi / 180f;
     public const float RadiansToDegrees = 180f / Pi;
 
-    /// <summary>Unlike <see cref="Math.Clamp(int, int, int)"/>, accepts an empty range; the minimum is tested first.</summary>
+    /// <summary>
+    /// Unlike <see cref="Math.Clamp(int, int, int)"/>, accepts an empty range; the minimum is tested first.
+    /// </summary>
     public static int Clamp(int value, int min, int max) => value < min ? min : value > max ? max : value;
 
     public static float Clamp(float value, float min, float max) => value < min ? min : value > max ? max : value;

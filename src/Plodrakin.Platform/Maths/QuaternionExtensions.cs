@@ -60,7 +60,8 @@ public static class QuaternionExtensions
             float dot = Vector3.Dot(from, to);
             if (dot > -0.999999f)
                 return new Quaternion(Vector3.Cross(from, to), 1f + dot).Normalized;
-            return Quaternion.AngleAxis(180f, Vector3.Cross(from, MathF.Abs(from.X) < 0.9f ? Vector3.Right : Vector3.Up));
+            return Quaternion.AngleAxis(
+                180f, Vector3.Cross(from, MathF.Abs(from.X) < 0.9f ? Vector3.Right : Vector3.Up));
         }
 
         /// <summary>Degrees, 0 to 180.</summary>

@@ -54,7 +54,10 @@ public sealed partial class Model
         Bounds box = Bounds;
         var top = new Vector3(topX, 1f, topZ);
         return Warped(point =>
-            box.Center + (point - box.Center) * Calc.Lerp(Vector3.One, top, Calc.InverseLerp(box.Min.Y, box.Max.Y, point.Y)));
+            box.Center + (point - box.Center) * Calc.Lerp(
+                Vector3.One,
+                top,
+                Calc.InverseLerp(box.Min.Y, box.Max.Y, point.Y)));
     }
 
     /// <summary>Points pushed about by up to the amount, for rocks and foliage. Shared corners stay together.</summary>
@@ -72,7 +75,8 @@ public sealed partial class Model
         new(faces.Select(face => face with { Color = paint(face.Middle, face.Facing, face.Color) }));
 
     /// <summary>The upward faces in another colour: grass, snow, a lid.</summary>
-    public Model Topped(Color color, float leastUp = 0.6f) => Painted((_, facing, own) => facing.Y >= leastUp ? color : own);
+    public Model Topped(Color color, float leastUp = 0.6f) =>
+        Painted((_, facing, own) => facing.Y >= leastUp ? color : own);
 
     /// <summary>Drops the faces that point one way, to save triangles that nobody sees.</summary>
     public Model Without(Vector3 facing) => new(faces.Where(face => Vector3.Dot(face.Facing, facing) < 0.99f));
@@ -93,7 +97,8 @@ public sealed partial class Model
         Vector3 NormalAt(Vector3 corner, Vector3 own) => facings[Cell(corner)]
             .Where(other => Vector3.Dot(other, own) >= leastCosine)
             .Aggregate(Vector3.Zero, Vector3.Add).Normalized;
-        return new(faces.Select(face => face with { Normals = [.. face.Corners.Select(c => NormalAt(c, face.Facing))] }));
+        return new(
+            faces.Select(face => face with { Normals = [.. face.Corners.Select(c => NormalAt(c, face.Facing))] }));
     }
 
     static (int, int, int) Cell(Vector3 point) =>

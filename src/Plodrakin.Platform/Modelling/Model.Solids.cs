@@ -19,7 +19,8 @@ public sealed partial class Model
         for (int a = 0; a < 3; a++)
         {
             (int b, int c) = ((a + 1) % 3, (a + 2) % 3);
-            Vector3 Signs(float sa, float sb, float sc) => Vector3.Zero.WithElement(a, sa).WithElement(b, sb).WithElement(c, sc);
+            Vector3 Signs(float sa, float sb, float sc) =>
+                Vector3.Zero.WithElement(a, sa).WithElement(b, sb).WithElement(c, sc);
             foreach (float s in (ReadOnlySpan<float>)[-1f, 1f])
             {
                 Add(On(a, Signs(s, -1, -1)), On(a, Signs(s, -1, 1)), On(a, Signs(s, 1, 1)), On(a, Signs(s, 1, -1)));
@@ -50,7 +51,9 @@ public sealed partial class Model
     {
         float top = height / 2f;
         return bevel > 0f
-            ? Lathe(color, sides, (radius - bevel, -top), (radius, bevel - top), (radius, top - bevel), (radius - bevel, top))
+            ? Lathe(
+                color, sides, (radius - bevel, -top), (radius, bevel - top), (radius, top - bevel),
+                (radius - bevel, top))
             : Lathe(color, sides, (radius, -top), (radius, top));
     }
 
@@ -69,7 +72,10 @@ public sealed partial class Model
     {
         float half = MathF.Max(0.0001f, height / 2f - radius);
         int steps = Math.Max(2, (sides + 2) / 4);
-        return Lathe(color, sides, [.. Arc(radius, -90f, 0f, steps, y: -half), .. Arc(radius, 0f, 90f, steps, y: half)]);
+        return Lathe(
+            color,
+            sides,
+            [.. Arc(radius, -90f, 0f, steps, y: -half), .. Arc(radius, 0f, 90f, steps, y: half)]);
     }
 
     /// <summary>A ring lying flat.</summary>
@@ -81,7 +87,8 @@ public sealed partial class Model
     }
 
     /// <summary>A straight rod between two points, narrowing to <paramref name="endRadius"/> when given.</summary>
-    public static Model Rod(Vector3 from, Vector3 to, float radius, Color color, int sides = 6, float? endRadius = null) =>
+    public static Model Rod(
+        Vector3 from, Vector3 to, float radius, Color color, int sides = 6, float? endRadius = null) =>
         Tube(color, sides, (from, radius), (to, endRadius ?? radius));
 
     /// <summary>A pipe along a path: tails, horns, branches, cables.</summary>
@@ -105,7 +112,8 @@ public sealed partial class Model
         if (new Face(ring, color).Facing.Z > 0f)
             Array.Reverse(ring);
         var half = new Vector3(0f, 0f, depth / 2f);
-        Model front = new Model(ConvexParts(ring).Select(part => new Face(part, color).Towards(Vector3.Back))).At(-half);
+        Model front =
+            new Model(ConvexParts(ring).Select(part => new Face(part, color).Towards(Vector3.Back))).At(-half);
         IEnumerable<Face> walls = ring.Select((a, i) => (A: a, B: ring[(i + 1) % ring.Length]))
             .Select(edge => new Face([edge.B - half, edge.A - half, edge.A + half, edge.B + half], color));
         return Of(front, front.Scaled(1f, 1f, -1f), new Model(walls));
@@ -129,7 +137,8 @@ public sealed partial class Model
 
     /// <summary>A rectangle that faces up.</summary>
     public static Model Plane(float width, float depth, Color color) =>
-        Polygon(color, new(-1f, 0f, -1f), new(-1f, 0f, 1f), new(1f, 0f, 1f), new(1f, 0f, -1f)).Scaled(width / 2f, 1f, depth / 2f);
+        Polygon(color, new(-1f, 0f, -1f), new(-1f, 0f, 1f), new(1f, 0f, 1f), new(1f, 0f, -1f))
+            .Scaled(width / 2f, 1f, depth / 2f);
 
     /// <summary>A circle that faces up.</summary>
     public static Model Disc(float radius, Color color, int sides = 12) => Polygon(color, Circle(radius, 0f, sides));
@@ -180,7 +189,8 @@ public sealed partial class Model
     static IEnumerable<Vector3[]> ConvexParts(Vector3[] ring)
     {
         Vector3 At(int i) => ring[i % ring.Length];
-        bool isConvex = Enumerable.Range(0, ring.Length).All(i => Vector3.Cross(At(i + 1) - At(i), At(i + 2) - At(i + 1)).Z <= 0f);
+        bool isConvex = Enumerable.Range(0, ring.Length).All(i =>
+            Vector3.Cross(At(i + 1) - At(i), At(i + 2) - At(i + 1)).Z <= 0f);
         return isConvex ? [ring] : Triangulate(ring);
     }
 
@@ -188,6 +198,7 @@ public sealed partial class Model
     {
         var shell = new LinearRing([.. ring.Append(ring[0]).Select(point => new Coordinate(point.X, point.Y))]);
         return new PolygonTriangulator(new Polygon(shell)).GetTriangles().Select(triangle =>
-            Enumerable.Range(0, 3).Select(triangle.GetCoordinate).Select(c => new Vector3((float)c.X, (float)c.Y, 0f)).ToArray());
+            Enumerable.Range(0, 3).Select(triangle.GetCoordinate).Select(c => new Vector3((float)c.X, (float)c.Y, 0f))
+                .ToArray());
     }
 }

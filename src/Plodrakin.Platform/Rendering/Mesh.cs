@@ -44,7 +44,9 @@ public sealed class Mesh : Asset
     /// <summary>Rises with every change, so that the GPU's copy can follow.</summary>
     public int Version { get; private set; }
 
-    /// <summary>Merges pieces into one sub-mesh. A mirrored piece has its winding flipped, so it still faces out.</summary>
+    /// <summary>
+    /// Merges pieces into one sub-mesh. A mirrored piece has its winding flipped, so it still faces out.
+    /// </summary>
     public static Mesh Combine(params ReadOnlySpan<MeshPiece> pieces)
     {
         int vertexCount = 0;

@@ -2,7 +2,9 @@ using System.Collections;
 
 namespace Plodrakin.Platform;
 
-/// <summary>A piece of behaviour or data on a scene object. It needs a parameterless constructor to be copied.</summary>
+/// <summary>
+/// A piece of behaviour or data on a scene object. It needs a parameterless constructor to be copied.
+/// </summary>
 public abstract class Component : Entity
 {
     bool hasStartedUp;
@@ -31,7 +33,9 @@ public abstract class Component : Entity
         }
     } = true;
 
-    /// <summary>Between <see cref="OnEnable"/> and <see cref="OnDisable"/>: enabled, on an active, live object.</summary>
+    /// <summary>
+    /// Between <see cref="OnEnable"/> and <see cref="OnDisable"/>: enabled, on an active, live object.
+    /// </summary>
     public bool IsRunning { get; private set; }
 
     internal ComponentKind Kind { get; }
@@ -109,7 +113,9 @@ public abstract class Component : Entity
 
     protected virtual void OnApplicationQuit() { }
 
-    /// <summary>For the platform's own lists, which must not rely on a subclass passing on its enable and disable.</summary>
+    /// <summary>
+    /// For the platform's own lists, which must not rely on a subclass passing on its enable and disable.
+    /// </summary>
     internal virtual void OnRunningChanged() { }
 
     /// <summary>Between the frame steps and the after-frame steps.</summary>

@@ -45,6 +45,7 @@ sealed class ComponentKind
         if (!info.Name.StartsWith('<') || !info.IsDefined(typeof(CompilerGeneratedAttribute)))
             return false;
         string property = info.Name[1..info.Name.IndexOf('>')];
-        return info.DeclaringType!.GetProperty(property, Instance | BindingFlags.DeclaredOnly)?.SetMethod?.IsPublic == true;
+        return info.DeclaringType!.GetProperty(property, Instance | BindingFlags.DeclaredOnly)?.SetMethod?.IsPublic
+            == true;
     }
 }

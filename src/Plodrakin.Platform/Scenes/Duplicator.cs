@@ -2,7 +2,9 @@ using System.Reflection;
 
 namespace Plodrakin.Platform;
 
-/// <summary>Deep-copies plain data. Texts and <see cref="SharedAttribute"/> types stay as they are unless mapped.</summary>
+/// <summary>
+/// Deep-copies plain data. Texts and <see cref="SharedAttribute"/> types stay as they are unless mapped.
+/// </summary>
 [KeptBetweenBoots]
 sealed class Duplicator
 {
@@ -59,7 +61,8 @@ sealed class Duplicator
     // Of .NET's own classes only the collections are data; the rest hold handles or are immutable.
     static bool IsPlainData(Type type) =>
         type.IsArray || type.Namespace?.StartsWith("System", StringComparison.Ordinal) != true
-        || (type.Namespace == "System.Collections.Generic" && type.IsAssignableTo(typeof(System.Collections.IEnumerable)))
+        || (type.Namespace == "System.Collections.Generic"
+            && type.IsAssignableTo(typeof(System.Collections.IEnumerable)))
         || type == typeof(System.Text.StringBuilder);
 
     static bool HoldsReferences(Type type) =>

@@ -48,7 +48,9 @@ public sealed partial class SceneObject : Entity
         }
     }
 
-    /// <summary>The object's own switch. Enable and disable reach its whole subtree before the setter returns.</summary>
+    /// <summary>
+    /// The object's own switch. Enable and disable reach its whole subtree before the setter returns.
+    /// </summary>
     public bool IsActive
     {
         get => isActive;

@@ -36,7 +36,9 @@ public sealed partial class Transform
             return;
         if (parent?.IsUnder(this) == true)
             throw new InvalidOperationException($"{Path} cannot go under its own descendant {parent.Path}.");
-        (Vector3 position, Quaternion rotation, Vector3 scale) = keepWorldPose ? (Position, Rotation, WorldScale) : default;
+        (Vector3 position, Quaternion rotation, Vector3 scale) = keepWorldPose
+            ? (Position, Rotation, WorldScale)
+            : default;
         Unlink();
         Link(parent);
         MarkStale();

@@ -6,7 +6,9 @@ public static class SavedSettings
 {
     static SettingsStore store = new();
 
-    /// <summary>Tells of each read: the key, and whether as a text. Tests learn from it what there is to damage.</summary>
+    /// <summary>
+    /// Tells of each read: the key, and whether as a text. Tests learn from it what there is to damage.
+    /// </summary>
     public static event Action<string, bool>? Reading;
 
     public static bool HasKey(string key) => store.HasKey(key);

@@ -21,8 +21,12 @@ public sealed class AssetTests : IDisposable
     [Fact]
     public void ATableReadsShortFormsAndReferences()
     {
-        Row row = Tables.Parse<Row>("""{ "place": [1, 2, 3], "paint": "#FF000080", "mesh": "Props/Lamp", "rise": [[0, 0], [2, 4]] }""", "t.json");
-        Assert.Equal((new Vector3(1f, 2f, 3f), 0x800000FF, "Lamp", 4f), (row.Place, row.Paint.Packed, row.Mesh!.Name, row.Rise!.Evaluate(2f)));
+        Row row = Tables.Parse<Row>(
+            """{ "place": [1, 2, 3], "paint": "#FF000080", "mesh": "Props/Lamp", "rise": [[0, 0], [2, 4]] }""",
+            "t.json");
+        Assert.Equal(
+            (new Vector3(1f, 2f, 3f), 0x800000FF, "Lamp", 4f),
+            (row.Place, row.Paint.Packed, row.Mesh!.Name, row.Rise!.Evaluate(2f)));
     }
 
     [Theory]

@@ -10,7 +10,9 @@ public class MathsTests
         AssertNear(Vector3.Right, yaw * Vector3.Forward);
         AssertNear(Vector3.Down, pitch * Vector3.Forward);
         AssertNear(Vector3.Right, yaw * pitch * Vector3.Up);
-        AssertNear(new Vector3(1f, 0f, 5f), (Matrix.Translate(new(0f, 0f, 5f)) * Matrix.Rotate(yaw)).TransformPoint(Vector3.Forward));
+        AssertNear(
+            new Vector3(1f, 0f, 5f),
+            (Matrix.Translate(new(0f, 0f, 5f)) * Matrix.Rotate(yaw)).TransformPoint(Vector3.Forward));
         AssertNear(Vector3.Right, Quaternion.LookRotation(Vector3.Right) * Vector3.Forward);
         AssertNear(Vector3.Back, Quaternion.FromTo(Vector3.Forward, Vector3.Back) * Vector3.Forward);
         Assert.Equal(Quaternion.Identity, Quaternion.LookRotation(Vector3.Zero));

@@ -29,7 +29,10 @@ public class ModelTests
         (Model model, float volume) = Solids[name];
         Mesh mesh = model.At(3f, 4f, 5f).ToMesh();
         Assert.Equal(volume, VolumeOf(mesh), volume * 0.01f);
-        Assert.Equal(volume, VolumeOf(Mesh.Combine(new MeshPiece(mesh, Matrix.Scaled(new(-1f, 1f, 1f))))), volume * 0.01f);
+        Assert.Equal(
+            volume,
+            VolumeOf(Mesh.Combine(new MeshPiece(mesh, Matrix.Scaled(new(-1f, 1f, 1f))))),
+            volume * 0.01f);
     }
 
     static float VolumeOf(Mesh mesh) => mesh.Triangles.Select(index => mesh.Vertices[index]).Chunk(3)

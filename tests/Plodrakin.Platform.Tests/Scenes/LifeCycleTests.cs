@@ -15,7 +15,8 @@ public sealed class LifeCycleTests : IDisposable
         Scene.Register("Test", () => [Probed("a"), new SceneObject("b").With(new EarlyProbe { Record = calls.Add })]);
         Scene.Load("Test");
         host.Step(2);
-        AssertCalls("b.start b.enable a.start a.enable b.first a.first b.fixed a.fixed b.frame a.frame b.after a.after");
+        AssertCalls(
+            "b.start b.enable a.start a.enable b.first a.first b.fixed a.fixed b.frame a.frame b.after a.after");
     }
 
     [Fact]
@@ -55,7 +56,10 @@ public sealed class LifeCycleTests : IDisposable
     [Fact]
     public void AnExceptionEndsOneCallbackAndIsReported()
     {
-        new SceneObject("bad").Add(new Probe { Record = call => _ = call == "bad.frame" ? throw new FormatException() : 0 });
+        new SceneObject("bad").Add(new Probe
+        {
+            Record = call => _ = call == "bad.frame" ? throw new FormatException() : 0
+        });
         Probed("good");
         Assert.Contains(nameof(FormatException), Assert.Throws<InvalidOperationException>(() => host.Step()).Message);
         Assert.Contains("good.frame", calls);
@@ -143,7 +147,8 @@ public sealed class LifeCycleTests : IDisposable
         Assert.Equal((0, false, first), (Time.FrameCount, Assets.Contains("Left/Over"), Dice.Value));
     }
 
-    SceneObject Probed(string name, Transform? parent = null) => new SceneObject(name, parent).With(new Probe { Record = calls.Add });
+    SceneObject Probed(string name, Transform? parent = null) =>
+        new SceneObject(name, parent).With(new Probe { Record = calls.Add });
 
     void AssertCalls(string expected)
     {

@@ -9,7 +9,8 @@ public class SoundTests
     {
         using var host = new HeadlessHost();
         List<AudioClip?> clips = [.. Enumerable.Range(0, 4).Select(_ => new AudioClip(() => Sound.Hiss(0.01f))), null];
-        RandomSoundCollection bank = Assets.Shared("Bank", () => new RandomSoundCollection { clips = clips, forceFirstAsIndex = 2 });
+        RandomSoundCollection bank = Assets.Shared("Bank", () =>
+            new RandomSoundCollection { clips = clips, forceFirstAsIndex = 2 });
 
         AudioClip?[] played = [.. Enumerable.Range(0, 1000).Select(_ => bank.NextSound())];
 
@@ -77,7 +78,8 @@ public class SoundTests
     [Fact]
     public void WithMusicOffOnlyTheStepsAreHeard()
     {
-        using GameDriver driver = GameDriver.InGame(new GameSetup { Prepare = () => Inventory.Instance.MusicVolume.Value = 0 });
+        using GameDriver driver =
+            GameDriver.InGame(new GameSetup { Prepare = () => Inventory.Instance.MusicVolume.Value = 0 });
         using var recording = new Recording();
         driver.StepSeconds(1);
         new WalkingBot(driver).Walk(2);
@@ -99,10 +101,12 @@ public class SoundTests
             AudioOutput.Started += Note;
         }
 
-        public int Count(string namePrefix) => started.Count(name => name.StartsWith(namePrefix, StringComparison.Ordinal));
+        public int Count(string namePrefix) =>
+            started.Count(name => name.StartsWith(namePrefix, StringComparison.Ordinal));
 
         public float[] PeakOfEachSecond() =>
-            [.. samples.Chunk(Sound.Rate).Select(second => second.Max(sample => MathF.Max(MathF.Abs(sample.X), MathF.Abs(sample.Y))))];
+            [.. samples.Chunk(Sound.Rate).Select(second =>
+                second.Max(sample => MathF.Max(MathF.Abs(sample.X), MathF.Abs(sample.Y))))];
 
         /// <summary>Writes a stereo WAV file of 32-bit floats, for a person to listen to.</summary>
         public void Save(string path)

@@ -85,7 +85,8 @@ public sealed class BadTableTests : IDisposable
     void Edit(string table, Action<JsonNode> change)
     {
         string path = Path.Combine(folder, table);
-        var lenient = new JsonDocumentOptions { CommentHandling = JsonCommentHandling.Skip, AllowTrailingCommas = true };
+        var lenient =
+            new JsonDocumentOptions { CommentHandling = JsonCommentHandling.Skip, AllowTrailingCommas = true };
         JsonNode root = JsonNode.Parse(File.ReadAllText(path), documentOptions: lenient)!;
         change(root);
         File.WriteAllText(path, root.ToJsonString());
@@ -93,7 +94,8 @@ public sealed class BadTableTests : IDisposable
 
     void Start()
     {
-        HostSettings settings = HeadlessHost.FreshSettings(Path.Combine(folder, "data")) with { ContentFolder = folder };
+        HostSettings settings =
+            HeadlessHost.FreshSettings(Path.Combine(folder, "data")) with { ContentFolder = folder };
         using var host = new HeadlessHost(
             () =>
             {

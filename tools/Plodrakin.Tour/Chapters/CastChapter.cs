@@ -26,9 +26,17 @@ sealed class CastChapter : Chapter
         foreach ((int i, CharacterProperties character) in cast.Index())
         {
             var place = new SceneObject(character.Name);
-            var offset = new Vector3(0, ((rows - 2) / 2f - i / columns) * RowHeight, (i % columns - (columns - 1) / 2f) * ColumnWidth);
+            var offset = new Vector3(
+                0,
+                ((rows - 2) / 2f - i / columns) * RowHeight,
+                (i % columns - (columns - 1) / 2f) * ColumnWidth);
             place.Transform.SetPose(Middle + offset, Quaternion.Euler(0, 35, 0));
-            place.Add(new SpawnBystanderBiPed { characterToCreate = character, beFemale = beFemale, lookAtCamera = false });
+            place.Add(new SpawnBystanderBiPed
+            {
+                characterToCreate = character,
+                beFemale = beFemale,
+                lookAtCamera = false
+            });
         }
         Driver.StepSeconds(1);
 

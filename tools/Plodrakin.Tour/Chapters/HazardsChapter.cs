@@ -58,7 +58,9 @@ sealed class HazardsChapter : Chapter
     void ShowIce()
     {
         SetOff(WorldType.Holiday, FarDownTheStreet);
-        WalkUntil(bot, () => NextGap.snowType == (FrontFoot.IsLeft ? Crack.HalfPaverType.RIGHT : Crack.HalfPaverType.LEFT)
+        WalkUntil(bot, () => NextGap.snowType == (FrontFoot.IsLeft
+            ? Crack.HalfPaverType.RIGHT
+            : Crack.HalfPaverType.LEFT)
             && !NextGap.isSafePaver && NextGap.maxPos - FrontFoot.solePos.Z < 1.1f);
         Shoot("ice");
         bot.StepTo(NextGap.maxPos + 0.45f);

@@ -1,6 +1,8 @@
 namespace Plodrakin.Tour;
 
-/// <summary>The worlds beyond the City: where each starts, a stroll through it, a fall, and the menus after it.</summary>
+/// <summary>
+/// The worlds beyond the City: where each starts, a stroll through it, a fall, and the menus after it.
+/// </summary>
 sealed class WorldsChapter : Chapter
 {
     protected override void Play()

@@ -20,7 +20,8 @@ static class CloudStreet
         }
         kit.Prop("Flock", "Flock", SkySights.Flock);
 
-        void Chunk(string name, Action<Plot> sight) => kit.Chunk(name, name, Pavings, plot => sight(Sky(plot).At(-8, 0, 7.5f)));
+        void Chunk(string name, Action<Plot> sight) =>
+            kit.Chunk(name, name, Pavings, plot => sight(Sky(plot).At(-8, 0, 7.5f)));
 
         kit.Opening("", plot => Sky(plot).Row("Balloon | Islet", -8, 3, 7.5f, 2, -0.8f).Scattered(2, 1));
         Chunk("Balloons", plot => plot.Row("Balloon", 0, -5, 5, 3, -1).Scattered(2.5f, 1));

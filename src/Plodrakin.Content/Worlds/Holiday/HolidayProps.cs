@@ -28,7 +28,8 @@ static class HolidayProps
         kit.Prop("Sapling", "Verge", () => Decorated(1.3f));
     }
 
-    public static Model Fir(float height, Color needles) => Post(0.05f * height, 0.25f * height, Brown) + Many(3, tier =>
+    public static Model Fir(float height, Color needles) => Post(0.05f * height, 0.25f * height, Brown)
+        + Many(3, tier =>
     {
         float radius = height * (0.33f - 0.08f * tier);
         float rise = height * 0.38f;
@@ -40,8 +41,10 @@ static class HolidayProps
     public static Model Decorated(float height) => Of(
         Fir(height, Pine),
         Many(15, i => Sphere(0.032f * height, Wrappings[i % 6].AsGlowing(), 5)
-            .At(0, height * (0.19f + 0.23f * (i / 5)), height * (0.3f - 0.075f * (i / 5))).Turned(0, 72 * i + 30 * (i / 5), 0)),
-        Star(0.1f * height, 0.045f * height, 0.03f * height, Yellow.AsGlowing()).Turned(0, 90, 0).At(0, 1.04f * height, 0));
+            .At(0, height * (0.19f + 0.23f * (i / 5)), height * (0.3f - 0.075f * (i / 5)))
+            .Turned(0, 72 * i + 30 * (i / 5), 0)),
+        Star(0.1f * height, 0.045f * height, 0.03f * height, Yellow.AsGlowing()).Turned(0, 90, 0)
+            .At(0, 1.04f * height, 0));
 
     /// <summary>A sagging string of bulbs along the street, hung at y = 0.</summary>
     public static Model Garland(float length, float sag = 0.35f)
@@ -49,7 +52,9 @@ static class HolidayProps
         int count = (int)(length * 2.4f);
         Vector3 PointAt(float share) => new(0, -sag * 4 * share * (1 - share), length * (share - 0.5f));
         return Tube(Pine, 3, [.. Enumerable.Range(0, 7).Select(i => (PointAt(i / 6f), 0.018f))])
-            + Many(count, i => Sphere(0.06f, Wrappings[i % 6].Mixed(White, 0.25f).AsGlowing(), 4).At(PointAt((i + 0.5f) / count) + Vector3.Down * 0.06f));
+            + Many(count, i =>
+                Sphere(0.06f, Wrappings[i % 6].Mixed(White, 0.25f).AsGlowing(), 4)
+                    .At(PointAt((i + 0.5f) / count) + Vector3.Down * 0.06f));
     }
 
     public static Model Parcel(float size, int seed)
@@ -58,11 +63,13 @@ static class HolidayProps
         return Of(
             Block(size, size * 0.85f, size, Wrappings[seed % 6], size * 0.06f),
             Block(size * 1.03f, size * 0.87f, size * 0.18f, ribbon).Around(4),
-            Cone(size * 0.14f, size * 0.3f, ribbon, 5).Turned(-110, 0, 0).At(0, size * 0.95f, size * 0.14f).MirroredZ());
+            Cone(size * 0.14f, size * 0.3f, ribbon, 5).Turned(-110, 0, 0).At(0, size * 0.95f, size * 0.14f)
+                .MirroredZ());
     }
 
     public static Model Parcels(int seed) => Of(
-        Parcel(0.45f, seed).Turned(0, 15, 0), Parcel(0.33f, seed + 2).Turned(0, -20, 0).At(0.1f, 0, 0.48f), Parcel(0.26f, seed + 4).Turned(0, 40, 0).At(0, 0.39f, 0));
+        Parcel(0.45f, seed).Turned(0, 15, 0), Parcel(0.33f, seed + 2).Turned(0, -20, 0).At(0.1f, 0, 0.48f),
+        Parcel(0.26f, seed + 4).Turned(0, 40, 0).At(0, 0.39f, 0));
 
     public static Model Snowman() => Of(
         Sphere(0.45f, Snow).At(0, 0.36f, 0),
@@ -71,7 +78,9 @@ static class HolidayProps
         Torus(0.21f, 0.07f, Red, 8, 4).At(0, 1.17f, 0),
         Board(0.13f, 0.36f, 0.05f, Red).At(0.29f, 0.98f, 0.14f),
         Cone(0.055f, 0.3f, Orange, 5).Turned(0, 0, -90).At(0.38f, 1.37f, 0),
-        Of(Sphere(0.035f, Ink, 5).At(0.22f, 1.47f, 0.09f), Rod(new(0, 1, 0.28f), new(0.05f, 1.3f, 0.72f), 0.022f, Brown, 4)).MirroredZ(),
+        Of(
+            Sphere(0.035f, Ink, 5).At(0.22f, 1.47f, 0.09f),
+            Rod(new(0, 1, 0.28f), new(0.05f, 1.3f, 0.72f), 0.022f, Brown, 4)).MirroredZ(),
         Lathe(Charcoal, 8, (0.29f, 1.56f), (0.29f, 1.6f), (0.17f, 1.6f), (0.19f, 1.88f)));
 
     static Model Lantern() => Of(
@@ -82,19 +91,28 @@ static class HolidayProps
         Sphere(0.055f, Red, 5).At(0.14f, 1.56f, 0));
 
     static Model Drift(int seed) =>
-        Many(3, i => Dome(0.45f - 0.1f * i, Snow, 7).Roughened(0.025f, seed + i).Scaled(0.9f, 0.55f, 1.3f).At(0.1f * i, -0.03f, (i % 2 * 2 - 1) * 0.3f * i));
+        Many(3, i =>
+            Dome(0.45f - 0.1f * i, Snow, 7).Roughened(0.025f, seed + i).Scaled(0.9f, 0.55f, 1.3f)
+                .At(0.1f * i, -0.03f, (i % 2 * 2 - 1) * 0.3f * i));
 
     static Model Mountain(float height, int seed) =>
-        Lathe(Slate.Mixed(Lilac, 0.4f), 7, (height * 1.1f, -1), (height * 0.62f, height * 0.35f), (height * 0.36f, height * 0.6f), (0, height))
-            .Roughened(0.7f, seed).Painted((middle, _, own) => middle.Y > height * 0.42f + middle.Z * 0.2f ? Snow : own);
+        Lathe(
+            Slate.Mixed(Lilac, 0.4f), 7, (height * 1.1f, -1), (height * 0.62f, height * 0.35f),
+            (height * 0.36f, height * 0.6f), (0, height))
+            .Roughened(0.7f, seed).Painted((middle, _, own) =>
+                middle.Y > height * 0.42f + middle.Z * 0.2f ? Snow : own);
 
     static Model Cane() => Tube(White, 6, [
             .. Enumerable.Range(0, 7).Select(i => (new Vector3(0, 0.17f * i, 0), 0.06f)),
-            .. Enumerable.Range(1, 5).Select(i => (new Vector3(0, 1.02f + 0.22f * MathF.Sin(i * 0.7f), 0.22f - 0.22f * MathF.Cos(i * 0.7f)), 0.06f))])
-        .Painted((middle, _, own) => (int)((middle.Y + (middle.Y > 1.02f ? middle.Z : 0)) / 0.17f) % 2 == 0 ? Red : own).Turned(-6, 0, 0);
+            .. Enumerable.Range(1, 5).Select(i =>
+                (new Vector3(0, 1.02f + 0.22f * MathF.Sin(i * 0.7f), 0.22f - 0.22f * MathF.Cos(i * 0.7f)), 0.06f))])
+        .Painted((middle, _, own) => (int)((middle.Y + (middle.Y > 1.02f ? middle.Z : 0)) / 0.17f) % 2 == 0 ? Red : own)
+        .Turned(-6, 0, 0);
 
     static Model Sledge() => Of(
-        Tube(Red, 4, (new(0, 0.03f, -0.5f), 0.03f), (new(0, 0.03f, 0.45f), 0.03f), (new(0, 0.15f, 0.62f), 0.03f), (new(0, 0.3f, 0.52f), 0.03f)).At(0.2f, 0, 0).MirroredX(),
+        Tube(
+            Red, 4, (new(0, 0.03f, -0.5f), 0.03f), (new(0, 0.03f, 0.45f), 0.03f), (new(0, 0.15f, 0.62f), 0.03f),
+            (new(0, 0.3f, 0.52f), 0.03f)).At(0.2f, 0, 0).MirroredX(),
         Block(0.44f, 0.18f, 0.05f, Red).At(0, 0, 0.25f).MirroredZ(),
         Box(0.5f, 0.05f, 0.85f, Tan, 0.015f).At(0, 0.2f, 0),
         Parcel(0.36f, 1).At(0, 0.22f, -0.1f));
@@ -113,6 +131,9 @@ static class HolidayProps
     static Model Logs()
     {
         Model log = Cylinder(0.13f, 0.7f, Wood, 7).Topped(Sand).Turned(0, 0, -90);
-        return Of(Along(3, 0.26f, _ => log).At(0, 0.12f, 0), Along(2, 0.26f, _ => log).At(0, 0.34f, 0), Box(0.62f, 0.12f, 0.5f, Snow, 0.05f).At(0, 0.49f, 0));
+        return Of(
+            Along(3, 0.26f, _ => log).At(0, 0.12f, 0),
+            Along(2, 0.26f, _ => log).At(0, 0.34f, 0),
+            Box(0.62f, 0.12f, 0.5f, Snow, 0.05f).At(0, 0.49f, 0));
     }
 }

@@ -13,7 +13,8 @@ static class LavaStreet
     {
         var kit = new StreetKit("Lava");
         RegisterPavers();
-        foreach ((string name, PavementPattern pattern) in Tables.Read<Dictionary<string, PavementPattern>>("paving/lava-patterns.json"))
+        var patterns = Tables.Read<Dictionary<string, PavementPattern>>("paving/lava-patterns.json");
+        foreach ((string name, PavementPattern pattern) in patterns)
             Assets.Register($"Patterns/{name}", () => pattern);
         kit.Pavings<PavementPlacerExtra>("paving/lava.json");
         kit.Prop("Terrain", "Terrain", Terrain);
@@ -24,7 +25,8 @@ static class LavaStreet
         kit.Opening("", plot => Ground(plot).Row("Stack", -6.5f, 2.5f, 5, 3).Scattered(1.5f, 1));
         Chunk("Stacks", plot => plot.Row("Stack", -6, 2, 3.7f, 4).Scattered(1.5f, 0.6f).Mirrored());
         Chunk("Falls", plot => plot.At(-7, 0, 1.5f).Add(
-            Volcanic.Honeycomb(3, 12, 1, (row, z) => 3.4f + row * 0.8f - 0.1f * MathF.Pow(z - 6, 2) + 0.6f * Noise.Hash((int)(z * 2), row)),
+            Volcanic.Honeycomb(3, 12, 1, (row, z) =>
+                3.4f + row * 0.8f - 0.1f * MathF.Pow(z - 6, 2) + 0.6f * Noise.Hash((int)(z * 2), row)),
             Volcanic.Fall(1.6f, 3.7f).At(0.45f, 0, 4.4f),
             Volcanic.Fall(1, 3.3f).At(0.45f, 0, 8)));
         Chunk("Geode", plot => plot.At(-5.5f, 0, 3).Add(Island(4, 9))
@@ -49,21 +51,26 @@ static class LavaStreet
     static void Terrain(Plot terrain)
     {
         terrain.Add(Volcanic.Melt(-13, 16, 15) + Volcanic.Melt(-49, 12, 5) + Volcanic.Melt(3, 4, 5), Materials.World);
-        terrain.At(-1.7f, 0, 0).Add(Volcanic.Honeycomb(2, 18, 15 / 18f, (row, z) => -0.02f - 0.06f * Noise.Hash((int)(z * 3), row)));
-        terrain.At(6.2f, 0, 0).Add(Volcanic.Honeycomb(4, 12, 1.25f, (row, z) => -0.1f - 0.04f * Noise.Hash((int)(z * 3), row)));
-        terrain.At(-13, 0, 0).Add(Volcanic.Honeycomb(3, 9, 15 / 9f, (row, z) => 0.6f + 1.1f * row + 1.6f * Noise.Hash((int)(z * 3), row)));
+        terrain.At(-1.7f, 0, 0).Add(
+            Volcanic.Honeycomb(2, 18, 15 / 18f, (row, z) => -0.02f - 0.06f * Noise.Hash((int)(z * 3), row)));
+        terrain.At(6.2f, 0, 0).Add(
+            Volcanic.Honeycomb(4, 12, 1.25f, (row, z) => -0.1f - 0.04f * Noise.Hash((int)(z * 3), row)));
+        terrain.At(-13, 0, 0).Add(
+            Volcanic.Honeycomb(3, 9, 15 / 9f, (row, z) => 0.6f + 1.1f * row + 1.6f * Noise.Hash((int)(z * 3), row)));
         terrain.Solid(new(2.3f, -1, 0), new(7, -0.1f, 15)).Solid(new(-2.9f, -1, 0), new(-1.3f, -0.04f, 15));
         terrain.Solid(new(-7, -4, 0), new(7, -3, 15));
     }
 
-    static Model Island(int rows, int along) => Volcanic.Honeycomb(rows, along, 1, (row, z) => 0.1f - 0.07f * Noise.Hash((int)(z * 2), row));
+    static Model Island(int rows, int along) =>
+        Volcanic.Honeycomb(rows, along, 1, (row, z) => 0.1f - 0.07f * Noise.Hash((int)(z * 2), row));
 
     static void RegisterPavers()
     {
         foreach (float length in (float[])[1, 1.25f, 1.5f, 1.75f, 2])
         {
             PaverModels.Register($"Lava/Column{length}", length, PaverSoundTag.Style.DIRT, () => Column(length));
-            PaverModels.Register($"Lava/Grate{length}", length, PaverSoundTag.Style.METAL, () => Column(length).Topped(Silver, 0.5f) + Rivets(length));
+            PaverModels.Register($"Lava/Grate{length}", length, PaverSoundTag.Style.METAL, () =>
+                Column(length).Topped(Silver, 0.5f) + Rivets(length));
         }
     }
 

@@ -19,7 +19,8 @@ static class StadiumProps
             kit.Prop($"Flag{i}", "Flag", () => Flag(team));
         }
         kit.Prop("Hurdle", "Trackside", Hurdle);
-        kit.Prop("Cones", "Trackside", () => Along(3, 0.45f, _ => Block(0.3f, 0.03f, 0.3f, Orange) + Cone(0.11f, 0.36f, Orange, 6, 0.025f).Standing()));
+        kit.Prop("Cones", "Trackside", () =>
+            Along(3, 0.45f, _ => Block(0.3f, 0.03f, 0.3f, Orange) + Cone(0.11f, 0.36f, Orange, 6, 0.025f).Standing()));
         kit.Prop("Podium", "Trackside*0.5", Podium);
         kit.Prop("Camera", "Trackside", Camera);
         kit.Prop("Floodlight", "Floodlight", Floodlight);
@@ -29,12 +30,16 @@ static class StadiumProps
     public static Model FinishArch()
     {
         Model Chequer(int across, int along, float size) => Many(across * along, i =>
-            Box(size, 0.02f, size, (i % across + i / across) % 2 == 0 ? White : Ink).At(size * (i % across - (across - 1) / 2f), 0, size * (i / across - (along - 1) / 2f)));
-        Model post = Lathe(Gold, 8, (0.2f, 0), (0.2f, 0.2f), (0.08f, 0.3f), (0.08f, 4.3f)) + Sphere(0.18f, Red, 8).At(0, 4.4f, 0);
+            Box(size, 0.02f, size, (i % across + i / across) % 2 == 0 ? White : Ink)
+                .At(size * (i % across - (across - 1) / 2f), 0, size * (i / across - (along - 1) / 2f)));
+        Model post = Lathe(Gold, 8, (0.2f, 0), (0.2f, 0.2f), (0.08f, 0.3f), (0.08f, 4.3f))
+            + Sphere(0.18f, Red, 8).At(0, 4.4f, 0);
         return Of(
             post.At(1.7f, 0, 0).MirroredX(),
             Chequer(12, 3, 0.27f).Scaled(1, 6, 1).Turned(90, 0, 0).At(0, 3.75f, 0),
-            Many(3, i => Sphere(0.22f, Teams[i], 8).Scaled(1, 1.2f, 1).At(0.26f, 2.9f + 0.15f * i, 0).Turned(0, 120 * i, 0)).At(-1.7f, 0, 0),
+            Many(3, i =>
+                Sphere(0.22f, Teams[i], 8).Scaled(1, 1.2f, 1).At(0.26f, 2.9f + 0.15f * i, 0).Turned(0, 120 * i, 0))
+                    .At(-1.7f, 0, 0),
             Chequer(16, 2, 0.2f).At(0, 0.06f, 0)).At(-0.65f, 0, 0);
     }
 
@@ -45,7 +50,8 @@ static class StadiumProps
         return Many(Rows, row => Of(
                 Block(0.9f, 0.5f + 0.5f * row, 5, Silver.Shaded(row % 2 == 0 ? 1 : 0.93f)).Without(Vector3.Left),
                 Block(0.45f, 0.16f, 4.3f, seats).At(-0.15f, 0.5f + 0.5f * row, 0),
-                Along(7, 0.6f, i => Noise.Hash(i + row * 7, seed) < 0.14f ? Of() : Fan(i + row * 7 + seed * 50)).At(0, 0.55f + 0.5f * row, 0))
+                Along(7, 0.6f, i => Noise.Hash(i + row * 7, seed) < 0.14f ? Of() : Fan(i + row * 7 + seed * 50))
+                    .At(0, 0.55f + 0.5f * row, 0))
             .At(-0.45f - 0.9f * row, 0, 0))
             + Of(
                 Block(0.2f, 5.6f, 5, seats.Mixed(Navy, 0.6f)).At(-5.5f, 0, 0),
@@ -66,17 +72,23 @@ static class StadiumProps
             Noise.Hash(seed, 5) < 0.4f ? arm.MirroredZ() : Of()).Turned(0, 30 * Noise.Hash(seed, 6) - 15, 0);
     }
 
-    static Model Hoarding(Color color, int seed) => Block(0.1f, 0.7f, 2.42f, color, 0.03f) + Emblems(seed).At(0.06f, 0.36f, 0);
+    static Model Hoarding(Color color, int seed) =>
+        Block(0.1f, 0.7f, 2.42f, color, 0.03f) + Emblems(seed).At(0.06f, 0.36f, 0);
 
     static Model Emblems(int seed) => (seed % 3) switch
     {
         0 => Along(4, 0.52f, _ => Star(0.2f, 0.09f, 0.02f, White).Turned(0, 90, 0)),
-        1 => Along(5, 0.4f, _ => Cutout(White, 0.02f, (-0.15f, 0.2f), (0, 0.2f), (0.17f, 0), (0, -0.2f), (-0.15f, -0.2f), (0.02f, 0))),
-        _ => Along(3, 0.72f, _ => Cutout(White, 0.02f, (-0.26f, -0.16f), (-0.26f, 0.2f), (-0.04f, 0.2f), (0, 0.02f), (0.28f, -0.04f), (0.28f, -0.16f))),
+        1 => Along(5, 0.4f, _ =>
+            Cutout(White, 0.02f, (-0.15f, 0.2f), (0, 0.2f), (0.17f, 0), (0, -0.2f), (-0.15f, -0.2f), (0.02f, 0))),
+        _ => Along(3, 0.72f, _ =>
+            Cutout(
+                White, 0.02f, (-0.26f, -0.16f), (-0.26f, 0.2f), (-0.04f, 0.2f), (0, 0.02f), (0.28f, -0.04f),
+                (0.28f, -0.16f))),
     };
 
     static Model Flag(Color color) => Of(
-        Post(0.03f, 2.8f, White), Sphere(0.06f, Gold, 6).At(0, 2.84f, 0), Cutout(color, 0.02f, (0, 2.75f), (-0.95f, 2.42f), (0, 2.15f)));
+        Post(0.03f, 2.8f, White), Sphere(0.06f, Gold, 6).At(0, 2.84f, 0),
+        Cutout(color, 0.02f, (0, 2.75f), (-0.95f, 2.42f), (0, 2.15f)));
 
     static Model Hurdle() => Of(
         (Post(0.025f, 0.7f, Silver) + Block(0.4f, 0.04f, 0.05f, Silver)).At(0, 0, 0.42f).MirroredZ(),
@@ -94,6 +106,8 @@ static class StadiumProps
 
     static Model Floodlight() => Of(
         Cone(0.3f, 10, Silver, 6, 0.15f).Standing(),
-        Of(Board(3, 1.7f, 0.3f, Slate, 0.06f), Along(4, 0.7f, _ => Roundel(0.27f, Cream.AsGlowing(), 8)).At(0.31f, -0.38f, 0).Repeated(2, 0, 0.76f, 0))
+        Of(
+            Board(3, 1.7f, 0.3f, Slate, 0.06f),
+            Along(4, 0.7f, _ => Roundel(0.27f, Cream.AsGlowing(), 8)).At(0.31f, -0.38f, 0).Repeated(2, 0, 0.76f, 0))
             .Turned(0, 0, -18).At(0, 10.4f, 0));
 }

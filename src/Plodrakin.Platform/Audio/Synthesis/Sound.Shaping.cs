@@ -33,7 +33,8 @@ public sealed partial class Sound
     public Sound Decay(float seconds, float attack = UsualAttack) => Copy().DecayInPlace(seconds, attack);
 
     /// <summary>Soft clipping; more drive is fatter.</summary>
-    public Sound Driven(float drive) => new(Array.ConvertAll(samples, sample => MathF.Tanh(sample * drive) / MathF.Tanh(drive)));
+    public Sound Driven(float drive) =>
+        new(Array.ConvertAll(samples, sample => MathF.Tanh(sample * drive) / MathF.Tanh(drive)));
 
     public Sound LowPass(float hertz, float resonance = 0.7f) => Filtered(Pass.Low, _ => hertz, resonance);
 

@@ -67,7 +67,9 @@ public sealed partial class Sound
         return From(seconds, _ => Noise.Hash(index++, seed) * 2f - 1f);
     }
 
-    /// <summary>A struck thing: decaying sines, each at a multiple of the pitch with its own level and decay time.</summary>
+    /// <summary>
+    /// A struck thing: decaying sines, each at a multiple of the pitch with its own level and decay time.
+    /// </summary>
     public static Sound Ring(float hertz, params (float Ratio, float Level, float Decay)[] partials) => Mix(
         from partial in partials
         where hertz * partial.Ratio < Rate * 0.45f

@@ -18,7 +18,9 @@ public static class PelkoDataManager
 
     public static int GetInt(string key, int defaultValue = 0) => SavedSettings.GetInt(GetKey(key), defaultValue);
 
-    /// <summary>A number that the game can never have written is brought back into range, and the log says so.</summary>
+    /// <summary>
+    /// A number that the game can never have written is brought back into range, and the log says so.
+    /// </summary>
     public static int GetInRange(string key, int defaultValue = 0, int least = 0, int most = LargestCount)
     {
         int saved = GetInt(key, defaultValue);

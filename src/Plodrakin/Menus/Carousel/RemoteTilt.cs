@@ -1,6 +1,8 @@
 namespace Plodrakin.Menus;
 
-/// <summary>Leans the card under a carousel with the thumb on a remote control. Without one the card stays flat.</summary>
+/// <summary>
+/// Leans the card under a carousel with the thumb on a remote control. Without one the card stays flat.
+/// </summary>
 public sealed class RemoteTilt
 {
     const float Reach = 0.1f;

@@ -16,5 +16,6 @@ public sealed class AnimatedSoundEvents : Component
         }
     }
 
-    public sealed record Sound(string name, AudioClip sound, AudioMixerType mixer = AudioMixerType.UI, float volume = 1f);
+    public sealed record Sound(
+        string name, AudioClip sound, AudioMixerType mixer = AudioMixerType.UI, float volume = 1f);
 }

@@ -2,7 +2,9 @@ namespace Plodrakin.Presentation;
 
 public sealed partial class PlayMusicWithSteps
 {
-    /// <summary>One loop. It is paused when silent, never stopped, and lines itself up again when it comes back.</summary>
+    /// <summary>
+    /// One loop. It is paused when silent, never stopped, and lines itself up again when it comes back.
+    /// </summary>
     public sealed class Track
     {
         const int MostRepeatsOfStartingBar = 2;
@@ -67,7 +69,8 @@ public sealed partial class PlayMusicWithSteps
                 if (introSource is not { IsPlaying: true })
                     return;
                 introSource.Volume = introVolume * value;
-                source.Volume *= Calc.InverseLerp(LickBeats - LickOverlap, LickBeats + LickOverlap, TimeToBeat(introSource.Time));
+                source.Volume *=
+                    Calc.InverseLerp(LickBeats - LickOverlap, LickBeats + LickOverlap, TimeToBeat(introSource.Time));
             }
         }
 

@@ -46,7 +46,8 @@ public sealed partial class PlayMusicWithSteps : Component
             Game game = Game.Instance;
             bool isAlive = !game.HasPlayerDied;
             bool isFirstRun = game.numGamesSinceStartup == 0 && isAlive;
-            bool isRocking = game.IsInGameplay && (isAlive || game.timeSincePlayerLastDied < keepRockingForTimeAfterDeath);
+            bool isRocking = game.IsInGameplay
+                && (isAlive || game.timeSincePlayerLastDied < keepRockingForTimeAfterDeath);
             return !isFirstRun && !isRocking;
         }
     }
@@ -94,7 +95,8 @@ public sealed partial class PlayMusicWithSteps : Component
             StartIntro(rewind: true);
 
         if (currentlyMainTrack == intro)
-            menu.shouldContinue = menu.isPlaying && menu.beat >= MenuFinishesFromBeat && menu.beat < menu.beatsPerBar - 0.5f;
+            menu.shouldContinue = menu.isPlaying && menu.beat >= MenuFinishesFromBeat
+                && menu.beat < menu.beatsPerBar - 0.5f;
     }
 
     void HandOverAtBarLine(Track from, Track to, float afterBars)

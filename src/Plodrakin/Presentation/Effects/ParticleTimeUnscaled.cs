@@ -18,7 +18,8 @@ public sealed class ParticleTimeUnscaled : Component
     protected override void FrameStep()
     {
         particleSystem.Simulate(Game.unscaledDeltaTime);
-        bool isOver = killWhenParticlesAreDead || (killWhenDone && particleSystem.ElapsedTime >= particleSystem.Duration);
+        bool isOver = killWhenParticlesAreDead
+            || (killWhenDone && particleSystem.ElapsedTime >= particleSystem.Duration);
         if (!isOver || particleSystem.ParticleCount > 0)
             return;
         Transform doomed = Transform;
