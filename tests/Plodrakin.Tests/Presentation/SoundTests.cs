@@ -20,6 +20,39 @@ public class SoundTests
     }
 
     [Fact]
+    public void AStoneSoundsOfItsSurfaceOnlyWhereTheWorldHasBanksForIt()
+    {
+        using GameDriver driver = GameDriver.InGame(settleSeconds: 0.1f);
+        using var recording = new Recording();
+        static RandomSoundCollection Bank(string name) =>
+            new() { clips = [new AudioClip(() => Sound.Hiss(0.01f)) { Name = name }] };
+        var surfaces = new PaverSoundCollection();
+        surfaces.sounds[(int)PaverSoundTag.Style.DIRT] = new() { heelStepSounds = Bank("DirtHeel") };
+        surfaces.sounds[(int)PaverSoundTag.Style.METAL] =
+            new() { heelStepSounds = Bank("MetalHeel"), toeStepSounds = Bank("MetalToe") };
+
+        (PaverSoundTag.Style? Style, bool IsCustom, string Heard)[] cases =
+        [
+            (null, false, ""),
+            (PaverSoundTag.Style.CLOTH, false, ""),
+            (PaverSoundTag.Style.DIRT, true, "DirtHeel"),
+            (PaverSoundTag.Style.METAL, true, "MetalHeel MetalToe"),
+        ];
+        foreach (var (style, isCustom, heard) in cases)
+        {
+            var stone = new Crack();
+            if (style is { } surface)
+                stone.sfxTag = new SceneObject("Stone").Add(new PaverSoundTag { style = surface });
+            recording.Clear();
+            surfaces.Preload(stone);
+            surfaces.PlayHeel(stone);
+            surfaces.PlayToe(stone);
+
+            Assert.Equal((isCustom, heard), (surfaces.HasCustom(stone), recording.Started));
+        }
+    }
+
+    [Fact]
     public void EveryClipIsAudibleAndEndsOrLoopsWithoutAClick()
     {
         using var host = new HeadlessHost();
@@ -100,6 +133,11 @@ public class SoundTests
             AudioOutput.Sink = block => samples.AddRange(block);
             AudioOutput.Started += Note;
         }
+
+        /// <summary>The names of the clips that started, in order.</summary>
+        public string Started => string.Join(' ', started);
+
+        public void Clear() => started.Clear();
 
         public int Count(string namePrefix) =>
             started.Count(name => name.StartsWith(namePrefix, StringComparison.Ordinal));
