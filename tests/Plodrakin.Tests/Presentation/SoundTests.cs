@@ -53,6 +53,32 @@ public class SoundTests
     }
 
     [Fact]
+    public void AStartingTrackKeepsToTheBarAndStartsInOneBarAtMostThreeTimesRunning()
+    {
+        using GameDriver driver = GameDriver.InGame(settleSeconds: 0.1f);
+
+        // At 96 beats a minute a bar of four beats lasts 2.5 s.
+        static PlayMusicWithSteps.Track Bars(int count) =>
+            new() { clip = new AudioClip(() => Sound.Hiss(0.01f)) { Length = 2.5f * count }, bpm = 96 };
+        var player = new SceneObject("Player").Add(
+            new PlayMusicWithSteps { menu = Bars(1), intro = Bars(4), solo = Bars(4) });
+        static float StartAt(PlayMusicWithSteps.Track track, float beat, float loudestBar)
+        {
+            track.beat = beat;
+            track.MatchBarPercentage(loudestBar);
+            return track.bar;
+        }
+
+        // Late in the loudest bar: the bar before, at the same share. Late in its own: the next bar.
+        Assert.Equal(3.6f, StartAt(player.solo, 0, 0.6f), 0.001f);
+        Assert.Equal(1.25f, StartAt(player.solo, 3.5f, 0.25f), 0.001f);
+        Assert.Equal(0.6f, StartAt(player.menu, 3.5f, 1.6f), 0.001f);
+
+        float[] fromBarZero = [.. Enumerable.Range(0, 5).Select(_ => StartAt(player.solo, 0, 0.25f))];
+        Assert.Equal([0.25f, 0.25f, 0.25f, 1.25f, 0.25f], fromBarZero.Select(bar => MathF.Round(bar, 3)));
+    }
+
+    [Fact]
     public void EveryClipIsAudibleAndEndsOrLoopsWithoutAClick()
     {
         using var host = new HeadlessHost();
