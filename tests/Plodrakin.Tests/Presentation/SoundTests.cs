@@ -20,6 +20,26 @@ public class SoundTests
     }
 
     [Fact]
+    public void ABankDropsARequestThatComesTooSoonAfterItsLastPlay()
+    {
+        using GameDriver driver = GameDriver.InGame(settleSeconds: 0.1f);
+        using var recording = new Recording();
+        var bank = new RandomSoundCollection
+        {
+            clips = [new AudioClip(() => Sound.Hiss(0.01f)) { Name = "Tick" }],
+            minTimeBetweenPlays = 0.5f,
+        };
+        int TicksHeardAfter(float seconds)
+        {
+            driver.StepSeconds(seconds);
+            bank.PlayNextSound(AudioMixerType.UI);
+            return recording.Count("Tick");
+        }
+
+        Assert.Equal([1, 1, 2], new[] { TicksHeardAfter(0.1f), TicksHeardAfter(0.3f), TicksHeardAfter(0.3f) });
+    }
+
+    [Fact]
     public void AStoneSoundsOfItsSurfaceOnlyWhereTheWorldHasBanksForIt()
     {
         using GameDriver driver = GameDriver.InGame(settleSeconds: 0.1f);
