@@ -38,6 +38,36 @@ public sealed class MeshButtonTests : IDisposable
     }
 
     [Fact]
+    public void ASwitchFlipsItsSettingBetweenOffAndOnReportsItAndLooksOffWhileOff()
+    {
+        MeshButton music = Add("Music");
+        music.toggleInventoryItem = "MusicVolume";
+        var reported = new List<string>();
+        void Note(AnalyticsEvent recorded)
+        {
+            if (recorded.Name == "Setting")
+                reported.Add(string.Join(",", recorded.Parameters.Select(pair => $"{pair.Key}={pair.Value}")));
+        }
+        Analytics.Recorded += Note;
+        try
+        {
+            var seen = new List<(int, bool)>();
+            for (int press = 0; press < 2; press++)
+            {
+                game.Click(music);
+                seen.Add((Inventory.Instance.MusicVolume.Value, music.isDisabled));
+            }
+
+            Assert.Equal([(0, true), (1, false)], seen);
+            Assert.Equal(["MusicVolume=off", "MusicVolume=on"], reported);
+        }
+        finally
+        {
+            Analytics.Recorded -= Note;
+        }
+    }
+
+    [Fact]
     public void AButtonWithoutASizeDrawsNothingRatherThanDividingByZero()
     {
         Add("A").Sized(0, 0.5f).Striped();
