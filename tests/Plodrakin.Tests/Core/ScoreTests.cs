@@ -122,6 +122,28 @@ public sealed class ScoreTests
     }
 
     [Fact]
+    public void WhereCheckpointsGrowApartEachShowsItsNumberAndPaysMoreTheFurtherItIs()
+    {
+        using var driver = Runs.Ready(WorldType.CheckpointChallenge);
+        Checkpoint fourth = null!;
+        driver.StepUntil(() => (fourth = Checkpoint.checkpoints.Find(flag => flag.DistanceRequired == 10)!) is not null);
+        Saved.DistanceReached.Value = 6;
+        driver.StepSeconds(1);
+        int before = Saved.Coins;
+        Assert.True(fourth.flagGold.IsActive && !fourth.flag.IsActive);
+
+        // Crossed plainly, not gold.
+        Saved.LastLevelRank.Value = 0;
+        Saved.DistanceReached.Value = 10;
+        driver.StepSeconds(3);
+
+        // The fourth pays 4 / 3 + 1 coins, doubled.
+        Assert.Equal((4, "4"), (Saved.Coins - before, fourth.levelFont!.text));
+        Assert.True(fourth.flag.IsActive && !fourth.flagGold.IsActive);
+        Assert.Equal(Strings.CheckpointChallengeCheckpointText, fourth.checkPointFont!.translationKey);
+    }
+
+    [Fact]
     public void PresentsScoreOnlyAsTheyLandAtTheCheckpoint()
     {
         using var driver = Runs.Ready(WorldType.Holiday);
