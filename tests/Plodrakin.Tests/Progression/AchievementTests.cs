@@ -55,4 +55,19 @@ public class AchievementTests
         game.Relaunch();
         Assert.True(IsHeld("EquipWholeSet"));
     }
+
+    [Fact]
+    public void TheCreditsPageOpensItsAchievementOnceItIsFullyShown()
+    {
+        using var game = GameDriver.InGame(new GameSetup { Prepare = GameDriver.PassTutorial });
+        game.StartRun();
+        game.FallOver();
+        game.Click("BottomButtons/Settings");
+        game.StepSeconds(1);
+        Assert.False(IsHeld("SeeTheDevelopers"));
+
+        game.Click("SettingsCanvas/Credits");
+        game.StepSeconds(1);
+        Assert.True(IsHeld("SeeTheDevelopers"));
+    }
 }

@@ -91,15 +91,20 @@ public class HazardTests
         Assert.InRange(Walker.pelvis!.body.Velocity.Y, 2, 30);
     }
 
+    // The head start stands for a game that has run for half a day, when single precision counts in 256ths of a
+    // second; it puts each shot just after a frame, where the time less the frame's length rounds up past the shot.
     [Theory]
-    [InlineData(0.5f, 3, 2, 60)]
-    [InlineData(0, 1, 1, 60)]
-    [InlineData(0.35f, 2, 1.15f, 80)]
-    public void AGeyserLosesNoShotAndFiresNoneTwice(float rate, int clip, float reload, int shotsInAMinute)
+    [InlineData(0.5f, 3, 2, 0, 60)]
+    [InlineData(0, 1, 1, 0, 60)]
+    [InlineData(0.35f, 2, 1.15f, 0, 80)]
+    [InlineData(0.5f, 3, 2, 50000.31640625f, 60)]
+    public void AGeyserLosesNoShotAndFiresNoneTwice(
+        float rate, int clip, float reload, float headStart, int shotsInAMinute)
     {
         using GameDriver game = GameDriver.InGame(settleSeconds: 4.1f);
-        ObstacleObject geyser = PutGeyserIn(
-            Ground.MainPlayerInstance.ClosestCrackAfterPosition(6)!, new(rate, clip, reload, 0.2f));
+        Crack gap = Ground.MainPlayerInstance.ClosestCrackAfterPosition(6)!;
+        ObstacleObject geyser = PutGeyserIn(gap, new(rate, clip, reload, 0.2f));
+        gap.obstacleTimeOffset = headStart;
         int shots = 0;
 
         for (int frame = 0; frame < 3600; frame++)
