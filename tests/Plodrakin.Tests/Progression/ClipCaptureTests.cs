@@ -61,6 +61,26 @@ public class ClipCaptureTests
     }
 
     [Fact]
+    public void ARevivedRunStartsAFreshClip()
+    {
+        using var game = GameDriver.InGame(GameSetup.InCityAt(30));
+        game.StartRun();
+        var bot = new WalkingBot(game);
+        bot.Walk(2);
+        for (int i = 0; i < 12; i++)
+            Feed();
+        Assert.True(Capture.HasValidRecording);
+        bot.FallByOverstretching();
+        game.StepUntil(() => !Capture.IsRecording);
+
+        BiPed.Instance!.StartRevive();
+        game.StepUntil(() => !Game.Instance.HasPlayerDied);
+        game.Step();
+        Assert.True(Capture.IsRecording);
+        Assert.Equal(0, Recorder.actualFramesSaved);
+    }
+
+    [Fact]
     public void AFailedExportCanBeTriedAgain()
     {
         using var game = GameDriver.InGame();
