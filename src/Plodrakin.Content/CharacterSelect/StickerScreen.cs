@@ -70,8 +70,9 @@ static class StickerScreen
             .Sized(5, Ui.ButtonHeight).At(Anchor.BottomRight, -Ui.Margin, Ui.Margin);
 
         RectLayout confirm = bottom.Group("Confirm", 7, Ui.ButtonHeight).At(Anchor.BottomRight, -Ui.Margin, Ui.Margin);
-        confirm.IconButton("Discard", Icons.Trash, menu.ConfirmRecording, Ui.Leave).At(Anchor.Left);
-        confirm.IconButton("Keep", Icons.Tick, menu.ConfirmRecording, Ui.Go).At(Anchor.Right);
+        confirm.IconButton("Discard", Icons.Trash, () => menu.ConfirmRecording(accept: false), Ui.Leave)
+            .At(Anchor.Left);
+        confirm.IconButton("Keep", Icons.Tick, () => menu.ConfirmRecording(accept: true), Ui.Go).At(Anchor.Right);
     }
 
     // When no frames were captured nothing is saved, so a recording leads back to posing unless processing begins.

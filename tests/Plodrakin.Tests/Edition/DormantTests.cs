@@ -28,6 +28,21 @@ public class DormantTests
     }
 
     [Fact]
+    public void ARunPastTheTrafficPaintsNoHoleAndNeedsNoSharing()
+    {
+        using var driver = GameDriver.InGame(GameSetup.InCityAt(60));
+        driver.StartRun();
+        var bot = new WalkingBot(driver);
+        bot.Walk(25);
+        bot.FallByOverstretching();
+        driver.StepSeconds(3);
+
+        Assert.False(Game.Instance.shouldRenderWithCutout);
+        Assert.Equal(-100, CutHoleIfInFrontOfCamera.lastIntersectionAtTime);
+        Assert.Empty(Scene.FindAll<ShareManager>(includeInactive: true));
+    }
+
+    [Fact]
     public void TheListsNameTheWholeCatalogues()
     {
         using var driver = GameDriver.InGame(settleSeconds: 0.2f);

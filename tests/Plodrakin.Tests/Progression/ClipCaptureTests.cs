@@ -61,6 +61,26 @@ public class ClipCaptureTests
     }
 
     [Fact]
+    public void ARevivedRunStartsAFreshClip()
+    {
+        using var game = GameDriver.InGame(GameSetup.InCityAt(30));
+        game.StartRun();
+        var bot = new WalkingBot(game);
+        bot.Walk(2);
+        for (int i = 0; i < 12; i++)
+            Feed();
+        Assert.True(Capture.HasValidRecording);
+        bot.FallByOverstretching();
+        game.StepUntil(() => !Capture.IsRecording);
+
+        BiPed.Instance!.StartRevive();
+        game.StepUntil(() => !Game.Instance.HasPlayerDied);
+        game.Step();
+        Assert.True(Capture.IsRecording);
+        Assert.Equal(0, Recorder.actualFramesSaved);
+    }
+
+    [Fact]
     public void AFailedExportCanBeTriedAgain()
     {
         using var game = GameDriver.InGame();
@@ -95,5 +115,43 @@ public class ClipCaptureTests
         game.StepSeconds(1);
         Assert.Equal(wasStopped, Game.stopTime);
         Assert.Equal((375, 750), (Screen.Width, Screen.Height));
+    }
+
+    [Fact]
+    public void AScreenshotSweepSavesEverySizeInEveryLanguage()
+    {
+        using var game = GameDriver.InGame();
+        var sweep = Game.Instance.Owner.GetInChildren<CaptureFrame>()!;
+        string folder = Path.Combine(Application.DataFolder, "shots");
+        sweep.filename = Path.Combine(folder, "shot");
+        sweep.screenSizes = [new("Tall", 1500, 3000), new("Wide", 800, 600)];
+        Graphics.Backend = new BlankScreen();
+        try
+        {
+            game.Press(Key.S);
+            game.StepUntil(() => !Game.stopTime, timeoutSeconds: 120);
+        }
+        finally
+        {
+            Graphics.Backend = null;
+        }
+
+        string[] files = Directory.GetFiles(folder);
+        Assert.Equal(2 * Translations.NumSupportedLanguages, files.Length);
+        Assert.All(files, file => Assert.Matches(@"/shot_\d+_(Tall|Wide)_[A-Za-z]+\.png$", file));
+        Assert.Equal(Translations.NumSupportedLanguages - 1, Inventory.Instance.CurrentLanguage.Value);
+    }
+
+    sealed class BlankScreen : IRenderBackend
+    {
+        public void BeginFrame(int width, int height, int scale)
+        {
+        }
+
+        public void Execute(RenderPass pass)
+        {
+        }
+
+        public Texture ReadPicture() => new(Screen.Width, Screen.Height);
     }
 }

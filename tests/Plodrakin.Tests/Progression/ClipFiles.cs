@@ -68,7 +68,7 @@ static class ClipFiles
         return chunks;
     }
 
-    static byte[] Wrap(string type, byte[] data)
+    public static byte[] Wrap(string type, byte[] data)
     {
         byte[] body = [.. Encoding.ASCII.GetBytes(type), .. data];
         return [.. BigEndian((uint)data.Length), .. body, .. BigEndian(Checksum(body))];

@@ -51,23 +51,48 @@ public sealed class RecorderTests : IDisposable
         Assert.Same(Capture(1, dt: 1), recorder.playbackTexture);
     }
 
+    // A full disk lets the file open and fails the writing, which must still let go of the file.
     [Theory]
-    [InlineData(ExportType.Gif)]
-    [InlineData(ExportType.Png)]
-    public void AFileErrorIsLoggedAndReportedAsAFailure(ExportType type)
+    [InlineData(ExportType.Gif, false)]
+    [InlineData(ExportType.Png, false)]
+    [InlineData(ExportType.Gif, true)]
+    [InlineData(ExportType.Png, true)]
+    public void AFileErrorIsLoggedAndReportedAsAFailure(ExportType type, bool isDiskFull)
     {
+        const string FullDisk = "/dev/full";
+        if (isDiskFull && !OperatingSystem.IsLinux())
+            return;
         (bool saved, bool failed) = (false, false);
         recorder.OnFileSaved = (_, _) => saved = true;
         recorder.OnFileSaveFailed = _ => failed = true;
         Capture(1);
 
-        recorder.Save("clip", Path.Combine(host.Settings.DataFolder, "missing"), type, int.MaxValue);
+        string folder = Path.Combine(host.Settings.DataFolder, "clips");
+        if (isDiskFull)
+        {
+            string file = $"clip.{type.ToString().ToLowerInvariant()}";
+            File.CreateSymbolicLink(Path.Combine(Directory.CreateDirectory(folder).FullName, file), FullDisk);
+        }
+        recorder.Save("clip", folder, type, int.MaxValue);
         host.StepUntil(() => recorder.State == RecorderState.Paused);
 
         Assert.True(SpinWait.SpinUntil(() => failed, TimeSpan.FromSeconds(30)));
         Assert.False(saved);
         Assert.Contains(host.LogLines, entry => entry.Line.StartsWith("Could not save the clip"));
+        Assert.False(isDiskFull && IsOpenHere(FullDisk), "The export should let go of its file.");
     }
+
+    static bool IsOpenHere(string path) => Directory.GetFiles("/proc/self/fd").Any(handle =>
+    {
+        try
+        {
+            return File.ResolveLinkTarget(handle, returnFinalTarget: false)?.FullName == path;
+        }
+        catch (IOException)
+        {
+            return false;
+        }
+    });
 
     [Fact]
     public void TheTrialComponentSavesAGifOnSpaceAndRecordsAgain()

@@ -16,6 +16,7 @@ public class SocialTests
 
         Assert.Empty(service.Calls);
         Assert.Empty(Others.otherPlayers);
+        Assert.Null(Game.Instance.Owner.GetInChildren<RealtimeScoreSharing>()!.output.translationKey);
     }
 
     [Fact]

@@ -50,10 +50,15 @@ public sealed partial class StickerEditorMenu : Component
         animator.SetTrigger("StartMakeSticker");
     }
 
-    /// <summary>
-    /// Puts the finished clip away, kept or not: its file stays until the next recording replaces it.
-    /// </summary>
-    public void ConfirmRecording() => animator.SetTrigger("StickerClose");
+    /// <summary>Keeps or throws away the finished clip, and goes back to posing.</summary>
+    public void ConfirmRecording(bool accept)
+    {
+        if (accept)
+            Clips?.SendStickerMessage();
+        else
+            Clips?.DeleteLastRecording();
+        animator.SetTrigger("StickerClose");
+    }
 
     public void BackPressed()
     {

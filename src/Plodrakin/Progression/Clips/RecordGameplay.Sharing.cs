@@ -63,6 +63,19 @@ public sealed partial class RecordGameplay
 
     public void DontUpload() => m_uploadWhenReady = false;
 
+    /// <summary>This edition sends stickers nowhere.</summary>
+    public void SendStickerMessage()
+    {
+    }
+
+    /// <summary>A discarded sticker's file stays until the next clip replaces it.</summary>
+    public void DeleteLastRecording()
+    {
+    }
+
+    /// <summary>This edition has no sharing of its own on the device.</summary>
+    public bool UploadNative() => false;
+
     static TranslationReference ShareTextFor(int score) => score switch
     {
         _ when Score.Instance is { isNewBest: true } => Strings.ShareTextBestScore,

@@ -41,6 +41,7 @@ public sealed class StickerEditorTests : IDisposable
     // The game itself feeds its recorder no pictures, so as shipped no clip is ever saved.
     [Theory]
     [InlineData("Keep")]
+    [InlineData("Discard")]
     [InlineData(Back)]
     public void AClipWithPicturesIsSavedShownAndPutAway(string button)
     {
