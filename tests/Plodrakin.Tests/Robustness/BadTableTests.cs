@@ -63,6 +63,7 @@ public sealed class BadTableTests : IDisposable
     [Theory]
     [InlineData("missions.json", "missions/Steps/minTarget", "0", "Steps")]
     [InlineData("missions.json", "missions/CityForm/minPercentage", "0", "CityForm")]
+    [InlineData("missions.json", "missions/Stones/action", "\"UniquePaver\"", "UniquePaver")]
     [InlineData("missions.json", "tutorial", """["Steps","Distance","Stones","Coins","Score","Coffee"]""", "tutorial")]
     [InlineData("edition/daily-tasks.json", "pelkoMissionsC/1/missionType", "\"giftDouble\"", "giftDouble")]
     [InlineData("edition/daily-tasks.json", "pelkoMissionsB/1/missionType", "\"distanceTotal\"", "missionType")]
