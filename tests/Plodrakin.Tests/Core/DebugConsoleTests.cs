@@ -179,14 +179,23 @@ public sealed class DebugConsoleTests : IDisposable
         Use("CycleLanguage");
         Assert.Equal((int)Translations.SupportedLanguage.French, Saved.CurrentLanguage.Value);
 
+        var adverts = new TestAdverts();
+        PlodraAds.RegisterProvider(adverts);
         foreach (string entry in new[] { "AdsTestSuite", "TestRewardedVideoAd", "TestInterstitialVideoAd" })
             Use(entry);
+        Assert.Equal(["TestSuite", "ShowIncentivised", "ShowInterstitial"], adverts.Calls);
+
+        int piecesBefore = PiecesOwned;
         Use("TriggerCapsuleReward");
+        Assert.Equal(piecesBefore + 1, PiecesOwned);
         game.StepSeconds(3);
 
         DeveloperOptions.SetWindowToCaptureSize();
         Assert.Equal(((1440, 1920, true), 0.5625f), (Screen.SizeRequest, Game.aspectRatio));
     }
+
+    static int PiecesOwned => Enumerable.Range(0, CharacterProperties.NumCharacters)
+        .Sum(character => CharacterProperties.GetCharacterProperties(character)!.numSlicesUnlocked);
 
     static string? HeadlineKey => Game.Instance.youDied.GetInChildren<FontRenderer>()!.translationKey?.Key;
 
@@ -210,5 +219,22 @@ public sealed class DebugConsoleTests : IDisposable
         game.FallOver();
         game.StepSeconds(5);
         return isSeen();
+    }
+
+    sealed class TestAdverts : PlodraAds.AdProvider
+    {
+        public List<string> Calls { get; } = [];
+
+        public string GetProviderName() => nameof(TestAdverts);
+
+        public bool IsIncentivisedAvailable() => true;
+
+        public bool IsInterstitialAvailable() => true;
+
+        public void TestSuite() => Calls.Add(nameof(TestSuite));
+
+        public void ShowIncentivised() => Calls.Add(nameof(ShowIncentivised));
+
+        public void ShowInterstitial() => Calls.Add(nameof(ShowInterstitial));
     }
 }
