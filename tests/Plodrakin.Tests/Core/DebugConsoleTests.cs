@@ -49,6 +49,7 @@ public sealed class DebugConsoleTests : IDisposable
     [InlineData(nameof(DeveloperOptions.ForceDontDrawBackground))]
     [InlineData(nameof(DeveloperOptions.NoEndGameButtons))]
     [InlineData(nameof(DeveloperOptions.ForceAlwaysShowReviveOption))]
+    [InlineData(nameof(DeveloperOptions.ForceAlwaysShowAdIfAvailable))]
     [InlineData(nameof(DeveloperOptions.ForceDeathText))]
     public void EachSwitchDoesWhatItSays(string entry)
     {
@@ -74,6 +75,7 @@ public sealed class DebugConsoleTests : IDisposable
             nameof(DeveloperOptions.NoEndGameButtons) => !AfterAFall(() => GameDriver.CanClick("Continue")),
             nameof(DeveloperOptions.ForceAlwaysShowReviveOption) =>
                 AfterAFall(() => MainButtons.Instance.shouldShowReviveMenu),
+            nameof(DeveloperOptions.ForceAlwaysShowAdIfAvailable) => OffersCoinsAfterAFall(),
             _ => AfterAFall(() => HeadlineKey == Translations.Instance.TranslatedKeysStartingWith("DeathPhrase")[^1]),
         };
         Assert.True(hasEffect, $"{entry} changed nothing.");
@@ -212,6 +214,14 @@ public sealed class DebugConsoleTests : IDisposable
         float start = Time.Now;
         game.StepSeconds(unscaledSeconds);
         return Time.Now - start;
+    }
+
+    // While a gift is due its button takes the place, whatever the switch says.
+    bool OffersCoinsAfterAFall()
+    {
+        Saved.GiftsOpened.Value = 1;
+        Saved.TimeOfNextFreeGift.TimeUntil = TimeSpan.FromHours(1);
+        return AfterAFall(() => GameDriver.CanClick("WatchAd"));
     }
 
     bool AfterAFall(Func<bool> isSeen)
