@@ -43,21 +43,40 @@ public class WindowTests
     [InlineData("MESA_GL_VERSION_OVERRIDE", "2.1", "needs OpenGL 3.3")]
     public void AMachineThatCannotShowTheGameIsToldSo(string variable, string value, string message)
     {
+        (int exitCode, string error) = RunGame(variable, value);
+
+        Assert.Equal(1, exitCode);
+        Assert.Contains(message, error);
+    }
+
+    [Fact]
+    public void AnArgumentThatIsNoLaunchLinkIsRefusedBeforeAWindowOpens()
+    {
+        (int exitCode, string error) = RunGame("DISPLAY", "", "makesticker");
+
+        Assert.Equal(2, exitCode);
+        Assert.Contains("neither an option nor a plodrakin:// link", error);
+    }
+
+    static (int ExitCode, string Error) RunGame(string variable, string value, params string[] arguments)
+    {
         string folder = HeadlessHost.FreshSettings().DataFolder;
         var start = new ProcessStartInfo("dotnet") { RedirectStandardError = true, RedirectStandardOutput = true };
         start.ArgumentList.Add(Path.Combine(AppContext.BaseDirectory, "Plodrakin.Desktop.dll"));
         start.ArgumentList.Add($"--data-dir={folder}");
+        foreach (string argument in arguments)
+            start.ArgumentList.Add(argument);
         start.Environment[variable] = value;
         start.Environment["LIBGL_ALWAYS_SOFTWARE"] = "1";
 
         using Process game = Process.Start(start)!;
         bool hasStopped = game.WaitForExit(TimeSpan.FromSeconds(30));
         game.Kill();
-        Directory.Delete(folder, recursive: true);
+        if (Directory.Exists(folder))
+            Directory.Delete(folder, recursive: true);
 
         Assert.True(hasStopped);
-        Assert.Equal(1, game.ExitCode);
-        Assert.Contains(message, game.StandardError.ReadToEnd());
+        return (game.ExitCode, game.StandardError.ReadToEnd());
     }
 
     [Fact]

@@ -39,6 +39,48 @@ public sealed class DebugConsoleTests : IDisposable
         Assert.False(Game.Instance.HasPlayerStartedStepping);
     }
 
+    // Each is seen in the game with the switch set, where the released game behaves otherwise.
+    [Theory]
+    [InlineData(nameof(DeveloperOptions.Invincible))]
+    [InlineData(nameof(DeveloperOptions.Slomo))]
+    [InlineData(nameof(DeveloperOptions.SuperSlomo))]
+    [InlineData(nameof(DeveloperOptions.AllowMusic))]
+    [InlineData(nameof(DeveloperOptions.PoorDevice))]
+    [InlineData(nameof(DeveloperOptions.ForceDontDrawBackground))]
+    [InlineData(nameof(DeveloperOptions.NoEndGameButtons))]
+    [InlineData(nameof(DeveloperOptions.ForceAlwaysShowReviveOption))]
+    [InlineData(nameof(DeveloperOptions.ForceAlwaysShowAdIfAvailable))]
+    [InlineData(nameof(DeveloperOptions.ForceDeathText))]
+    public void EachSwitchDoesWhatItSays(string entry)
+    {
+        Saved.DisableShadows.Value = 0;
+        Saved.Coins.Value = 100;
+        game.Step(2);
+        if (entry == nameof(DeveloperOptions.ForceDeathText))
+            DeveloperOptions.ForceDeathText = 999;
+        else
+            Use(entry);
+        game.Step(2);
+
+        bool hasEffect = entry switch
+        {
+            nameof(DeveloperOptions.Invincible) => SurvivesACrack(),
+            nameof(DeveloperOptions.Slomo) => Math.Abs(GameSecondsIn(1) - 0.5f) < 0.05f,
+            nameof(DeveloperOptions.SuperSlomo) => Math.Abs(GameSecondsIn(1) - 0.1f) < 0.02f,
+            nameof(DeveloperOptions.AllowMusic) =>
+                GlobalReferences.Instance.masterMixer.GetVolume("MusicVol") == AudioMixer.Silent,
+            nameof(DeveloperOptions.PoorDevice) => Quality.Level == 0,
+            nameof(DeveloperOptions.ForceDontDrawBackground) =>
+                (Camera.Main!.CullingMask & Layers.World.Mask) == 0 && Camera.Main.Clear == CameraClear.SolidColor,
+            nameof(DeveloperOptions.NoEndGameButtons) => !AfterAFall(() => GameDriver.CanClick("Continue")),
+            nameof(DeveloperOptions.ForceAlwaysShowReviveOption) =>
+                AfterAFall(() => MainButtons.Instance.shouldShowReviveMenu),
+            nameof(DeveloperOptions.ForceAlwaysShowAdIfAvailable) => OffersCoinsAfterAFall(),
+            _ => AfterAFall(() => HeadlineKey == Translations.Instance.TranslatedKeysStartingWith("DeathPhrase")[^1]),
+        };
+        Assert.True(hasEffect, $"{entry} changed nothing.");
+    }
+
     [Fact]
     public void NumbersKeepToTheirRange()
     {
@@ -139,12 +181,70 @@ public sealed class DebugConsoleTests : IDisposable
         Use("CycleLanguage");
         Assert.Equal((int)Translations.SupportedLanguage.French, Saved.CurrentLanguage.Value);
 
+        var adverts = new TestAdverts();
+        PlodraAds.RegisterProvider(adverts);
         foreach (string entry in new[] { "AdsTestSuite", "TestRewardedVideoAd", "TestInterstitialVideoAd" })
             Use(entry);
+        Assert.Equal(["TestSuite", "ShowIncentivised", "ShowInterstitial"], adverts.Calls);
+
+        int piecesBefore = PiecesOwned;
         Use("TriggerCapsuleReward");
+        Assert.Equal(piecesBefore + 1, PiecesOwned);
         game.StepSeconds(3);
 
         DeveloperOptions.SetWindowToCaptureSize();
         Assert.Equal(((1440, 1920, true), 0.5625f), (Screen.SizeRequest, Game.aspectRatio));
+    }
+
+    static int PiecesOwned => Enumerable.Range(0, CharacterProperties.NumCharacters)
+        .Sum(character => CharacterProperties.GetCharacterProperties(character)!.numSlicesUnlocked);
+
+    static string? HeadlineKey => Game.Instance.youDied.GetInChildren<FontRenderer>()!.translationKey?.Key;
+
+    bool SurvivesACrack()
+    {
+        Assert.True(new WalkingBot(game).Walk(2));
+        WalkingBot.Walker.FallOver(BiPed.DeathType.Crack, null);
+        game.Step();
+        return WalkingBot.IsAlive;
+    }
+
+    float GameSecondsIn(float unscaledSeconds)
+    {
+        float start = Time.Now;
+        game.StepSeconds(unscaledSeconds);
+        return Time.Now - start;
+    }
+
+    // While a gift is due its button takes the place, whatever the switch says.
+    bool OffersCoinsAfterAFall()
+    {
+        Saved.GiftsOpened.Value = 1;
+        Saved.TimeOfNextFreeGift.TimeUntil = TimeSpan.FromHours(1);
+        return AfterAFall(() => GameDriver.CanClick("WatchAd"));
+    }
+
+    bool AfterAFall(Func<bool> isSeen)
+    {
+        game.FallOver();
+        game.StepSeconds(5);
+        return isSeen();
+    }
+
+    sealed class TestAdverts : PlodraAds.AdProvider
+    {
+        public List<string> Calls { get; } = [];
+
+        public string GetProviderName() => nameof(TestAdverts);
+
+        public bool IsIncentivisedAvailable() => true;
+
+        public bool IsInterstitialAvailable() => true;
+
+        public void TestSuite() => Calls.Add(nameof(TestSuite));
+
+        public void ShowIncentivised() => Calls.Add(nameof(ShowIncentivised));
+
+        public void ShowInterstitial() => Calls.Add(nameof(ShowInterstitial));
     }
 }

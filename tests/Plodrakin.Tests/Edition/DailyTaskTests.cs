@@ -88,6 +88,23 @@ public class DailyTaskTests
         AssertTenRealTasks();
     }
 
+    [Fact]
+    public void PicksOfAnEarlierDayAreDrawnAgainWhenTheTasksComeBackOn()
+    {
+        const string Yesterdays = "0|1|2|3";
+        using var driver = GameDriver.InGame(Regular, settleSeconds: 0.2f);
+        PelkoDataManager.SetString("MissionBList", Yesterdays);
+        string services = Path.Combine(driver.Settings.DataFolder, ServicesSettings.FileName);
+        File.WriteAllText(services, TasksOn.Replace("\"on\"", "\"off\"", StringComparison.Ordinal));
+        driver.Clock.Advance(TimeSpan.FromDays(1));
+        driver.Relaunch(settleSeconds: 0.2f);
+
+        File.WriteAllText(services, TasksOn);
+        driver.Relaunch(settleSeconds: 0.2f);
+        Assert.NotEqual(Yesterdays, PelkoDataManager.GetString("MissionBList"));
+        AssertTenRealTasks();
+    }
+
     [Theory]
     [InlineData("")]
     [InlineData("0|1|2|99")]

@@ -92,6 +92,25 @@ public class MissionTests
         Assert.Equal("FirstWalk", MissionStand.ActiveInstance!.mission!.mission!.Name);
     }
 
+    // The developer's stand goes up at the last checkpoint, where the walker starts.
+    [Theory]
+    [InlineData(WorldType.City, 180, "Haven't travelled far enough in the world.")]
+    [InlineData(WorldType.City, 210, null)]
+    [InlineData(WorldType.Lava, 90, "Haven't travelled far enough in the world.")]
+    [InlineData(WorldType.Lava, 120, null)]
+    [InlineData(WorldType.Holiday, 180, null)]
+    [InlineData(WorldType.RaceTrack, 270, "Something else is in the world.")]
+    public void AStandGoesUpFarEnoughAlongAndNeverOnTheRaceTrack(WorldType world, int distance, string? refusal)
+    {
+        using var game = GameDriver.InGame(GameSetup.In(world, distance));
+        game.StartRun();
+        DeveloperOptions.SpawnMissionStand();
+
+        Assert.Equal(refusal == null, MissionStand.ActiveInstance != null);
+        if (refusal != null)
+            Assert.Contains(game.LogLines, entry => entry.Line == "Mission Stand Fail : " + refusal);
+    }
+
     [Fact]
     public void OnlyTheRightActionsCountInWholeUnitsAndAFallClearsOnlyOneRunMissions()
     {

@@ -61,6 +61,34 @@ public sealed class BadTableTests : IDisposable
     }
 
     [Theory]
+    [InlineData("missions.json", "missions/Steps/minTarget", "0", "Steps")]
+    [InlineData("missions.json", "missions/CityForm/minPercentage", "0", "CityForm")]
+    [InlineData("missions.json", "missions/Stones/action", "\"UniquePaver\"", "UniquePaver")]
+    [InlineData("missions.json", "tutorial", """["Steps","Distance","Stones","Coins","Score","Coffee"]""", "tutorial")]
+    [InlineData("edition/daily-tasks.json", "pelkoMissionsC/1/missionType", "\"giftDouble\"", "giftDouble")]
+    [InlineData("edition/daily-tasks.json", "pelkoMissionsB/1/missionType", "\"distanceTotal\"", "missionType")]
+    [InlineData("edition/daily-tasks.json", "pelkoMissionsB", "[]", "pelkoMissionsB")]
+    public void AMissionOrTaskThatCouldNotBePlayedStopsTheStart(string table, string path, string json, string named)
+    {
+        Edit(table, root =>
+        {
+            string[] steps = path.Split('/');
+            JsonNode parent = steps[..^1].Aggregate(root, (node, step) =>
+                int.TryParse(step, out int index) ? node[index]! : node[step]!);
+            JsonNode? value = JsonNode.Parse(json);
+            if (int.TryParse(steps[^1], out int last))
+                parent[last] = value;
+            else
+                parent[steps[^1]] = value;
+        });
+
+        string message = Assert.Throws<ContentException>(Start).Message;
+
+        Assert.Contains(table, message);
+        Assert.Contains(named, message);
+    }
+
+    [Theory]
     [InlineData("translations")]
     [InlineData("lighting")]
     [InlineData("worlds")]

@@ -22,4 +22,7 @@ public static class DebugOptions
 
     /// <summary>The index of the death phrase to show; below 0 a random one.</summary>
     public static int ForceDeathText = -1;
+
+    /// <summary>Reserved for forcing a quality profile; no entry shows it and nothing reads it.</summary>
+    public static int QualityProfileSetting;
 }

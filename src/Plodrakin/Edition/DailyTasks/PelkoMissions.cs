@@ -49,6 +49,9 @@ public sealed class PelkoMissions : Asset
         ContentException.ThrowUnless(
             all.DistinctBy(task => task.missionType).Count() == all.Length,
             "Daily tasks: two have one missionType, and would share a counter and a prize.");
+        ContentException.ThrowUnless(
+            !all.Any(task => task.missionType is MissionCountType.missionDouble or MissionCountType.giftDouble),
+            "Daily tasks: nothing counts missionDouble or giftDouble, so such a task could never be done.");
     }
 
     static void Check(string field, PelkoMissionInfo[] list, int drawn)

@@ -73,5 +73,7 @@ public sealed class MissionInfo : Asset
         bool hasTarget = action == ActionType.Highscore ? minPercentage > 0 : minTarget >= 1 && incrTarget >= 0;
         ContentException.ThrowUnless(hasTarget, $"The mission {Name} needs a target of at least 1.");
         ContentException.ThrowUnless(numOfMissions >= 1, $"The mission {Name} needs a numOfMissions of at least 1.");
+        ContentException.ThrowUnless(
+            action != ActionType.UniquePaver, $"The mission {Name} counts UniquePaver, which the game never reports.");
     }
 }
