@@ -11,6 +11,9 @@ public sealed partial class CharacterRigidbody
 
     const int MaxChainLength = 50;
 
+    // A heap wedged against the limits of several joints at once can shake where hard limits fight each other.
+    const float SettledSpringiness = 10;
+
     public readonly List<ExtraJoint> extraJoints = [];
 
     /// <summary>The joint to the parent; none for a root, or once it has come apart.</summary>
@@ -88,6 +91,11 @@ public sealed partial class CharacterRigidbody
                     currentJointProps,
                     54 * Time.FixedDelta)
                 : properties.joint;
+            if (useDeadJointProps && biPed?.settling is > 0 and var settling)
+                currentJointProps = currentJointProps with
+                {
+                    springiness = MathF.Max(currentJointProps.springiness, settling * SettledSpringiness),
+                };
             if (IsHead && parentSlice.isBystander)
                 currentJointProps = currentJointProps with { zRange = BystanderHeadRoll };
             ApplyJointProperties(joint, currentJointProps);

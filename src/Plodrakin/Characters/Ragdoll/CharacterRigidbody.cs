@@ -6,6 +6,7 @@ public sealed partial class CharacterRigidbody : Component
     const float Density = 100;
     const float UsualDrag = 2;
     const float MaxAngularSpeed = 4;
+    const float SettledDrag = 4;
 
     // The joints hold the pose for a moment after a death, so that the cause can be seen.
     const float SecondsUntilLimp = 0.125f;
@@ -104,8 +105,9 @@ public sealed partial class CharacterRigidbody : Component
         if (useDeadMassProps)
         {
             body.Mass = 0.4f * mass * Math.Clamp(properties.massScale, 0.25f, 1.5f);
-            body.Drag = 0.3f;
-            body.AngularDrag = 0.1f;
+            float settling = biPed?.settling ?? 0;
+            body.Drag = Calc.Lerp(0.3f, SettledDrag, settling);
+            body.AngularDrag = Calc.Lerp(0.1f, SettledDrag, settling);
         }
         else
         {

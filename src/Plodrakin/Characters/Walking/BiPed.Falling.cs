@@ -6,8 +6,18 @@ public sealed partial class BiPed
     const int FlailingSteps = 50;
     const int StepsWedged = 16;
 
+    // Left alone, a heap propped on a knee or a wobbling hat can twitch for good. Once the tumble has had its
+    // time, air and joints thicken over a couple of seconds until it lies still.
+    const int StepsOfTumbling = 180;
+    const int StepsOfSettling = 120;
+
     /// <summary>Fixed steps for which the fall is still being helped along.</summary>
     public int accelerateForNextNumberOfFrames;
+
+    /// <summary>From 0 while the fall tumbles freely to 1 once it must have come to rest.</summary>
+    public float settling => hasFallenOver
+        ? Calc.InverseLerp(StepsOfTumbling, StepsOfTumbling + StepsOfSettling, fixedFramesSinceDeath)
+        : 0;
 
     void GoLimp()
     {
