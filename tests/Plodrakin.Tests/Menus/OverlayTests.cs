@@ -60,6 +60,31 @@ public sealed class OverlayTests
         Assert.Equal(Translations.SupportedLanguage.German, Translations.Instance.currentLanguage);
     }
 
+    [Theory]
+    [InlineData(Translations.SupportedLanguage.ChineseSimplified, "隐私政策")]
+    [InlineData(Translations.SupportedLanguage.German, "Privacy policy")]
+    public void ThePrivacyPageIsInChineseOnlyForThoseWhoPlayInChinese(
+        Translations.SupportedLanguage language, string title)
+    {
+        using var game = GameDriver.InGame(new GameSetup
+        {
+            Prepare = () =>
+            {
+                GameDriver.PassTutorial();
+                Saved.CurrentLanguage.Value = (int)language;
+            },
+        });
+        game.StartRun();
+        game.FallOver();
+        game.Click("BottomButtons/Settings");
+        game.Click("SettingsCanvas/Privacy");
+        Assert.Contains(title, Scene.Find<BundledPage>()!.Owner.GetAllInChildren<Label>().Select(label => label.Text));
+
+        game.Click("Privacy/Shade/Card/Buttons/Close");
+        game.Step();
+        Assert.Null(Scene.Find<BundledPage>());
+    }
+
     [Fact]
     public void LeavingAFreelyRevivedRunFromThePausePageNeverTurnsItsGrantIntoCoins()
     {
