@@ -23,17 +23,18 @@ public class LaunchTests
     }
 
     [Theory]
-    [InlineData(""" "answers": { "login": ["Fail"] } """, null)]
-    [InlineData(""" "answers": { "login": ["Cancel"] } """, null)]
-    [InlineData(""" "answers": { "login": ["Fail_NetWork"] } """, null)]
-    [InlineData(""" "channel": "unlisted" """, null)]
-    [InlineData(""" "answers": { "realNameCheck": ["Failed"] } """, "实名认证失败，请稍后再试。")]
-    public void ALoginThatGetsNowhereReturnsToTheLoginPanel(string settings, string? message)
+    [InlineData(""" "answers": { "login": ["Fail"] } """, null, "resultCode:-----Fail")]
+    [InlineData(""" "answers": { "login": ["Cancel"] } """, null, "resultCode:-----Cancel")]
+    [InlineData(""" "answers": { "login": ["Fail_NetWork"] } """, null, "resultCode:-----Fail_NetWork")]
+    [InlineData(""" "channel": "unlisted" """, null, "\"unlisted\" has no way to log in")]
+    [InlineData(""" "answers": { "realNameCheck": ["Failed"] } """, "实名认证失败，请稍后再试。", "认证失败")]
+    public void ALoginThatGetsNowhereReturnsToTheLoginPanel(string settings, string? message, string logged)
     {
         using GameDriver driver = Consented(settings);
         driver.Click("Launch/Login");
         driver.Step(10);
 
+        Assert.Contains(driver.LogLines, entry => entry.Line.Contains(logged));
         Assert.Equal(message, PelkoDialogUI.gPelkoDialogUI?.DescTxt.Text);
         Assert.True(Screen.LoginViewObj.IsActive);
         Assert.False(Screen.waitObj.IsActive || Screen.EntranceGameObj.IsActive);
