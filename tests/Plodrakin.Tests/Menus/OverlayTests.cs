@@ -12,6 +12,16 @@ public sealed class OverlayTests
 
         Assert.Empty(
             Scene.FindAll<NamedUIElement>(includeInactive: true).Except(bound).Select(element => element.uiName));
+
+        // Others read these records, and the revive lists are hidden whenever an offer opens.
+        MainButtons menu = MainButtons.Instance;
+        Assert.All(
+            new[] { menu.SetReminderMenuState, menu.ReviveMenuState, menu.DoubleCoinsMenuState, menu.ProcessingState,
+                menu.BadgeUnlockMenuState, menu.UnpauseState },
+            Assert.NotNull);
+        Assert.Empty(menu.reviveFromCoinsObjects.Concat(menu.reviveFromVideoObjects)
+            .SelectMany(part => part.GetAllInChildren<MeshButton>(includeInactive: true)));
+        Assert.NotNull(menu.gameplayRecorder);
     }
 
     [Fact]
