@@ -112,6 +112,24 @@ public class LaunchTests
         Assert.True(GameDriver.IsInGameScene);
     }
 
+    [Fact]
+    public void AFailedLogoutOnlyTakesThePlayerOfflineAndOneOnTheLaunchScreenShowsTheLogin()
+    {
+        using var driver = GameDriver.AtLaunch(Setup(""" "answers": { "logout": ["Fail", "Success"] } """));
+        driver.GetIn();
+        Services.Sdk.Logout();
+        driver.Step(3);
+        Assert.True(GameDriver.IsInGameScene);
+        Assert.False(AntiAddictionManager.Instance.IsOnline);
+
+        Scene.Load(PelkoLaunch.LaunchSceneIndex);
+        driver.StepUntil(() => GameDriver.CanClick("Launch/Enter"));
+        Services.Sdk.Logout();
+        driver.Step(3);
+        Assert.True(GameDriver.CanClick("Launch/Login"));
+        Assert.False(Screen.EntranceGameObj.IsActive);
+    }
+
     static GameSetup Setup(string settings, bool reachable = true) =>
         new() { ServicesJson = $$"""{ "reachable": {{(reachable ? "true" : "false")}}, {{settings}} }""" };
 
