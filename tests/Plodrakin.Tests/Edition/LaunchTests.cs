@@ -113,6 +113,22 @@ public class LaunchTests
     }
 
     [Fact]
+    public void ARealNameRequestBeforeTheGameIsHonouredWhenTheGameStarts()
+    {
+        using GameDriver driver = Consented(""" "answers": { "login": ["NeedRealName", "Success"] } """);
+        driver.Click("Launch/Login");
+        driver.StepUntil(() => GameDriver.CanClick("Launch/Login"), 1);
+        Assert.True(PelkoSDKLoginState.Instance!.isStoreLogout);
+
+        driver.Click("Launch/Login");
+        driver.Click("Toggle");
+        driver.Click("Launch/Enter");
+        driver.StepUntil(() => GameDriver.CanClick("Launch/Enter"), 5);
+        Assert.False(GameDriver.IsInGameScene);
+        Assert.False(PelkoSDKLoginState.Instance!.isStoreLogout);
+    }
+
+    [Fact]
     public void AFailedLogoutOnlyTakesThePlayerOfflineAndOneOnTheLaunchScreenShowsTheLogin()
     {
         using var driver = GameDriver.AtLaunch(Setup(""" "answers": { "logout": ["Fail", "Success"] } """));
