@@ -14,6 +14,8 @@ static class EditionDialogs
         Assets.Register(ExitDialog.Path, ExitQuestion);
         Assets.Register(BundledPage.TermsPath, () => Page("Terms", Icons.Tasks, "EditionTerms"));
         Assets.Register(BundledPage.PrivacyPath, () => Page("Privacy", Icons.Shield, "EditionPrivacy"));
+        Assets.Register(BundledPage.EnglishPrivacyPath,
+            () => Page("Privacy", Icons.Shield, "EditionPrivacy", Translations.SupportedLanguage.English));
     }
 
     static SceneObject MessageDialog()
@@ -71,13 +73,18 @@ static class EditionDialogs
         return canvas.Owner;
     }
 
-    static SceneObject Page(string name, Mesh icon, string key)
+    /// <param name="language">The column of the page's texts; Chinese when none is given.</param>
+    static SceneObject Page(string name, Mesh icon, string key, Translations.SupportedLanguage? language = null)
     {
+        string Text(string textKey) => language is { } column
+            ? TranslationReference.Require(textKey).GetTranslationForLanguage(column)
+            : Say(textKey);
+
         RectLayout canvas = Overlay(name, Order.Page);
         BundledPage page = canvas.Add(new BundledPage());
-        RectLayout card = canvas.Shade("Shade").Card("Card", icon, Say(key));
-        card.Paragraph(Say(key + "Text"), SmallText, isCentred: false);
-        card.ButtonRow().Slab("Close", Icons.Back, Say("EditionBack"), Ui.Leave, page.Close)
+        RectLayout card = canvas.Shade("Shade").Card("Card", icon, Text(key));
+        card.Paragraph(Text(key + "Text"), SmallText, isCentred: false);
+        card.ButtonRow().Slab("Close", Icons.Back, Text("EditionBack"), Ui.Leave, page.Close)
             .AsDefault(onEscape: page.Close);
         return canvas.Owner;
     }

@@ -23,17 +23,18 @@ public class LaunchTests
     }
 
     [Theory]
-    [InlineData(""" "answers": { "login": ["Fail"] } """, null)]
-    [InlineData(""" "answers": { "login": ["Cancel"] } """, null)]
-    [InlineData(""" "answers": { "login": ["Fail_NetWork"] } """, null)]
-    [InlineData(""" "channel": "unlisted" """, null)]
-    [InlineData(""" "answers": { "realNameCheck": ["Failed"] } """, "实名认证失败，请稍后再试。")]
-    public void ALoginThatGetsNowhereReturnsToTheLoginPanel(string settings, string? message)
+    [InlineData(""" "answers": { "login": ["Fail"] } """, null, "resultCode:-----Fail")]
+    [InlineData(""" "answers": { "login": ["Cancel"] } """, null, "resultCode:-----Cancel")]
+    [InlineData(""" "answers": { "login": ["Fail_NetWork"] } """, null, "resultCode:-----Fail_NetWork")]
+    [InlineData(""" "channel": "unlisted" """, null, "\"unlisted\" has no way to log in")]
+    [InlineData(""" "answers": { "realNameCheck": ["Failed"] } """, "实名认证失败，请稍后再试。", "认证失败")]
+    public void ALoginThatGetsNowhereReturnsToTheLoginPanel(string settings, string? message, string logged)
     {
         using GameDriver driver = Consented(settings);
         driver.Click("Launch/Login");
         driver.Step(10);
 
+        Assert.Contains(driver.LogLines, entry => entry.Line.Contains(logged));
         Assert.Equal(message, PelkoDialogUI.gPelkoDialogUI?.DescTxt.Text);
         Assert.True(Screen.LoginViewObj.IsActive);
         Assert.False(Screen.waitObj.IsActive || Screen.EntranceGameObj.IsActive);
@@ -109,6 +110,40 @@ public class LaunchTests
         driver.StepUntil(() => GameDriver.CanClick("Launch/Login"), 1);
         driver.GetIn();
         Assert.True(GameDriver.IsInGameScene);
+    }
+
+    [Fact]
+    public void ARealNameRequestBeforeTheGameIsHonouredWhenTheGameStarts()
+    {
+        using GameDriver driver = Consented(""" "answers": { "login": ["NeedRealName", "Success"] } """);
+        driver.Click("Launch/Login");
+        driver.StepUntil(() => GameDriver.CanClick("Launch/Login"), 1);
+        Assert.True(PelkoSDKLoginState.Instance!.isStoreLogout);
+
+        driver.Click("Launch/Login");
+        driver.Click("Toggle");
+        driver.Click("Launch/Enter");
+        driver.StepUntil(() => GameDriver.CanClick("Launch/Enter"), 5);
+        Assert.False(GameDriver.IsInGameScene);
+        Assert.False(PelkoSDKLoginState.Instance!.isStoreLogout);
+    }
+
+    [Fact]
+    public void AFailedLogoutOnlyTakesThePlayerOfflineAndOneOnTheLaunchScreenShowsTheLogin()
+    {
+        using var driver = GameDriver.AtLaunch(Setup(""" "answers": { "logout": ["Fail", "Success"] } """));
+        driver.GetIn();
+        Services.Sdk.Logout();
+        driver.Step(3);
+        Assert.True(GameDriver.IsInGameScene);
+        Assert.False(AntiAddictionManager.Instance.IsOnline);
+
+        Scene.Load(PelkoLaunch.LaunchSceneIndex);
+        driver.StepUntil(() => GameDriver.CanClick("Launch/Enter"));
+        Services.Sdk.Logout();
+        driver.Step(3);
+        Assert.True(GameDriver.CanClick("Launch/Login"));
+        Assert.False(Screen.EntranceGameObj.IsActive);
     }
 
     static GameSetup Setup(string settings, bool reachable = true) =>

@@ -12,6 +12,16 @@ public sealed class OverlayTests
 
         Assert.Empty(
             Scene.FindAll<NamedUIElement>(includeInactive: true).Except(bound).Select(element => element.uiName));
+
+        // Others read these records, and the revive lists are hidden whenever an offer opens.
+        MainButtons menu = MainButtons.Instance;
+        Assert.All(
+            new[] { menu.SetReminderMenuState, menu.ReviveMenuState, menu.DoubleCoinsMenuState, menu.ProcessingState,
+                menu.BadgeUnlockMenuState, menu.UnpauseState },
+            Assert.NotNull);
+        Assert.Empty(menu.reviveFromCoinsObjects.Concat(menu.reviveFromVideoObjects)
+            .SelectMany(part => part.GetAllInChildren<MeshButton>(includeInactive: true)));
+        Assert.NotNull(menu.gameplayRecorder);
     }
 
     [Fact]
@@ -58,6 +68,31 @@ public sealed class OverlayTests
         game.Relaunch();
         Assert.Equal((0, 0, 0), (Saved.MusicVolume.Value, Saved.SFXVolume.Value, Saved.DisableShadows.Value));
         Assert.Equal(Translations.SupportedLanguage.German, Translations.Instance.currentLanguage);
+    }
+
+    [Theory]
+    [InlineData(Translations.SupportedLanguage.ChineseSimplified, "隐私政策")]
+    [InlineData(Translations.SupportedLanguage.German, "Privacy policy")]
+    public void ThePrivacyPageIsInChineseOnlyForThoseWhoPlayInChinese(
+        Translations.SupportedLanguage language, string title)
+    {
+        using var game = GameDriver.InGame(new GameSetup
+        {
+            Prepare = () =>
+            {
+                GameDriver.PassTutorial();
+                Saved.CurrentLanguage.Value = (int)language;
+            },
+        });
+        game.StartRun();
+        game.FallOver();
+        game.Click("BottomButtons/Settings");
+        game.Click("SettingsCanvas/Privacy");
+        Assert.Contains(title, Scene.Find<BundledPage>()!.Owner.GetAllInChildren<Label>().Select(label => label.Text));
+
+        game.Click("Privacy/Shade/Card/Buttons/Close");
+        game.Step();
+        Assert.Null(Scene.Find<BundledPage>());
     }
 
     [Fact]

@@ -56,6 +56,9 @@ sealed class MenusChapter : Chapter
             ShootAfter(1.5f, page.ToLowerInvariant());
             Driver.Click("Truck/Canvas/" + (page == "Credits" ? "CreditsBack" : "LanguageCanvas/Back"));
         }
+        Driver.Click("SettingsCanvas/Privacy");
+        ShootAfter(1, "privacy");
+        Driver.Click("Privacy/Shade/Card/Buttons/Close");
         Driver.Click("SettingsCanvas/Back");
     }
 

@@ -6,5 +6,8 @@ public sealed class BundledPage : Component
     public const string TermsPath = "Services/Terms";
     public const string PrivacyPath = "Services/Privacy";
 
+    /// <summary>The privacy page for those who play in another language than Chinese.</summary>
+    public const string EnglishPrivacyPath = "Services/PrivacyEnglish";
+
     public void Close() => Owner.Destroy();
 }

@@ -45,7 +45,7 @@ public sealed class PelkoDialogUI : Component
     public static void ShowMessageDialog(
         string title, string message, string cancel, string confirm, Action<int>? onResult, bool alwaysExists)
     {
-        current = gPelkoDialogUI ?? Assets.Require<PelkoDialogUI>(Path).Copy();
+        current = gPelkoDialogUI ?? LoadUI(Path, parent: null, keepWorldPosition: false)!.Require<PelkoDialogUI>();
         current.SetResultCallback(onResult);
         current.ShowDialog(title, message, confirm, cancel, alwaysExists);
     }
@@ -56,6 +56,16 @@ public sealed class PelkoDialogUI : Component
         PelkoDialogUI? dialog = gPelkoDialogUI;
         dialog?.Back(force);
         return dialog is not null;
+    }
+
+    /// <summary>Makes a copy of an interface template, under the parent when there is one.</summary>
+    /// <returns>Null when there is no such template.</returns>
+    public static SceneObject? LoadUI(string path, Transform? parent, bool keepWorldPosition)
+    {
+        SceneObject? created = Assets.Load<SceneObject>(path)?.Copy();
+        if (created is not null && parent.Exists())
+            created.Transform.SetParent(parent, keepWorldPosition);
+        return created;
     }
 
     public void SetResultCallback(Action<int>? callback) => onResult = callback;

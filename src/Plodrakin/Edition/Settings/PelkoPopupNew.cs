@@ -33,7 +33,24 @@ public sealed class PelkoPopupNew : Component
         return wasOpen;
     }
 
+    public void isOpenAbout(bool isOpen) => aboutObj?.IsActive = isOpen;
+
+    public void isOpenHelp(bool isOpen) => helpObj?.IsActive = isOpen;
+
+    public void isOpenLauncherTip(bool isOpen) => LauncherTipObj?.IsActive = isOpen;
+
+    public void isOpenLogout(bool isOpen) => LogoutObj?.IsActive = isOpen;
+
+    public void isOpenNoNetwork(bool isOpen) => noNetworkObj?.IsActive = isOpen;
+
+    public void isOpenPopup(bool isOpen) => backgroundObj.OrNull()?.IsActive = isOpen;
+
     public void Logout() => Services.Sdk.Logout();
+
+    /// <summary>The tip page's own button, which has nothing more to explain.</summary>
+    public void LauncherExplain()
+    {
+    }
 
     protected override void OnEnable() => aboutText.Text = string.Format(aboutText.Text, Application.Version);
 

@@ -6,6 +6,12 @@ public sealed partial class MainButtons
     /// <summary>The address of a profile on the social network, with {0} for the handle.</summary>
     public string socialProfileAddress = "";
 
+    /// <summary>The publisher's privacy pages: the Chinese one, and the one for every other language.</summary>
+    public string chinesePrivacyPolicyPage = BundledPage.PrivacyPath;
+
+    /// <inheritdoc cref="chinesePrivacyPolicyPage"/>
+    public string englishPrivacyPolicyPage = BundledPage.EnglishPrivacyPath;
+
     /// <summary>
     /// Hurries an offer's countdown, closes the share panel or, with nothing in the way, starts again.
     /// </summary>
@@ -64,7 +70,10 @@ public sealed partial class MainButtons
 
     public void StartQuickMatch() => PlodraChallenges.StartQuickMatch(World.Instance);
 
-    public void PrivacyPolicyPressed() => Services.Sdk.OpenWebPage(Services.Sdk.PrivacyPolicyLink);
+    public void PrivacyPolicyPressed() => Services.Sdk.OpenWebPage(
+        Translations.Instance.currentLanguage == Translations.SupportedLanguage.ChineseSimplified
+            ? chinesePrivacyPolicyPage
+            : englishPrivacyPolicyPage);
 
     public void FollowOnSocial(string handle)
     {
