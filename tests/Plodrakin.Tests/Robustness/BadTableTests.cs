@@ -60,6 +60,17 @@ public sealed class BadTableTests : IDisposable
         Assert.Contains(field, message);
     }
 
+    [Fact]
+    public void ACharacterWithoutAModelIsNamed()
+    {
+        Edit("characters.json", root => root.AsArray()[^1]!["name"] = "Nobody");
+
+        string message = Assert.Throws<ContentException>(Start).Message;
+
+        Assert.Contains("characters.json", message);
+        Assert.Contains("Nobody has no model", message);
+    }
+
     [Theory]
     [InlineData("translations")]
     [InlineData("lighting")]
