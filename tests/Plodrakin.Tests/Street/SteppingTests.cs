@@ -42,6 +42,20 @@ public class SteppingTests
         Assert.Equal(1, last.nextCrack.comboCountOnStep);
     }
 
+    [Fact]
+    public void ALostComboFadesFromTheNewestPaverBackAndKeepsAnEarlierLoss()
+    {
+        using GameDriver game = GameDriver.InGame();
+        Crack[] pavers = Land(15, 4);
+        float now = Time.Now;
+        pavers[0].loseComboAtTime = now - 1;
+
+        Walker.LoseCombo();
+
+        float[] expected = [now - 1, now + 0.175f, now + 0.1f, now];
+        Assert.All(pavers.Zip(expected), pair => Assert.Equal(pair.Second, pair.First.loseComboAtTime, 0.0001f));
+    }
+
     [Theory]
     [InlineData(Crack.HalfPaverType.LEFT, false, BiPed.DeathType.Ice)]
     [InlineData(Crack.HalfPaverType.LEFT, true, BiPed.DeathType.NotDead)]
