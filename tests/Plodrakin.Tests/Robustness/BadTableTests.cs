@@ -61,6 +61,17 @@ public sealed class BadTableTests : IDisposable
     }
 
     [Fact]
+    public void APavingThatWouldNeverEndIsNamed()
+    {
+        Edit("paving/city.json", root => root["Gentle"]!["minPavingLength"] = 0);
+
+        string message = Assert.Throws<ContentException>(Start).Message;
+
+        Assert.Contains("paving/city.json, Gentle", message);
+        Assert.Contains("minPavingLength", message);
+    }
+
+    [Fact]
     public void ACharacterWithoutAModelIsNamed()
     {
         Edit("characters.json", root => root.AsArray()[^1]!["name"] = "Nobody");
