@@ -36,6 +36,22 @@ public sealed class StepTests
     }
 
     [Fact]
+    public void AFootThatHasSlidOntoACrackCannotBeCalledBack()
+    {
+        using GameDriver driver = Runs.Ready();
+        new WalkingBot(driver).WaitUntilReady();
+        Input.FeedKey(Key.Space, isDown: true);
+        driver.Step(5);
+        Walker.slidOverCrack = true;
+
+        Input.FeedKey(Key.Space, isDown: false);
+        driver.Step(3);
+
+        Assert.True(Walker.hasLiftedCurrentFoot);
+        Assert.False(Walker.hasGivenUpLiftingCurrentFoot || Walker.currentFoot!.needsToTouchGround);
+    }
+
+    [Fact]
     public void APlantedFootStaysOnThePavementAndOnlyAHeldLandingSlides()
     {
         using GameDriver driver = Runs.Ready();
