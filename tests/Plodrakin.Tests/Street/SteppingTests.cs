@@ -136,4 +136,18 @@ public class SteppingTests
         Assert.Equal(0, Mission.LastMissionUpdateIndex);
         Assert.Equal((0, 0), (Inventory.Instance.LastLevelRank.Value, Game.Instance.thisGame.checkpointsCleared));
     }
+
+    [Fact]
+    public void TheRivalsCombosAddNothingToThePlayersScore()
+    {
+        using GameDriver game = GameDriver.InGame(GameSetup.In(WorldType.RaceTrack));
+        game.StartRun();
+        Ground lane = Game.Instance.opponentPlayerGrounds[0];
+        game.StepUntil(() => lane.activeBiPed is { hasStartedStepping: true }, 5, "the rival sets off");
+        (World.Instance.scoreType, World.Instance.comboType) = (World.ScoreType.PAVER, World.ComboType.NORMAL);
+
+        game.StepUntil(() => TestLane.CracksOf(lane).Any(paver => paver.cashInAtTime > 0), 30, "the rival pays a combo");
+
+        Assert.Equal((0, 0), (Game.Instance.score.score, Inventory.Instance.BestScore.Value));
+    }
 }
