@@ -150,4 +150,23 @@ public class SteppingTests
 
         Assert.Equal((0, 0), (Game.Instance.score.score, Inventory.Instance.BestScore.Value));
     }
+
+    [Fact]
+    public void TheRivalsPresentsCountNothingForThePlayer()
+    {
+        using GameDriver game = GameDriver.InGame(GameSetup.In(WorldType.RaceTrack));
+        game.StartRun();
+        Ground lane = Game.Instance.opponentPlayerGrounds[0];
+        game.StepUntil(() => lane.activeBiPed is { hasStartedStepping: true }, 5, "the rival sets off");
+        World.Instance.scoreType = World.ScoreType.COLLECTED;
+        foreach (Crack paver in TestLane.CracksOf(lane).Where(paver => paver.stepCount == 0))
+            paver.presentType = Crack.HalfPaverType.LEFT;
+
+        game.StepUntil(
+            () => TestLane.CracksOf(lane).Count(paver => paver.presentCollectedAtTime >= 0) >= 3,
+            30,
+            "the rival takes presents");
+
+        Assert.Equal((0, 0), (Game.Instance.score.collectedScore, Game.Instance.score.score));
+    }
 }
