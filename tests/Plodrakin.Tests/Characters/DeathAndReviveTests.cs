@@ -26,6 +26,30 @@ public sealed class DeathAndReviveTests : IDisposable
         Assert.Equal([101], Walker.recordedInput!.events.Select(entry => entry.eventId));
     }
 
+    [Fact]
+    public void ACorpseStaysWhereItFellWhileTheTurntableShowsFreshPiecesAndARestartClearsIt()
+    {
+        bot.WalkTo(16);
+        bot.FallOnACrack();
+        BiPed corpse = Walker;
+        driver.StepSeconds(2);
+        CharacterTurnTable table = Game.Instance.characterTurnTable;
+        Assert.DoesNotContain(corpse, table.aliveSlices);
+
+        Game.Instance.menuState = MenuState.CharacterSelect;
+        driver.StepSeconds(2);
+
+        Assert.Same(corpse, BiPed.ActiveDeadInstance);
+        Assert.True(corpse.IsBuilt);
+        Assert.Contains(table.aliveSlices, slice => slice.type == CharacterSlice.Type.Legs && slice != corpse);
+
+        Game.Instance.menuState = MenuState.Gameplay;
+        Game.Instance.ReloadScene();
+        driver.Step();
+        Assert.Null(BiPed.ActiveDeadInstance);
+        Assert.False(corpse.IsBuilt);
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

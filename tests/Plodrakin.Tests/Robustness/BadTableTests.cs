@@ -60,6 +60,28 @@ public sealed class BadTableTests : IDisposable
         Assert.Contains(field, message);
     }
 
+    [Fact]
+    public void APavingThatWouldNeverEndIsNamed()
+    {
+        Edit("paving/city.json", root => root["Gentle"]!["minPavingLength"] = 0);
+
+        string message = Assert.Throws<ContentException>(Start).Message;
+
+        Assert.Contains("paving/city.json, Gentle", message);
+        Assert.Contains("minPavingLength", message);
+    }
+
+    [Fact]
+    public void ACharacterWithoutAModelIsNamed()
+    {
+        Edit("characters.json", root => root.AsArray()[^1]!["name"] = "Nobody");
+
+        string message = Assert.Throws<ContentException>(Start).Message;
+
+        Assert.Contains("characters.json", message);
+        Assert.Contains("Nobody has no model", message);
+    }
+
     [Theory]
     [InlineData("missions.json", "missions/Steps/minTarget", "0", "Steps")]
     [InlineData("missions.json", "missions/CityForm/minPercentage", "0", "CityForm")]

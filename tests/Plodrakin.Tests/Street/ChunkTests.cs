@@ -71,6 +71,29 @@ public class ChunkTests
     }
 
     [Fact]
+    public void EnvironmentsTakeTurnsByTensBandsFollowTheirLengthsAndCamerasChangeByFives()
+    {
+        PersistentLevelChunkPlacer.EnvironmentType Environment(string name) =>
+            new() { name = name, possibleCameras = [2, 0] };
+        var world = new World
+        {
+            environments = [Environment("a"), Environment("b"), Environment("c")],
+            difficulties = [new() { length = 5 }, new() { length = 3 }],
+        };
+        int[] indices = [-5, -1, 0, 4, 5, 7, 8, 9, 10, 29, 30];
+
+        Assert.Equal(
+            "a a a a a a a a b c a",
+            string.Join(' ', indices.Select(index => PersistentLevelChunkPlacer.EnvironmentOf(world, index).name)));
+        Assert.Equal(
+            [0, 0, 0, 0, 1, 1, 1, 1, 1, 1, 1],
+            indices.Select(index => Array.IndexOf(world.difficulties, PersistentLevelChunkPlacer.DifficultyOf(world, index))));
+        Assert.Equal(
+            [0, 2, 2, 2, 0, 0, 0, 0, 2, 0, 2],
+            indices.Select(index => world.environments[0].GetCameraIndexForChunk(index)));
+    }
+
+    [Fact]
     public void RebasingKeepsTheChunksStillInViewAndMovesTheirStones()
     {
         using GameDriver game = StartAt(60);

@@ -42,6 +42,20 @@ public class SteppingTests
         Assert.Equal(1, last.nextCrack.comboCountOnStep);
     }
 
+    [Fact]
+    public void ALostComboFadesFromTheNewestPaverBackAndKeepsAnEarlierLoss()
+    {
+        using GameDriver game = GameDriver.InGame();
+        Crack[] pavers = Land(15, 4);
+        float now = Time.Now;
+        pavers[0].loseComboAtTime = now - 1;
+
+        Walker.LoseCombo();
+
+        float[] expected = [now - 1, now + 0.175f, now + 0.1f, now];
+        Assert.All(pavers.Zip(expected), pair => Assert.Equal(pair.Second, pair.First.loseComboAtTime, 0.0001f));
+    }
+
     [Theory]
     [InlineData(Crack.HalfPaverType.LEFT, false, BiPed.DeathType.Ice)]
     [InlineData(Crack.HalfPaverType.LEFT, true, BiPed.DeathType.NotDead)]
@@ -121,5 +135,38 @@ public class SteppingTests
 
         Assert.Equal(0, Mission.LastMissionUpdateIndex);
         Assert.Equal((0, 0), (Inventory.Instance.LastLevelRank.Value, Game.Instance.thisGame.checkpointsCleared));
+    }
+
+    [Fact]
+    public void TheRivalsCombosAddNothingToThePlayersScore()
+    {
+        using GameDriver game = GameDriver.InGame(GameSetup.In(WorldType.RaceTrack));
+        game.StartRun();
+        Ground lane = Game.Instance.opponentPlayerGrounds[0];
+        game.StepUntil(() => lane.activeBiPed is { hasStartedStepping: true }, 5, "the rival sets off");
+        (World.Instance.scoreType, World.Instance.comboType) = (World.ScoreType.PAVER, World.ComboType.NORMAL);
+
+        game.StepUntil(() => TestLane.CracksOf(lane).Any(paver => paver.cashInAtTime > 0), 30, "the rival pays a combo");
+
+        Assert.Equal((0, 0), (Game.Instance.score.score, Inventory.Instance.BestScore.Value));
+    }
+
+    [Fact]
+    public void TheRivalsPresentsCountNothingForThePlayer()
+    {
+        using GameDriver game = GameDriver.InGame(GameSetup.In(WorldType.RaceTrack));
+        game.StartRun();
+        Ground lane = Game.Instance.opponentPlayerGrounds[0];
+        game.StepUntil(() => lane.activeBiPed is { hasStartedStepping: true }, 5, "the rival sets off");
+        World.Instance.scoreType = World.ScoreType.COLLECTED;
+        foreach (Crack paver in TestLane.CracksOf(lane).Where(paver => paver.stepCount == 0))
+            paver.presentType = Crack.HalfPaverType.LEFT;
+
+        game.StepUntil(
+            () => TestLane.CracksOf(lane).Count(paver => paver.presentCollectedAtTime >= 0) >= 3,
+            30,
+            "the rival takes presents");
+
+        Assert.Equal((0, 0), (Game.Instance.score.collectedScore, Game.Instance.score.score));
     }
 }

@@ -77,7 +77,7 @@ public sealed partial class Crack
             body.currentSpeedMultiplier = MathF.Pow(SpeedPerStage, stage);
             score.ShowSpeedupComboText(ground!, currentComboNumber, new Vector3(xPos, 0, paverEnd));
         }
-        else
+        else if (IsPlayer(body))
         {
             score.GiveCombo(currentPointsValueNumber - 1, currentComboNumber, paverEnd);
         }

@@ -36,7 +36,7 @@ public sealed partial class Crack
     Crack? nextInStretch => nextCrack?.checkpointStretch == checkpointStretch ? nextCrack : null;
 
     /// <summary>Places the present just collected in its stretch's combo. True when that completes the combo.</summary>
-    public bool CheckCollectedCombo()
+    public bool CheckCollectedCombo(bool isForPlayer = true)
     {
         collectedComboNumber = ground!.lastCollectedComboNumber + 1;
         if (FindFirstPresentOfStretch(out bool isBroken) is not { } first)
@@ -56,7 +56,7 @@ public sealed partial class Crack
             collectedComboState = CollectComboState.MID;
             return false;
         }
-        CompleteCollectedCombo(first);
+        CompleteCollectedCombo(first, isForPlayer);
         return true;
     }
 
@@ -75,15 +75,17 @@ public sealed partial class Crack
         if (!isPresentPaver)
             CheckCollectedFailed(foot);
         else if (hasUncollectedPresent && StandsOn(foot, presentType))
-            CollectPresent();
+            CollectPresent(IsPlayer(foot.biPed));
     }
 
-    void CollectPresent()
+    // A rival takes the presents of its own lane, but they count only for the player.
+    void CollectPresent(bool isForPlayer)
     {
         presentCollectedAtTime = Time.Now;
         RandomSoundCollectionHelper.PlayNextSound(Art.presentCollectSounds, AudioMixerType.Foley, 1);
-        Game.Instance.score.collectedScore++;
-        bool completesCombo = CheckCollectedCombo();
+        if (isForPlayer)
+            Game.Instance.score.collectedScore++;
+        bool completesCombo = CheckCollectedCombo(isForPlayer);
 
         SceneObject? burst = SpawnEffect(Art.presentCollectParticle, new Vector3(presentSide * 0.25f, 0, paverMiddle));
         int combosDone = ground!.lastCollectedComboNumber;
@@ -113,12 +115,14 @@ public sealed partial class Crack
         return crack != null;
     }
 
-    void CompleteCollectedCombo(Crack first)
+    void CompleteCollectedCombo(Crack first, bool isForPlayer)
     {
         collectedComboState = CollectComboState.LAST;
         for (Crack crack = first; crack != next; crack = crack.next!)
             crack.cashInAtTime = Time.Now;
         ground!.lastCollectedComboNumber = collectedComboNumber;
+        if (!isForPlayer)
+            return;
 
         Score score = Game.Instance.score;
         score.ShowComboText(ground, score.CollectedComboScore, new Vector3(presentSide * 0.5f, Height, paverEnd));
