@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Globalization;
 using static Plodrakin.Window.Tests.Studio;
 
 namespace Plodrakin.Window.Tests;
@@ -44,13 +45,7 @@ public class WindowTests
     public void AMachineThatCannotShowTheGameIsToldSo(string variable, string value, string message)
     {
         string folder = HeadlessHost.FreshSettings().DataFolder;
-        var start = new ProcessStartInfo("dotnet") { RedirectStandardError = true, RedirectStandardOutput = true };
-        start.ArgumentList.Add(Path.Combine(AppContext.BaseDirectory, "Plodrakin.Desktop.dll"));
-        start.ArgumentList.Add($"--data-dir={folder}");
-        start.Environment[variable] = value;
-        start.Environment["LIBGL_ALWAYS_SOFTWARE"] = "1";
-
-        using Process game = Process.Start(start)!;
+        using Process game = StartGame(folder, (variable, value));
         bool hasStopped = game.WaitForExit(TimeSpan.FromSeconds(30));
         game.Kill();
         Directory.Delete(folder, recursive: true);
@@ -58,6 +53,35 @@ public class WindowTests
         Assert.True(hasStopped);
         Assert.Equal(1, game.ExitCode);
         Assert.Contains(message, game.StandardError.ReadToEnd());
+    }
+
+    [Theory]
+    [InlineData("INT")]
+    [InlineData("TERM")]
+    public void ASignalClosesTheGameAsTheWindowWouldAndItsLastChangesAreSaved(string signal)
+    {
+        string folder = HeadlessHost.FreshSettings().DataFolder;
+        using Process game = StartGame(folder);
+        bool hasStarted = SpinWait.SpinUntil(
+            () => File.Exists(Path.Combine(folder, "settings.json")), TimeSpan.FromSeconds(60));
+        Thread.Sleep(TimeSpan.FromSeconds(2));
+        DateTime signalled = DateTime.UtcNow;
+        Process.Start("kill", [$"-{signal}", $"{game.Id}"]).WaitForExit();
+        bool hasStopped = game.WaitForExit(TimeSpan.FromSeconds(30));
+        game.Kill();
+
+        Assert.True(hasStarted && hasStopped);
+        Assert.Equal(0, game.ExitCode);
+        Assert.Empty(game.StandardError.ReadToEnd());
+
+        // Only a clean stop saves the clock's reading of its last frame; else the file keeps the one from start-up.
+        using (var store = new SettingsStore(folder))
+        {
+            long latest = long.Parse(store.GetString("Clock.Latest"), CultureInfo.InvariantCulture);
+            Assert.InRange(new DateTime(latest), signalled.AddSeconds(-1), DateTime.UtcNow);
+        }
+
+        Directory.Delete(folder, recursive: true);
     }
 
     [Fact]
@@ -81,6 +105,17 @@ public class WindowTests
         for (int block = 0; block < 100; block++)
             queue.Write(Count(block * 10, 10));
         Assert.InRange(Read(1)[0].X, 940, 1000);
+    }
+
+    static Process StartGame(string folder, params (string Name, string Value)[] environment)
+    {
+        var start = new ProcessStartInfo("dotnet") { RedirectStandardError = true, RedirectStandardOutput = true };
+        start.ArgumentList.Add(Path.Combine(AppContext.BaseDirectory, "Plodrakin.Desktop.dll"));
+        start.ArgumentList.Add($"--data-dir={folder}");
+        start.Environment["LIBGL_ALWAYS_SOFTWARE"] = "1";
+        foreach ((string name, string value) in environment)
+            start.Environment[name] = value;
+        return Process.Start(start)!;
     }
 
     static Studio BuildScene()
