@@ -39,6 +39,30 @@ public class WindowTests
         Assert.DoesNotContain(Enumerable.Range(0, 240), x => picture[x, 200].G < 0.1f);
     }
 
+    [Fact]
+    public void AWindowSqueezedToAPixelAndBackShowsTheSceneAgain()
+    {
+        Statics.Reset(typeof(Engine).Assembly);
+        HostSettings settings = HeadlessHost.FreshSettings() with { Width = 480, Height = 360 };
+        Studio studio = null!;
+        Texture tiny, restored;
+        using (var host = new WindowHost(settings, () => studio = new Studio()))
+        {
+            host.Step();
+            Screen.RequestSize(1, 1);
+            Steps(host, 3);
+            tiny = ScreenCapture.Read()!;
+            Screen.RequestSize(480, 360);
+            Steps(host, 3);
+            restored = ScreenCapture.Read()!;
+            AssertColor(Color.White.Shaded(0.4f + 0.7f * 0.7071f), studio.At(restored, 0, 0, 6));
+        }
+
+        Directory.Delete(settings.DataFolder, recursive: true);
+        Assert.Equal((1, 1, 480, 360), (tiny.Width, tiny.Height, restored.Width, restored.Height));
+        AssertColor(Color.Blue, restored[240, 355]);
+    }
+
     [Theory]
     [InlineData("DISPLAY", "", "No display was found")]
     [InlineData("MESA_GL_VERSION_OVERRIDE", "2.1", "needs OpenGL 3.3")]
@@ -105,6 +129,12 @@ public class WindowTests
         for (int block = 0; block < 100; block++)
             queue.Write(Count(block * 10, 10));
         Assert.InRange(Read(1)[0].X, 940, 1000);
+    }
+
+    static void Steps(WindowHost host, int count)
+    {
+        for (int i = 0; i < count; i++)
+            host.Step();
     }
 
     static Process StartGame(string folder, params (string Name, string Value)[] environment)
