@@ -63,6 +63,33 @@ public class WindowTests
         AssertColor(Color.Blue, restored[240, 355]);
     }
 
+    [Fact]
+    public void TheWindowHoldsSixtyFramesASecondAndCountsEachAsOneSixtieth()
+    {
+        Statics.Reset(typeof(Engine).Assembly);
+        HostSettings settings = HeadlessHost.FreshSettings() with { Width = 240, Height = 240 };
+        var lengths = new List<float>();
+        TimeSpan elapsed;
+        using (var host = new WindowHost(settings, () => _ = new Studio()))
+        {
+            host.Step();
+            var clock = Stopwatch.StartNew();
+            for (int frame = 0; frame < 60; frame++)
+            {
+                host.Step();
+                lengths.Add(Time.UnscaledDelta);
+            }
+
+            elapsed = clock.Elapsed;
+        }
+
+        Directory.Delete(settings.DataFolder, recursive: true);
+
+        // Nothing waits for the screen under a virtual display, so only the pacing can hold the game back.
+        Assert.InRange(elapsed.TotalSeconds, 0.97, 3);
+        Assert.InRange(lengths.Count(length => MathF.Abs(length - Time.FixedDelta) < 1e-4f), 45, 60);
+    }
+
     [Theory]
     [InlineData("DISPLAY", "", "No display was found")]
     [InlineData("MESA_GL_VERSION_OVERRIDE", "2.1", "needs OpenGL 3.3")]
