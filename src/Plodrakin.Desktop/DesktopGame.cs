@@ -24,10 +24,11 @@ static class DesktopGame
             settings = settings with { Width = asked.Width, Height = asked.Height };
 
         using var log = new LogFile(settings.DataFolder);
+        using QuitSignals signals = new();
         try
         {
             using var host = new WindowHost(settings, () => Start(launchLink), fitsScreen: size is null);
-            while (!host.IsOver)
+            while (!host.IsOver && !signals.WasReceived)
             {
                 host.Step();
                 WorkAhead();

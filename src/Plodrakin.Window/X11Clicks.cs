@@ -16,14 +16,17 @@ static unsafe class X11Clicks
     const int EventSize = 192;
     const int ButtonOffset = 84;
 
-    static readonly nint Display = OperatingSystem.IsLinux() && Environment.Is64BitProcess ? FindDisplay() : 0;
+    // Asked at every poll: a window closed and opened again in one process comes with a new connection.
+    static readonly delegate* unmanaged[Cdecl]<nint> CurrentDisplay =
+        OperatingSystem.IsLinux() && Environment.Is64BitProcess ? FindCurrentDisplay() : null;
 
     public static bool IsLeftPressQueued()
     {
         bool isQueued = false;
         byte* unused = stackalloc byte[EventSize];
-        if (Display != 0)
-            _ = XCheckIfEvent(Display, unused, &NoteLeftPress, &isQueued);
+        nint display = CurrentDisplay is null ? 0 : CurrentDisplay();
+        if (display != 0)
+            _ = XCheckIfEvent(display, unused, &NoteLeftPress, &isQueued);
         return isQueued;
     }
 
@@ -35,11 +38,11 @@ static unsafe class X11Clicks
         return 0;
     }
 
-    static nint FindDisplay() =>
+    static delegate* unmanaged[Cdecl]<nint> FindCurrentDisplay() =>
         NativeLibrary.TryLoad("libGL.so.1", out nint gl)
             && NativeLibrary.TryGetExport(gl, "glXGetCurrentDisplay", out nint get)
-            ? ((delegate* unmanaged[Cdecl]<nint>)get)()
-            : 0;
+            ? (delegate* unmanaged[Cdecl]<nint>)get
+            : null;
 
     [DllImport("libX11.so.6")]
     static extern int XCheckIfEvent(

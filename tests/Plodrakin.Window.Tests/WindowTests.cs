@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Globalization;
 using static Plodrakin.Window.Tests.Studio;
 
 namespace Plodrakin.Window.Tests;
@@ -38,6 +39,57 @@ public class WindowTests
         Assert.DoesNotContain(Enumerable.Range(0, 240), x => picture[x, 200].G < 0.1f);
     }
 
+    [Fact]
+    public void AWindowSqueezedToAPixelAndBackShowsTheSceneAgain()
+    {
+        Statics.Reset(typeof(Engine).Assembly);
+        HostSettings settings = HeadlessHost.FreshSettings() with { Width = 480, Height = 360 };
+        Studio studio = null!;
+        Texture tiny, restored;
+        using (var host = new WindowHost(settings, () => studio = new Studio()))
+        {
+            host.Step();
+            Screen.RequestSize(1, 1);
+            Steps(host, 3);
+            tiny = ScreenCapture.Read()!;
+            Screen.RequestSize(480, 360);
+            Steps(host, 3);
+            restored = ScreenCapture.Read()!;
+            AssertColor(Color.White.Shaded(0.4f + 0.7f * 0.7071f), studio.At(restored, 0, 0, 6));
+        }
+
+        Directory.Delete(settings.DataFolder, recursive: true);
+        Assert.Equal((1, 1, 480, 360), (tiny.Width, tiny.Height, restored.Width, restored.Height));
+        AssertColor(Color.Blue, restored[240, 355]);
+    }
+
+    [Fact]
+    public void TheWindowHoldsSixtyFramesASecondAndCountsEachAsOneSixtieth()
+    {
+        Statics.Reset(typeof(Engine).Assembly);
+        HostSettings settings = HeadlessHost.FreshSettings() with { Width = 240, Height = 240 };
+        var lengths = new List<float>();
+        TimeSpan elapsed;
+        using (var host = new WindowHost(settings, () => _ = new Studio()))
+        {
+            host.Step();
+            var clock = Stopwatch.StartNew();
+            for (int frame = 0; frame < 60; frame++)
+            {
+                host.Step();
+                lengths.Add(Time.UnscaledDelta);
+            }
+
+            elapsed = clock.Elapsed;
+        }
+
+        Directory.Delete(settings.DataFolder, recursive: true);
+
+        // Nothing waits for the screen under a virtual display, so only the pacing can hold the game back.
+        Assert.InRange(elapsed.TotalSeconds, 0.97, 3);
+        Assert.InRange(lengths.Count(length => MathF.Abs(length - Time.FixedDelta) < 1e-4f), 45, 60);
+    }
+
     [Theory]
     [InlineData("DISPLAY", "", "No display was found")]
     [InlineData("MESA_GL_VERSION_OVERRIDE", "2.1", "needs OpenGL 3.3")]
@@ -61,15 +113,7 @@ public class WindowTests
     static (int ExitCode, string Error) RunGame(string variable, string value, params string[] arguments)
     {
         string folder = HeadlessHost.FreshSettings().DataFolder;
-        var start = new ProcessStartInfo("dotnet") { RedirectStandardError = true, RedirectStandardOutput = true };
-        start.ArgumentList.Add(Path.Combine(AppContext.BaseDirectory, "Plodrakin.Desktop.dll"));
-        start.ArgumentList.Add($"--data-dir={folder}");
-        foreach (string argument in arguments)
-            start.ArgumentList.Add(argument);
-        start.Environment[variable] = value;
-        start.Environment["LIBGL_ALWAYS_SOFTWARE"] = "1";
-
-        using Process game = Process.Start(start)!;
+        using Process game = StartGame(folder, [(variable, value)], arguments);
         bool hasStopped = game.WaitForExit(TimeSpan.FromSeconds(30));
         game.Kill();
         if (Directory.Exists(folder))
@@ -77,6 +121,35 @@ public class WindowTests
 
         Assert.True(hasStopped);
         return (game.ExitCode, game.StandardError.ReadToEnd());
+    }
+
+    [Theory]
+    [InlineData("INT")]
+    [InlineData("TERM")]
+    public void ASignalClosesTheGameAsTheWindowWouldAndItsLastChangesAreSaved(string signal)
+    {
+        string folder = HeadlessHost.FreshSettings().DataFolder;
+        using Process game = StartGame(folder);
+        bool hasStarted = SpinWait.SpinUntil(
+            () => File.Exists(Path.Combine(folder, "settings.json")), TimeSpan.FromSeconds(60));
+        Thread.Sleep(TimeSpan.FromSeconds(2));
+        DateTime signalled = DateTime.UtcNow;
+        Process.Start("kill", [$"-{signal}", $"{game.Id}"]).WaitForExit();
+        bool hasStopped = game.WaitForExit(TimeSpan.FromSeconds(30));
+        game.Kill();
+
+        Assert.True(hasStarted && hasStopped);
+        Assert.Equal(0, game.ExitCode);
+        Assert.Empty(game.StandardError.ReadToEnd());
+
+        // Only a clean stop saves the clock's reading of its last frame; else the file keeps the one from start-up.
+        using (var store = new SettingsStore(folder))
+        {
+            long latest = long.Parse(store.GetString("Clock.Latest"), CultureInfo.InvariantCulture);
+            Assert.InRange(new DateTime(latest), signalled.AddSeconds(-1), DateTime.UtcNow);
+        }
+
+        Directory.Delete(folder, recursive: true);
     }
 
     [Fact]
@@ -100,6 +173,26 @@ public class WindowTests
         for (int block = 0; block < 100; block++)
             queue.Write(Count(block * 10, 10));
         Assert.InRange(Read(1)[0].X, 940, 1000);
+    }
+
+    static void Steps(WindowHost host, int count)
+    {
+        for (int i = 0; i < count; i++)
+            host.Step();
+    }
+
+    static Process StartGame(
+        string folder, (string Name, string Value)[]? environment = null, params string[] arguments)
+    {
+        var start = new ProcessStartInfo("dotnet") { RedirectStandardError = true, RedirectStandardOutput = true };
+        start.ArgumentList.Add(Path.Combine(AppContext.BaseDirectory, "Plodrakin.Desktop.dll"));
+        start.ArgumentList.Add($"--data-dir={folder}");
+        foreach (string argument in arguments)
+            start.ArgumentList.Add(argument);
+        start.Environment["LIBGL_ALWAYS_SOFTWARE"] = "1";
+        foreach ((string name, string value) in environment ?? [])
+            start.Environment[name] = value;
+        return Process.Start(start)!;
     }
 
     static Studio BuildScene()

@@ -10,11 +10,28 @@ Chapter[] chapters =
 ];
 
 Option<WindowSize?> size = WindowSize.MakeOption("The size of the pictures. The default is 540x960.");
-var only =
-    new Option<string[]>("--only") { Description = "Play just these chapters.", AllowMultipleArgumentsPerToken = true };
-only.AcceptOnlyFromAmong([.. chapters.Select(chapter => chapter.Name)]);
+string names = string.Join(", ", chapters.Select(chapter => chapter.Name));
+var only = new Option<string[]>("--only")
+{
+    Description = $"Play just these chapters: {names}.",
+    HelpName = "CHAPTER",
+    AllowMultipleArgumentsPerToken = true,
+};
+only.Validators.Add(result =>
+{
+    foreach (string name in result.Tokens.Select(token => token.Value))
+    {
+        if (!chapters.Any(chapter => chapter.Name == name))
+            result.AddError($"'{name}' is not a chapter. The chapters are {names}.");
+    }
+});
 var output =
-    new Option<string>("--out") { Description = "Where the pictures go.", DefaultValueFactory = _ => "artifacts/tour" };
+    new Option<string>("--out")
+    {
+        Description = "Where the pictures go.",
+        HelpName = "DIR",
+        DefaultValueFactory = _ => "artifacts/tour",
+    };
 
 var command = new RootCommand("Plays the game and photographs every screen and situation.") { size, only, output };
 command.SetAction(line =>
@@ -37,4 +54,8 @@ command.SetAction(line =>
     }
     return failures == 0 ? 0 : 1;
 });
-return command.Parse(args).Invoke();
+ParseResult parsed = command.Parse(args);
+if (parsed.Errors.Count == 0)
+    return parsed.Invoke();
+Console.Error.WriteLine(parsed.Errors[0].Message);
+return 2;
