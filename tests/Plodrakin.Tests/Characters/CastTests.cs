@@ -28,6 +28,23 @@ public sealed class CastTests : IDisposable
         }
     }
 
+    // Saves hold a character's place in the list and its name, so neither may change; new ones go at the end.
+    [Fact]
+    public void TheCastKeepsItsOrderAndNamesAndSpansTheFreeOnesAndThreeRarities()
+    {
+        string[] frozen =
+        [
+            "Postie", "Cook", "Pensioner", "Groover", "Builder", "Bamboo", "Diver", "Cactus", "Duckling", "Buccaneer",
+            "Bullfrog", "Beekeeper", "Toadstool", "Paladin", "Tabby", "Cosmonaut", "Dumpling", "Conjurer", "Toaster",
+            "Flamingo", "Clockwork", "Jelly", "Drake", "LionDancer",
+        ];
+        CharacterProperties[] cast = GlobalReferences.Instance.characters;
+
+        Assert.Equal(frozen, cast.Take(frozen.Length).Select(character => character.Name));
+        Assert.Equal([0, 1, 2, 3], cast.Select(character => character.rarity).Distinct().Order());
+        Assert.All(cast.Where(character => character.rarity == 0), character => Assert.False(character.isFullyLocked));
+    }
+
     [Fact]
     public void UnlockingCountsEachSliceAndNotesARepeat()
     {

@@ -106,6 +106,29 @@ public sealed class BadgeTests
         Assert.Equal(canAffordOne, CharacterBadgeProperty.CanAffordBadge);
     }
 
+    [Fact]
+    public void TheCatalogueStartsWithTheFreeEmptyBadgeAndClimbsItsPrices()
+    {
+        using GameDriver game = Start([0]);
+        CharacterBadgeProperty.BadgeInfo[] badges = CharacterBadgeProperty.All;
+        int[] costs = [.. CharacterBadgeProperty.Instance!.pricePointCosts.Select(point => point.cost)];
+
+        Assert.InRange(badges.Length, 16, 1000);
+        Assert.Equal(badges.Length, badges.DistinctBy(badge => badge.name).Count());
+        CharacterBadgeProperty.BadgeInfo none = badges[0];
+        Assert.Equal((CharacterBadgeProperty.BadgeType.EMPTY, CharacterBadgeProperty.PricePoint.NONE, ""), (none.badgeType, none.price, none.achievementId));
+        Assert.True(none.IsPurchased());
+        Assert.Equal(0, costs[0]);
+        Assert.All(costs.Zip(costs.Skip(1)), pair => Assert.True(pair.First < pair.Second, $"{pair}"));
+        Assert.All(Enum.GetValues<CharacterBadgeProperty.PricePoint>().Skip(1), point => Assert.Contains(badges, badge => badge.price == point));
+        Assert.All(badges.Where(badge => badge.achievementId != ""), badge =>
+        {
+            Assert.NotNull(Achievements.GetAchievementById(badge.achievementId));
+            TranslationReference?[] texts = [badge.title, badge.description, badge.locked, badge.remainDesc];
+            Assert.All(texts, text => Assert.False(string.IsNullOrEmpty(text?.Key), badge.name));
+        });
+    }
+
     static void OpenOn(GameDriver game, string name)
     {
         game.Open(MenuState.CharacterSelect);
