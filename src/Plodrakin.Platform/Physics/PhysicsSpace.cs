@@ -27,6 +27,9 @@ sealed partial class PhysicsSpace : IBroadPhaseFilter
             SolverIterations = (SolverIterations, RelaxIterations),
             BroadPhaseFilter = this,
             NarrowPhaseFilter = null,
+            // The regular solver's order of contacts varies from one process to the next, so the same input could
+            // end a fall elsewhere; a run must repeat exactly.
+            SolveMode = SolveMode.Deterministic,
         };
         noteContact = NoteContact;
         acceptsRay = AcceptsRay;
