@@ -8,6 +8,11 @@ static class EndlessWalker
 {
     static void Main(string[] arguments)
     {
+        if (arguments is [RepeatedFall.Argument])
+        {
+            RepeatedFall.Run();
+            return;
+        }
         GameDriver driver = GameDriver.AtLaunch(Players.Newcomer with { DataFolder = arguments[0] });
         driver.GetIn();
         Report();
