@@ -137,13 +137,19 @@ public class SteppingTests
         Assert.Equal((0, 0), (Inventory.Instance.LastLevelRank.Value, Game.Instance.thisGame.checkpointsCleared));
     }
 
+    static Ground RaceUntilTheRivalSetsOff(GameDriver game)
+    {
+        game.StartRun();
+        Ground lane = Game.Instance.opponentPlayerGrounds[0];
+        game.StepUntil(() => lane.activeBiPed is { hasStartedStepping: true }, 5, "the rival sets off");
+        return lane;
+    }
+
     [Fact]
     public void TheRivalsCombosAddNothingToThePlayersScore()
     {
         using GameDriver game = GameDriver.InGame(GameSetup.In(WorldType.RaceTrack));
-        game.StartRun();
-        Ground lane = Game.Instance.opponentPlayerGrounds[0];
-        game.StepUntil(() => lane.activeBiPed is { hasStartedStepping: true }, 5, "the rival sets off");
+        Ground lane = RaceUntilTheRivalSetsOff(game);
         (World.Instance.scoreType, World.Instance.comboType) = (World.ScoreType.PAVER, World.ComboType.NORMAL);
 
         game.StepUntil(() => TestLane.CracksOf(lane).Any(paver => paver.cashInAtTime > 0), 30, "the rival pays a combo");
@@ -155,9 +161,7 @@ public class SteppingTests
     public void TheRivalsPresentsCountNothingForThePlayer()
     {
         using GameDriver game = GameDriver.InGame(GameSetup.In(WorldType.RaceTrack));
-        game.StartRun();
-        Ground lane = Game.Instance.opponentPlayerGrounds[0];
-        game.StepUntil(() => lane.activeBiPed is { hasStartedStepping: true }, 5, "the rival sets off");
+        Ground lane = RaceUntilTheRivalSetsOff(game);
         World.Instance.scoreType = World.ScoreType.COLLECTED;
         foreach (Crack paver in TestLane.CracksOf(lane).Where(paver => paver.stepCount == 0))
             paver.presentType = Crack.HalfPaverType.LEFT;
