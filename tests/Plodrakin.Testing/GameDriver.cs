@@ -68,6 +68,8 @@ public sealed partial class GameDriver : HeadlessHost
             Seed = setup.Seed,
             IsDeveloper = setup.IsDeveloper,
         };
+        if (setup.ContentFolder is { } content)
+            settings = settings with { ContentFolder = content };
         if (setup.ServicesJson is { } json)
             File.WriteAllText(Path.Combine(settings.DataFolder, "services.json"), json);
         return settings;

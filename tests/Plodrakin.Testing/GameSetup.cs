@@ -11,6 +11,9 @@ public sealed record GameSetup
     /// <summary>By default a new one. It is deleted afterwards either way.</summary>
     public string? DataFolder { get; init; }
 
+    /// <summary>By default the shipped tables.</summary>
+    public string? ContentFolder { get; init; }
+
     /// <summary>Put in the data folder, where it overrides the shipped services.json.</summary>
     public string? ServicesJson { get; init; }
 

@@ -42,7 +42,9 @@ public sealed partial class Monkey
             if (SecondsPlayed > deadline || Application.IsQuitting)
             {
                 IEnumerable<string> controls = ControlsInReach().Select(control => control.Transform.Path);
-                throw new TimeoutException($"No run can be started. In reach are:\n{string.Join('\n', controls)}");
+                string place = GameDriver.IsInGameScene ? $"{Game.Instance.menuState}" : Scene.Name;
+                throw new TimeoutException(
+                    $"No run can be started from {place}. In reach are: {string.Join(", ", controls)}");
             }
 
             TryAWayOn();

@@ -17,6 +17,9 @@ public sealed partial class Monkey(GameDriver driver, int seed)
     /// <summary>Every screen that it has been on.</summary>
     public HashSet<MenuState> ScreensSeen { get; } = [];
 
+    /// <summary>The saved state that it started from, named in what it throws.</summary>
+    public string SavedState { get; init; } = "";
+
     /// <summary>Runs before each deed, with its description.</summary>
     public Action<string>? BeforeEachDeed { get; init; }
 
@@ -32,10 +35,16 @@ public sealed partial class Monkey(GameDriver driver, int seed)
         }
         catch (Exception fault)
         {
+            // The first line is all that a long hunt shows of a failure, so it says what and where.
+            string state = SavedState.Length > 0 ? $", {SavedState}" : "";
+            string what = Faults.Summary(fault);
             throw new InvalidOperationException(
-                $"Seed {seed}, after {SecondsPlayed:0} s. The last deeds:\n{string.Join('\n', deeds)}", fault);
+                $"Seed {seed}{state}, after {SecondsPlayed:0} s: {what}\nThe last deeds:\n{string.Join('\n', deeds)}",
+                fault);
         }
     }
+
+    static string FirstLine(string text) => text.Split('\n')[0].TrimEnd();
 
     void Do(Action deed)
     {

@@ -13,7 +13,7 @@ public sealed class MonkeyTests(ITestOutputHelper output)
     {
         int seed = Hunt.Setting("MONKEY_SEED", 1);
         using var driver = GameDriver.AtLaunch(Players.ByName[player] with { Seed = seed });
-        var monkey = new Monkey(driver, seed);
+        var monkey = new Monkey(driver, seed) { SavedState = player };
 
         monkey.Play(60 * Hunt.Setting("MONKEY_MINUTES", 3));
 

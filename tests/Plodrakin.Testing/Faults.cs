@@ -1,0 +1,29 @@
+using System.Diagnostics;
+
+namespace Plodrakin.Testing;
+
+/// <summary>Sums up a fault in one line, for a hunt that shows nothing more of it.</summary>
+public static class Faults
+{
+    /// <summary>Its type, the first line of its message, and the place in the game that threw it.</summary>
+    public static string Summary(Exception fault)
+    {
+        string what = $"{fault.GetType().Name}: {fault.Message.Split('\n')[0].TrimEnd()}";
+        return Where(fault) is { } place ? $"{what} at {place}" : what;
+    }
+
+    /// <summary>The innermost frame of the game or its engine, as "Type.Method (File.cs:line)".</summary>
+    public static string? Where(Exception fault)
+    {
+        foreach (StackFrame frame in new StackTrace(fault, fNeedFileInfo: true).GetFrames())
+        {
+            Type? type = frame.GetMethod()?.DeclaringType;
+            string space = type?.Namespace ?? "";
+            if (!space.StartsWith("Plodrakin", StringComparison.Ordinal) || space == typeof(Faults).Namespace)
+                continue;
+            string file = frame.GetFileName() is { } path ? $" ({Path.GetFileName(path)}:{frame.GetFileLineNumber()})" : "";
+            return $"{type!.Name}.{frame.GetMethod()!.Name}{file}";
+        }
+        return null;
+    }
+}

@@ -1,0 +1,224 @@
+using System.Diagnostics;
+using System.Text.Json;
+using System.Text.Json.Nodes;
+using Xunit.Abstractions;
+
+namespace Plodrakin.Tests;
+
+/// <summary>
+/// A bad table stops the start with one line naming the file and the field, or the game plays on. By default a short
+/// seeded sample; FUZZ_CASES, FUZZ_SEED, FUZZ_SECONDS (of monkey play), FUZZ_SHARD (i/n), FUZZ_LIMIT (wall seconds
+/// before a case counts as hung) and FUZZ_REPORT (a file with a line for each case) make a long hunt of it, and
+/// FUZZ_CASE runs one case alone.
+/// </summary>
+public sealed class SpoiledTableTests(ITestOutputHelper output)
+{
+    public static TheoryData<string> Sample => Spoiling.Sample(spoiled => !spoiled.IsServices, 20);
+
+    [Theory]
+    [MemberData(nameof(Sample))]
+    public void ASpoiledTableStopsTheStartNamingItsFieldOrPlaysOn(string spoiled) =>
+        Spoiling.Check(SpoiledValue.Parse(spoiled), output);
+}
+
+/// <summary>The player may edit services.json: a bad value in it keeps its own default, and the game plays on.</summary>
+public sealed class SpoiledServicesTests(ITestOutputHelper output)
+{
+    public static TheoryData<string> Sample => Spoiling.Sample(spoiled => spoiled.IsServices, 12);
+
+    [Theory]
+    [MemberData(nameof(Sample))]
+    public void ASpoiledServicesFileKeepsThatDefaultAndPlaysOn(string spoiled) =>
+        Spoiling.Check(SpoiledValue.Parse(spoiled), output);
+}
+
+static class Spoiling
+{
+    static readonly string Shipped = Path.Combine(AppContext.BaseDirectory, "content");
+    static readonly Dictionary<bool, JsonObject> ServicesRead = [];
+
+    static int Seed => Hunt.Setting("FUZZ_SEED", 1);
+    static string? Report => Environment.GetEnvironmentVariable("FUZZ_REPORT") is { Length: > 0 } path ? path : null;
+
+    public static TheoryData<string> Sample(Func<SpoiledValue, bool> which, int count)
+    {
+        if (Environment.GetEnvironmentVariable("FUZZ_CASE") is { Length: > 0 } one)
+            return which(SpoiledValue.Parse(one)) ? [one] : [];
+
+        SpoiledValue[] cases = TableSpoiler.Sample(Shipped, Seed, Hunt.Setting("FUZZ_CASES", count), which);
+        string[] shard = (Environment.GetEnvironmentVariable("FUZZ_SHARD") ?? "0/1").Split('/');
+        (int share, int shares) = (int.Parse(shard[0]), int.Parse(shard[1]));
+        // A hunt that was cut short by a hang starts again after the cases that it has begun.
+        HashSet<string> begun = Report is { } report && File.Exists(report)
+            ? [.. File.ReadLines(report).Where(line => line.StartsWith("begin ")).Select(line => line[6..])]
+            : [];
+        return [.. cases.Where((_, index) => index % shares == share).Select(each => $"{each}").Where(each => !begun.Contains(each))];
+    }
+
+    public static void Check(SpoiledValue spoiled, ITestOutputHelper output)
+    {
+        double limit = Hunt.Setting("FUZZ_LIMIT", 60);
+        Write($"begin {spoiled}");
+        // A frame that never ends cannot be interrupted, so the whole process goes.
+        using var watchdog = new Timer(
+            _ =>
+            {
+                Write($"FAIL {spoiled} | hung: no end after {limit} s");
+                Environment.FailFast($"{spoiled} hung: no end after {limit} s");
+            },
+            null,
+            TimeSpan.FromSeconds(limit),
+            Timeout.InfiniteTimeSpan);
+
+        var clock = Stopwatch.StartNew();
+        string? failure = Outcome(spoiled, out string verdict);
+        output.WriteLine($"{verdict} in {clock.Elapsed.TotalSeconds:0.0} s");
+        Write(failure is null ? $"{verdict} {spoiled}" : $"FAIL {spoiled} | {failure}");
+        if (failure is not null)
+            Assert.Fail($"{spoiled}: {failure}\nAgain: FUZZ_CASE={Quoted($"{spoiled}")} {Repeat(spoiled)}");
+    }
+
+    /// <summary>Null if the game behaved; otherwise what went wrong, in a line.</summary>
+    static string? Outcome(SpoiledValue spoiled, out string verdict)
+    {
+        string folder = HeadlessHost.FreshSettings().DataFolder;
+        string data = Path.Combine(folder, "data");
+        Directory.CreateDirectory(data);
+        verdict = "played";
+        try
+        {
+            string? players = TableSpoiler.Apply(spoiled, Shipped, Path.Combine(folder, "content"));
+            GameSetup setup = Players.WithDailyTasks with
+            {
+                ContentFolder = Path.Combine(folder, "content"),
+                DataFolder = data,
+                ServicesJson = spoiled.File switch
+                {
+                    TableSpoiler.PlayersServices => players,
+                    ServicesSettings.FileName => null, // Nothing to hide the shipped value.
+                    _ => Players.WithDailyTasks.ServicesJson,
+                },
+            };
+
+            GameDriver driver;
+            try
+            {
+                driver = GameDriver.AtLaunch(setup);
+                try
+                {
+                    driver.Step();
+                    ContentCheck.Finish();
+                }
+                catch
+                {
+                    driver.Dispose();
+                    throw;
+                }
+            }
+            catch (ContentException refusal)
+            {
+                verdict = "refused";
+                return Refusal(spoiled, refusal.Message);
+            }
+            catch (Exception fault)
+            {
+                return $"the start threw {Faults.Summary(fault)}";
+            }
+
+            using (driver)
+            {
+                if (spoiled.IsServices && OtherSettingsChanged(spoiled) is { } changed)
+                    return $"it also changed {changed}";
+                var monkey = new Monkey(driver, Seed) { SavedState = "spoiled" };
+                try
+                {
+                    monkey.Play(Hunt.Setting("FUZZ_SECONDS", 20));
+                }
+                catch (InvalidOperationException fault) when (fault.InnerException is { } inner)
+                {
+                    return $"after {monkey.SecondsPlayed:0} s of play: {Faults.Summary(inner)}";
+                }
+                // A bad online parameter must not cost the ones after it.
+                if (spoiled is { File: TableSpoiler.PlayersServices, Fields: ["onlineParameters", var name, ..] }
+                    && name != "isActivePelkoMission"
+                    && !Game.Instance.pelkoControl.isActivePelkoMission)
+                {
+                    return "the daily tasks were switched off";
+                }
+            }
+            return null;
+        }
+        finally
+        {
+            if (Directory.Exists(folder))
+                Directory.Delete(folder, recursive: true);
+        }
+    }
+
+    static string? Refusal(SpoiledValue spoiled, string message)
+    {
+        string line = message.Split('\n')[0];
+        if (spoiled.IsServices)
+            return $"refused to start: {line}";
+        if (message.Contains('\n') || message.Contains('\r'))
+            return $"the refusal takes more than a line: {line}";
+        if (!message.Contains(spoiled.File, StringComparison.Ordinal))
+            return $"the refusal does not name {spoiled.File}: {line}";
+        if (spoiled.Field is { } field && !message.Contains(field, StringComparison.OrdinalIgnoreCase))
+            return $"the refusal does not name {field}: {line}";
+        return null;
+    }
+
+    /// <summary>The first setting, other than the spoiled one, that differs from what the unspoiled file gives.</summary>
+    static string? OtherSettingsChanged(SpoiledValue spoiled)
+    {
+        bool isPlayers = spoiled.File == TableSpoiler.PlayersServices;
+        JsonObject read = Settings();
+        JsonObject expected = ServicesRead.TryGetValue(isPlayers, out var known) ? known : ServicesRead[isPlayers] = Unspoiled(isPlayers);
+        string[] fields = spoiled.Fields;
+        foreach ((string key, JsonNode? value) in expected)
+        {
+            bool isSpoiled = fields.Length > 0 && key.Equals(fields[0], StringComparison.OrdinalIgnoreCase);
+            if (isSpoiled && fields.Length > 1 && value is JsonObject parameters)
+            {
+                // Each online parameter is a setting of its own.
+                foreach ((string name, JsonNode? parameter) in parameters)
+                {
+                    if (name != fields[1] && !JsonNode.DeepEquals(parameter, read[key]?[name]))
+                        return $"{key}.{name}";
+                }
+            }
+            else if (!isSpoiled && !JsonNode.DeepEquals(value, read[key]))
+            {
+                return key;
+            }
+        }
+        return null;
+    }
+
+    static JsonObject Settings() =>
+        JsonSerializer.SerializeToNode(Services.Settings, new JsonSerializerOptions { IncludeFields = true })!.AsObject();
+
+    static JsonObject Unspoiled(bool isPlayers)
+    {
+        string folder = HeadlessHost.FreshSettings().DataFolder;
+        using var driver = GameDriver.AtLaunch(Players.WithDailyTasks with
+        {
+            DataFolder = folder,
+            ServicesJson = isPlayers ? TableSpoiler.PlayersServicesJson : null,
+        });
+        return Settings();
+    }
+
+    static void Write(string line)
+    {
+        if (Report is { } report)
+            File.AppendAllText(report, line.ReplaceLineEndings(" ") + "\n");
+    }
+
+    static string Repeat(SpoiledValue spoiled) =>
+        "xvfb-run -a dotnet test tests/Plodrakin.Tests -c Release --no-build --filter FullyQualifiedName~"
+        + (spoiled.IsServices ? nameof(SpoiledServicesTests) : nameof(SpoiledTableTests));
+
+    static string Quoted(string text) => $"'{text.Replace("'", "'\\''")}'";
+}
