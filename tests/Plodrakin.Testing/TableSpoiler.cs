@@ -43,7 +43,10 @@ public static class TableSpoiler
 
     const string Placeholder = "@@spoiled@@";
 
-    /// <summary>A player's services.json that sets every field that the game reads, so that each can be spoiled.</summary>
+    /// <summary>
+    /// A player's services.json that sets every field that the game reads, so that each can be spoiled. Nothing in it
+    /// ends the game, which would leave the monkey no run to start.
+    /// </summary>
     public const string PlayersServicesJson = """
         {
           "channel": "pelko",
@@ -72,7 +75,7 @@ public static class TableSpoiler
             "offline": [true]
           },
           "notices": [{ "afterSeconds": 20, "action": "ResumeGame", "code": 0, "title": "Rest", "content": "Rest a while." }],
-          "disconnections": [{ "afterSeconds": 600, "action": "EndGame", "code": 1, "title": "Bye", "content": "Gone." }],
+          "disconnections": [{ "afterSeconds": 90, "action": "ResumeGame", "code": 1, "title": "Back", "content": "Welcome back." }],
           "giftKey": null,
           "giftVector": null
         }
@@ -87,6 +90,8 @@ public static class TableSpoiler
     public static readonly IReadOnlyDictionary<string, Func<JsonNode?, string>> Spoilings =
         new Dictionary<string, Func<JsonNode?, string>>
         {
+            // Changes nothing: a control, never in a sample.
+            ["none"] = node => node?.ToJsonString() ?? "null",
             ["null"] = _ => "null",
             ["as-text"] = node => JsonSerializer.Serialize(node?.ToJsonString() ?? "null"),
             ["number"] = _ => "7",

@@ -71,16 +71,21 @@ static class Spoiling
             Timeout.InfiniteTimeSpan);
 
         var clock = Stopwatch.StartNew();
-        string? failure = Outcome(spoiled, out string verdict);
+        string? failure = Outcome(spoiled, out string verdict, out string details);
         output.WriteLine($"{verdict} in {clock.Elapsed.TotalSeconds:0.0} s");
         Write(failure is null ? $"{verdict} {spoiled}" : $"FAIL {spoiled} | {failure}");
         if (failure is not null)
-            Assert.Fail($"{spoiled}: {failure}\nAgain: FUZZ_CASE={Quoted($"{spoiled}")} {Repeat(spoiled)}");
+            Assert.Fail($"{spoiled}: {failure}\nAgain: FUZZ_CASE={Quoted($"{spoiled}")} {Repeat(spoiled)}\n{details}");
     }
 
     /// <summary>Null if the game behaved; otherwise what went wrong, in a line.</summary>
-    static string? Outcome(SpoiledValue spoiled, out string verdict)
+    static string? Outcome(SpoiledValue spoiled, out string verdict, out string details)
     {
+        details = "";
+        // Read before this case's game starts, since only one game can run at a time.
+        bool isPlayers = spoiled.File == TableSpoiler.PlayersServices;
+        JsonObject? expected = !spoiled.IsServices ? null
+            : ServicesRead.TryGetValue(isPlayers, out var known) ? known : ServicesRead[isPlayers] = Unspoiled(isPlayers);
         string folder = HeadlessHost.FreshSettings().DataFolder;
         string data = Path.Combine(folder, "data");
         Directory.CreateDirectory(data);
@@ -122,12 +127,13 @@ static class Spoiling
             }
             catch (Exception fault)
             {
+                details = $"{fault}";
                 return $"the start threw {Faults.Summary(fault)}";
             }
 
             using (driver)
             {
-                if (spoiled.IsServices && OtherSettingsChanged(spoiled) is { } changed)
+                if (expected is not null && OtherSettingsChanged(spoiled, expected) is { } changed)
                     return $"it also changed {changed}";
                 var monkey = new Monkey(driver, Seed) { SavedState = "spoiled" };
                 try
@@ -136,6 +142,7 @@ static class Spoiling
                 }
                 catch (InvalidOperationException fault) when (fault.InnerException is { } inner)
                 {
+                    details = $"{fault.Message}\n{inner}";
                     return $"after {monkey.SecondsPlayed:0} s of play: {Faults.Summary(inner)}";
                 }
                 // A bad online parameter must not cost the ones after it.
@@ -170,11 +177,9 @@ static class Spoiling
     }
 
     /// <summary>The first setting, other than the spoiled one, that differs from what the unspoiled file gives.</summary>
-    static string? OtherSettingsChanged(SpoiledValue spoiled)
+    static string? OtherSettingsChanged(SpoiledValue spoiled, JsonObject expected)
     {
-        bool isPlayers = spoiled.File == TableSpoiler.PlayersServices;
         JsonObject read = Settings();
-        JsonObject expected = ServicesRead.TryGetValue(isPlayers, out var known) ? known : ServicesRead[isPlayers] = Unspoiled(isPlayers);
         string[] fields = spoiled.Fields;
         foreach ((string key, JsonNode? value) in expected)
         {
