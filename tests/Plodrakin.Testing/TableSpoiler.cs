@@ -216,7 +216,8 @@ public static class TableSpoiler
         }
     }
 
-    static string Step(string key) =>
+    /// <summary>The step down to a field, in a JSON path.</summary>
+    public static string Step(string key) =>
         Regex.IsMatch(key, "^[A-Za-z_][A-Za-z0-9_]*$") ? $".{key}" : $"['{key.Replace("'", "\\'")}']";
 
     static void Replace(JsonNode root, string path) =>

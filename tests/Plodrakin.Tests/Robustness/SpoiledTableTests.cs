@@ -227,3 +227,59 @@ static class Spoiling
 
     static string Quoted(string text) => $"'{text.Replace("'", "'\\''")}'";
 }
+
+public sealed class TableSpoilerTests(ITestOutputHelper output)
+{
+    static readonly string Shipped = Path.Combine(AppContext.BaseDirectory, "content");
+
+    [Fact]
+    public void EveryTableIsSpoiledInEveryWayAndTheSpoilingLandsWhereItIsMeant()
+    {
+        SpoiledValue[] every = [.. TableSpoiler.EveryCase(Shipped)];
+        string[] tables = TableSpoiler.Tables(Shipped);
+        int leaves = tables.Sum(table => TableSpoiler.Nodes(Shipped, table).Count(node => TableSpoiler.IsLeaf(node.Node)));
+        int nodes = tables.Sum(table => TableSpoiler.Nodes(Shipped, table).Count());
+        output.WriteLine($"{tables.Length} tables, {leaves} leaves, {nodes} values in all, {every.Length} cases, " +
+            $"{every.Count(spoiled => spoiled.IsServices)} of them in services.json");
+
+        Assert.Equal(tables, every.Select(spoiled => spoiled.File).Distinct());
+        Assert.Equal(TableSpoiler.Spoilings.Keys.Except(["none"]).Order(), every.Select(spoiled => spoiled.Spoiling).Distinct().Order());
+        Assert.Equal(TableSpoiler.Sample(Shipped, 5, 50, _ => true), TableSpoiler.Sample(Shipped, 5, 50, _ => true));
+
+        foreach (SpoiledValue spoiled in every.DistinctBy(spoiled => (spoiled.Spoiling, spoiled.File == TableSpoiler.PlayersServices)))
+        {
+            string folder = Directory.CreateTempSubdirectory("plodrakin-").FullName;
+            try
+            {
+                string text = TableSpoiler.Apply(spoiled, Shipped, folder) ?? File.ReadAllText(Path.Combine(folder, spoiled.File));
+                JsonNode? before = TableSpoiler.Nodes(Shipped, spoiled.File).Single(node => node.Path == spoiled.Path).Node;
+                string replacement = TableSpoiler.Spoilings[spoiled.Spoiling](before);
+                Assert.Contains(replacement, text);
+                Assert.Equal(SpoiledValue.Parse($"{spoiled}"), spoiled);
+                if (spoiled.Spoiling is "NaN" or "surrogate")
+                    continue; // No reader takes these back as written, which is the point of them.
+                JsonNode after = JsonNode.Parse(text)!;
+                string[] changed = [.. Differences("$", JsonNode.Parse(Original(spoiled)), after)];
+                Assert.Equal([spoiled.Path], changed);
+            }
+            finally
+            {
+                Directory.Delete(folder, recursive: true);
+            }
+        }
+    }
+
+    static string Original(SpoiledValue spoiled) => spoiled.File == TableSpoiler.PlayersServices
+        ? TableSpoiler.PlayersServicesJson
+        : JsonNode.Parse(File.ReadAllText(Path.Combine(Shipped, spoiled.File)), documentOptions: new() { CommentHandling = JsonCommentHandling.Skip, AllowTrailingCommas = true })!.ToJsonString();
+
+    /// <summary>The paths where the two differ, the highest only.</summary>
+    static IEnumerable<string> Differences(string path, JsonNode? before, JsonNode? after)
+    {
+        if (before is JsonObject a && after is JsonObject b && a.Select(field => field.Key).SequenceEqual(b.Select(field => field.Key)))
+            return a.SelectMany(field => Differences(path + TableSpoiler.Step(field.Key), field.Value, b[field.Key]));
+        if (before is JsonArray x && after is JsonArray y && x.Count == y.Count)
+            return x.SelectMany((item, index) => Differences($"{path}[{index}]", item, y[index]));
+        return JsonNode.DeepEquals(before, after) ? [] : [path];
+    }
+}
