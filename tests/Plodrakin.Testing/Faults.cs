@@ -5,9 +5,12 @@ namespace Plodrakin.Testing;
 /// <summary>Sums up a fault in one line, for a hunt that shows nothing more of it.</summary>
 public static class Faults
 {
-    /// <summary>Its type, the first line of its message, and the place in the game that threw it.</summary>
+    /// <summary>
+    /// The type of the innermost exception, the first line of its message, and the place in the game that threw it.
+    /// </summary>
     public static string Summary(Exception fault)
     {
+        fault = fault.GetBaseException();
         string what = $"{fault.GetType().Name}: {fault.Message.Split('\n')[0].TrimEnd()}";
         return Where(fault) is { } place ? $"{what} at {place}" : what;
     }
