@@ -24,7 +24,9 @@ public static class Faults
             string space = type?.Namespace ?? "";
             if (!space.StartsWith("Plodrakin", StringComparison.Ordinal) || space == typeof(Faults).Namespace)
                 continue;
-            string file = frame.GetFileName() is { } path ? $" ({Path.GetFileName(path)}:{frame.GetFileLineNumber()})" : "";
+            string file = frame.GetFileName() is { } path
+                ? $" ({Path.GetFileName(path)}:{frame.GetFileLineNumber()})"
+                : "";
             return $"{type!.Name}.{frame.GetMethod()!.Name}{file}";
         }
         return null;

@@ -18,7 +18,9 @@ public sealed record SpoiledValue(string File, string Path, string Spoiling)
     public string[] Fields =>
     [
         .. Regex.Matches(Path, @"\.([A-Za-z_][A-Za-z0-9_]*)|\['((?:[^'\\]|\\.)*)'\]")
-            .Select(match => match.Groups[1].Success ? match.Groups[1].Value : match.Groups[2].Value.Replace("\\'", "'")),
+            .Select(match => match.Groups[1].Success
+                ? match.Groups[1].Value
+                : match.Groups[2].Value.Replace("\\'", "'")),
     ];
 
     /// <summary>The last field that the path names, which a refusal must name.</summary>
@@ -27,8 +29,11 @@ public sealed record SpoiledValue(string File, string Path, string Spoiling)
     /// <summary>Written as "file path spoiling", which <see cref="Parse"/> reads back.</summary>
     public override string ToString() => $"{File} {Path} {Spoiling}";
 
-    public static SpoiledValue Parse(string text) =>
-        new(text[..text.IndexOf(' ')], text[(text.IndexOf(' ') + 1)..text.LastIndexOf(' ')], text[(text.LastIndexOf(' ') + 1)..]);
+    public static SpoiledValue Parse(string text)
+    {
+        (int first, int last) = (text.IndexOf(' '), text.LastIndexOf(' '));
+        return new(text[..first], text[(first + 1)..last], text[(last + 1)..]);
+    }
 }
 
 /// <summary>
@@ -61,8 +66,15 @@ public static class TableSpoiler
             "gachaAdButtonTime": "30",
             "distanceRule": "100,200,300",
             "giftTimes": "60,120,300",
-            "videoData": { "videoData": [{ "gachaSelectworld": "on", "gacha": "off", "mission": "on", "freegift": "on" }] },
-            "interstitialData": { "interstitialData": [{ "secTimeAfterGameStart": 30, "minDistance": 50, "minTimeAfterRewardAd": 60, "minTimeAfterInterstitial": 90 }] },
+            "videoData": {
+              "videoData": [{ "gachaSelectworld": "on", "gacha": "off", "mission": "on", "freegift": "on" }]
+            },
+            "interstitialData": {
+              "interstitialData": [{
+                "secTimeAfterGameStart": 30, "minDistance": 50,
+                "minTimeAfterRewardAd": 60, "minTimeAfterInterstitial": 90
+              }]
+            },
             "deviceId": "device-1",
             "vedioForCoins": "20,30,50",
             "Share_Enable": true
@@ -74,8 +86,12 @@ public static class TableSpoiler
             "online": [true],
             "offline": [true]
           },
-          "notices": [{ "afterSeconds": 20, "action": "ResumeGame", "code": 0, "title": "Rest", "content": "Rest a while." }],
-          "disconnections": [{ "afterSeconds": 90, "action": "ResumeGame", "code": 1, "title": "Back", "content": "Welcome back." }],
+          "notices": [
+            { "afterSeconds": 20, "action": "ResumeGame", "code": 0, "title": "Rest", "content": "Rest a while." }
+          ],
+          "disconnections": [
+            { "afterSeconds": 90, "action": "ResumeGame", "code": 1, "title": "Back", "content": "Welcome back." }
+          ],
           "giftKey": null,
           "giftVector": null
         }

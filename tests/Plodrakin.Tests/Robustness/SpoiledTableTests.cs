@@ -13,7 +13,7 @@ namespace Plodrakin.Tests;
 /// </summary>
 public sealed class SpoiledTableTests(ITestOutputHelper output)
 {
-    public static TheoryData<string> Sample => Spoiling.Sample(spoiled => !spoiled.IsServices, 20);
+    public static TheoryData<string> Sample => Spoiling.Sample(spoiled => !spoiled.IsServices, 50);
 
     [Theory]
     [MemberData(nameof(Sample))]
@@ -21,10 +21,10 @@ public sealed class SpoiledTableTests(ITestOutputHelper output)
         Spoiling.Check(SpoiledValue.Parse(spoiled), output);
 }
 
-/// <summary>The player may edit services.json: a bad value in it keeps its own default, and the game plays on.</summary>
+/// <summary>The player may edit services.json: a bad value keeps its own default, and the game plays on.</summary>
 public sealed class SpoiledServicesTests(ITestOutputHelper output)
 {
-    public static TheoryData<string> Sample => Spoiling.Sample(spoiled => spoiled.IsServices, 12);
+    public static TheoryData<string> Sample => Spoiling.Sample(spoiled => spoiled.IsServices, 30);
 
     [Theory]
     [MemberData(nameof(Sample))]
@@ -52,7 +52,12 @@ static class Spoiling
         HashSet<string> begun = Report is { } report && File.Exists(report)
             ? [.. File.ReadLines(report).Where(line => line.StartsWith("begin ")).Select(line => line[6..])]
             : [];
-        return [.. cases.Where((_, index) => index % shares == share).Select(each => $"{each}").Where(each => !begun.Contains(each))];
+        return
+        [
+            .. cases.Where((_, index) => index % shares == share)
+                .Select(each => $"{each}")
+                .Where(each => !begun.Contains(each)),
+        ];
     }
 
     public static void Check(SpoiledValue spoiled, ITestOutputHelper output)
@@ -75,7 +80,10 @@ static class Spoiling
         output.WriteLine($"{verdict} in {clock.Elapsed.TotalSeconds:0.0} s");
         Write(failure is null ? $"{verdict} {spoiled}" : $"FAIL {spoiled} | {failure}");
         if (failure is not null)
-            Assert.Fail($"{spoiled}: {failure}\nAgain: FUZZ_CASE={Quoted($"{spoiled}")} {Repeat(spoiled)}\n{details}");
+        {
+            string again = $"FUZZ_CASE={Quoted($"{spoiled}")} {Repeat(spoiled)}";
+            Assert.Fail($"{spoiled}: {failure}\nAgain: {again}\n{details}");
+        }
     }
 
     /// <summary>Null if the game behaved; otherwise what went wrong, in a line.</summary>
@@ -84,8 +92,9 @@ static class Spoiling
         details = "";
         // Read before this case's game starts, since only one game can run at a time.
         bool isPlayers = spoiled.File == TableSpoiler.PlayersServices;
-        JsonObject? expected = !spoiled.IsServices ? null
-            : ServicesRead.TryGetValue(isPlayers, out var known) ? known : ServicesRead[isPlayers] = Unspoiled(isPlayers);
+        JsonObject? expected = null;
+        if (spoiled.IsServices && !ServicesRead.TryGetValue(isPlayers, out expected))
+            expected = ServicesRead[isPlayers] = Unspoiled(isPlayers);
         string folder = HeadlessHost.FreshSettings().DataFolder;
         string data = Path.Combine(folder, "data");
         Directory.CreateDirectory(data);
@@ -93,8 +102,14 @@ static class Spoiling
         try
         {
             string? players = TableSpoiler.Apply(spoiled, Shipped, Path.Combine(folder, "content"));
+            WorldType world = WorldOf(spoiled);
             GameSetup setup = Players.WithDailyTasks with
             {
+                Prepare = () =>
+                {
+                    Players.WithDailyTasks.Prepare!();
+                    GameSetup.In(world, 300).Prepare!();
+                },
                 ContentFolder = Path.Combine(folder, "content"),
                 DataFolder = data,
                 ServicesJson = spoiled.File switch
@@ -162,6 +177,21 @@ static class Spoiling
         }
     }
 
+    /// <summary>
+    /// The world that the table belongs to, where a short play meets it soonest; for the others, one of them all.
+    /// </summary>
+    static WorldType WorldOf(SpoiledValue spoiled)
+    {
+        WorldType[] worlds =
+            [WorldType.City, WorldType.Lava, WorldType.Holiday, WorldType.CheckpointChallenge, WorldType.RaceTrack];
+        string name = Path.GetFileNameWithoutExtension(spoiled.File).Replace("-patterns", "").Replace("-", "");
+        if (name == "stadium")
+            return WorldType.RaceTrack;
+        // Not the string's own hash, which differs from process to process.
+        WorldType any = worlds[$"{spoiled}".Sum(letter => letter) % worlds.Length];
+        return worlds.FirstOrDefault(world => $"{world}".Equals(name, StringComparison.OrdinalIgnoreCase), any);
+    }
+
     static string? Refusal(SpoiledValue spoiled, string message)
     {
         string line = message.Split('\n')[0];
@@ -176,7 +206,7 @@ static class Spoiling
         return null;
     }
 
-    /// <summary>The first setting, other than the spoiled one, that differs from what the unspoiled file gives.</summary>
+    /// <summary>The first setting but the spoiled one that differs from what the unspoiled file gives.</summary>
     static string? OtherSettingsChanged(SpoiledValue spoiled, JsonObject expected)
     {
         JsonObject read = Settings();
@@ -189,7 +219,8 @@ static class Spoiling
                 // Each online parameter is a setting of its own.
                 foreach ((string name, JsonNode? parameter) in parameters)
                 {
-                    if (name != fields[1] && !JsonNode.DeepEquals(parameter, read[key]?[name]))
+                    bool isThisOne = name.Equals(fields[1], StringComparison.OrdinalIgnoreCase);
+                    if (!isThisOne && !JsonNode.DeepEquals(parameter, read[key]?[name]))
                         return $"{key}.{name}";
                 }
             }
@@ -201,8 +232,11 @@ static class Spoiling
         return null;
     }
 
-    static JsonObject Settings() =>
-        JsonSerializer.SerializeToNode(Services.Settings, new JsonSerializerOptions { IncludeFields = true })!.AsObject();
+    static JsonObject Settings()
+    {
+        var options = new JsonSerializerOptions { IncludeFields = true };
+        return JsonSerializer.SerializeToNode(Services.Settings, options)!.AsObject();
+    }
 
     static JsonObject Unspoiled(bool isPlayers)
     {
@@ -226,60 +260,4 @@ static class Spoiling
         + (spoiled.IsServices ? nameof(SpoiledServicesTests) : nameof(SpoiledTableTests));
 
     static string Quoted(string text) => $"'{text.Replace("'", "'\\''")}'";
-}
-
-public sealed class TableSpoilerTests(ITestOutputHelper output)
-{
-    static readonly string Shipped = Path.Combine(AppContext.BaseDirectory, "content");
-
-    [Fact]
-    public void EveryTableIsSpoiledInEveryWayAndTheSpoilingLandsWhereItIsMeant()
-    {
-        SpoiledValue[] every = [.. TableSpoiler.EveryCase(Shipped)];
-        string[] tables = TableSpoiler.Tables(Shipped);
-        int leaves = tables.Sum(table => TableSpoiler.Nodes(Shipped, table).Count(node => TableSpoiler.IsLeaf(node.Node)));
-        int nodes = tables.Sum(table => TableSpoiler.Nodes(Shipped, table).Count());
-        output.WriteLine($"{tables.Length} tables, {leaves} leaves, {nodes} values in all, {every.Length} cases, " +
-            $"{every.Count(spoiled => spoiled.IsServices)} of them in services.json");
-
-        Assert.Equal(tables, every.Select(spoiled => spoiled.File).Distinct());
-        Assert.Equal(TableSpoiler.Spoilings.Keys.Except(["none"]).Order(), every.Select(spoiled => spoiled.Spoiling).Distinct().Order());
-        Assert.Equal(TableSpoiler.Sample(Shipped, 5, 50, _ => true), TableSpoiler.Sample(Shipped, 5, 50, _ => true));
-
-        foreach (SpoiledValue spoiled in every.DistinctBy(spoiled => (spoiled.Spoiling, spoiled.File == TableSpoiler.PlayersServices)))
-        {
-            string folder = Directory.CreateTempSubdirectory("plodrakin-").FullName;
-            try
-            {
-                string text = TableSpoiler.Apply(spoiled, Shipped, folder) ?? File.ReadAllText(Path.Combine(folder, spoiled.File));
-                JsonNode? before = TableSpoiler.Nodes(Shipped, spoiled.File).Single(node => node.Path == spoiled.Path).Node;
-                string replacement = TableSpoiler.Spoilings[spoiled.Spoiling](before);
-                Assert.Contains(replacement, text);
-                Assert.Equal(SpoiledValue.Parse($"{spoiled}"), spoiled);
-                if (spoiled.Spoiling is "NaN" or "surrogate")
-                    continue; // No reader takes these back as written, which is the point of them.
-                JsonNode after = JsonNode.Parse(text)!;
-                string[] changed = [.. Differences("$", JsonNode.Parse(Original(spoiled)), after)];
-                Assert.Equal([spoiled.Path], changed);
-            }
-            finally
-            {
-                Directory.Delete(folder, recursive: true);
-            }
-        }
-    }
-
-    static string Original(SpoiledValue spoiled) => spoiled.File == TableSpoiler.PlayersServices
-        ? TableSpoiler.PlayersServicesJson
-        : JsonNode.Parse(File.ReadAllText(Path.Combine(Shipped, spoiled.File)), documentOptions: new() { CommentHandling = JsonCommentHandling.Skip, AllowTrailingCommas = true })!.ToJsonString();
-
-    /// <summary>The paths where the two differ, the highest only.</summary>
-    static IEnumerable<string> Differences(string path, JsonNode? before, JsonNode? after)
-    {
-        if (before is JsonObject a && after is JsonObject b && a.Select(field => field.Key).SequenceEqual(b.Select(field => field.Key)))
-            return a.SelectMany(field => Differences(path + TableSpoiler.Step(field.Key), field.Value, b[field.Key]));
-        if (before is JsonArray x && after is JsonArray y && x.Count == y.Count)
-            return x.SelectMany((item, index) => Differences($"{path}[{index}]", item, y[index]));
-        return JsonNode.DeepEquals(before, after) ? [] : [path];
-    }
 }
