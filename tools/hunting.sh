@@ -10,6 +10,18 @@ prepare_hunt() {
     cp -r artifacts/bin/Plodrakin.Tests/release "$hunt_folder/bin"
     tests=$hunt_folder/bin/Plodrakin.Tests.dll
     hunt_started=$(date +%s)
+    trap stop_runs INT TERM
+}
+
+# Each run has a process group of its own, for its time limit, so an interrupt must be passed on to each.
+stop_runs() {
+    local job
+    trap - INT TERM
+    for job in $(jobs -p); do
+        pkill -TERM -P "$job" 2>/dev/null || true
+        kill "$job" 2>/dev/null || true
+    done
+    exit 130
 }
 
 default_processes() {
