@@ -23,8 +23,11 @@ public sealed record SpoiledValue(string File, string Path, string Spoiling)
                 : match.Groups[2].Value.Replace("\\'", "'")),
     ];
 
-    /// <summary>The last field that the path names, which a refusal must name.</summary>
-    public string? Field => Fields.LastOrDefault();
+    /// <summary>
+    /// The last field that the path names, which a refusal must name. The key that says how a curve is written is no
+    /// field of its own: the curve is.
+    /// </summary>
+    public string? Field => Fields.LastOrDefault(name => name is not ("linear" or "eased" or "stepped"));
 
     /// <summary>Written as "file path spoiling", which <see cref="Parse"/> reads back.</summary>
     public override string ToString() => $"{File} {Path} {Spoiling}";
