@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using System.Text.Json;
 using System.Text.Json.Nodes;
+using System.Text.Json.Serialization;
 using Xunit.Abstractions;
 
 namespace Plodrakin.Tests;
@@ -76,7 +77,17 @@ static class Spoiling
             Timeout.InfiniteTimeSpan);
 
         var clock = Stopwatch.StartNew();
-        string? failure = Outcome(spoiled, out string verdict, out string details);
+        string? failure, verdict = "failed", details = "";
+        try
+        {
+            failure = Outcome(spoiled, out verdict, out details);
+        }
+        catch (Exception fault)
+        {
+            // So that the report has a line for it, as for every case.
+            failure = $"the check itself threw {Faults.Summary(fault)}";
+            details = $"{fault}";
+        }
         output.WriteLine($"{verdict} in {clock.Elapsed.TotalSeconds:0.0} s");
         Write(failure is null ? $"{verdict} {spoiled}" : $"FAIL {spoiled} | {failure}");
         if (failure is not null)
@@ -234,7 +245,12 @@ static class Spoiling
 
     static JsonObject Settings()
     {
-        var options = new JsonSerializerOptions { IncludeFields = true };
+        // A setting that was read as infinite is still compared.
+        var options = new JsonSerializerOptions
+        {
+            IncludeFields = true,
+            NumberHandling = JsonNumberHandling.AllowNamedFloatingPointLiterals,
+        };
         return JsonSerializer.SerializeToNode(Services.Settings, options)!.AsObject();
     }
 
