@@ -16,8 +16,17 @@ public sealed class Label : Graphic, ILayoutElement
     /// <summary>See <see cref="Anchor"/>.</summary>
     public Vector2 Alignment { get; set; } = Anchor.Center;
 
-    /// <summary>Breaks lines at the rectangle's width. Otherwise a text that is too wide shrinks.</summary>
+    /// <summary>Breaks lines at the rectangle's width. Otherwise a text that is too large shrinks.</summary>
     public bool Wraps { get; set; }
+
+    /// <summary>
+    /// In canvas units: the lines past it are left out, and the last ends in an ellipsis. Whatever it says, a text
+    /// has at most <see cref="LabelPicture.MostLines"/> lines, and a line that does not wrap at most 128 wide characters.
+    /// </summary>
+    public float MaxHeight { get; set; } = float.PositiveInfinity;
+
+    /// <summary>Whether the text was cut to fit.</summary>
+    public bool IsShortened => Picture.IsShortened;
 
     public bool IsBold { get; set; }
 
@@ -32,7 +41,7 @@ public sealed class Label : Graphic, ILayoutElement
         {
             int limit = Wraps ? Math.Max(1, Calc.FloorToInt(Layout.Size.X / UnitsPerTexel)) : int.MaxValue;
             picture ??= new LabelPicture();
-            picture.Become(new LabelPicture.Setting(Text, limit, Alignment.X, IsBold));
+            picture.Become(new LabelPicture.Setting(Text, limit, Alignment.X, IsBold, MaxHeight / UnitsPerTexel));
             return picture;
         }
     }
@@ -45,7 +54,11 @@ public sealed class Label : Graphic, ILayoutElement
             return;
         Rect rect = Layout.Rect;
         LabelPicture text = Picture;
-        float scale = rect.Width > 0f ? MathF.Min(UnitsPerTexel, rect.Width / text.Size.X) : UnitsPerTexel;
+        float scale = UnitsPerTexel;
+        if (rect.Width > 0f)
+            scale = MathF.Min(scale, rect.Width / text.Size.X);
+        if (rect.Height > 0f && !Wraps)
+            scale = MathF.Min(scale, rect.Height / text.Size.Y);
         Vector2 size = text.Size * scale;
         Vector2 center = rect.Min + (rect.Size - size) * Alignment + size / 2f;
         Matrix local = Matrix.TRS(center.WithZ(0f), Quaternion.Identity, (text.PaddedSize * scale).WithZ(1f));
