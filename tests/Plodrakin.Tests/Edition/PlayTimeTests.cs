@@ -135,6 +135,21 @@ public class PlayTimeTests
         Assert.Null(ShownDialog);
     }
 
+    [Fact]
+    public void TheGamesOwnPagesAreWhole()
+    {
+        using var driver = GameDriver.AtLaunch();
+        foreach (string path in (string[])[BundledPage.TermsPath, BundledPage.PrivacyPath, BundledPage.EnglishPrivacyPath])
+            Assets.Require<SceneObject>(path).Copy();
+        PelkoPopupNew panel = Assets.Require<PelkoPopupNew>("Pelko/UI/PelkoPopupNew").Copy();
+        foreach (Action open in (Action[])[panel.openAbout, panel.openHelp, panel.openLauncherTip, panel.openNoNetwork])
+        {
+            open();
+            driver.Step(2);
+            Assert.All(Scene.FindAll<Label>(), label => Assert.False(label.IsShortened, label.Text));
+        }
+    }
+
     static GameDriver LoggedIn(string settings)
     {
         var driver = GameDriver.AtLaunch(new GameSetup { ServicesJson = $$"""{ "reachable": true, {{settings}} }""" });

@@ -19,7 +19,8 @@ sealed class LabelPicture
     public const int MostLines = 96;
     const int WidestLine = 128 * GlyphBitmap.Height;
 
-    const string Ellipsis = "…";
+    // As Chinese writes it.
+    const string Ellipsis = "……";
 
     readonly List<List<GlyphBitmap>> lines = [];
     Setting current;
@@ -131,10 +132,10 @@ sealed class LabelPicture
     void EndWithEllipsis(List<GlyphBitmap> line)
     {
         IsShortened = true;
-        GlyphBitmap ellipsis = GlyphFor(Rune.GetRuneAt(Ellipsis, 0));
-        while (line.Count > 0 && WidthOf(line) + ellipsis.Width > LineLimit)
+        GlyphBitmap[] ellipsis = [.. Ellipsis.EnumerateRunes().Select(GlyphFor)];
+        while (line.Count > 0 && WidthOf(line) + WidthOf(ellipsis) > LineLimit)
             line.RemoveAt(line.Count - 1);
-        line.Add(ellipsis);
+        line.AddRange(ellipsis);
     }
 
     Texture Paint()
