@@ -5,7 +5,8 @@ namespace Plodrakin.Platform;
 /// <summary>The table services.json, which explains each setting.</summary>
 /// <remarks>
 /// The player may edit it, so it is read leniently: a value that cannot be used is logged with its field and keeps
-/// what it had before, and every other value still counts. Only a file that is not a JSON object stops the start.
+/// what it had before, and every other value still counts. A file that is not a JSON object, or a name at its top that
+/// is not a setting, stops the start.
 /// </remarks>
 public sealed class ServicesSettings
 {

@@ -68,8 +68,8 @@ sealed class ServicesSettingsReader(string origin)
                 Set(key, NoticeList(key, value), ref settings.Disconnections);
                 break;
             default:
-                Ignore(key);
-                break;
+                // A misspelt setting would be lost without a word, unlike a bad value, which keeps its default.
+                throw new ContentException($"{origin}: {key} is not a setting.");
         }
     }
 

@@ -23,11 +23,13 @@ public sealed class ServicesTests : IDisposable
     [InlineData("{ ")]
     [InlineData("[]")]
     [InlineData("\"pelko\"")]
-    public void AFileThatIsNotAnObjectStopsTheStartWithItsName(string json)
+    [InlineData("""{ "chanel": "pelko" }""", "chanel")]
+    public void AFileThatIsNotAnObjectOrMisspellsASettingStopsTheStartWithItsName(string json, string named = "")
     {
         Override(json);
         string message = Assert.Throws<ContentException>(() => Services.Settings).Message;
         Assert.StartsWith(Path.Combine(Application.DataFolder, ServicesSettings.FileName), message);
+        Assert.Contains(named, message);
     }
 
     static readonly string Long = $"\"{new string('长', 20_000)}\"";
@@ -110,11 +112,11 @@ public sealed class ServicesTests : IDisposable
     }
 
     [Fact]
-    public void AnUnknownOrRepeatedFieldIsLoggedAndNoOtherIsLost()
+    public void AnUnknownFieldInAValueOrARepeatedFieldIsLoggedAndNoOtherIsLost()
     {
         Override("""
             {
-              "chanel": "pelko", "channel": "chan01", "appKey": "a", "APPKEY": "b", "answers": { "logon": [] },
+              "channel": "chan01", "appKey": "a", "APPKEY": "b", "answers": { "logon": [] },
               "onlineParameters": { "sameCrackRule": 4, "x\udfff": 1, "distanceRule": 1, "distanceRule": 2 }
             }
             """);
@@ -122,7 +124,7 @@ public sealed class ServicesTests : IDisposable
         Assert.Equal(("4", ""), (Services.Sdk.GetParameter("sameCrackRule"), Services.Sdk.GetParameter("distanceRule")));
         string[] logged =
         [
-            "chanel is not a setting", "APPKEY is given twice", "answers.logon is not a setting",
+            "APPKEY is given twice", "answers.logon is not a setting",
             "onlineParameters has a name", "onlineParameters.distanceRule is given twice",
         ];
         Assert.All(logged, line => Assert.Contains(host.LogLines, entry => entry.Line.Contains(line)));

@@ -103,7 +103,7 @@ public sealed class DamagedDataTests
 
         driver.DoTheRounds();
 
-        Assert.All(Game.Instance.pelkoControl.coinsEarned, coins => Assert.True(coins < 1_000_000));
+        Assert.All(Game.Instance.pelkoControl.coinsEarned, coins => Assert.InRange(coins, 0, 999_999));
         Assert.Contains(driver.LogLines, entry => entry.Line.Contains("keeps its default"));
     }
 }

@@ -78,9 +78,10 @@ public sealed partial class PelkoControl
         ? wait
         : throw new OverflowException($"A wait of {text} is too long.");
 
-    static int ParseCoins(string text) => int.Parse(text) is var coins and <= MostCoinsOffered
+    // An offer of fewer than none would show on its button, and pay nothing.
+    static int ParseCoins(string text) => int.Parse(text) is var coins and >= 0 and <= MostCoinsOffered
         ? coins
-        : throw new OverflowException($"{text} coins are too many.");
+        : throw new OverflowException($"An offer of {text} coins cannot be made.");
 
     static bool IsOn(string text) => text.Equals("on", StringComparison.OrdinalIgnoreCase);
 
