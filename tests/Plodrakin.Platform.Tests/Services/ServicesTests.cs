@@ -162,6 +162,16 @@ public sealed class ServicesTests : IDisposable
             File.ReadLines(Path.Combine(Application.DataFolder, Analytics.FileName)).Last());
     }
 
+    [Fact]
+    public void HalfACharacterInAnEventLosesNoOtherEvent()
+    {
+        Analytics.CustomEvent("first", ("text", "a\ud800b"));
+        Analytics.CustomEvent("second");
+        host.Reboot(() => { });
+        Assert.Equal(["first text=a\ufffdb", "second"],
+            File.ReadLines(Path.Combine(Application.DataFolder, Analytics.FileName)).Select(line => line[20..]));
+    }
+
     static string Snapshot() =>
         JsonSerializer.Serialize(Services.Settings, new JsonSerializerOptions { IncludeFields = true });
 

@@ -16,7 +16,7 @@ public sealed class Label : Graphic, ILayoutElement
     /// <summary>See <see cref="Anchor"/>.</summary>
     public Vector2 Alignment { get; set; } = Anchor.Center;
 
-    /// <summary>Breaks lines at the rectangle's width. Otherwise a text that is too large shrinks.</summary>
+    /// <summary>Breaks lines at the rectangle's width. Otherwise a text that is too wide shrinks.</summary>
     public bool Wraps { get; set; }
 
     /// <summary>
@@ -54,11 +54,7 @@ public sealed class Label : Graphic, ILayoutElement
             return;
         Rect rect = Layout.Rect;
         LabelPicture text = Picture;
-        float scale = UnitsPerTexel;
-        if (rect.Width > 0f)
-            scale = MathF.Min(scale, rect.Width / text.Size.X);
-        if (rect.Height > 0f && !Wraps)
-            scale = MathF.Min(scale, rect.Height / text.Size.Y);
+        float scale = rect.Width > 0f ? MathF.Min(UnitsPerTexel, rect.Width / text.Size.X) : UnitsPerTexel;
         Vector2 size = text.Size * scale;
         Vector2 center = rect.Min + (rect.Size - size) * Alignment + size / 2f;
         Matrix local = Matrix.TRS(center.WithZ(0f), Quaternion.Identity, (text.PaddedSize * scale).WithZ(1f));
