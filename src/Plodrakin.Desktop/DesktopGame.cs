@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Plodrakin.Content;
 using Plodrakin.Window;
 
@@ -60,7 +61,24 @@ static class DesktopGame
         Preloader.Advance();
     }
 
-    static string SystemLanguage() => ((string[])["LC_ALL", "LC_MESSAGES", "LANG"])
+    // Windows sets no language variable, and one that a shell there sets need not be the language of its menus.
+    static string SystemLanguage() => (OperatingSystem.IsWindows() ? WindowsLanguage() : UnixLanguage()) ?? "en";
+
+    static string? UnixLanguage() => ((string[])["LC_ALL", "LC_MESSAGES", "LANG"])
         .Select(Environment.GetEnvironmentVariable)
-        .FirstOrDefault(language => !string.IsNullOrEmpty(language)) ?? "en";
+        .FirstOrDefault(language => !string.IsNullOrEmpty(language));
+
+    static string? WindowsLanguage()
+    {
+        // Long enough for any tag that the system writes, its terminating zero included.
+        var name = new char[85];
+        int length = LCIDToLocaleName(GetUserDefaultUILanguage(), name, name.Length, 0);
+        return length > 1 ? new string(name, 0, length - 1) : null;
+    }
+
+    [DllImport("kernel32.dll")]
+    static extern ushort GetUserDefaultUILanguage();
+
+    [DllImport("kernel32.dll", CharSet = CharSet.Unicode)]
+    static extern int LCIDToLocaleName(uint locale, [Out] char[] name, int size, uint flags);
 }

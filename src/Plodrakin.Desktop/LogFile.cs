@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace Plodrakin.Desktop;
 
 /// <summary>
@@ -22,7 +24,9 @@ sealed class LogFile : IDisposable
             // A second copy of the game must not wipe this one's log. Elsewhere only a full lock keeps writers out.
             FileShare share = OperatingSystem.IsWindows() ? FileShare.Read : FileShare.None;
             var stream = new FileStream(Path.Combine(folder, "game.log"), FileMode.Create, FileAccess.Write, share);
-            file = new StreamWriter(stream) { AutoFlush = true };
+            // Half a character from outside becomes a replacement mark: by default it would break every later line.
+            var text = new UTF8Encoding(encoderShouldEmitUTF8Identifier: false);
+            file = new StreamWriter(stream, text) { AutoFlush = true };
         });
     }
 

@@ -44,7 +44,7 @@ sealed class WindowInput
 
     public void Poll()
     {
-        if (X11Clicks.IsLeftPressQueued())
+        if (QueuedClicks.IsLeftPressQueued())
             Set(Key.MouseLeft, true);
         Raylib.PollInputEvents();
         WasCloseRequested |= Raylib.WindowShouldClose();

@@ -10,6 +10,12 @@ static class Flat
     public const float SmallText = 14;
 
     const float CardWidth = 328;
+    const float CardPadding = 14;
+    const float HeadingHeight = 44;
+
+    // The room left for a card's text on the shortest canvas, past the heading, a row of buttons and a margin, so
+    // that the buttons of a card stay in reach however long a text from outside.
+    const float LongestParagraph = 480 - 2 * CardPadding - HeadingHeight - 2 * CardPadding - ButtonHeight - 48;
     const float Outline = 2.5f;
     const float Lip = 5;
 
@@ -48,8 +54,8 @@ static class Flat
         card.Add(new StackLayout
         {
             Direction = StackDirection.Vertical,
-            Spacing = 14,
-            Padding = 14,
+            Spacing = CardPadding,
+            Padding = CardPadding,
             FitToContent = true,
             StretchAcross = true,
         });
@@ -58,7 +64,7 @@ static class Flat
         card.Backing("Rim", Palette.White, 20, 0);
         card.Backing("Face", Palette.Cream, 16, 4);
 
-        RectLayout heading = card.Group("Heading", height: 44);
+        RectLayout heading = card.Group("Heading", height: HeadingHeight);
         heading.Add(new Image { Color = accent ?? Palette.Blue, CornerRadius = 12 });
         heading.Symbol("Icon", icon, 30).At(Anchor.Left, 10);
         heading.Words("Title", title, 21, Palette.White, isBold: true).Layout.Stretch(46, 0, 46, 0);
@@ -70,11 +76,12 @@ static class Flat
 
     public static Label Title(this RectLayout card) => card.Owner.Require("Heading/Title").Require<Label>();
 
-    /// <summary>Wrapped text in a card.</summary>
+    /// <summary>Wrapped text in a card, cut short with an ellipsis if it would push the buttons off the screen.</summary>
     public static Label Paragraph(this RectLayout card, string text, float size = 16, bool isCentred = true)
     {
         Label label = card.Words("Text", text, size, Palette.Ink);
         label.Wraps = true;
+        label.MaxHeight = LongestParagraph;
         label.Alignment = isCentred ? Anchor.Top : Anchor.TopLeft;
         return label;
     }

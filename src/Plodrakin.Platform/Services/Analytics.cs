@@ -17,6 +17,9 @@ public static class Analytics
     const float SecondsBetweenWrites = 5f;
 
     static readonly StringBuilder Unwritten = new();
+
+    // Half a character becomes a replacement mark, where by default it would lose the whole batch.
+    static readonly UTF8Encoding Text = new(encoderShouldEmitUTF8Identifier: false);
     static Task? writing;
     static float nextWriteAt;
     static bool hasReportedFailure;
@@ -59,9 +62,9 @@ public static class Analytics
         try
         {
             var file = new FileInfo(Path.Combine(folder, FileName));
-            if (file.Exists && file.Length + Encoding.UTF8.GetByteCount(lines) > MaxFileBytes)
+            if (file.Exists && file.Length + Text.GetByteCount(lines) > MaxFileBytes)
                 File.Move(file.FullName, Path.Combine(folder, OldFileName), overwrite: true);
-            File.AppendAllText(file.FullName, lines);
+            File.AppendAllText(file.FullName, lines, Text);
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {

@@ -1,9 +1,13 @@
 using System.Text.Json;
-using System.Text.Json.Nodes;
 
 namespace Plodrakin.Platform;
 
 /// <summary>The table services.json, which explains each setting.</summary>
+/// <remarks>
+/// The player may edit it, so it is read leniently: a value that cannot be used is logged with its field and keeps
+/// what it had before, and every other value still counts. A file that is not a JSON object, or a name at its top that
+/// is not a setting, stops the start.
+/// </remarks>
 public sealed class ServicesSettings
 {
     public const string FileName = "services.json";
@@ -29,38 +33,30 @@ public sealed class ServicesSettings
     /// </summary>
     internal static ServicesSettings Load()
     {
-        string overrides = Path.Combine(Application.DataFolder, FileName);
-        bool isOverridden = File.Exists(overrides);
-        ServicesSettings settings = isOverridden ? ReadOverridden(overrides) : Tables.Read<ServicesSettings>(FileName);
-        ContentException.ThrowUnless(
-            settings.Notices.Concat(settings.Disconnections).All(notice => notice is not null),
-            $"{(isOverridden ? overrides : FileName)}: notices and disconnections cannot hold null.");
+        var settings = new ServicesSettings();
+        string shipped = Path.Combine(Application.Settings.ContentFolder, FileName);
+        new ServicesSettingsReader(FileName).Apply(Parse(shipped, FileName), settings);
+        string overrides = Path.GetFullPath(Path.Combine(Application.DataFolder, FileName));
+        if (File.Exists(overrides))
+            new ServicesSettingsReader(overrides).Apply(Parse(overrides, overrides), settings);
         return settings;
     }
 
-    static ServicesSettings ReadOverridden(string overrides)
+    // Its names and values are decoded one at a time, as they are read, so that a broken one spoils nothing else.
+    static JsonElement Parse(string path, string origin)
     {
-        JsonObject merged = Tables.Read<JsonObject>(FileName);
         try
         {
-            Overlay(merged, Tables.Read<JsonObject>(Path.GetFullPath(overrides)));
-            return Tables.Parse<ServicesSettings>(merged.ToJsonString(), overrides);
+            using JsonDocument document = JsonDocument.Parse(File.ReadAllText(path), new JsonDocumentOptions
+            {
+                CommentHandling = JsonCommentHandling.Skip,
+                AllowTrailingCommas = true,
+            });
+            return document.RootElement.Clone();
         }
-        catch (Exception problem) when (problem is ArgumentException or InvalidOperationException)
+        catch (Exception problem) when (problem is JsonException or IOException or UnauthorizedAccessException)
         {
-            // A loose object is only decoded as it is used, so a repeated key or a broken text shows this late.
-            throw new ContentException($"{overrides}: {problem.Message}", problem);
-        }
-    }
-
-    static void Overlay(JsonObject target, JsonObject overrides)
-    {
-        foreach ((string key, JsonNode? value) in overrides)
-        {
-            if (value is JsonObject inner && target[key] is JsonObject existing)
-                Overlay(existing, inner);
-            else
-                target[key] = value?.DeepClone();
+            throw new ContentException($"{origin}: {problem.Message}", problem);
         }
     }
 }

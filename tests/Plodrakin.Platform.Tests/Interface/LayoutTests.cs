@@ -51,4 +51,35 @@ public sealed class LayoutTests : IDisposable
         host.Step();
         Assert.Equal(16 + 2 * 22, label.Layout.Size.Y);
     }
+
+    /// <summary>Whatever the text, a label's picture stays within what the box and a texture can hold.</summary>
+    [Theory]
+    [InlineData("一二三四", true, 1000f, false, 16f)]
+    [InlineData("一二三四五", true, 30f, true, 16f)]
+    [InlineData("一二三四五六七八九十", true, 40f, true, 16f + 22f)]
+    [InlineData("a\nb", true, 5f, true, 16f)]
+    [InlineData("\n", true, float.PositiveInfinity, false, 16f + 22f)]
+    [InlineData("2000 line feeds", true, float.PositiveInfinity, true, 95 * 22f + 16f)]
+    [InlineData("2000 wide", false, float.PositiveInfinity, true, 16f)]
+    [InlineData("2000 wide", true, 100f, true, 16f + 3 * 22f)]
+    public void ALabelIsCutToItsBoxWithAnEllipsis(
+        string text, bool wraps, float maxHeight, bool isShortened, float height)
+    {
+        text = text switch
+        {
+            "2000 line feeds" => new string('\n', 2000),
+            "2000 wide" => new string('长', 2000),
+            _ => text,
+        };
+        RectLayout column = canvas.AddRect("Column").Place(Anchor.Center, 0, 0, 68, 0);
+        column.Add(new StackLayout { Direction = StackDirection.Vertical, FitToContent = true, StretchAcross = true });
+        Label label = column.AddRect("Label").Add(new Label { Text = text, Wraps = wraps, MaxHeight = maxHeight });
+        host.Step();
+
+        Assert.Equal((isShortened, height), (label.IsShortened, label.PreferredHeight));
+
+        // A line that does not wrap keeps 127 wide characters and the ellipsis's two narrow ones.
+        if (!wraps)
+            Assert.Equal(128 * 16, label.PreferredWidth);
+    }
 }

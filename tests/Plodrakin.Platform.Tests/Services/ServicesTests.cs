@@ -1,3 +1,6 @@
+using System.Text.Json;
+using System.Text.Json.Nodes;
+
 namespace Plodrakin.Platform.Tests;
 
 public sealed class ServicesTests : IDisposable
@@ -17,15 +20,114 @@ public sealed class ServicesTests : IDisposable
     }
 
     [Theory]
+    [InlineData("{ ")]
+    [InlineData("[]")]
+    [InlineData("\"pelko\"")]
     [InlineData("""{ "chanel": "pelko" }""", "chanel")]
-    [InlineData("""{ "answers": { "login": ["Maybe"] } }""", "login")]
-    [InlineData("{ ", "services.json")]
-    public void AnUnusableOverrideNamesTheFileAndTheField(string json, string named)
+    public void AFileThatIsNotAnObjectOrMisspellsASettingStopsTheStartWithItsName(string json, string named = "")
     {
         Override(json);
         string message = Assert.Throws<ContentException>(() => Services.Settings).Message;
-        Assert.Contains(Application.DataFolder, message);
+        Assert.StartsWith(Path.Combine(Application.DataFolder, ServicesSettings.FileName), message);
         Assert.Contains(named, message);
+    }
+
+    static readonly string Long = $"\"{new string('长', 20_000)}\"";
+
+    static readonly string[] BadTexts = ["null", "7", "true", "[\"a\"]", """{ "a": [{}] }""", "\"\\ud800\"", "\"a\\u0000b\""];
+    static readonly string[] BadNumbers = ["null", "-1", "1e40", "\"5\"", "[]"];
+
+    /// <summary>Each field spoiled in turn. Every other field of the same file must still count.</summary>
+    public static TheoryData<string, string> SpoiledFields()
+    {
+        TheoryData<string, string> cases = [];
+        void Add(string path, params IEnumerable<string> values)
+        {
+            foreach (string value in values)
+                cases.Add(path, value);
+        }
+        Add("channel", [.. BadTexts, "\"\"", Long]);
+        Add("appKey", [.. BadTexts, Long]);
+        Add("publisherSite", BadTexts);
+        Add("accountId", ["7", "\"\"", "\"\\udc00x\"", Long]);
+        Add("giftKey", ["7", "\"\\ud800\"", "{}"]);
+        Add("giftVector", ["false", Long]);
+        Add("reachable", ["7", "\"true\"", "[]", "{}"]);
+        Add("onlineParameters", ["null", "7", "\"on\"", "[]"]);
+        Add("onlineParameters.isActivePelkoMission", ["\"\\ud800\"", "[\"\\ud800\"]"]);
+        Add("onlineParameters.interstitialData",
+            ["""{ "interstitialData": [{ "minDistance": "\ud800" }] }""", """{ "a\udfff": 1 }"""]);
+        Add("answers", ["null", "[]", "\"Success\""]);
+        Add("answers.login", ["null", "\"Success\"", "[\"Maybe\"]", "[null]", "[1]", "[\"\\ud800\"]"]);
+        Add("answers.realNameCheck", ["[\"Certified\", {}]"]);
+        Add("answers.online", ["[1]", "[\"true\"]", "{}"]);
+        Add("notices", ["null", "7", "{}", "\"\""]);
+        Add("notices.0", ["null", "7", "[]"]);
+        Add("notices.0.afterSeconds", BadNumbers);
+        Add("notices.0.code", ["1.5", "1e40", "\"1\"", "null"]);
+        Add("notices.0.action", ["\"Pause\"", "1", "null"]);
+        Add("notices.0.title", [.. BadTexts, Long]);
+        Add("notices.0.content", BadTexts);
+        Add("disconnections.0.content", ["\"\\ud800\"", "{}"]);
+        return cases;
+    }
+
+    [Theory]
+    [MemberData(nameof(SpoiledFields))]
+    public void ASpoiledFieldIsLoggedAndKeepsItsDefaultAndNoOther(string path, string spoiled)
+    {
+        const string Overrides = """
+            {
+              "channel": "chan01", "appKey": "key01", "publisherSite": "https://example.org/", "accountId": "acct01",
+              "giftKey": "secret-key", "giftVector": "secret-vector", "reachable": false,
+              "onlineParameters": { "isActivePelkoMission": "on", "interstitialData": "{}", "sameCrackRule": 4 },
+              "answers": { "login": ["Cancel"], "realNameCheck": ["Certified"], "online": [false] },
+              "notices": [
+                { "afterSeconds": 5, "action": "EndGame", "code": 3, "title": "T1", "content": "C1" },
+                { "afterSeconds": 6, "title": "T2", "content": "C2" }
+              ],
+              "disconnections": [{ "content": "Gone" }]
+            }
+            """;
+        JsonObject withSpoil = JsonNode.Parse(Overrides)!.AsObject();
+        JsonObject without = withSpoil.DeepClone().AsObject();
+        (JsonNode parent, string last) = Find(withSpoil, path);
+        SetChild(parent, last, "spoiled here");
+        (JsonNode parentWithout, string lastWithout) = Find(without, path);
+        RemoveChild(parentWithout, lastWithout);
+
+        Override(without.ToJsonString());
+        string expected = Snapshot();
+        host.Reboot(() => { });
+        // Spliced in as text, since a node holding half a character cannot be written.
+        Override(withSpoil.ToJsonString().Replace("\"spoiled here\"", spoiled, StringComparison.Ordinal));
+        string actual = Snapshot();
+
+        Assert.Equal(expected, actual);
+        string file = Path.Combine(Application.DataFolder, ServicesSettings.FileName);
+        string field = path.Replace(".0", "[0]", StringComparison.Ordinal);
+        Assert.Contains(host.LogLines, entry => entry.Level == LogLevel.Warning && entry.Line.StartsWith(file)
+            && entry.Line.Contains(field, StringComparison.Ordinal));
+        Assert.DoesNotContain(host.LogLines, entry => entry.Line.Contains("secret"));
+    }
+
+    [Fact]
+    public void AnUnknownFieldInAValueOrARepeatedFieldIsLoggedAndNoOtherIsLost()
+    {
+        Override("""
+            {
+              "channel": "chan01", "appKey": "a", "APPKEY": "b", "answers": { "logon": [] },
+              "onlineParameters": { "sameCrackRule": 4, "x\udfff": 1, "distanceRule": 1, "distanceRule": 2 }
+            }
+            """);
+        Assert.Equal(("chan01", "PlodLocal01"), (Services.Sdk.ChannelCode, Services.Settings.AppKey));
+        Assert.Equal(("4", ""), (Services.Sdk.GetParameter("sameCrackRule"), Services.Sdk.GetParameter("distanceRule")));
+        string[] logged =
+        [
+            "APPKEY is given twice", "answers.logon is not a setting",
+            "onlineParameters has a name", "onlineParameters.distanceRule is given twice",
+        ];
+        Assert.All(logged, line => Assert.Contains(host.LogLines, entry => entry.Line.Contains(line)));
     }
 
     [Fact]
@@ -58,6 +160,44 @@ public sealed class ServicesTests : IDisposable
         Assert.All(logs, log => Assert.InRange(log.Length, 1, Analytics.MaxFileBytes));
         Assert.EndsWith("gameOver points=499 batch=29 seconds=1.5",
             File.ReadLines(Path.Combine(Application.DataFolder, Analytics.FileName)).Last());
+    }
+
+    [Fact]
+    public void HalfACharacterInAnEventLosesNoOtherEvent()
+    {
+        Analytics.CustomEvent("first", ("text", "a\ud800b"));
+        Analytics.CustomEvent("second");
+        host.Reboot(() => { });
+        Assert.Equal(["first text=a\ufffdb", "second"],
+            File.ReadLines(Path.Combine(Application.DataFolder, Analytics.FileName)).Select(line => line[20..]));
+    }
+
+    static string Snapshot() =>
+        JsonSerializer.Serialize(Services.Settings, new JsonSerializerOptions { IncludeFields = true });
+
+    static (JsonNode Parent, string Last) Find(JsonNode root, string path)
+    {
+        string[] steps = path.Split('.');
+        JsonNode parent = root;
+        foreach (string step in steps[..^1])
+            parent = int.TryParse(step, out int index) ? parent[index]! : parent[step]!;
+        return (parent, steps[^1]);
+    }
+
+    static void SetChild(JsonNode parent, string last, JsonNode? value)
+    {
+        if (int.TryParse(last, out int index))
+            parent.AsArray()[index] = value;
+        else
+            parent.AsObject()[last] = value;
+    }
+
+    static void RemoveChild(JsonNode parent, string last)
+    {
+        if (int.TryParse(last, out int index))
+            parent.AsArray().RemoveAt(index);
+        else
+            parent.AsObject().Remove(last);
     }
 
     static void Override(string json) =>

@@ -50,14 +50,8 @@ public sealed class DamagedDataTests
     [InlineData("[]")]
     [InlineData("\0\0\0\0")]
     [InlineData("""{ "channel": "pel""")]
-    [InlineData("""{ "channel": null }""")]
-    [InlineData("""{ "channel": 7 }""")]
-    [InlineData("""{ "channel": "a", "channel": "b" }""")]
-    [InlineData("""{ "channel": "\ud800" }""")]
-    [InlineData("""{ "onlineParameters": null }""")]
-    [InlineData("""{ "answers": { "login": null } }""")]
-    [InlineData("""{ "notices": [null] }""")]
-    public void AnUnusableServicesFileStopsTheStartWithOneLine(string json)
+    [InlineData("\"pelko\"")]
+    public void AServicesFileThatIsNotAnObjectStopsTheStartWithOneLine(string json)
     {
         string folder = HeadlessHost.FreshSettings().DataFolder;
         var setup = new GameSetup { ServicesJson = json, DataFolder = folder };
@@ -67,6 +61,28 @@ public sealed class DamagedDataTests
         Directory.Delete(folder, recursive: true);
         Assert.StartsWith(Path.Combine(folder, ServicesSettings.FileName), message);
         Assert.DoesNotContain('\n', message);
+    }
+
+    /// <summary>A bad value keeps its default, and the daily tasks that a later parameter turns on still come.</summary>
+    [Theory]
+    [InlineData(""" "interstitialData": { "interstitialData": [{ "minDistance": "\ud800" }] } """, "")]
+    [InlineData(""" "interstitialData": "{\"interstitialData\":[{\"minDistance\":\"\\ud800\"}]}" """, "")]
+    [InlineData(""" "videoData": "{\"videoData\":[{\"gacha\":\"\\udc00\"}]}" """, "")]
+    [InlineData(""" "sameCrackRule": "\ud800", "deviceId": ["\ud800"] """, """, "channel": null, "answers": { "login": null }""")]
+    [InlineData("", """, "channel": 7, "accountId": "\ud800", "notices": [null, { "afterSeconds": 1e40, "content": 5 }]""")]
+    [InlineData("", """, "channel": "a", "channel": "b", "appKey": [], "disconnections": {} """)]
+    public void ASpoiledServicesValueKeepsItsDefaultAndNoOther(string parameters, string fields)
+    {
+        string json = $$"""
+            { "reachable": true, "onlineParameters": { {{parameters}}{{(parameters == "" ? "" : ",")}}
+              "isActivePelkoMission": "on" } {{fields}} }
+            """;
+        using var driver = GameDriver.AtLaunch(Players.WithDailyTasks with { ServicesJson = json });
+
+        driver.DoTheRounds();
+
+        Assert.True(Game.Instance.pelkoControl.isActivePelkoMission);
+        Assert.Contains(driver.LogLines, entry => entry.Line.Contains("keeps its default"));
     }
 
     [Theory]
@@ -87,7 +103,7 @@ public sealed class DamagedDataTests
 
         driver.DoTheRounds();
 
-        Assert.All(Game.Instance.pelkoControl.coinsEarned, coins => Assert.True(coins < 1_000_000));
+        Assert.All(Game.Instance.pelkoControl.coinsEarned, coins => Assert.InRange(coins, 0, 999_999));
         Assert.Contains(driver.LogLines, entry => entry.Line.Contains("keeps its default"));
     }
 }

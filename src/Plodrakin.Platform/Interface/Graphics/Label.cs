@@ -19,6 +19,15 @@ public sealed class Label : Graphic, ILayoutElement
     /// <summary>Breaks lines at the rectangle's width. Otherwise a text that is too wide shrinks.</summary>
     public bool Wraps { get; set; }
 
+    /// <summary>
+    /// In canvas units: the lines past it are left out, and the last ends in an ellipsis. Whatever it says, a text
+    /// has at most <see cref="LabelPicture.MostLines"/> lines, and a line that does not wrap at most 128 wide characters.
+    /// </summary>
+    public float MaxHeight { get; set; } = float.PositiveInfinity;
+
+    /// <summary>Whether the text was cut to fit.</summary>
+    public bool IsShortened => Picture.IsShortened;
+
     public bool IsBold { get; set; }
 
     public float PreferredWidth => Wraps ? -1f : Picture.Size.X * UnitsPerTexel;
@@ -32,7 +41,7 @@ public sealed class Label : Graphic, ILayoutElement
         {
             int limit = Wraps ? Math.Max(1, Calc.FloorToInt(Layout.Size.X / UnitsPerTexel)) : int.MaxValue;
             picture ??= new LabelPicture();
-            picture.Become(new LabelPicture.Setting(Text, limit, Alignment.X, IsBold));
+            picture.Become(new LabelPicture.Setting(Text, limit, Alignment.X, IsBold, MaxHeight / UnitsPerTexel));
             return picture;
         }
     }

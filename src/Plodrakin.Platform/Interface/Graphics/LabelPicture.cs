@@ -15,6 +15,13 @@ sealed class LabelPicture
     const int FirstWideCharacter = 0x2E80;
     const string ClosingMarks = "，。、；：！？）》」”";
 
+    // Bounds the texture whatever the text, within what any GPU takes: (96 lines, 128 wide characters) × 3.
+    public const int MostLines = 96;
+    const int WidestLine = 128 * GlyphBitmap.Height;
+
+    // As Chinese writes it.
+    const string Ellipsis = "……";
+
     readonly List<List<GlyphBitmap>> lines = [];
     Setting current;
     Texture? texture;
@@ -51,20 +58,41 @@ sealed class LabelPicture
         !(after.IsBmp && ClosingMarks.Contains((char)after.Value))
         && (before.Value is ' ' or >= FirstWideCharacter || after.Value >= FirstWideCharacter);
 
+    /// <summary>Whether the text had more than fits, and ends in an ellipsis where it was cut.</summary>
+    public bool IsShortened { get; private set; }
+
+    static int LinesWithin(float height) => float.IsNaN(height) || height >= MostLines * LineHeight
+        ? MostLines
+        : Math.Max(1, (int)((height - GlyphBitmap.Height) / LineHeight) + 1);
+
     void LayOut(Setting setting)
     {
         current = setting;
         Release();
         lines.Clear();
+        IsShortened = false;
+        int mostLines = LinesWithin(setting.MostHeight);
         foreach (string paragraph in setting.Text.Split('\n'))
-            Break(paragraph);
+        {
+            Break(paragraph, mostLines);
+            if (lines.Count > mostLines)
+                break;
+        }
+        if (lines.Count > mostLines)
+        {
+            lines.RemoveRange(mostLines, lines.Count - mostLines);
+            EndWithEllipsis(lines[^1]);
+        }
         int width = Math.Max(1, lines.Max(WidthOf));
         Size = new Vector2(width, (lines.Count - 1) * LineHeight + GlyphBitmap.Height);
     }
 
-    void Break(string paragraph)
+    // A line too long goes on in the next, or is cut if the label does not wrap; past the last line, it stops.
+    void Break(string paragraph, int mostLines)
     {
+        bool wraps = current.WidthLimit <= WidestLine;
         List<GlyphBitmap> line = [];
+        int width = 0;
         int lastBreak = 0;
         Rune previous = default;
         foreach (Rune rune in paragraph.EnumerateRunes())
@@ -72,16 +100,42 @@ sealed class LabelPicture
             GlyphBitmap glyph = GlyphFor(rune);
             if (CanBreakBetween(previous, rune))
                 lastBreak = line.Count;
-            if (line.Count > 0 && WidthOf(line) + glyph.Width > current.WidthLimit)
+            if (line.Count > 0 && width + glyph.Width > LineLimit)
             {
+                if (!wraps)
+                {
+                    lines.Add(line);
+                    EndWithEllipsis(line);
+                    return;
+                }
+
+                // The lines past the last that is kept are cut when the text is laid out.
+                if (lines.Count >= mostLines)
+                {
+                    lines.Add(line);
+                    return;
+                }
                 int kept = lastBreak > 0 ? lastBreak : line.Count;
                 lines.Add(line[..kept]);
                 (line, lastBreak) = (line[kept..], 0);
+                width = WidthOf(line);
             }
             line.Add(glyph);
+            width += glyph.Width;
             previous = rune;
         }
         lines.Add(line);
+    }
+
+    int LineLimit => Math.Min(current.WidthLimit, WidestLine);
+
+    void EndWithEllipsis(List<GlyphBitmap> line)
+    {
+        IsShortened = true;
+        GlyphBitmap[] ellipsis = [.. Ellipsis.EnumerateRunes().Select(GlyphFor)];
+        while (line.Count > 0 && WidthOf(line) + WidthOf(ellipsis) > LineLimit)
+            line.RemoveAt(line.Count - 1);
+        line.AddRange(ellipsis);
     }
 
     Texture Paint()
@@ -115,5 +169,7 @@ sealed class LabelPicture
         }
     }
 
-    public readonly record struct Setting(string Text, int WidthLimit, float Alignment, bool IsBold);
+    /// <param name="WidthLimit">In font texels; a line wider than this wraps.</param>
+    /// <param name="MostHeight">In font texels; the lines past it are left out.</param>
+    public readonly record struct Setting(string Text, int WidthLimit, float Alignment, bool IsBold, float MostHeight);
 }

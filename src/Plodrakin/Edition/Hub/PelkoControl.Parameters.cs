@@ -66,7 +66,9 @@ public sealed partial class PelkoControl
         {
             apply(text);
         }
-        catch (Exception exception) when (exception is FormatException or OverflowException)
+        // The services hand over whatever they were sent: a text inside the JSON may hold half a character.
+        catch (Exception exception) when (exception is FormatException or OverflowException
+            or InvalidOperationException)
         {
             Log.Warning($"The online parameter {key} cannot be read and keeps its default: {exception.Message}");
         }
@@ -76,9 +78,10 @@ public sealed partial class PelkoControl
         ? wait
         : throw new OverflowException($"A wait of {text} is too long.");
 
-    static int ParseCoins(string text) => int.Parse(text) is var coins and <= MostCoinsOffered
+    // An offer of fewer than none would show on its button, and pay nothing.
+    static int ParseCoins(string text) => int.Parse(text) is var coins and >= 0 and <= MostCoinsOffered
         ? coins
-        : throw new OverflowException($"{text} coins are too many.");
+        : throw new OverflowException($"An offer of {text} coins cannot be made.");
 
     static bool IsOn(string text) => text.Equals("on", StringComparison.OrdinalIgnoreCase);
 
@@ -98,20 +101,24 @@ public sealed partial class PelkoControl
     void ReadGiftTimes(string text) => PelkoAdManager.instance.giftTimes =
         PelkoAdManager.GiftWaits(text.Split(',').Select(item => item == "" ? 0 : ParseWait(item)));
 
+    // Read whole before any is kept, so that a parameter that cannot be read changes nothing.
     void ReadVideoData(string json)
     {
+        bool[] read = [.. pelkoVideoData];
         foreach (JsonElement entry in ObjectsIn(json, "videoData"))
         {
             for (int i = 0; i < videoKeys.Length; i++)
             {
                 if (entry.TryGetProperty(videoKeys[i], out JsonElement value))
-                    pelkoVideoData[i] = IsOn(value.ToString());
+                    read[i] = IsOn(value.ToString());
             }
         }
+        read.CopyTo(pelkoVideoData);
     }
 
     void ReadInterstitialData(string json)
     {
+        int[] read = [.. pelkoInterstitialData];
         foreach (JsonElement entry in ObjectsIn(json, "interstitialData"))
         {
             Log.Info($"StringParams item: {entry}");
@@ -122,9 +129,10 @@ public sealed partial class PelkoControl
                 if (!int.TryParse(value.ToString(), out int number))
                     Log.Warning($"The online parameter {InterstitialKeys[i]} cannot be read and keeps its default.");
                 else if (number >= 0)
-                    pelkoInterstitialData[i] = number;
+                    read[i] = number;
             }
         }
+        read.CopyTo(pelkoInterstitialData);
     }
 
     void ReadDailyTaskSwitch(string text)
