@@ -206,12 +206,16 @@ static class Spoiling
     static string? Refusal(SpoiledValue spoiled, string message)
     {
         string line = message.Split('\n')[0];
-        if (spoiled.IsServices)
+        // A raw NaN leaves no JSON to take a value from: the player's file is broken, and is named like a table.
+        if (spoiled.IsServices && spoiled.Spoiling != "NaN")
             return $"refused to start: {line}";
         if (message.Contains('\n') || message.Contains('\r'))
             return $"the refusal takes more than a line: {line}";
-        if (!message.Contains(spoiled.File, StringComparison.Ordinal))
-            return $"the refusal does not name {spoiled.File}: {line}";
+        string file = spoiled.IsServices ? ServicesSettings.FileName : spoiled.File;
+        if (!message.Contains(file, StringComparison.Ordinal))
+            return $"the refusal does not name {file}: {line}";
+        if (spoiled.IsServices)
+            return null;
         if (spoiled.Field is { } field && !message.Contains(field, StringComparison.OrdinalIgnoreCase))
             return $"the refusal does not name {field}: {line}";
         return null;
