@@ -147,6 +147,7 @@ public sealed partial class Game
         if (!HasPlayerDied)
             GiveUpRunForMenu();
         launcherMachine.Transform.Position = Vector3.Forward * mainMenuCameraZOffset;
+        launcherMachine.StartVisit();
     }
 
     void ReplaceRunWithPreview()
