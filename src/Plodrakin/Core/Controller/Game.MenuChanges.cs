@@ -33,6 +33,10 @@ public sealed partial class Game
         if (left == MenuState.LauncherSelect)
             LeavePrizeMachine(next);
 
+        // A screen that comes before the machine has blended out wants the street flown back, and the machine in place.
+        if (next is not (MenuState.Gameplay or MenuState.Paused))
+            transitionWithWorldAlreadyIn = false;
+
         currentMenuState = next;
         if (next is not (MenuState.CharacterSelect or MenuState.StickerEditor or MenuState.BadgeSelector))
             characterTurnTable.enteredFromWorldSelect = false;
@@ -147,6 +151,7 @@ public sealed partial class Game
         if (!HasPlayerDied)
             GiveUpRunForMenu();
         launcherMachine.Transform.Position = Vector3.Forward * mainMenuCameraZOffset;
+        launcherMachine.StartVisit();
     }
 
     void ReplaceRunWithPreview()

@@ -104,6 +104,18 @@ public sealed partial class CharacterLauncherMachine : Component
         Report(initialUICanvas.IsActive ? "Back" : "RetryBack", "1");
     }
 
+    /// <summary>
+    /// Each visit starts at the idle machine. One that comes back before the machine has gone out of sight would
+    /// find the last result still on it, with its buttons put away as the screen left.
+    /// </summary>
+    public void StartVisit()
+    {
+        if (!Owner.IsActive || hasStartedLaunch)
+            return;
+        Owner.IsActive = false;
+        Owner.IsActive = true;
+    }
+
     public void openLauncherTip() => PelkoSettingMenu.Instance.openLauncherTip();
 
     protected override void StartUp()

@@ -111,6 +111,48 @@ public sealed class PrizeMachineTests
         Assert.Equal((0, 0, 0), SavedOutfit);
     }
 
+    // A quick way back finds the machine still on its way out, with the last result on it.
+    [Theory]
+    [InlineData("Continue")]
+    [InlineData("Back")]
+    public void ComingBackBeforeTheMachineHasGoneOffersALaunchAgain(string leaveBy)
+    {
+        using GameDriver game = Start([0, 1], coins: 200);
+        game.StartRun();
+        game.FallOver();
+        game.StepUntil(() => GameDriver.CanClick("Continue"));
+        game.Open(MenuState.LauncherSelect);
+        game.Launch();
+
+        game.Click($"LauncherDoneCanvas/SafeAreaSizer/{leaveBy}");
+        game.Step(5);
+        Assert.True(Game.Instance.launcherInAmount > 0);
+        game.Open(MenuState.LauncherSelect);
+        Assert.Equal((0, 1), (Machine.machineAmountOut, Game.Instance.levelBackAmount));
+
+        game.Launch();
+        Assert.Equal(0, Coins);
+        game.Click("LauncherDoneCanvas/SafeAreaSizer/Back");
+    }
+
+    [Fact]
+    public void WorldSelectSoonAfterLeavingAResultForPlayStillFliesTheStreetBack()
+    {
+        using GameDriver game = Start([0, 1], coins: 100);
+        game.StartRun();
+        game.FallOver();
+        game.StepUntil(() => GameDriver.CanClick("Continue"));
+        game.Open(MenuState.LauncherSelect);
+        game.Launch();
+        game.Click("LauncherDoneCanvas/SafeAreaSizer/Back");
+        Assert.True(Game.Instance.transitionWithWorldAlreadyIn);
+
+        game.Step(5);
+        game.Open(MenuState.WorldSelect);
+
+        Assert.Equal(1, Game.Instance.levelBackAmount);
+    }
+
     // The race track stands its walker up again by itself, lava burns it, and the challenge has no ground.
     [Theory]
     [InlineData(WorldType.Lava)]
