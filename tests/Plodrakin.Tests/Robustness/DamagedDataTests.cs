@@ -71,6 +71,7 @@ public sealed class DamagedDataTests
     [InlineData(""" "sameCrackRule": "\ud800", "deviceId": ["\ud800"] """, """, "channel": null, "answers": { "login": null }""")]
     [InlineData("", """, "channel": 7, "accountId": "\ud800", "notices": [null, { "afterSeconds": 1e40, "content": 5 }]""")]
     [InlineData("", """, "channel": "a", "channel": "b", "appKey": [], "disconnections": {} """)]
+    [InlineData("", """, "channel": "nosuchchannel" """)]
     public void ASpoiledServicesValueKeepsItsDefaultAndNoOther(string parameters, string fields)
     {
         string json = $$"""

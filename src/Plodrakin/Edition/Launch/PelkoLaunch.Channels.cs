@@ -13,6 +13,9 @@ public sealed partial class PelkoLaunch
     static readonly string[] DEVICELOGIN_TYPES =
         ["pelko", "dev01", "dev02", "dev03", "dev04", "dev05", "dev06", "dev07", "dev08", "dev09", "dev10", "dev11"];
 
+    // Logs in on this device, as the shipped services.json has it.
+    const string DefaultChannel = "pelko";
+
     public static string channelCode { get; private set; } = "";
 
     /// <summary>A store has its own login panel, and its players enter as soon as they are checked.</summary>
@@ -26,4 +29,17 @@ public sealed partial class PelkoLaunch
     public static bool isForceLogin => !IsOfflineEnterGameEnable;
 
     static bool IsChannel(params string[] codes) => codes.Contains(channelCode, StringComparer.OrdinalIgnoreCase);
+
+    /// <summary>
+    /// A channel that this edition does not know has no way to log in and would keep the player on the launch screen,
+    /// so it is a bad setting like any other, and keeps its default.
+    /// </summary>
+    static string KnownChannel(string code)
+    {
+        string[][] known = [STORE_TYPES, CHANNELLOGIN_TYPES, DEVICELOGIN_TYPES];
+        if (known.Any(codes => codes.Contains(code, StringComparer.OrdinalIgnoreCase)))
+            return code;
+        Log.Warning($"{ServicesSettings.FileName}: channel is none of this edition's, and keeps its default.");
+        return DefaultChannel;
+    }
 }

@@ -104,7 +104,7 @@ public sealed partial class PelkoLaunch : Component
     protected override void FirstFrame()
     {
         isLogined = Services.Sdk.IsLoggedIn;
-        channelCode = Services.Sdk.ChannelCode;
+        channelCode = KnownChannel(Services.Sdk.ChannelCode);
         Log.Info($"PelkochannelCode : {channelCode}");
         (privacyUrl, termsUrl) = (Services.Sdk.PrivacyPolicyLink, Services.Sdk.TermsLink);
         Agreement.IsOn = GetDeviceFlag(isStoreChannel ? StoreToggleKey : ToggleKey);
