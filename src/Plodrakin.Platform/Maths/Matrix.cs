@@ -22,6 +22,9 @@ public readonly record struct Matrix(Matrix4x4 Numerics)
 
     public Matrix Transposed => new(Matrix4x4.Transpose(Numerics));
 
+    // A record prints every property, and Inverted and Transposed are matrices too: printed, it would never end.
+    public override string ToString() => Numerics.ToString();
+
     /// <summary>The translation is column 3.</summary>
     public float this[int row, int column] => Numerics[column, row];
 

@@ -1,7 +1,27 @@
+using System.Reflection;
+using System.Runtime.CompilerServices;
+
 namespace Plodrakin.Platform.Tests;
 
 public class MathsTests
 {
+    /// <summary>A record prints its properties, so one that yields its own type would print until the stack ran out.</summary>
+    [Fact]
+    public void EveryValuePrints()
+    {
+        Type[] selfPrinting =
+        [
+            .. typeof(Matrix).Assembly.GetTypes().Where(type =>
+                type.GetMethod("PrintMembers", BindingFlags.NonPublic | BindingFlags.Instance) is not null
+                && type.GetMethod(nameof(ToString), Type.EmptyTypes)!.IsDefined(
+                    typeof(CompilerGeneratedAttribute), inherit: false)
+                && type.GetProperties(BindingFlags.Public | BindingFlags.Instance)
+                    .Any(property => property.PropertyType == type)),
+        ];
+        Assert.Empty(selfPrinting);
+        Assert.Contains("M44:1", Matrix.Identity.ToString());
+    }
+
     [Fact]
     public void RotationsAreLeftHandedAndApplyTheRightOperandFirst()
     {
