@@ -117,6 +117,9 @@ public sealed class BadTableTests : IDisposable
     [InlineData("game.json", "preGameCameraPosition/2", "1e40", "$.preGameCameraPosition[2]")]
     [InlineData("edition/daily-tasks.json", "pelkoMissionsB/0/dec", "\"每日来散步{1}次\"", "$.pelkoMissionsB[0].dec")]
     [InlineData("edition/daily-tasks.json", "pelkoMissionsC/2/dec", "\"领取{0次\"", "$.pelkoMissionsC[2].dec")]
+    [InlineData("translations/core.json", "CheckpointGoal/ChineseSimplified", "\"再走{1}米有惊喜\"", "$.CheckpointGoal.ChineseSimplified")]
+    [InlineData("translations/core.json", "CheckpointGoal/English", "\"{0} m to the {1}\"", "$.CheckpointGoal.English")]
+    [InlineData("translations/core.json", "Checkpoint/ChineseSimplified", "\"检查点{\"", "$.Checkpoint.ChineseSimplified")]
     public void AHostileValueStopsTheStartWithItsFileAndField(string table, string path, string json, string named)
     {
         Edit(table, root => Put(root, path, json));
