@@ -54,7 +54,14 @@ static class TableCheck
             Attribute<LimitsAttribute>(member) ?? LimitsAttribute.Default, Attribute<FormatTextAttribute>(member));
 
         static T? Attribute<T>(JsonPropertyInfo member) where T : Attribute =>
-            Attribute<T>(member.AttributeProvider) ?? Attribute<T>(member.AssociatedParameter?.AttributeProvider);
+            Attribute<T>(member.AttributeProvider) ?? Attribute<T>(ParameterOf(member));
+
+        // A record struct is read through its setters, so its constructor's parameter is not associated.
+        static ICustomAttributeProvider? ParameterOf(JsonPropertyInfo member) =>
+            member.AssociatedParameter?.AttributeProvider
+            ?? (member.AttributeProvider is MemberInfo { DeclaringType: { } type, Name: var name }
+                ? type.GetConstructors().SelectMany(made => made.GetParameters()).FirstOrDefault(p => p.Name == name)
+                : null);
 
         static T? Attribute<T>(ICustomAttributeProvider? member) where T : Attribute =>
             member?.GetCustomAttributes(typeof(T), inherit: true).OfType<T>().FirstOrDefault();

@@ -55,6 +55,7 @@ public sealed class AssetTests : IDisposable
     [InlineData("""{ "row": { "place": [0, 1e40, 0] } }""", "$.row.place[1]")]
     [InlineData("""{ "rows": [{ "rise": [[0, 0], [1, null]] }] }""", "$.rows[0].rise[1][1]")]
     [InlineData("""{ "ranged": { "count": 6 } }""", "$.ranged.count")]
+    [InlineData("""{ "timings": [{ "wait": -1 }] }""", "$.timings[0].wait")]
     public void ANullOrANumberOutOfItsRangeIsRefusedWhereverItIs(string json, string path)
     {
         string message = Assert.Throws<ContentException>(() => Tables.Parse<Sheet>(json, "t.json")).Message;
@@ -76,6 +77,8 @@ public sealed class AssetTests : IDisposable
 
     sealed record Ranged([Limits(1, 5)] int Count = 1);
 
+    readonly record struct Timing([Limits(0, 5)] float Wait);
+
     sealed class Sheet
     {
         public string[] names = [];
@@ -94,5 +97,6 @@ public sealed class AssetTests : IDisposable
         public Row? row = new();
         public Row[] rows = [];
         public Ranged? ranged = new();
+        public Timing[] timings = [];
     }
 }

@@ -121,6 +121,8 @@ public sealed class BadTableTests : IDisposable
     [InlineData("game.json", "deathCamera/accelerationWhenZoomingOut", "-1", "$.deathCamera.accelerationWhenZoomingOut")]
     [InlineData("lighting/looks/holiday.json", "HolidayDusk/effect/snow", "50", "effect.snow")]
     [InlineData("walker.json", "bodies/1/properties/joint/xMid", "1e40", "$.bodies[1].properties.joint.xMid")]
+    [InlineData("walker.json", "bodies/1/properties/joint/xRange", "-1", "$.bodies[1].properties.joint.xRange")]
+    [InlineData("obstacles/geyser.json", "stats/0/projectileSpeed", "-1", "$.stats[0].projectileSpeed")]
     [InlineData("paving/lava-patterns.json", "Ripple/pieceList/0/indexOverride", "2", "$.Ripple.pieceList[0].indexOverride")]
     [InlineData("translations/core.json", "CheckpointGoal/ChineseSimplified", "\"再走{1}米有惊喜\"", "$.CheckpointGoal.ChineseSimplified")]
     [InlineData("translations/core.json", "CheckpointGoal/English", "\"{0} m to the {1}\"", "$.CheckpointGoal.English")]
