@@ -4,6 +4,7 @@ namespace Plodrakin.Content;
 public sealed class CharacterRow
 {
     public required string name;
+    [Limits(0, 100)]
     public required int rarity;
     public bool hasFemaleVersion = true;
 
@@ -21,13 +22,17 @@ public sealed class CharacterRow
     public RandomSoundCollection? toe;
 
     /// <summary>Degrees that the torso leans forward.</summary>
+    [Limits(-90, 90)]
     public float stoop;
 
     /// <summary>Factors on the usual roll of the torso and swing of the arms.</summary>
+    [Limits(0, 10)]
     public float swagger = 1;
+    [Limits(0, 10)]
     public float armSwing = 1;
 
     /// <summary>How far a hat stands above the usual head.</summary>
+    [Limits(0, 10)]
     public float hatHeight;
 
     public CharacterProperties ToCharacter(WalkerTuning tuning)

@@ -7,10 +7,15 @@ public sealed class WalkerTuning
 
     public required BiPed.MovementProperties movement;
     public required Curve backFootPickupCurve;
+    [Limits(0, 100)]
     public required float torsoSway;
+    [Limits(0, 1)]
     public required float torsoFriction;
+    [Limits(0, 1)]
     public required float shoulderHold;
+    [Limits(0, 1)]
     public required float headHold;
+    [Limits(0, 180)]
     public required Vector3 armSwing;
     public required Character.NamedBodyProperties[] bodies;
 

@@ -2,16 +2,16 @@ namespace Plodrakin.Content;
 
 /// <summary>The table game.json. <see cref="Game"/> says what each value means.</summary>
 public sealed record GameTuning(
-    float RoadHeight,
-    float CameraDrag,
-    float CameraAcceleration,
-    float DefaultFieldOfView,
-    Vector3 StartupCameraPosition,
-    Vector3 StartupCameraLookDir,
-    Vector3 PreGameCameraPosition,
-    Vector3 PreGameCameraLookat,
-    Vector3 PauseMenuHeadCameraLookatOffset,
-    Vector3 PauseMenuHeadCameraPositionOffset,
+    [Limits(-100, 100)] float RoadHeight,
+    [Limits(0, 1)] float CameraDrag,
+    [Limits(0, 100)] float CameraAcceleration,
+    [Limits(1, 179)] float DefaultFieldOfView,
+    [Limits(-1000, 1000)] Vector3 StartupCameraPosition,
+    [Limits(-1, 1)] Vector3 StartupCameraLookDir,
+    [Limits(-1000, 1000)] Vector3 PreGameCameraPosition,
+    [Limits(-1000, 1000)] Vector3 PreGameCameraLookat,
+    [Limits(-1000, 1000)] Vector3 PauseMenuHeadCameraLookatOffset,
+    [Limits(-1000, 1000)] Vector3 PauseMenuHeadCameraPositionOffset,
     Game.DeathCamera DeathCamera,
     Curve TimeSlowdownCurve,
     Color[] ComboColorCycle)

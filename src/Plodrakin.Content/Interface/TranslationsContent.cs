@@ -34,8 +34,47 @@ public static class TranslationsContent
         if (string.IsNullOrEmpty(texts.GetValueOrDefault(nameof(SupportedLanguage.ChineseSimplified))))
             throw new ContentException($"{file}: {key} has no {SupportedLanguage.ChineseSimplified} text.");
 
+        CheckPlaceholders(key, texts, file);
         foreach (var column in columns)
             column.strings.Add(texts.GetValueOrDefault(column.name) ?? column.PlaceholderFor(key));
+    }
+
+    /// <summary>
+    /// Some rows are filled in with string.Format. The Simplified Chinese text says how many values a row takes, by
+    /// its placeholders from {0} on without a gap, and every text of the row must take that many.
+    /// </summary>
+    static void CheckPlaceholders(string key, Dictionary<string, string> texts, string file)
+    {
+        string shown = nameof(SupportedLanguage.ChineseSimplified);
+        int taken = ValuesTaken(texts[shown]);
+        if (taken < 0 || !UsesEach(texts[shown], taken))
+            throw new ContentException(
+                $"{file}, at $.{key}.{shown}: \"{texts[shown]}\" must number its placeholders from {{0}} without a gap.");
+        foreach ((string language, string text) in texts)
+        {
+            if (FormatTextAttribute.Problem(text, taken) is { } problem)
+                throw new ContentException($"{file}, at $.{key}.{language}: {problem}");
+        }
+    }
+
+    const int MostValues = 10;
+
+    /// <returns>-1 for a text that no number of values would format.</returns>
+    static int ValuesTaken(string text)
+    {
+        for (int count = 0; count <= MostValues; count++)
+        {
+            if (FormatTextAttribute.Problem(text, count) is null)
+                return count;
+        }
+        return -1;
+    }
+
+    static bool UsesEach(string text, int count)
+    {
+        object[] marks = [.. Enumerable.Range(0, count).Select(index => $"\u0001{index}\u0002")];
+        string filled = string.Format(System.Globalization.CultureInfo.InvariantCulture, text, marks);
+        return marks.All(mark => filled.Contains((string)mark, StringComparison.Ordinal));
     }
 
     static string PathOf(string file) => Path.Combine(Application.Settings.ContentFolder, file);

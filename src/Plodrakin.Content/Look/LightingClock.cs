@@ -2,9 +2,15 @@ namespace Plodrakin.Content;
 
 /// <summary>The table of the day and the weather. <see cref="LightingSettings"/> says what each value means.</summary>
 sealed record LightingClock(
-    float minutesPerDay, float minutesPerWeatherChange, float metersPerWeatherChange, float weatherChangeLength,
-    Curve timeOfDayCycle, Curve sunDirectionCycle, Curve shadowStrengthCycle, float lightZRotation,
-    float shadowDistance)
+    [Limits(0.1, 100000)] float minutesPerDay,
+    [Limits(0.01, 100000)] float minutesPerWeatherChange,
+    [Limits(1, 1000000)] float metersPerWeatherChange,
+    [Limits(0, 1)] float weatherChangeLength,
+    Curve timeOfDayCycle,
+    Curve sunDirectionCycle,
+    Curve shadowStrengthCycle,
+    [Limits(-360, 360)] float lightZRotation,
+    [Limits(1, 10000)] float shadowDistance)
 {
     const string Table = "lighting/clock.json";
 

@@ -2,7 +2,11 @@ namespace Plodrakin.Content;
 
 /// <summary>The table of how loose stones fall and webs wobble.</summary>
 sealed record HazardTuning(
-    float timeToCollapse, float collapseSoundLead, float shakeAmount, Curve shakeCurve, float fallSpeed,
+    [Limits(0, 1000)] float timeToCollapse,
+    [Limits(0, 1000)] float collapseSoundLead,
+    [Limits(0, 10)] float shakeAmount,
+    Curve shakeCurve,
+    [Limits(0, 1000)] float fallSpeed,
     Curve webWobble)
 {
     const string Table = "obstacles/tuning.json";

@@ -7,7 +7,8 @@ namespace Plodrakin.Platform;
 /// Reads the JSON tables of the content folder, strictly, into public fields and properties. Comments are allowed.
 /// A vector is [x, y, z], a rotation its three angles, a colour "#RRGGBB[AA]" or [r, g, b, a], an enum its name, a
 /// gradient [[time, colour], ...], and a curve [[time, value], ...] or { "linear" | "eased" | "stepped": [...] }.
-/// An asset, template or component is its load path; an asset can also be written out in place.
+/// An asset, template or component is its load path; an asset can also be written out in place. A null is refused
+/// wherever the type has no room for one, and every number must lie within its field's <see cref="LimitsAttribute"/>.
 /// </summary>
 [KeptBetweenBoots]
 public static class Tables
@@ -33,6 +34,7 @@ public static class Tables
     /// <param name="origin">What to call it in an error.</param>
     public static T Parse<T>(string json, string origin)
     {
+        TableCheck.Check(json, typeof(T), origin);
         try
         {
             return JsonSerializer.Deserialize<T>(json, OptionsFor(typeof(T)))

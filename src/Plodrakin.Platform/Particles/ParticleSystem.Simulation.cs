@@ -6,6 +6,9 @@ public sealed partial class ParticleSystem
     const float PrewarmStep = 0.1f;
     const float SwayRadiansPerSecond = 2;
 
+    // A minute of flight is as old as any particle gets to look.
+    const int MaxPrewarmSteps = 600;
+
     Particle[] particles = [];
     bool isBurstDue;
     bool isPrewarmDue;
@@ -39,7 +42,8 @@ public sealed partial class ParticleSystem
         if (isPrewarmDue)
         {
             isPrewarmDue = false;
-            for (float warmed = 0; warmed < Lifetime.Max; warmed += PrewarmStep)
+            int steps = 0;
+            for (float warmed = 0; warmed < Lifetime.Max && steps < MaxPrewarmSteps; warmed += PrewarmStep, steps++)
                 Advance(PrewarmStep);
         }
 
@@ -62,6 +66,9 @@ public sealed partial class ParticleSystem
 
             // Each is born at its own moment within the step, or a fast stream would come in clumps.
             owed += EmissionRate * (Loops ? seconds : MathF.Min(seconds, Duration - ElapsedTime));
+
+            // Births beyond the room that is left would be refused anyway, and past 2^24 a float no longer counts down.
+            owed = MathF.Min(owed, MaxParticles - ParticleCount + 1);
             for (; owed >= 1; owed--)
                 Spawn(MathF.Min(seconds, (owed - 1) / EmissionRate));
         }

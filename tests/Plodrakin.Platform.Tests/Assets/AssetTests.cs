@@ -42,5 +42,61 @@ public sealed class AssetTests : IDisposable
         Assert.Contains(named, message);
     }
 
+    [Theory]
+    [InlineData("""{ "names": ["a", null] }""", "$.names[1]")]
+    [InlineData("""{ "counts": { "a": null } }""", "$.counts.a")]
+    [InlineData("""{ "counts": { "a": [1, 1e40] } }""", "$.counts.a[1]")]
+    [InlineData("""{ "counts": { "a": [-2000000] } }""", "$.counts.a[0]")]
+    [InlineData("""{ "friction": 1.5 }""", "$.friction")]
+    [InlineData("""{ "friction": -1e40 }""", "$.friction")]
+    [InlineData("""{ "spots": [[0, 0, 11]] }""", "$.spots[0][2]")]
+    [InlineData("""{ "label": "{1}" }""", "$.label")]
+    [InlineData("""{ "label": "{0" }""", "$.label")]
+    [InlineData("""{ "row": { "place": [0, 1e40, 0] } }""", "$.row.place[1]")]
+    [InlineData("""{ "rows": [{ "rise": [[0, 0], [1, null]] }] }""", "$.rows[0].rise[1][1]")]
+    [InlineData("""{ "ranged": { "count": 6 } }""", "$.ranged.count")]
+    [InlineData("""{ "timings": [{ "wait": -1 }] }""", "$.timings[0].wait")]
+    public void ANullOrANumberOutOfItsRangeIsRefusedWhereverItIs(string json, string path)
+    {
+        string message = Assert.Throws<ContentException>(() => Tables.Parse<Sheet>(json, "t.json")).Message;
+
+        Assert.StartsWith($"t.json, at {path}: ", message);
+    }
+
+    [Fact]
+    public void WhatTheTypesAllowIsRead()
+    {
+        Sheet sheet = Tables.Parse<Sheet>(
+            """{ "gaps": [null, "a"], "friction": 1, "spots": [[-10, 10, 0]], "label": "走{0}米", "row": null }""",
+            "t.json");
+
+        Assert.Equal((null, 1f, 10f, null), (sheet.gaps[0], sheet.friction, sheet.spots[0].Y, sheet.row));
+    }
+
     sealed record Row(Vector3 Place = default, Color Paint = default, Mesh? Mesh = null, Curve? Rise = null);
+
+    sealed record Ranged([Limits(1, 5)] int Count = 1);
+
+    readonly record struct Timing([Limits(0, 5)] float Wait);
+
+    sealed class Sheet
+    {
+        public string[] names = [];
+        public string?[] gaps = [];
+        public Dictionary<string, int[]> counts = [];
+
+        [Limits(0, 1)]
+        public float friction = 0.5f;
+
+        [Limits(-10, 10)]
+        public Vector3[] spots = [];
+
+        [FormatText(1)]
+        public string label = "{0}";
+
+        public Row? row = new();
+        public Row[] rows = [];
+        public Ranged? ranged = new();
+        public Timing[] timings = [];
+    }
 }

@@ -40,6 +40,27 @@ public sealed class ParticleSystemTests : IDisposable
         Assert.Equal(0, stream.ParticleCount);
     }
 
+    [Theory]
+    [InlineData(float.PositiveInfinity, 2f)]
+    [InlineData(1e30f, 2f)]
+    [InlineData(50f, 1e30f)]
+    public async Task AHugeRateOrLifetimeFillsTheCapAndTheFrameEnds(float rate, float lifetime)
+    {
+        var snow = Make(new ParticleSystem
+        {
+            Loops = true,
+            Prewarm = true,
+            EmissionRate = rate,
+            Lifetime = lifetime,
+            MaxParticles = 300,
+        });
+
+        // A frame that never ends fails here, as a timeout, rather than stopping the whole run.
+        await Task.Run(() => host.StepSeconds(0.2f)).WaitAsync(TimeSpan.FromSeconds(20));
+
+        Assert.Equal(300, snow.ParticleCount);
+    }
+
     [Fact]
     public void PrewarmedWeatherIsFullInItsFirstFrameAndStaysBehindWhenTheEmitterMoves()
     {

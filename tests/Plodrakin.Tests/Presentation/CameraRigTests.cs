@@ -26,6 +26,23 @@ public sealed class CameraRigTests : IDisposable
         Assert.Equal((target, 0f), (follower.Transform.Position, follower.frameProgress));
     }
 
+    [Theory]
+    [InlineData(float.PositiveInfinity)]
+    [InlineData(1e30f)]
+    [InlineData(float.NaN)]
+    public async Task AFollowerRunsBoundedTicksAtAnyTimeScale(float timeScale)
+    {
+        LagToTransform follower = MakeFollower();
+        int ticks = 0;
+        follower.callback += (_, ref _, ref _, ref _, ref _) => ticks++;
+        target = Vector3.Right * 12;
+        // A frame that never ends fails here, as a timeout, rather than stopping the whole run.
+        await Task.Run(() => follower.Advance(0.05f, timeScale)).WaitAsync(TimeSpan.FromSeconds(20));
+
+        Assert.InRange(ticks, 0, 75);
+        Assert.True(follower.Transform.Position.AllFinite, $"The follower went to {follower.Transform.Position}.");
+    }
+
     [Fact]
     public void AFollowerMovedFromOutsideKeepsItsMotionAndIgnoresATargetThatIsNoNumber()
     {

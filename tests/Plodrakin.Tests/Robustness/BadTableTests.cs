@@ -92,22 +92,50 @@ public sealed class BadTableTests : IDisposable
     [InlineData("edition/daily-tasks.json", "pelkoMissionsB", "[]", "pelkoMissionsB")]
     public void AMissionOrTaskThatCouldNotBePlayedStopsTheStart(string table, string path, string json, string named)
     {
-        Edit(table, root =>
-        {
-            string[] steps = path.Split('/');
-            JsonNode parent = steps[..^1].Aggregate(root, (node, step) =>
-                int.TryParse(step, out int index) ? node[index]! : node[step]!);
-            JsonNode? value = JsonNode.Parse(json);
-            if (int.TryParse(steps[^1], out int last))
-                parent[last] = value;
-            else
-                parent[steps[^1]] = value;
-        });
+        Edit(table, root => Put(root, path, json));
 
         string message = Assert.Throws<ContentException>(Start).Message;
 
         Assert.Contains(table, message);
         Assert.Contains(named, message);
+    }
+
+    [Theory]
+    [InlineData("translations/core.json", "Checkpoint", "null", "$.Checkpoint")]
+    [InlineData("translations/core.json", "Checkpoint/English", "null", "$.Checkpoint.English")]
+    [InlineData("lighting/looks/stadium.json", "StadiumDay", "null", "$.StadiumDay")]
+    [InlineData("edition/daily-tasks.json", "pelkoMissionsA/0", "null", "$.pelkoMissionsA[0]")]
+    [InlineData("achievements.json", "achievements/18/requirements/0", "null", "$.achievements[18].requirements[0]")]
+    [InlineData("paving/lava.json", "Hot/objectSizes/1/pavers/0", "null", "Hot, at $.objectSizes[1].pavers[0]")]
+    [InlineData("edition/open-worlds.json", "mPelkoMaps/4", "null", "$.mPelkoMaps[4]")]
+    [InlineData("worlds/holiday.json", "difficulties/4", "null", "$.difficulties[4]")]
+    [InlineData("lighting/looks/holiday.json", "HolidayDusk/effect/snow", "1e40", "effect.snow")]
+    [InlineData("lighting/looks/lava.json", "LavaDay/effect/lava", "1e40", "effect.lava")]
+    [InlineData("lighting/looks/lava.json", "LavaDay/effect/lava", "-1e40", "effect.lava")]
+    [InlineData("worlds/city.json", "incrementalSpeeds/0", "1e40", "$.incrementalSpeeds[0]")]
+    [InlineData("walker.json", "movement/zFrictionWhenDroppingFoot", "-999999999", "movement.zFrictionWhenDroppingFoot")]
+    [InlineData("game.json", "preGameCameraPosition/2", "1e40", "$.preGameCameraPosition[2]")]
+    [InlineData("edition/daily-tasks.json", "pelkoMissionsB/0/dec", "\"每日来散步{1}次\"", "$.pelkoMissionsB[0].dec")]
+    [InlineData("edition/daily-tasks.json", "pelkoMissionsC/2/dec", "\"领取{0次\"", "$.pelkoMissionsC[2].dec")]
+    [InlineData("paving/city.json", "Gentle/minPavingLength", "0.001", "Gentle, at $.minPavingLength")]
+    [InlineData("game.json", "deathCamera/accelerationWhenZoomingOut", "-1", "$.deathCamera.accelerationWhenZoomingOut")]
+    [InlineData("lighting/looks/holiday.json", "HolidayDusk/effect/snow", "50", "effect.snow")]
+    [InlineData("walker.json", "bodies/1/properties/joint/xMid", "1e40", "$.bodies[1].properties.joint.xMid")]
+    [InlineData("walker.json", "bodies/1/properties/joint/xRange", "-1", "$.bodies[1].properties.joint.xRange")]
+    [InlineData("obstacles/geyser.json", "stats/0/projectileSpeed", "-1", "$.stats[0].projectileSpeed")]
+    [InlineData("paving/lava-patterns.json", "Ripple/pieceList/0/indexOverride", "2", "$.Ripple.pieceList[0].indexOverride")]
+    [InlineData("translations/core.json", "CheckpointGoal/ChineseSimplified", "\"再走{1}米有惊喜\"", "$.CheckpointGoal.ChineseSimplified")]
+    [InlineData("translations/core.json", "CheckpointGoal/English", "\"{0} m to the {1}\"", "$.CheckpointGoal.English")]
+    [InlineData("translations/core.json", "Checkpoint/ChineseSimplified", "\"检查点{\"", "$.Checkpoint.ChineseSimplified")]
+    public void AHostileValueStopsTheStartWithItsFileAndField(string table, string path, string json, string named)
+    {
+        Edit(table, root => Put(root, path, json));
+
+        string message = Assert.Throws<ContentException>(Start).Message;
+
+        Assert.Contains(table, message);
+        Assert.Contains(named, message);
+        Assert.DoesNotContain('\n', message);
     }
 
     [Theory]
@@ -130,6 +158,19 @@ public sealed class BadTableTests : IDisposable
         ContentCheck.Finish();
 
         Assert.Empty(vandal.Keys);
+    }
+
+    /// <param name="path">Names and indices, split by '/'.</param>
+    static void Put(JsonNode root, string path, string json)
+    {
+        string[] steps = path.Split('/');
+        JsonNode parent = steps[..^1].Aggregate(root, (node, step) =>
+            int.TryParse(step, out int index) ? node[index]! : node[step]!);
+        JsonNode? value = JsonNode.Parse(json);
+        if (int.TryParse(steps[^1], out int last))
+            parent[last] = value;
+        else
+            parent[steps[^1]] = value;
     }
 
     void Edit(string table, Action<JsonNode> change)

@@ -9,13 +9,29 @@ static class LavaStreet
 {
     static readonly string[] Pavings = ["Warm", "Hot", "Scalding", "Molten"];
 
+    const string PatternsTable = "paving/lava-patterns.json";
+
+    /// <summary>A piece picks its geyser's timetable by its place in the custom list.</summary>
+    static PavementPattern WithItsGeysers(string name, PavementPattern pattern)
+    {
+        int timetables = Assets.Require<Obstacle>(Obstacle.Folder + Obstacle.Geyser).custom.Length;
+        for (int i = 0; i < pattern.pieceList.Length; i++)
+        {
+            int index = pattern.pieceList[i].indexOverride;
+            ContentException.ThrowUnless(
+                index < timetables,
+                $"{PatternsTable}, at $.{name}.pieceList[{i}].indexOverride: obstacles/geyser.json has no custom {index}.");
+        }
+        return pattern;
+    }
+
     public static void Register()
     {
         var kit = new StreetKit("Lava");
         RegisterPavers();
-        var patterns = Tables.Read<Dictionary<string, PavementPattern>>("paving/lava-patterns.json");
+        var patterns = Tables.Read<Dictionary<string, PavementPattern>>(PatternsTable);
         foreach ((string name, PavementPattern pattern) in patterns)
-            Assets.Register($"Patterns/{name}", () => pattern);
+            Assets.Register($"Patterns/{name}", () => WithItsGeysers(name, pattern));
         kit.Pavings<PavementPlacerExtra>("paving/lava.json");
         kit.Prop("Terrain", "Terrain", Terrain);
         LavaProps.Register(kit);

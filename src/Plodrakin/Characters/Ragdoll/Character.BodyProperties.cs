@@ -10,11 +10,16 @@ public static partial class Character
         /// <summary>Merged over <see cref="joint"/> after a death.</summary>
         public JointProperties jointAfterDeath = JointProperties.Unchanged;
 
+        [Limits(0, 1)]
+
         public float chanceOfDetatchingOnDeath;
+        [Limits(0.01, 100)]
         public float massScale = 1;
 
         /// <summary>While alive; zero means the usual.</summary>
+        [Limits(0, 1000)]
         public float dragOverride;
+        [Limits(0, 1000)]
         public float angularDragOverride;
 
         /// <summary>These three shape the collider made from the body's own mesh, when no child supplies one.</summary>

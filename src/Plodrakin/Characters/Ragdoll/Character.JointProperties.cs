@@ -9,7 +9,12 @@ public static partial class Character
     /// the joint back to its rest pose.
     /// </summary>
     public readonly record struct JointProperties(
-        float xRange, float xMid, float yRange, float zRange, float springiness = 0, float stiffness = 0)
+        [Limits(0, 360)] float xRange,
+        [Limits(-180, 180)] float xMid,
+        [Limits(0, 360)] float yRange,
+        [Limits(0, 360)] float zRange,
+        [Limits(0, 1000)] float springiness = 0,
+        [Limits(-1, 1000)] float stiffness = 0)
     {
         /// <summary>In an override, keeps the value underneath.</summary>
         public const float Inherit = -1000;

@@ -43,12 +43,15 @@ public sealed partial class World : Asset
     public string hasSeenItemName = "";
 
     // The street.
+    [Limits(1, 1000)]
     public int chunkLength;
+    [Limits(0, 100)]
     public int forceNumberOfChunksToLoad;
     public PersistentLevelChunkPlacer.EnvironmentType[] environments = [];
     public PersistentLevelChunkPlacer.Difficulty[] difficulties = [];
     public LightingSettings.Weather[] weathers = [];
     public PaverSoundCollection paverSounds = new();
+    [Limits(-100, 100)]
     public float opponentPlayerOffset = 0.2f;
     public float deliveryTruckHeight;
     public bool allowOtherPlayers;
@@ -71,10 +74,13 @@ public sealed partial class World : Asset
     public float missionMinTimeToWait;
 
     // Checkpoints.
+    [Limits(1, 100000)]
     public int checkpointLength;
     public bool endGameAtEndOfCheckpoint;
     public int disableCheckpointSpawnsBeforeDistance;
+    [Limits(0, 1000)]
     public int checkpointNormalCoinsAmount;
+    [Limits(0, 1000)]
     public int checkpointGoldCoinsAmount;
     public bool showCheckpointGoalText;
     public TagConditionsSerialized checkpointAsset = new();
@@ -93,21 +99,28 @@ public sealed partial class World : Asset
     public int scoreStartDistance;
     public bool forceTutorialAtStart;
     public bool noOverStretchDeath;
+    [Limits(0, 100)]
     public float maxStretchLength;
     public float playerFrictionIfBellowGround;
     public ReviveRule reviveRule = new();
 
     /// <summary>The time scale of each speed-up stage; the first is the normal pace.</summary>
+    [Limits(0.1, 10)]
     public float[] incrementalSpeeds = [];
     public AudioClip[] speedupSounds = [];
+    [Limits(0, 1000)]
     public int chunksPerSpeedupTile;
     public bool allowSpeedCheckpoints;
 
     // Gameplay cameras, relative to the walker.
     public bool useCheckpointCameras;
+    [Limits(0, 1000)]
     public float playerCameraTransitionDist = 1;
+    [Limits(0, 100)]
     public float cameraDistanceScale = 1;
+    [Limits(-1000, 1000)]
     public Vector3[] gameplayCameraPositions = [];
+    [Limits(-1000, 1000)]
     public Vector3[] gameplayCameraOffsets = [];
 
     /// <summary>A fall does not end the run here: the walker gets up again by itself.</summary>

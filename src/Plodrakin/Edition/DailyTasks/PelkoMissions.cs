@@ -69,7 +69,7 @@ public sealed class PelkoMissions : Asset
     /// <param name="dec">The description, with {0} for the target.</param>
     /// <param name="prizes">Coins.</param>
     public sealed record PelkoMissionInfo(
-        string number, MissionCountType missionType, int counts, string dec, int prizes)
+        string number, MissionCountType missionType, int counts, [FormatText(1)] string dec, int prizes)
     {
         public int currentStepCount
         {

@@ -33,7 +33,7 @@ public sealed partial class PelkoUIManager
     }
 
     public void SetPelkoLauncherText(string format, object arg0) =>
-        pelkoLauncherText.OrNull()?.SetActualText(string.Format(format, arg0));
+        pelkoLauncherText.OrNull()?.SetActualText(TranslationReference.FormatOrKeep(null, format, arg0));
 
     // Also at the scene's start, or the offers outside the machine would go by another account's count.
     void LoadLauncherCount()

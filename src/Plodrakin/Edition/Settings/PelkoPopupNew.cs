@@ -52,7 +52,7 @@ public sealed class PelkoPopupNew : Component
     {
     }
 
-    protected override void OnEnable() => aboutText.Text = string.Format(aboutText.Text, Application.Version);
+    protected override void OnEnable() => aboutText.Text = TranslationReference.FormatOrKeep(null, aboutText.Text, Application.Version);
 
     void Show(SceneObject? shown)
     {

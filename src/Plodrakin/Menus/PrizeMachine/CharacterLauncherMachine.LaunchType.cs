@@ -9,12 +9,15 @@ public sealed partial class CharacterLauncherMachine
         public Mesh wedgeMeshInverted = null!;
 
         /// <summary>Paid for a piece that is already owned.</summary>
+        [Limits(0, 1000000)]
         public int coinsToAward = 20;
 
         /// <summary>Seconds of flight.</summary>
+        [Limits(0.1, 60)]
         public float airFlyLength = 3;
 
         /// <summary>The base weight of each piece.</summary>
+        [Limits(0, 100)]
         public int chanceOfLandingOnTile = 100;
         public Color color;
         public TranslationReference? rarityTranslation;

@@ -15,6 +15,9 @@ public sealed partial class LagToTransform : Component
     // A longer frame loses the rest of its time instead of catching up.
     const float LongestFrame = 0.0625f;
 
+    // The longest frame at ten times the speed.
+    const float MostTicksInAFrame = 75;
+
     public delegate void DesiredTransformsCallback(
         LagToTransform lagger, ref Vector3 position, ref Quaternion rotation, ref float fliedOfView,
         ref bool instantThisFrame);
@@ -83,7 +86,11 @@ public sealed partial class LagToTransform : Component
     /// <summary>Runs the ticks that fall into so many seconds, and places the object.</summary>
     public void Advance(float timePassed, float timeScale)
     {
-        frameProgress += MathF.Min(timePassed, LongestFrame) * TicksPerSecond * timeScale;
+        float ticks = MathF.Min(timePassed, LongestFrame) * TicksPerSecond * timeScale;
+
+        // However fast the game runs, a frame runs only so many ticks, or a huge speed would never finish one.
+        if (!float.IsNaN(ticks))
+            frameProgress = MathF.Min(frameProgress + ticks, MostTicksInAFrame);
         CarryOutsideMoves();
         RunTicks();
         PlaceBetweenTicks();

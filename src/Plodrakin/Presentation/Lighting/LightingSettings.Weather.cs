@@ -42,6 +42,7 @@ public sealed partial class LightingSettings
         const int SlotsPerDay = 4;
 
         /// <summary>Its weight among the world's weathers.</summary>
+        [Limits(0, 1000)]
         public int chance = 10;
 
         public LightingStateFile? midday;

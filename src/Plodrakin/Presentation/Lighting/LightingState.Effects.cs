@@ -7,15 +7,25 @@ public partial struct LightingState
     {
         public const int numEffects = 10;
 
+        [Limits(0, 10)]
         public float rain;
+        [Limits(0, 10)]
         public float snow;
+        [Limits(0, 10)]
         public float dust;
+        [Limits(0, 10)]
         public float lava;
+        [Limits(0, 10)]
         public float birds;
+        [Limits(0, 10)]
         public float clouds;
+        [Limits(0, 10)]
         public float citySounds;
+        [Limits(0, 10)]
         public float lavaSounds;
+        [Limits(0, 10)]
         public float groundFog;
+        [Limits(0, 10)]
         public float halloweenSounds;
 
         /// <summary>An index beyond the effects reads as 0 and ignores what is written.</summary>

@@ -4,10 +4,12 @@ namespace Plodrakin.Presentation;
 public partial struct LightingState
 {
     public Color lightColour;
+    [Limits(0, 100)]
     public float lightStrength;
     public Color secondaryLightColour;
 
     /// <summary>0 or less switches the secondary light off.</summary>
+    [Limits(0, 100)]
     public float secondaryLightStrength;
 
     /// <summary>Ambient light from above.</summary>
@@ -17,6 +19,7 @@ public partial struct LightingState
     public Color groundColor;
 
     /// <summary>Multiplies all three ambient colours.</summary>
+    [Limits(0, 100)]
     public float ambience;
 
     public Color backgroundBottomGradient;
@@ -26,23 +29,35 @@ public partial struct LightingState
     /// <summary>An alpha of 0 switches the fog off.</summary>
     public Color fogColor;
 
+    [Limits(0, 10000)]
+
     public float fogStartDistance;
+    [Limits(0, 10000)]
     public float fogEndDistance;
 
     /// <summary>Tints everything; white changes nothing.</summary>
     public Color globalColoring;
 
+    [Limits(0, 1)]
+
     public float darkReduction;
+    [Limits(0, 1)]
     public float shadowStrength;
+    [Limits(0, 1)]
     public float distantShadowness;
 
     /// <summary>Raises the far ground above the road.</summary>
+    [Limits(-1000, 1000)]
     public float roadHeightOffset;
 
+    [Limits(0, 1)]
+
     public float windowReflectiveness;
+    [Limits(0, 10)]
     public float nightLightAmount;
 
     /// <summary>The way the main light shines. In a weather's look, zero follows the sun through the day.</summary>
+    [Limits(-1, 1)]
     public Vector3 direction;
 
     public ParticleEffect effect;

@@ -4,6 +4,7 @@ namespace Plodrakin.Progression;
 public sealed class MissionInfo : Asset
 {
     /// <summary>Its weight in the random choice; at 0 it is never chosen at random.</summary>
+    [Limits(0, 1000)]
     public float chance;
 
     /// <summary>The text: {0:t} is the target, {0:r} what remains, {0:l} the tag's name, {0:w} the world's.</summary>
@@ -24,17 +25,25 @@ public sealed class MissionInfo : Asset
     public bool resetOnFall;
 
     public bool showIncrementFootEffect;
+    [Limits(0, 1000000)]
     public int minTarget;
+    [Limits(0, 1000000)]
     public int incrTarget;
 
     /// <summary>The target of a <see cref="ActionType.Highscore"/> mission, as a share of the best score.</summary>
+    [Limits(0, 100)]
     public float minPercentage;
 
+    [Limits(0, 100)]
+
     public float incrPercentage;
+    [Limits(0, 1000000)]
     public int minReward;
+    [Limits(0, 1000000)]
     public int incrReward;
 
     /// <summary>The number of steps of difficulty.</summary>
+    [Limits(0, 100)]
     public int numOfMissions = 1;
 
     public enum ActionType

@@ -11,8 +11,11 @@ public sealed partial class PersistentLevelChunkPlacer
         public string name = "";
 
         /// <summary>The world's gameplay cameras to use here, by turns; none for all of them.</summary>
+        [Limits(0, 100)]
         public int[] possibleCameras = [];
+        [Limits(0, 100)]
         public int chunksRequiredBefore = 1;
+        [Limits(0, 100)]
         public int chunksRequiredAfter = 1;
         public TagConditionsSerialized tagConditionsForStartOfChunk = new();
         public TagConditionsSerialized tagConditionsForEndOfChunk = new();
@@ -37,6 +40,7 @@ public sealed partial class PersistentLevelChunkPlacer
     /// </summary>
     public sealed class Difficulty
     {
+        [Limits(0, 100000)]
         public int length;
         public TagConditionsSerialized tags = new();
     }

@@ -7,7 +7,11 @@ public sealed class Obstacle : Asset
     /// A timetable: a pause of <c>reloadTime</c>, then <c>clipSize</c> shots <c>rateOfFire</c> apart.
     /// </summary>
     /// <param name="projectileSpeed">How long each shot burns, in seconds.</param>
-    public readonly record struct Stats(float rateOfFire, int clipSize, float reloadTime, float projectileSpeed)
+    public readonly record struct Stats(
+        [Limits(0, 100)] float rateOfFire,
+        [Limits(0, 100)] int clipSize,
+        [Limits(0, 1000)] float reloadTime,
+        [Limits(0, 100)] float projectileSpeed)
     {
         public float CycleTime => reloadTime + rateOfFire * (clipSize - 1);
 

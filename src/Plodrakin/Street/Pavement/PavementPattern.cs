@@ -6,14 +6,19 @@ public sealed class PavementPattern : Asset
     public struct Piece()
     {
         /// <summary>For a paver.</summary>
+        [Limits(0, 1)]
         public float chanceOfTimed;
 
         /// <summary>For a gap.</summary>
+        [Limits(0, 1)]
         public float chanceOfExplosive;
+        [Limits(0, 1)]
         public float chanceOfFireball;
 
         /// <summary>The geyser's head start in seconds, and which custom timetable it keeps (-1 for any).</summary>
+        [Limits(-1000, 1000)]
         public float timeOffset;
+        [Limits(-1, 1000)]
         public int indexOverride = -1;
 
         public void Clear() => this = new Piece();

@@ -14,25 +14,39 @@ public class PavementPlacer : Component
     static readonly List<Crack> presentCandidates = [];
 
     /// <summary>The shortest and the longest paver, its gap included.</summary>
+    [Limits(0.1, 100)]
     public float minPavingLength;
+    [Limits(0.1, 100)]
     public float maxPavingLength;
+    [Limits(0, 1000)]
     public float totalLength;
+    [Limits(0, 10)]
     public float distanceBetweenCracks = Crack.DefaultCrackSize;
+    [Limits(0, 100)]
     public float width = 1;
 
     /// <summary>The pavers' thickness, in units of <see cref="Crack.Height"/>.</summary>
+    [Limits(0, 100)]
     public float yScale = 1;
 
     /// <summary>Which of <see cref="GlobalReferences.PavementMesh"/> the pavers are.</summary>
+    [Limits(0, 100)]
     public int pavementMeshIndex;
 
+    [Limits(0, 1)]
+
     public float chanceOfCoin = 0.05f;
+    [Limits(0, 1)]
     public float chanceOfTNT = 0.05f;
+    [Limits(0, 1)]
     public float chanceOfWeb;
+    [Limits(0, 1)]
     public float chanceOfSnow;
 
     /// <summary>The number of presents; the maximum itself is never drawn.</summary>
+    [Limits(0, 100)]
     public int minPresents;
+    [Limits(0, 100)]
     public int maxPresents;
 
     /// <summary>Fills the gaps at chunk borders.</summary>

@@ -9,7 +9,9 @@ public sealed partial class PavementPlacerExtra : PavementPlacer
     /// <summary>The models of one length, and how often that length is laid.</summary>
     public sealed class ObjectSize
     {
+        [Limits(0.1, 100)]
         public float length;
+        [Limits(0, 1000)]
         public float chance;
         public PaverInfo[] pavers = [];
 
@@ -21,11 +23,15 @@ public sealed partial class PavementPlacerExtra : PavementPlacer
     }
 
     public ObjectSize[] objectSizes = [];
+    [Limits(0, 1)]
     public float chanceOfTimer = 0.05f;
+    [Limits(0, 1)]
     public float chanceOfGeyser = 0.05f;
 
     /// <summary>The widest plain gap.</summary>
+    [Limits(0, 10)]
     public float distanceBetweenCracksMax = Crack.DefaultCrackSize;
+    [Limits(0, 1)]
     public float chanceOfPattern;
     public PavementPattern[] patternList = [];
 
