@@ -80,6 +80,24 @@ public sealed class DeathAndReviveTests : IDisposable
     }
 
     [Fact]
+    public void AFallAfterAReviveIsNotBlamedOnTheCrackOfTheFallBefore()
+    {
+        bot.WalkTo(16);
+        bot.FallOnACrack();
+        Crack first = Walker.killedByCrack!;
+        driver.StepSeconds(3);
+        Assert.True(Walker.StartRevive());
+        driver.StepUntil(() => WalkingBot.IsAlive, 30);
+        driver.StepSeconds(1.5f);
+        Assert.True(bot.Walk(2));
+
+        bot.FallByOverstretching();
+
+        Assert.Equal(BiPed.DeathType.Stretch, Walker.deathType);
+        Assert.NotSame(first, Walker.killedByCrack);
+    }
+
+    [Fact]
     public void AReviveWithNothingToRewindResurrectsAtOnceAndTheFirstFootStillLeads()
     {
         bot.WaitUntilReady();
