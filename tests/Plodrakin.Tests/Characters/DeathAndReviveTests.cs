@@ -98,6 +98,25 @@ public sealed class DeathAndReviveTests : IDisposable
     }
 
     [Fact]
+    public void AWalkerRevivedAfterANewHeadWasPutOnStillHasAHeadAndWalksOn()
+    {
+        bot.WalkTo(16);
+        bot.FallOnACrack();
+        driver.StepSeconds(2);
+
+        // As the prize machine does with a piece that it has just won.
+        GlobalReferences.Instance.characters[1].head.Unlock();
+        Inventory.Instance.SelectedHead.Value = 1;
+        driver.StepSeconds(1);
+        Assert.True(Walker.StartRevive());
+        driver.StepUntil(() => WalkingBot.IsAlive, 30);
+        driver.StepSeconds(1.5f);
+
+        Assert.True(Walker.head.Exists());
+        Assert.True(bot.Walk(4));
+    }
+
+    [Fact]
     public void AReviveWithNothingToRewindResurrectsAtOnceAndTheFirstFootStillLeads()
     {
         bot.WaitUntilReady();
