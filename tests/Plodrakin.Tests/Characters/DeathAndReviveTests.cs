@@ -80,6 +80,43 @@ public sealed class DeathAndReviveTests : IDisposable
     }
 
     [Fact]
+    public void AFallAfterAReviveIsNotBlamedOnTheCrackOfTheFallBefore()
+    {
+        bot.WalkTo(16);
+        bot.FallOnACrack();
+        Crack first = Walker.killedByCrack!;
+        driver.StepSeconds(3);
+        Assert.True(Walker.StartRevive());
+        driver.StepUntil(() => WalkingBot.IsAlive, 30);
+        driver.StepSeconds(1.5f);
+        Assert.True(bot.Walk(2));
+
+        bot.FallByOverstretching();
+
+        Assert.Equal(BiPed.DeathType.Stretch, Walker.deathType);
+        Assert.NotSame(first, Walker.killedByCrack);
+    }
+
+    [Fact]
+    public void AWalkerRevivedAfterANewHeadWasPutOnStillHasAHeadAndWalksOn()
+    {
+        bot.WalkTo(16);
+        bot.FallOnACrack();
+        driver.StepSeconds(2);
+
+        // As the prize machine does with a piece that it has just won.
+        GlobalReferences.Instance.characters[1].head.Unlock();
+        Inventory.Instance.SelectedHead.Value = 1;
+        driver.StepSeconds(1);
+        Assert.True(Walker.StartRevive());
+        driver.StepUntil(() => WalkingBot.IsAlive, 30);
+        driver.StepSeconds(1.5f);
+
+        Assert.True(Walker.head.Exists());
+        Assert.True(bot.Walk(4));
+    }
+
+    [Fact]
     public void AReviveWithNothingToRewindResurrectsAtOnceAndTheFirstFootStillLeads()
     {
         bot.WaitUntilReady();

@@ -25,6 +25,25 @@ public sealed class RaceTests(ITestOutputHelper output)
     }
 
     [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ARestartWhileAFallenRacerWaitsStandsAFreshRacerAtTheStart(bool fallenBeforeRestart)
+    {
+        using GameDriver driver = Runs.Ready(WorldType.RaceTrack);
+        var bot = new WalkingBot(driver);
+        bot.WalkTo(30);
+        if (fallenBeforeRestart)
+            bot.FallOnACrack();
+
+        driver.Press(Key.R);
+        driver.StepSeconds(3);
+
+        Assert.True(WalkingBot.IsAlive);
+        Assert.InRange(Walker.averageFootPos.Z, -3, 3);
+        Assert.True(new WalkingBot(driver).Walk(4));
+    }
+
+    [Theory]
     [InlineData(0)]
     [InlineData(45)]
     public void TheRivalHasTheSameStonesAsThePlayerFromTheStartLineAndTheyAreSolid(int distance)

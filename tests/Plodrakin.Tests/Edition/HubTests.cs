@@ -59,6 +59,28 @@ public class HubTests
     }
 
     [Fact]
+    public void ARecycledCrackRecordIsNotTheCrackThatItWas()
+    {
+        using var driver = GameDriver.InGame(new GameSetup { Prepare = GameDriver.PassTutorial });
+        driver.StartRun();
+        BiPed.Instance!.deathType = BiPed.DeathType.Crack;
+        Crack fatal = Ground.MainPlayerInstance.Head!.nextCrack!.nextCrack!;
+        int place = fatal.crackIndex;
+        Hub.pelkoCurrentCrack = fatal;
+        Assert.False(Hub.PelkoShowReviveVideoRule() || Hub.PelkoShowReviveVideoRule());
+
+        // Another world's street is laid from the records of this one.
+        Inventory.Instance.SelectedWorldType.Value = (int)WorldType.Lava;
+        Game.Instance.ReloadScene();
+        driver.StepSeconds(2);
+        Assert.Contains(fatal, TestLane.CracksOf(Ground.MainPlayerInstance));
+        Assert.NotEqual(place, fatal.crackIndex);
+
+        BiPed.Instance!.deathType = BiPed.DeathType.Crack;
+        Assert.False(Hub.PelkoShowReviveVideoRule());
+    }
+
+    [Fact]
     public void AdvertEventsReachTheListenersAsStatesAndNoAdvertPlays()
     {
         using var driver = GameDriver.InGame(settleSeconds: 0.2f);

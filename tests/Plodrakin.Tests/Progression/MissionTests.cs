@@ -92,6 +92,25 @@ public class MissionTests
         Assert.Equal("FirstWalk", MissionStand.ActiveInstance!.mission!.mission!.Name);
     }
 
+    [Fact]
+    public void AStandThatGoesAwayWithItsOverlayOpenClosesItAndTheWalkGoesOn()
+    {
+        using var game = GameDriver.InGame(GameSetup.InCityAt(PastTheFirstStand));
+        VisitStand(game);
+        game.StepSeconds(1);
+        Assert.Equal(InGameMenuState.MissionStand, Game.Instance.inGameMenuState);
+
+        // Browsing another world takes the stand down.
+        Inventory.Instance.SelectedWorldType.Value = (int)WorldType.Lava;
+        game.StepSeconds(1);
+        Inventory.Instance.SelectedWorldType.Value = (int)WorldType.City;
+        game.StepSeconds(1);
+
+        Assert.Null(MissionStand.ActiveInstance);
+        Assert.Equal(InGameMenuState.None, Game.Instance.inGameMenuState);
+        Assert.True(new WalkingBot(game).Walk(3));
+    }
+
     // The developer's stand goes up at the last checkpoint, where the walker starts.
     [Theory]
     [InlineData(WorldType.City, 180, "Haven't travelled far enough in the world.")]

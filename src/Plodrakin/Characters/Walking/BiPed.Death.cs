@@ -126,6 +126,9 @@ public sealed partial class BiPed
             LoseCombo();
         if (cause != DeathType.MenuSwap)
             RecordEvent(RecordedEventId.GetEventIdForDeathType(cause), foot?.solePos.Z ?? 0);
+        // Blamed afresh for each fall: after a revive the last crack may be back in its pool.
+        if (!hasFallenOver)
+            killedByCrack = null;
         deathType = cause;
         footThatCausedDeath = foot;
         hasPlayedDeathVO = false;

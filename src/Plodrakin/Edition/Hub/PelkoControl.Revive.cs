@@ -17,6 +17,9 @@ public sealed partial class PelkoControl
     public Crack? pelkoCurrentCrack;
 
     Crack? pelkoDeathCrack;
+
+    // Records are recycled: the same record somewhere else along the street is another crack.
+    int pelkoDeathCrackIndex = -1;
     int pelkoSameCrackDeadCount;
 
     /// <summary>Whether this fall earns a revive offer. Asking counts the fall, so ask once.</summary>
@@ -54,11 +57,12 @@ public sealed partial class PelkoControl
         if (pelkoDeathCrack is null)
         {
             pelkoDeathCrack = pelkoCurrentCrack;
+            pelkoDeathCrackIndex = pelkoCurrentCrack?.crackIndex ?? -1;
             pelkoSameCrackDeadCount++;
             return false;
         }
 
-        bool isSameCrack = pelkoDeathCrack == pelkoCurrentCrack;
+        bool isSameCrack = pelkoDeathCrack == pelkoCurrentCrack && pelkoDeathCrack.crackIndex == pelkoDeathCrackIndex;
         if (isSameCrack && ++pelkoSameCrackDeadCount < sameCrackRule)
             return false;
         (pelkoDeathCrack, pelkoSameCrackDeadCount) = (null, 0);

@@ -76,6 +76,12 @@ public sealed partial class CharacterTurnTable : Component
     public void Reload()
     {
         BiPed.DestroyActiveDeadInstance();
+        // A racer still down from the old run would stand up again where it fell, on pavers that may be gone.
+        if (GetSelectedSlice(CharacterSlice.Type.Legs) is BiPed { hasFallenOver: true } fallen)
+        {
+            MakeCorpse(fallen);
+            BiPed.DestroyActiveDeadInstance();
+        }
         Transform.Position = Vector3.Forward * Game.Instance.characterSpawnOffsetInChunk;
         UpdateTurntable();
     }

@@ -49,6 +49,13 @@ public abstract class RoadsideStand : Component
         Show();
     }
 
+    // Only the stand can close its overlay, so a stand that goes while it is open must close it, or no step counts.
+    protected override void OnDisable()
+    {
+        if (Game.Instance.OrNull() is { inGameMenuState: InGameMenuState.MissionStand } game)
+            game.ExitInGameMenu();
+    }
+
     protected override void FrameStep()
     {
         bool isInView = IsInView;
