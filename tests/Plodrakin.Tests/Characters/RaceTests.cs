@@ -24,6 +24,29 @@ public sealed class RaceTests(ITestOutputHelper output)
         Assert.True(bot.Walk(4));
     }
 
+    // Set down facing the street while turned round, the feet swung about on the spot and could sweep over the gap
+    // beside them: then the walker fell and was set down again in the same place, for ever.
+    [Fact]
+    public void AWalkerTurnedRoundIsSetDownFacingTheWayItWalks()
+    {
+        using GameDriver driver = Runs.Ready(WorldType.RaceTrack);
+        new WalkingBot(driver).Walk(4);
+        driver.Press(Key.U);
+        driver.StepSeconds(3);
+        Assert.True(WalkingBot.IsAlive && Walker.flipDirection);
+
+        Runs.Trip();
+        driver.StepUntil(() => WalkingBot.IsAlive);
+
+        for (int frame = 0; frame < 120; frame++)
+        {
+            foreach (Foot foot in Walker.feet)
+                Assert.InRange(Quaternion.Angle(foot.currentRotation, foot.defaultRotation), 0, 5);
+            driver.Step();
+        }
+        Assert.True(WalkingBot.IsAlive);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

@@ -123,6 +123,24 @@ public sealed class RunTests
         Assert.Equal(180, Game.distanceReachedAtStartScene);
     }
 
+    // A replay that was captured as well fed itself, and held the button down for ever.
+    [Fact]
+    public void AReplayEndsWithItsCaptureAndTheButtonIsThePlayersAgain()
+    {
+        using var driver = Runs.Ready(distance: 30);
+        driver.Press(Key.R);
+        Input.FeedKey(Key.Space, isDown: true);
+        driver.StepSeconds(1);
+        Assert.False(Game.HasPlayerStartedStepping);
+
+        driver.Press(Key.P);
+        Input.FeedKey(Key.Space, isDown: false);
+        driver.StepSeconds(2);
+
+        Assert.False(Game.IsInputHeld);
+        new Monkey(driver, 1).StartARun();
+    }
+
     [Fact]
     public void ACaptureIsNotReplayedInAnotherWorld()
     {

@@ -158,7 +158,9 @@ public sealed partial class BiPed
             return;
         float depth = replayedDepth ?? DepthToSetDownAt();
         RecordEvent(RecordedEventId.Resurect, depth);
-        RebaseWholeBody(new Vector3(MeanFootBase.X, Game.PavementHeight, depth), Quaternion.Identity);
+        // Stood up facing the way it walks: set down facing the other way, the feet would swing round on the spot
+        // and could sweep over a gap.
+        RebaseWholeBody(new Vector3(MeanFootBase.X, Game.PavementHeight, depth), rotationOffset);
         foreach (Foot foot in feet)
         {
             Transform place = (flipDirection ? foot.otherFoot ?? foot : foot).transform;
@@ -176,6 +178,9 @@ public sealed partial class BiPed
         float depth = lastCrackSteppedOver is { } paver
             ? paver.maxPos + paver.length + Game.startCharacterOffset.Z
             : inFrontFoot?.currentBasePosition.Z ?? 0;
-        return HasFeet ? depth + feet[0].ShiftToClearCracks(depth + feet[0].InitialSoleCenter.Z) : depth;
+        if (!HasFeet)
+            return depth;
+        float soleOffset = (rotationOffset * feet[0].InitialSoleCenter).Z;
+        return depth + feet[0].ShiftToClearCracks(depth + soleOffset);
     }
 }

@@ -72,6 +72,8 @@ public sealed partial class Game
         else
             world.BorrowDistance(world.DistanceReached);
 
+        // A replay that was captured too would feed on itself and never end.
+        isCapturingInput = false;
         startedInputPlaybackAtFixedFrame = fixedFrameCount;
         foreach (Checkpoint checkpoint in Checkpoint.checkpoints.ToArray())
             checkpoint.ResetCheckpoint();
