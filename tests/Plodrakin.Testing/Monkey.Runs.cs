@@ -39,7 +39,10 @@ public sealed partial class Monkey
         double deadline = SecondsPlayed + PatienceSeconds;
         while (!(IsReadyToStep && LiftsAFoot()))
         {
-            if (SecondsPlayed > deadline || Application.IsQuitting)
+            // A quit that the monkey asked for just before lands now; a player would start the game again.
+            if (Application.IsQuitting)
+                Relaunch();
+            if (SecondsPlayed > deadline)
             {
                 IEnumerable<string> controls = ControlsInReach().Select(control => control.Transform.Path);
                 string place = GameDriver.IsInGameScene ? $"{Game.Instance.menuState}" : Scene.Name;
