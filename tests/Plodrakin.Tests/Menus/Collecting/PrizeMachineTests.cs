@@ -202,6 +202,37 @@ public sealed class PrizeMachineTests
         Assert.Equal((500, expectedCoins), (Inventory.Instance.CharacterUnlockCount.Value, Coins));
     }
 
+    // The revive rewinds on into world select, whose lanes have moved on to the prize and let the old head go.
+    [Fact]
+    public void AWalkerRevivedInTheMachineWalksInTheHeadItWinsThere()
+    {
+        using GameDriver game = Start([0, 0, 0, 2, 1], coins: 300, OnlyTheRareHeadLocked, developer: true);
+        game.StartRun();
+        game.FallOver();
+        game.StepUntil(() => GameDriver.CanClick("Continue"));
+        game.Open(MenuState.LauncherSelect);
+        Machine.overrideSelection = 1;
+        game.Launch();
+        Assert.Equal(CharacterSlice.Type.Head, Machine.unlockedSlice!.type);
+
+        DebugConsoleTests.Use(game, "ResurectPlayer");
+        game.Click("LauncherDoneCanvas/SafeAreaSizer/Continue");
+        game.StepUntil(() => WalkingBot.IsAlive);
+        game.StepSeconds(2);
+        Assert.Equal(3, BiPed.Instance!.desiredHeadSlice?.characterIndex);
+        Assert.NotNull(BiPed.Instance.head);
+        game.StartRun();
+
+        Assert.True(new WalkingBot(game).Walk(5));
+    }
+
+    static void OnlyTheRareHeadLocked()
+    {
+        CharacterProperties character = GlobalReferences.Instance.characters[3];
+        character.legs.Unlock();
+        character.body.Unlock();
+    }
+
     static void LaunchAtTenFramesASecond(GameDriver game)
     {
         Machine.PurchaseLaunch();
