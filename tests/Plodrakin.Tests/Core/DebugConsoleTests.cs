@@ -12,7 +12,10 @@ public sealed class DebugConsoleTests : IDisposable
 
     public void Dispose() => game.Dispose();
 
-    void Use(string entry, string control = "")
+    void Use(string entry, string control = "") => Use(game, entry, control);
+
+    /// <summary>Opens the console, presses an entry of its page and closes it again.</summary>
+    internal static void Use(GameDriver game, string entry, string control = "")
     {
         string page = DebugConsole.Entries.Single(entries => entries.Any(member => member.Name == entry)).Key;
         game.Press(Key.F1);

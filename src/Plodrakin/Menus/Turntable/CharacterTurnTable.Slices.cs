@@ -85,9 +85,14 @@ public sealed partial class CharacterTurnTable
                 slice.sliceObject?.SetLayerRecursively(Layers.Player);
                 CellOf(slice) = slice;
                 aliveSlices.Add(slice);
+                slice.forcedBiPedConnection = null;
             }
         }
 
+        // Back in the lanes the pieces are found by their place again. Kept bound, the walker would hold on to a
+        // piece that the lanes destroy once the choice moves on, as a prize or a revive out on a menu makes it do.
+        biPed.forcedBodySlice = null;
+        biPed.forcedHeadSlice = null;
         BiPed.ActiveDeadInstance = null;
     }
 

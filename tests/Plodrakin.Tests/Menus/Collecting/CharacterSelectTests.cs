@@ -5,6 +5,36 @@ namespace Plodrakin.Tests;
 
 public sealed class CharacterSelectTests
 {
+    // The corpse is revived while the lanes show other pieces; the walker must come out of it whole and walk.
+    [Theory]
+    [InlineData(Head, 0)]
+    [InlineData(Head, 1)]
+    [InlineData(Body, 1)]
+    [InlineData(Legs, 1)]
+    public void AReviveInCharacterSelectLeavesAWalkerThatWalksInTheChoice(CharacterSlice.Type lane, int side)
+    {
+        using GameDriver game = Start([0, 0, 0, 0], developer: true);
+        game.StartRun();
+        game.FallOver();
+        game.StepUntil(() => GameDriver.CanClick("Continue"));
+        game.Open(MenuState.CharacterSelect);
+        game.TapLane(lane, side);
+
+        DebugConsoleTests.Use(game, "ResurectPlayer");
+        game.StepSeconds(3);
+        game.Press(Key.Enter);
+        game.StepSeconds(2);
+        Assert.Equal(SavedOutfit, (Outfit(Legs), Outfit(Body), Outfit(Head)));
+        game.StartRun();
+
+        Assert.Equal(SavedOutfit, (Outfit(Legs), Outfit(Body), Outfit(Head)));
+        Assert.True(new WalkingBot(game).Walk(5));
+    }
+
+    static int? Outfit(CharacterSlice.Type type) => BiPed.Instance?.GetMatchingSlice(type) is { IsBuilt: true } slice
+        ? slice.characterIndex
+        : null;
+
     [Fact]
     public void TapsAndDragsMoveOneLaneOrAllOfThem()
     {

@@ -19,19 +19,21 @@ static class Collecting
     public static (int Legs, int Body, int Head) SavedOutfit => (Saved(Legs), Saved(Body), Saved(Head));
 
     /// <summary>A game whose catalogue is cut to its first characters, with these rarities; 0 is free.</summary>
-    public static GameDriver Start(int[] rarities, int coins = 0, Action? prepare = null) => GameDriver.InGame(new()
-    {
-        Prepare = () =>
+    public static GameDriver Start(int[] rarities, int coins = 0, Action? prepare = null, bool developer = false) =>
+        GameDriver.InGame(new()
         {
-            GlobalReferences references = GlobalReferences.Instance;
-            references.characters = references.characters[..rarities.Length];
-            foreach ((CharacterProperties character, int rarity) in references.characters.Zip(rarities))
-                character.rarity = rarity;
-            Inventory.Instance.Coins.Value = coins;
-            GameDriver.PassTutorial();
-            prepare?.Invoke();
-        },
-    });
+            IsDeveloper = developer,
+            Prepare = () =>
+            {
+                GlobalReferences references = GlobalReferences.Instance;
+                references.characters = references.characters[..rarities.Length];
+                foreach ((CharacterProperties character, int rarity) in references.characters.Zip(rarities))
+                    character.rarity = rarity;
+                Inventory.Instance.Coins.Value = coins;
+                GameDriver.PassTutorial();
+                prepare?.Invoke();
+            },
+        });
 
     public static void Open(this GameDriver game, MenuState screen)
     {

@@ -202,6 +202,44 @@ public sealed class PrizeMachineTests
         Assert.Equal((500, expectedCoins), (Inventory.Instance.CharacterUnlockCount.Value, Coins));
     }
 
+    // The revive rewinds on into world select, whose lanes have moved on to the prize and let the old piece go.
+    [Theory]
+    [InlineData(CharacterSlice.Type.Legs)]
+    [InlineData(CharacterSlice.Type.Body)]
+    [InlineData(CharacterSlice.Type.Head)]
+    public void AWalkerRevivedInTheMachineWalksInThePieceItWinsThere(CharacterSlice.Type prize)
+    {
+        using GameDriver game = Start([0, 0, 0, 2, 1], coins: 300, () => LockOnly(prize), developer: true);
+        game.StartRun();
+        game.FallOver();
+        game.StepUntil(() => GameDriver.CanClick("Continue"));
+        game.Open(MenuState.LauncherSelect);
+        Machine.overrideSelection = 1;
+        game.Launch();
+        Assert.Equal(prize, Machine.unlockedSlice!.type);
+
+        DebugConsoleTests.Use(game, "ResurectPlayer");
+        game.Click("LauncherDoneCanvas/SafeAreaSizer/Continue");
+        game.StepUntil(() => WalkingBot.IsAlive);
+        game.StepSeconds(2);
+        Assert.Equal(3, BiPed.Instance!.GetMatchingSlice(prize)?.characterIndex);
+        Assert.NotNull(BiPed.Instance.head);
+        game.StartRun();
+
+        Assert.True(new WalkingBot(game).Walk(5));
+    }
+
+    // Of the rare character, only this piece is left to win.
+    static void LockOnly(CharacterSlice.Type piece)
+    {
+        CharacterProperties character = GlobalReferences.Instance.characters[3];
+        foreach (CharacterSlice.Type type in Enum.GetValues<CharacterSlice.Type>())
+        {
+            if (type != piece)
+                character.GetPropertiesForSliceType(type)!.Unlock();
+        }
+    }
+
     static void LaunchAtTenFramesASecond(GameDriver game)
     {
         Machine.PurchaseLaunch();
