@@ -29,18 +29,117 @@ static class TableCheck
         {
             document = JsonDocument.Parse(json, Lenient);
         }
-        catch (JsonException)
+        catch (JsonException broken)
         {
-            // The reading names where the text is broken.
-            return;
+            throw new ContentException($"{origin}, at {PathOfBreak(json)}: {broken.Message}", broken);
         }
         using (document)
         {
             string? problem = null;
             string path = "$";
+            if (!WholeText(document.RootElement, "$", ref problem, ref path))
+                throw new ContentException($"{origin}, at {path}: {problem}");
             Visit(document.RootElement, type, null, Field.Plain, "$", ref problem, ref path);
             if (problem is not null)
                 throw new ContentException($"{origin}, at {path}: {problem}");
+        }
+    }
+
+    /// <summary>
+    /// Where broken text stands, as the path of the value that it breaks: the document's own error names only the
+    /// object that it was in.
+    /// </summary>
+    static string PathOfBreak(string json)
+    {
+        var reader = new Utf8JsonReader(
+            System.Text.Encoding.UTF8.GetBytes(json),
+            new JsonReaderOptions { CommentHandling = JsonCommentHandling.Skip, AllowTrailingCommas = true });
+        // For each open list the number of its values read; for each open object the name whose value is awaited.
+        var open = new List<(bool IsList, int Count, string? Name)>();
+        try
+        {
+            while (reader.Read())
+            {
+                switch (reader.TokenType)
+                {
+                    case JsonTokenType.PropertyName:
+                        open[^1] = open[^1] with { Name = reader.GetString() };
+                        break;
+                    case JsonTokenType.StartObject or JsonTokenType.StartArray:
+                        open.Add((reader.TokenType == JsonTokenType.StartArray, 0, null));
+                        break;
+                    case JsonTokenType.EndObject or JsonTokenType.EndArray:
+                        open.RemoveAt(open.Count - 1);
+                        ValueRead(open);
+                        break;
+                    default:
+                        ValueRead(open);
+                        break;
+                }
+            }
+        }
+        catch (Exception broken) when (broken is JsonException or InvalidOperationException)
+        {
+        }
+        string path = "$";
+        foreach (var (isList, count, name) in open)
+        {
+            if (isList)
+                path += $"[{count}]";
+            else if (name is not null)
+                path = Step(path, name);
+        }
+        return path;
+
+        static void ValueRead(List<(bool IsList, int Count, string? Name)> open)
+        {
+            if (open.Count > 0)
+                open[^1] = open[^1].IsList ? open[^1] with { Count = open[^1].Count + 1 } : open[^1] with { Name = null };
+        }
+    }
+
+    /// <summary>Every name and string of the table must be text: a lone half of a surrogate pair cannot be read.</summary>
+    static bool WholeText(JsonElement json, string at, ref string? problem, ref string path)
+    {
+        switch (json.ValueKind)
+        {
+            case JsonValueKind.String:
+                return IsText(json, static value => value.GetString())
+                    || Refuse("The text is not whole: it has half of a character.", at, ref problem, ref path);
+            case JsonValueKind.Array:
+                int index = 0;
+                foreach (JsonElement item in json.EnumerateArray())
+                {
+                    if (!WholeText(item, $"{at}[{index++}]", ref problem, ref path))
+                        return false;
+                }
+                return true;
+            case JsonValueKind.Object:
+                int place = 0;
+                foreach (JsonProperty property in json.EnumerateObject())
+                {
+                    if (!IsText(property, static named => named.Name))
+                        return Refuse($"The name of value {place} is not whole text.", at, ref problem, ref path);
+                    if (!WholeText(property.Value, Step(at, property.Name), ref problem, ref path))
+                        return false;
+                    place++;
+                }
+                return true;
+            default:
+                return true;
+        }
+
+        static bool IsText<T>(T value, Func<T, string?> read)
+        {
+            try
+            {
+                _ = read(value);
+                return true;
+            }
+            catch (InvalidOperationException)
+            {
+                return false;
+            }
         }
     }
 

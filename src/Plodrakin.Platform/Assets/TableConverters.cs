@@ -70,7 +70,15 @@ sealed class TableConverters(Type? inlineAsset) : JsonConverterFactory
         if (json.ValueKind == JsonValueKind.String)
             return Assets.Load<T>(json.GetString()!)
                 ?? throw new JsonException($"There is no {typeof(T).Name} at the path {json}.");
-        return json.Deserialize<T>(Tables.OptionsFor(typeof(T)))!;
+        try
+        {
+            return json.Deserialize<T>(Tables.OptionsFor(typeof(T)))!;
+        }
+        catch (JsonException inner)
+        {
+            // The inner reading has its path already, from the asset's own root, so the outer one would add none.
+            throw new NestedJsonException(inner);
+        }
     }
 
     class Reader<T>(Func<JsonElement, T> read) : JsonConverter<T>
@@ -94,4 +102,23 @@ sealed class TableConverters(Type? inlineAsset) : JsonConverterFactory
     }
 
     sealed class EntityReader<T>() : Reader<T>(ReadEntity<T>) where T : class;
+}
+
+/// <summary>A refusal from inside a value that was read on its own; its field is <see cref="Rest"/> under the path.</summary>
+sealed class NestedJsonException(JsonException inner) : JsonException(MessageOf(inner), inner)
+{
+    /// <summary>The inner path without its root, such as ".sounds[2]".</summary>
+    public string Rest { get; } = (inner.Path is { Length: > 0 } path ? path[1..] : "")
+        + (inner is NestedJsonException nested ? nested.Rest : "");
+
+    /// <summary>The full path, for the outer one that the reading gave.</summary>
+    public static string? FullPath(JsonException exception) =>
+        exception is NestedJsonException nested ? exception.Path + nested.Rest : exception.Path;
+
+    // The path that the inner reading wrote into its message starts at the asset, and would only mislead.
+    static string MessageOf(JsonException inner)
+    {
+        int cut = inner.Path is null ? -1 : inner.Message.IndexOf($" Path: {inner.Path} |", StringComparison.Ordinal);
+        return cut < 0 ? inner.Message : inner.Message[..cut];
+    }
 }

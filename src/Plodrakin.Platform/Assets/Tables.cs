@@ -42,7 +42,8 @@ public static class Tables
         }
         catch (JsonException exception)
         {
-            throw new ContentException($"{origin}, at {exception.Path}: {exception.Message}", exception);
+            throw new ContentException(
+                $"{origin}, at {NestedJsonException.FullPath(exception)}: {exception.Message}", exception);
         }
     }
 
