@@ -22,7 +22,8 @@ static class TableCheck
         [typeof(Vector2), typeof(Vector3), typeof(Vector4), typeof(Quaternion), typeof(Color), typeof(Curve), typeof(Gradient)];
 
     /// <exception cref="ContentException">Names the origin and the path.</exception>
-    public static void Check(string json, Type type, string origin)
+    /// <param name="at">The path of the text's root.</param>
+    public static void Check(string json, Type type, string origin, string at = "$")
     {
         JsonDocument document;
         try
@@ -31,15 +32,15 @@ static class TableCheck
         }
         catch (JsonException broken)
         {
-            throw new ContentException($"{origin}, at {PathOfBreak(json)}: {broken.Message}", broken);
+            throw new ContentException($"{origin}, at {at}{PathOfBreak(json)[1..]}: {broken.Message}", broken);
         }
         using (document)
         {
             string? problem = null;
-            string path = "$";
-            if (!WholeText(document.RootElement, "$", ref problem, ref path))
+            string path = at;
+            if (!WholeText(document.RootElement, at, ref problem, ref path))
                 throw new ContentException($"{origin}, at {path}: {problem}");
-            Visit(document.RootElement, type, null, Field.Plain, "$", ref problem, ref path);
+            Visit(document.RootElement, type, null, Field.Plain, at, ref problem, ref path);
             if (problem is not null)
                 throw new ContentException($"{origin}, at {path}: {problem}");
         }

@@ -70,14 +70,25 @@ sealed class TableConverters(Type? inlineAsset) : JsonConverterFactory
         if (json.ValueKind == JsonValueKind.String)
             return Assets.Load<T>(json.GetString()!)
                 ?? throw new JsonException($"There is no {typeof(T).Name} at the path {json}.");
+        // A template or a component has its place in a scene, which a table cannot give it: one written out in place
+        // would come without the model and the parts that the code finds on it.
+        if (!typeof(T).IsAssignableTo(typeof(Asset)))
+            throw new JsonException($"A {typeof(T).Name} is named by its load path, and cannot be written out here.");
         try
         {
-            return json.Deserialize<T>(Tables.OptionsFor(typeof(T)))!;
+            T asset = json.Deserialize<T>(Tables.OptionsFor(typeof(T)))!;
+            // It is loaded by no path, so it checks its data and derives the rest here, where its path is known.
+            (asset as Asset)?.NotifyLoaded();
+            return asset;
         }
         catch (JsonException inner)
         {
             // The inner reading has its path already, from the asset's own root, so the outer one would add none.
             throw new NestedJsonException(inner);
+        }
+        catch (ContentException refused)
+        {
+            throw new JsonException(refused.Message, refused);
         }
     }
 

@@ -66,6 +66,8 @@ public sealed class AssetTests : IDisposable
     [InlineData("""{ "tune": [] }""", "$.tune")]
     [InlineData("""{ "tune": { "notes": [1, "two"] } }""", "$.tune.notes[1]")]
     [InlineData("""{ "tunes": [{ "notes": [] }, { "inner": { "notes": {} } }] }""", "$.tunes[1].inner.notes")]
+    [InlineData("""{ "tunes": [{ "notes": [1] }, { "notes": [1, 2, 3, 4, 5] }] }""", "$.tunes[1]")]
+    [InlineData("""{ "stands": [{}] }""", "$.stands[0]")]
     public void ANullOrANumberOutOfItsRangeIsRefusedWhereverItIs(string json, string path)
     {
         string message = Assert.Throws<ContentException>(() => Tables.Parse<Sheet>(json, "t.json")).Message;
@@ -94,6 +96,15 @@ public sealed class AssetTests : IDisposable
     {
         public int[] notes = [];
         public Tune? inner = null;
+
+        protected override void OnLoaded() =>
+            ContentException.ThrowUnless(notes.Length <= 4, "A tune has at most 4 notes.");
+    }
+
+    /// <summary>A part that a template carries, which has no meaning outside its scene object.</summary>
+    sealed class Stand : Component
+    {
+        public float height = 1;
     }
 
     sealed class Sheet
@@ -101,6 +112,7 @@ public sealed class AssetTests : IDisposable
         public Tune? tune = null;
         public System.Text.Json.JsonElement loose = default;
         public Tune[] tunes = [];
+        public Stand[] stands = [];
 
         public string[] names = [];
         public string?[] gaps = [];
