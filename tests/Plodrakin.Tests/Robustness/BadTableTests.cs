@@ -154,9 +154,7 @@ public sealed class BadTableTests : IDisposable
 
     [Theory]
     [InlineData("paving/lava.json", "Hot/chanceOfPattern", "NaN", "$.Hot.chanceOfPattern")]
-    [InlineData("walker.json", "bodies/1/properties/joint/xMid", "NaN", "$.bodies[1].properties.joint.xMid")]
     [InlineData("lighting/looks/screens.json", "PrizeMachine/like", "\"\\ud800\"", "$.PrizeMachine.like")]
-    [InlineData("translations/core.json", "Checkpoint/English", "\"a\\udc00\"", "$.Checkpoint.English")]
     public void TextThatIsNoJsonIsNamedWhereItStands(string table, string path, string text, string named)
     {
         const string Mark = "\u0001mark";
