@@ -140,6 +140,10 @@ public sealed class BadTableTests : IDisposable
     [InlineData("worlds/city.json", "difficulties/1/tags", "\"NaN\"", "$.difficulties[1].tags")]
     [InlineData("lighting/looks/lava.json", "LavaNight/like", "\"Nowhere\"", "lighting/looks/lava.json, at $.LavaNight.like")]
     [InlineData("lighting/looks/lava.json", "LavaDay/groundCycle", "null", "$.LavaDay.groundCycle")]
+    [InlineData("badges.json", "badges/5/achievementId", "\"C:\\\\x\"", "$.badges[5].achievementId")]
+    [InlineData("achievements.json", "achievements/10/id", "\"%s%n%d\"", "achievements.json")]
+    [InlineData("paving/lava.json", "Scalding/objectSizes/2/pavers", "[]", "Scalding: objectSizes[2].pavers")]
+    [InlineData("worlds/holiday.json", "weathers", "[]", "$.weathers")]
     [InlineData("lighting/looks/lava.json", "LavaDay/groundCycle/seconds", "-1e40", "$.LavaDay.groundCycle.seconds")]
     public void AHostileValueStopsTheStartWithItsFileAndField(string table, string path, string json, string named)
     {

@@ -75,6 +75,6 @@ public sealed partial class World
         Require(playerCameraTransitionDist > 0, nameof(playerCameraTransitionDist), "must be above 0");
 
         void Require(bool holds, string field, string problem) =>
-            ContentException.ThrowUnless(holds, $"The world {expectedType}: {field} {problem}.");
+            ContentException.ThrowUnless(holds, $"The world {expectedType}, at $.{field}: it {problem}.");
     }
 }
