@@ -221,6 +221,8 @@ static class TableCheck
     {
         if (json.ValueKind != JsonValueKind.Object)
             return true;
+        if (!MissingFieldsFit(json, info, at, ref problem, ref path))
+            return false;
         foreach (JsonProperty property in json.EnumerateObject())
         {
             JsonPropertyInfo? member = null;
@@ -237,6 +239,49 @@ static class TableCheck
                 return false;
         }
         return true;
+    }
+
+    /// <summary>A number that a table leaves out takes its default, which must lie within the field's limits too.</summary>
+    static bool MissingFieldsFit(JsonElement json, JsonTypeInfo info, string at, ref string? problem, ref string path)
+    {
+        // Only a plain row is made to learn its defaults: a scene's parts do more when they are made.
+        bool canMake = info.CreateObject is not null
+            && (!info.Type.IsAssignableTo(typeof(Entity)) || info.Type.IsAssignableTo(typeof(Asset)));
+        object? made = null;
+        foreach (JsonPropertyInfo member in info.Properties)
+        {
+            LimitsAttribute limits = Field.Of(member).Limits;
+            Type type = Nullable.GetUnderlyingType(member.PropertyType) ?? member.PropertyType;
+            if (limits == LimitsAttribute.Default || !IsNumber(type) || member.Get is null || Has(json, member.Name))
+                continue;
+            object? value;
+            if (member.AssociatedParameter is { HasDefaultValue: true } parameter)
+                value = parameter.DefaultValue;
+            else if (canMake)
+                value = member.Get(made ??= info.CreateObject!());
+            else
+                continue;
+            if (value is null)
+                continue;
+            double number = Convert.ToDouble(value, CultureInfo.InvariantCulture);
+            if (!limits.Allows(number))
+            {
+                return Refuse(
+                    $"It is missing, and {Show(number)} is outside {Show(limits.Min)}..{Show(limits.Max)}.",
+                    Step(at, member.Name), ref problem, ref path);
+            }
+        }
+        return true;
+
+        static bool Has(JsonElement json, string name)
+        {
+            foreach (JsonProperty property in json.EnumerateObject())
+            {
+                if (string.Equals(property.Name, name, StringComparison.OrdinalIgnoreCase))
+                    return true;
+            }
+            return false;
+        }
     }
 
     static bool VisitList(

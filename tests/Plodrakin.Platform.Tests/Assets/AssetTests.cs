@@ -68,6 +68,7 @@ public sealed class AssetTests : IDisposable
     [InlineData("""{ "tunes": [{ "notes": [] }, { "inner": { "notes": {} } }] }""", "$.tunes[1].inner.notes")]
     [InlineData("""{ "tunes": [{ "notes": [1] }, { "notes": [1, 2, 3, 4, 5] }] }""", "$.tunes[1]")]
     [InlineData("""{ "stands": [{}] }""", "$.stands[0]")]
+    [InlineData("""{ "spans": [{ "length": 1 }, { "width": 2 }] }""", "$.spans[1].length")]
     public void ANullOrANumberOutOfItsRangeIsRefusedWhereverItIs(string json, string path)
     {
         string message = Assert.Throws<ContentException>(() => Tables.Parse<Sheet>(json, "t.json")).Message;
@@ -107,8 +108,16 @@ public sealed class AssetTests : IDisposable
         public float height = 1;
     }
 
+    sealed class Span
+    {
+        [Limits(0.1, 10)]
+        public float length = 0;
+        public float width = 1;
+    }
+
     sealed class Sheet
     {
+        public Span[] spans = [];
         public Tune? tune = null;
         public System.Text.Json.JsonElement loose = default;
         public Tune[] tunes = [];

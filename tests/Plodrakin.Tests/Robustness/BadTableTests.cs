@@ -144,6 +144,9 @@ public sealed class BadTableTests : IDisposable
     [InlineData("achievements.json", "achievements/10/id", "\"%s%n%d\"", "achievements.json")]
     [InlineData("paving/lava.json", "Scalding/objectSizes/2/pavers", "[]", "Scalding: objectSizes[2].pavers")]
     [InlineData("worlds/holiday.json", "weathers", "[]", "$.weathers")]
+    [InlineData("achievements.json", "achievements/2/id", "\"{\"", "achievements.json")]
+    [InlineData("worlds/holiday.json", "achievementId", "\"{\"", "$.achievementId")]
+    [InlineData("paving/lava.json", "Scalding/objectSizes/1", """{ "chance": 1, "pavers": ["Pavers/Lava/Column2"] }""", "Scalding, at $.objectSizes[1].length")]
     [InlineData("lighting/looks/lava.json", "LavaDay/groundCycle/seconds", "-1e40", "$.LavaDay.groundCycle.seconds")]
     public void AHostileValueStopsTheStartWithItsFileAndField(string table, string path, string json, string named)
     {
