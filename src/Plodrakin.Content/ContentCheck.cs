@@ -48,7 +48,7 @@ public static class ContentCheck
             In(CoreContent.TableOf(type), () => Verify(type))),
     ];
 
-    /// <summary>A world's own rules, and then whether its street can be built from the pavings, which come first.</summary>
+    /// <summary>A world's own rules, then whether the pavings, which come first, can build its street.</summary>
     static void Verify(WorldType type)
     {
         var world = Assets.Require<World>(World.LoadPath(type));

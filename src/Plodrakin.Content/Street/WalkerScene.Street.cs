@@ -15,7 +15,7 @@ public sealed partial class WalkerScene
         Ground OpponentLane(int number) => root.Child("Opponent lane").Add(new Ground { isForOpponent = number });
         game.opponentPlayerGrounds = [.. Enumerable.Range(1, OpponentLanes).Select(OpponentLane)];
 
-        // The check has loaded them, with the street that each world builds from them.
+        // The start has loaded and checked them, and each world's street with them.
         Assets.LoadAll<SceneObject>(StreetKit.PavingFolder);
     }
 }

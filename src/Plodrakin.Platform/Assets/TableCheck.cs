@@ -95,11 +95,13 @@ static class TableCheck
         static void ValueRead(List<(bool IsList, int Count, string? Name)> open)
         {
             if (open.Count > 0)
-                open[^1] = open[^1].IsList ? open[^1] with { Count = open[^1].Count + 1 } : open[^1] with { Name = null };
+                open[^1] = open[^1].IsList
+                    ? open[^1] with { Count = open[^1].Count + 1 }
+                    : open[^1] with { Name = null };
         }
     }
 
-    /// <summary>Every name and string of the table must be text: a lone half of a surrogate pair cannot be read.</summary>
+    /// <summary>Every name and string of the table must be text: half of a surrogate pair cannot be read.</summary>
     static bool WholeText(JsonElement json, string at, ref string? problem, ref string path)
     {
         switch (json.ValueKind)
@@ -241,7 +243,7 @@ static class TableCheck
         return true;
     }
 
-    /// <summary>A number that a table leaves out takes its default, which must lie within the field's limits too.</summary>
+    /// <summary>A number that a table leaves out takes its default, which must lie within its limits too.</summary>
     static bool MissingFieldsFit(JsonElement json, JsonTypeInfo info, string at, ref string? problem, ref string path)
     {
         // Only a plain row is made to learn its defaults: a scene's parts do more when they are made.

@@ -115,7 +115,7 @@ sealed class TableConverters(Type? inlineAsset) : JsonConverterFactory
     sealed class EntityReader<T>() : Reader<T>(ReadEntity<T>) where T : class;
 }
 
-/// <summary>A refusal from inside a value that was read on its own; its field is <see cref="Rest"/> under the path.</summary>
+/// <summary>A refusal from inside a value that was read on its own, at <see cref="Rest"/> under the path.</summary>
 sealed class NestedJsonException(JsonException inner) : JsonException(MessageOf(inner), inner)
 {
     /// <summary>The inner path without its root, such as ".sounds[2]".</summary>

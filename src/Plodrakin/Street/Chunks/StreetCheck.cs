@@ -12,12 +12,20 @@ public static class StreetCheck
         {
             PersistentLevelChunkPlacer.EnvironmentType environment = world.environments[i];
             string at = $"{nameof(world.environments)}[{i}]";
-            VerifyNames(environment.tagConditionsForStartOfChunk, At($"{at}.{nameof(environment.tagConditionsForStartOfChunk)}"));
-            VerifyNames(environment.tagConditionsForEndOfChunk, At($"{at}.{nameof(environment.tagConditionsForEndOfChunk)}"));
-            VerifyNames(environment.tagConditionsForMiddleChunks, At($"{at}.{nameof(environment.tagConditionsForMiddleChunks)}"));
+            VerifyNames(
+                environment.tagConditionsForStartOfChunk,
+                At($"{at}.{nameof(environment.tagConditionsForStartOfChunk)}"));
+            VerifyNames(
+                environment.tagConditionsForEndOfChunk, At($"{at}.{nameof(environment.tagConditionsForEndOfChunk)}"));
+            VerifyNames(
+                environment.tagConditionsForMiddleChunks,
+                At($"{at}.{nameof(environment.tagConditionsForMiddleChunks)}"));
         }
         for (int i = 0; i < world.difficulties.Length; i++)
-            VerifyNames(world.difficulties[i].tags, At($"{nameof(world.difficulties)}[{i}].{nameof(PersistentLevelChunkPlacer.Difficulty.tags)}"));
+        {
+            PersistentLevelChunkPlacer.Difficulty band = world.difficulties[i];
+            VerifyNames(band.tags, At($"{nameof(world.difficulties)}[{i}].{nameof(band.tags)}"));
+        }
         VerifyNames(world.checkpointAsset, At(nameof(world.checkpointAsset)));
 
         // After the last band has begun, one round of the environments shows every case there is.

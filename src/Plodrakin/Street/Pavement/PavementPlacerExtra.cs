@@ -45,7 +45,7 @@ public sealed partial class PavementPlacerExtra : PavementPlacer
             return $"{nameof(objectSizes)} has no size that fits {nameof(minPavingLength)}";
         int withoutPaver = Array.FindIndex(objectSizes, size => size.pavers.Length == 0);
         if (withoutPaver >= 0)
-            return $"{nameof(objectSizes)}[{withoutPaver}].{nameof(ObjectSize.pavers)} is empty, and every size needs a paver";
+            return $"{nameof(objectSizes)}[{withoutPaver}].{nameof(ObjectSize.pavers)} is empty, and a size needs one";
         return base.FindProblem();
     }
 
