@@ -45,8 +45,16 @@ public static class ContentCheck
         () => LightingClock.Read(),
         () => PrizeMachineScreen.ReadLaunchTypes(),
         .. CoreContent.WorldTypes.Select(type =>
-            In(CoreContent.TableOf(type), () => Assets.Require<World>(World.LoadPath(type)).Validate(type))),
+            In(CoreContent.TableOf(type), () => Verify(type))),
     ];
+
+    /// <summary>A world's own rules, then whether the pavings, which come first, can build its street.</summary>
+    static void Verify(WorldType type)
+    {
+        var world = Assets.Require<World>(World.LoadPath(type));
+        world.Validate(type);
+        StreetCheck.Verify(world, WalkerScene.Seam);
+    }
 
     static Action Loading(string path) => () => Assets.Require<object>(path);
 
@@ -57,9 +65,13 @@ public static class ContentCheck
         {
             check();
         }
-        catch (ContentException problem) when (!problem.Message.Contains(file))
+        catch (ContentException problem) when (!NamesATable(problem.Message))
         {
             throw new ContentException($"{file}: {problem.Message}", problem);
         }
     };
+
+    // A rule that loads another table on its way names that table, which is the one to blame.
+    static bool NamesATable(string message) =>
+        message.Split(',', ':')[0] is var first && first.EndsWith(".json", StringComparison.Ordinal);
 }

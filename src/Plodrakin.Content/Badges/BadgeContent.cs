@@ -32,13 +32,17 @@ public static class BadgeContent
         if (catalogue.badges is not [{ badgeType: BadgeType.EMPTY, price: PricePoint.NONE, achievementId: "" }, ..])
             throw new ContentException($"{Table}: the first badge must be the free, open, empty one.");
 
-        foreach (BadgeInfo badge in catalogue.badges)
+        for (int i = 0; i < catalogue.badges.Length; i++)
         {
+            BadgeInfo badge = catalogue.badges[i];
+            string at = $"{Table}, at $.{nameof(catalogue.badges)}[{i}]";
             if (catalogue.badges.Count(other => other.name == badge.name) > 1)
-                throw new ContentException($"{Table}: there are two badges named {badge.name}.");
+                throw new ContentException($"{at}.{nameof(badge.name)}: there are two badges named {badge.name}.");
+            // Either table may be the wrong one, so both are named.
             if (badge.achievementId.Length > 0 && Achievements.GetAchievementById(badge.achievementId) is null)
                 throw new ContentException(
-                    $"{Table}: {badge.name} names the unknown achievement {badge.achievementId}.");
+                    $"{at}.{nameof(badge.achievementId)}: {badge.name} names {badge.achievementId}, "
+                    + $"which is the id of no achievement in achievements.json.");
         }
 
         foreach (PricePointInfo point in catalogue.pricePointCosts)

@@ -26,13 +26,15 @@ public static class CharacterContent
     {
         var rows = Tables.Read<CharacterRow[]>(Table);
         ContentException.ThrowUnless(rows is [{ rarity: 0 }, ..], $"{Table}: the first character must be free.");
-        foreach (CharacterRow row in rows)
+        for (int i = 0; i < rows.Length; i++)
         {
+            CharacterRow row = rows[i];
+            string at = $"{Table}, at $[{i}].{nameof(row.name)}";
             ContentException.ThrowUnless(
                 Assets.Contains($"Characters/{row.name}/Pelvis"),
-                $"{Table}: {row.name} has no model ({row.name}{DesignSuffix}).");
+                $"{at}: {row.name} has no model ({row.name}{DesignSuffix}).");
             ContentException.ThrowUnless(
-                rows.Count(other => other.name == row.name) == 1, $"{Table}: {row.name} is listed twice.");
+                rows.Count(other => other.name == row.name) == 1, $"{at}: {row.name} is listed twice.");
         }
         var tuning = WalkerTuning.Read();
         return Array.ConvertAll(rows, row => row.ToCharacter(tuning));

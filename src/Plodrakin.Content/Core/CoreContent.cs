@@ -15,7 +15,7 @@ public static class CoreContent
     {
         Assets.Register(GlobalReferences.LoadPath, GlobalReferencesContent.Build);
         foreach (WorldType type in WorldTypes)
-            Assets.Register(World.LoadPath(type), () => Tables.Read<World>(TableOf(type)));
+            Assets.Register(World.LoadPath(type), () => Read(type));
 
         Checkpoints.Register(WorldType.City, Palette.Red);
         Checkpoints.Register(WorldType.Lava, Palette.Teal, () => Volcanic.Column(0.34f, 0.18f));
@@ -23,5 +23,20 @@ public static class CoreContent
         Checkpoints.Register(
             WorldType.CheckpointChallenge, Palette.Purple, () => SkySights.Island(0.36f).At(0, 0.16f, 0));
         Checkpoints.Register(WorldType.EventWalk, Palette.Pink);
+    }
+
+    /// <summary>A world is checked as it is read, whoever asks for it first, so that its file is named.</summary>
+    static World Read(WorldType type)
+    {
+        World world = Tables.Read<World>(TableOf(type));
+        try
+        {
+            world.Validate(type);
+        }
+        catch (ContentException problem)
+        {
+            throw new ContentException($"{TableOf(type)}: {problem.Message}", problem);
+        }
+        return world;
     }
 }

@@ -52,10 +52,20 @@ public static class TranslationsContent
                 $"{file}, at $.{key}.{shown}: \"{texts[shown]}\" must number its placeholders from {{0}} without a gap.");
         foreach ((string language, string text) in texts)
         {
-            if (FormatTextAttribute.Problem(text, taken) is { } problem)
+            if (FormatTextAttribute.Problem(text, taken) is not { } problem)
+                continue;
+            // A text that would format with some other number of values disagrees with the row's own: either may be
+            // the wrong one, so both are named.
+            int its = ValuesTaken(text);
+            if (its < 0)
                 throw new ContentException($"{file}, at $.{key}.{language}: {problem}");
+            throw new ContentException(
+                $"{file}, at $.{key}.{shown} and $.{key}.{language}: \"{texts[shown]}\" takes {Values(taken)}, " +
+                $"but \"{text}\" takes {Values(its)}; they must take the same.");
         }
     }
+
+    static string Values(int count) => count == 1 ? "1 value" : $"{count} values";
 
     const int MostValues = 10;
 

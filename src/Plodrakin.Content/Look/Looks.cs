@@ -23,7 +23,7 @@ public static class Looks
             foreach (var (name, values) in Tables.Read<Dictionary<string, Dictionary<string, JsonElement>>>(file))
             {
                 Assets.Register(PathOf(name), () => Build(rows[name], rows));
-                rows[name] = new Row($"{file}, {name}", values);
+                rows[name] = new Row(file, $"$.{name}", values);
             }
         }
     }
@@ -36,30 +36,38 @@ public static class Looks
         var file = new LightingStateFile();
         if (values.Remove(GroundCycle, out JsonElement cycle))
             (file.gradientCycleTime, file.backgroundGroundColorGradient) =
-                Tables.Parse<Cycle>(cycle.GetRawText(), row.Origin);
+                Tables.Parse<Cycle>(cycle.GetRawText(), row.File, $"{row.At}.{GroundCycle}");
 
         string fields = string.Join(",\n", values.Select(value => $"\"{value.Key}\": {value.Value.GetRawText()}"));
-        file.m_settings = Tables.Parse<LightingState>($"{{{fields}}}", row.Origin);
+        file.m_settings = Tables.Parse<LightingState>($"{{{fields}}}", row.File, row.At);
         return file;
     }
 
     static Dictionary<string, JsonElement> WithInherited(Row row, Dictionary<string, Row> rows)
     {
         Dictionary<string, JsonElement> values = new(row.Values);
+        values.Remove(Like);
         HashSet<string> ancestors = [];
-        while (values.Remove(Like, out JsonElement like))
+        // Each like is named in the row that says it, which may be an ancestor in another file.
+        for (Row current = row; current.Values.TryGetValue(Like, out JsonElement like);)
         {
             string name = like.ToString();
-            ContentException.ThrowUnless(rows.ContainsKey(name), $"{row.Origin}: there is no look {name} to be like.");
-            ContentException.ThrowUnless(ancestors.Add(name), $"{row.Origin}: {name} is like itself.");
-            foreach ((string field, JsonElement value) in rows[name].Values)
-                values.TryAdd(field, value);
+            string at = $"{current.File}, at {current.At}.{Like}";
+            ContentException.ThrowUnless(rows.ContainsKey(name), $"{at}: there is no look {name} to be like.");
+            ContentException.ThrowUnless(ancestors.Add(name), $"{at}: {name} is like itself.");
+            current = rows[name];
+            foreach ((string field, JsonElement value) in current.Values)
+            {
+                if (field != Like)
+                    values.TryAdd(field, value);
+            }
         }
 
         return values;
     }
 
-    sealed record Row(string Origin, Dictionary<string, JsonElement> Values);
+    /// <param name="At">The row's path in its file.</param>
+    sealed record Row(string File, string At, Dictionary<string, JsonElement> Values);
 
     sealed record Cycle(float seconds, Gradient colors);
 }

@@ -4,17 +4,18 @@ public sealed partial class WalkerScene
 {
     const int OpponentLanes = 3;
 
+    /// <summary>The tags of the chunk between two environments.</summary>
+    public const string Seam = "Seam";
+
     void BuildStreet()
     {
         game.levelChunks = root.Child("Street").Add(
-            new PersistentLevelChunkPlacer { tagConditionIfChunkEnvironmentsAreDifferent = "Seam" });
+            new PersistentLevelChunkPlacer { tagConditionIfChunkEnvironmentsAreDifferent = Seam });
         game.mainPlayerGround = root.Child("Lane").Add(new Ground { allowCoins = true });
         Ground OpponentLane(int number) => root.Child("Opponent lane").Add(new Ground { isForOpponent = number });
         game.opponentPlayerGrounds = [.. Enumerable.Range(1, OpponentLanes).Select(OpponentLane)];
 
-        // Loading a paving checks it.
+        // The start has loaded and checked them, and each world's street with them.
         Assets.LoadAll<SceneObject>(StreetKit.PavingFolder);
-        foreach (World world in World.worlds)
-            StreetCheck.Verify(world, game.levelChunks.tagConditionIfChunkEnvironmentsAreDifferent);
     }
 }

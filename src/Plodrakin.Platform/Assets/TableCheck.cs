@@ -22,25 +22,127 @@ static class TableCheck
         [typeof(Vector2), typeof(Vector3), typeof(Vector4), typeof(Quaternion), typeof(Color), typeof(Curve), typeof(Gradient)];
 
     /// <exception cref="ContentException">Names the origin and the path.</exception>
-    public static void Check(string json, Type type, string origin)
+    /// <param name="at">The path of the text's root.</param>
+    public static void Check(string json, Type type, string origin, string at = "$")
     {
         JsonDocument document;
         try
         {
             document = JsonDocument.Parse(json, Lenient);
         }
-        catch (JsonException)
+        catch (JsonException broken)
         {
-            // The reading names where the text is broken.
-            return;
+            throw new ContentException($"{origin}, at {at}{PathOfBreak(json)[1..]}: {broken.Message}", broken);
         }
         using (document)
         {
             string? problem = null;
-            string path = "$";
-            Visit(document.RootElement, type, null, Field.Plain, "$", ref problem, ref path);
+            string path = at;
+            if (!WholeText(document.RootElement, at, ref problem, ref path))
+                throw new ContentException($"{origin}, at {path}: {problem}");
+            Visit(document.RootElement, type, null, Field.Plain, at, ref problem, ref path);
             if (problem is not null)
                 throw new ContentException($"{origin}, at {path}: {problem}");
+        }
+    }
+
+    /// <summary>
+    /// Where broken text stands, as the path of the value that it breaks: the document's own error names only the
+    /// object that it was in.
+    /// </summary>
+    static string PathOfBreak(string json)
+    {
+        var reader = new Utf8JsonReader(
+            System.Text.Encoding.UTF8.GetBytes(json),
+            new JsonReaderOptions { CommentHandling = JsonCommentHandling.Skip, AllowTrailingCommas = true });
+        // For each open list the number of its values read; for each open object the name whose value is awaited.
+        var open = new List<(bool IsList, int Count, string? Name)>();
+        try
+        {
+            while (reader.Read())
+            {
+                switch (reader.TokenType)
+                {
+                    case JsonTokenType.PropertyName:
+                        open[^1] = open[^1] with { Name = reader.GetString() };
+                        break;
+                    case JsonTokenType.StartObject or JsonTokenType.StartArray:
+                        open.Add((reader.TokenType == JsonTokenType.StartArray, 0, null));
+                        break;
+                    case JsonTokenType.EndObject or JsonTokenType.EndArray:
+                        open.RemoveAt(open.Count - 1);
+                        ValueRead(open);
+                        break;
+                    default:
+                        ValueRead(open);
+                        break;
+                }
+            }
+        }
+        catch (Exception broken) when (broken is JsonException or InvalidOperationException)
+        {
+        }
+        string path = "$";
+        foreach (var (isList, count, name) in open)
+        {
+            if (isList)
+                path += $"[{count}]";
+            else if (name is not null)
+                path = Step(path, name);
+        }
+        return path;
+
+        static void ValueRead(List<(bool IsList, int Count, string? Name)> open)
+        {
+            if (open.Count > 0)
+                open[^1] = open[^1].IsList
+                    ? open[^1] with { Count = open[^1].Count + 1 }
+                    : open[^1] with { Name = null };
+        }
+    }
+
+    /// <summary>Every name and string of the table must be text: half of a surrogate pair cannot be read.</summary>
+    static bool WholeText(JsonElement json, string at, ref string? problem, ref string path)
+    {
+        switch (json.ValueKind)
+        {
+            case JsonValueKind.String:
+                return IsText(json, static value => value.GetString())
+                    || Refuse("The text is not whole: it has half of a character.", at, ref problem, ref path);
+            case JsonValueKind.Array:
+                int index = 0;
+                foreach (JsonElement item in json.EnumerateArray())
+                {
+                    if (!WholeText(item, $"{at}[{index++}]", ref problem, ref path))
+                        return false;
+                }
+                return true;
+            case JsonValueKind.Object:
+                int place = 0;
+                foreach (JsonProperty property in json.EnumerateObject())
+                {
+                    if (!IsText(property, static named => named.Name))
+                        return Refuse($"The name of value {place} is not whole text.", at, ref problem, ref path);
+                    if (!WholeText(property.Value, Step(at, property.Name), ref problem, ref path))
+                        return false;
+                    place++;
+                }
+                return true;
+            default:
+                return true;
+        }
+
+        static bool IsText<T>(T value, Func<T, string?> read)
+        {
+            try
+            {
+                _ = read(value);
+                return true;
+            }
+            catch (InvalidOperationException)
+            {
+                return false;
+            }
         }
     }
 
@@ -121,6 +223,8 @@ static class TableCheck
     {
         if (json.ValueKind != JsonValueKind.Object)
             return true;
+        if (!MissingFieldsFit(json, info, at, ref problem, ref path))
+            return false;
         foreach (JsonProperty property in json.EnumerateObject())
         {
             JsonPropertyInfo? member = null;
@@ -137,6 +241,49 @@ static class TableCheck
                 return false;
         }
         return true;
+    }
+
+    /// <summary>A number that a table leaves out takes its default, which must lie within its limits too.</summary>
+    static bool MissingFieldsFit(JsonElement json, JsonTypeInfo info, string at, ref string? problem, ref string path)
+    {
+        // Only a plain row is made to learn its defaults: a scene's parts do more when they are made.
+        bool canMake = info.CreateObject is not null
+            && (!info.Type.IsAssignableTo(typeof(Entity)) || info.Type.IsAssignableTo(typeof(Asset)));
+        object? made = null;
+        foreach (JsonPropertyInfo member in info.Properties)
+        {
+            LimitsAttribute limits = Field.Of(member).Limits;
+            Type type = Nullable.GetUnderlyingType(member.PropertyType) ?? member.PropertyType;
+            if (limits == LimitsAttribute.Default || !IsNumber(type) || member.Get is null || Has(json, member.Name))
+                continue;
+            object? value;
+            if (member.AssociatedParameter is { HasDefaultValue: true } parameter)
+                value = parameter.DefaultValue;
+            else if (canMake)
+                value = member.Get(made ??= info.CreateObject!());
+            else
+                continue;
+            if (value is null)
+                continue;
+            double number = Convert.ToDouble(value, CultureInfo.InvariantCulture);
+            if (!limits.Allows(number))
+            {
+                return Refuse(
+                    $"It is missing, and {Show(number)} is outside {Show(limits.Min)}..{Show(limits.Max)}.",
+                    Step(at, member.Name), ref problem, ref path);
+            }
+        }
+        return true;
+
+        static bool Has(JsonElement json, string name)
+        {
+            foreach (JsonProperty property in json.EnumerateObject())
+            {
+                if (string.Equals(property.Name, name, StringComparison.OrdinalIgnoreCase))
+                    return true;
+            }
+            return false;
+        }
     }
 
     static bool VisitList(

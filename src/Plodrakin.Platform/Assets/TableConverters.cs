@@ -70,7 +70,26 @@ sealed class TableConverters(Type? inlineAsset) : JsonConverterFactory
         if (json.ValueKind == JsonValueKind.String)
             return Assets.Load<T>(json.GetString()!)
                 ?? throw new JsonException($"There is no {typeof(T).Name} at the path {json}.");
-        return json.Deserialize<T>(Tables.OptionsFor(typeof(T)))!;
+        // A template or a component has its place in a scene, which a table cannot give it: one written out in place
+        // would come without the model and the parts that the code finds on it.
+        if (!typeof(T).IsAssignableTo(typeof(Asset)))
+            throw new JsonException($"A {typeof(T).Name} is named by its load path, and cannot be written out here.");
+        try
+        {
+            T asset = json.Deserialize<T>(Tables.OptionsFor(typeof(T)))!;
+            // It is loaded by no path, so it checks its data and derives the rest here, where its path is known.
+            (asset as Asset)?.NotifyLoaded();
+            return asset;
+        }
+        catch (JsonException inner)
+        {
+            // The inner reading has its path already, from the asset's own root, so the outer one would add none.
+            throw new NestedJsonException(inner);
+        }
+        catch (ContentException refused)
+        {
+            throw new JsonException(refused.Message, refused);
+        }
     }
 
     class Reader<T>(Func<JsonElement, T> read) : JsonConverter<T>
@@ -94,4 +113,23 @@ sealed class TableConverters(Type? inlineAsset) : JsonConverterFactory
     }
 
     sealed class EntityReader<T>() : Reader<T>(ReadEntity<T>) where T : class;
+}
+
+/// <summary>A refusal from inside a value that was read on its own, at <see cref="Rest"/> under the path.</summary>
+sealed class NestedJsonException(JsonException inner) : JsonException(MessageOf(inner), inner)
+{
+    /// <summary>The inner path without its root, such as ".sounds[2]".</summary>
+    public string Rest { get; } = (inner.Path is { Length: > 0 } path ? path[1..] : "")
+        + (inner is NestedJsonException nested ? nested.Rest : "");
+
+    /// <summary>The full path, for the outer one that the reading gave.</summary>
+    public static string? FullPath(JsonException exception) =>
+        exception is NestedJsonException nested ? exception.Path + nested.Rest : exception.Path;
+
+    // The path that the inner reading wrote into its message starts at the asset, and would only mislead.
+    static string MessageOf(JsonException inner)
+    {
+        int cut = inner.Path is null ? -1 : inner.Message.IndexOf($" Path: {inner.Path} |", StringComparison.Ordinal);
+        return cut < 0 ? inner.Message : inner.Message[..cut];
+    }
 }

@@ -32,9 +32,10 @@ public static class Tables
 
     /// <param name="json">The table's text.</param>
     /// <param name="origin">What to call it in an error.</param>
-    public static T Parse<T>(string json, string origin)
+    /// <param name="at">The path of the text in its file, for a part of a file that is read on its own.</param>
+    public static T Parse<T>(string json, string origin, string at = "$")
     {
-        TableCheck.Check(json, typeof(T), origin);
+        TableCheck.Check(json, typeof(T), origin, at);
         try
         {
             return JsonSerializer.Deserialize<T>(json, OptionsFor(typeof(T)))
@@ -42,7 +43,8 @@ public static class Tables
         }
         catch (JsonException exception)
         {
-            throw new ContentException($"{origin}, at {exception.Path}: {exception.Message}", exception);
+            string path = at + (NestedJsonException.FullPath(exception) ?? "$")[1..];
+            throw new ContentException($"{origin}, at {path}: {exception.Message}", exception);
         }
     }
 

@@ -56,6 +56,19 @@ public sealed class AssetTests : IDisposable
     [InlineData("""{ "rows": [{ "rise": [[0, 0], [1, null]] }] }""", "$.rows[0].rise[1][1]")]
     [InlineData("""{ "ranged": { "count": 6 } }""", "$.ranged.count")]
     [InlineData("""{ "timings": [{ "wait": -1 }] }""", "$.timings[0].wait")]
+    [InlineData("""{ "friction": NaN }""", "$.friction")]
+    [InlineData("""{ "names": ["a", NaN] }""", "$.names[1]")]
+    [InlineData("""{ "rows": [{ "place": [0, 0, 0] }, { "paint": "#FFFFFF", "place": [0, NaN, 0] }] }""", "$.rows[1].place[1]")]
+    [InlineData("""{ "names": ["a", "\ud800"] }""", "$.names[1]")]
+    [InlineData("""{ "counts": { "a": [1] }, "gaps": ["x\udc00y"] }""", "$.gaps[0]")]
+    [InlineData("""{ "loose": { "like": "\ud800" } }""", "$.loose.like")]
+    [InlineData("""{ "loose": { "\udfff": 1 } }""", "$.loose")]
+    [InlineData("""{ "tune": [] }""", "$.tune")]
+    [InlineData("""{ "tune": { "notes": [1, "two"] } }""", "$.tune.notes[1]")]
+    [InlineData("""{ "tunes": [{ "notes": [] }, { "inner": { "notes": {} } }] }""", "$.tunes[1].inner.notes")]
+    [InlineData("""{ "tunes": [{ "notes": [1] }, { "notes": [1, 2, 3, 4, 5] }] }""", "$.tunes[1]")]
+    [InlineData("""{ "stands": [{}] }""", "$.stands[0]")]
+    [InlineData("""{ "spans": [{ "length": 1 }, { "width": 2 }] }""", "$.spans[1].length")]
     public void ANullOrANumberOutOfItsRangeIsRefusedWhereverItIs(string json, string path)
     {
         string message = Assert.Throws<ContentException>(() => Tables.Parse<Sheet>(json, "t.json")).Message;
@@ -79,8 +92,37 @@ public sealed class AssetTests : IDisposable
 
     readonly record struct Timing([Limits(0, 5)] float Wait);
 
+    /// <summary>An asset that a table can write out in place.</summary>
+    sealed class Tune : Asset
+    {
+        public int[] notes = [];
+        public Tune? inner = null;
+
+        protected override void OnLoaded() =>
+            ContentException.ThrowUnless(notes.Length <= 4, "A tune has at most 4 notes.");
+    }
+
+    /// <summary>A part that a template carries, which has no meaning outside its scene object.</summary>
+    sealed class Stand : Component
+    {
+        public float height = 1;
+    }
+
+    sealed class Span
+    {
+        [Limits(0.1, 10)]
+        public float length = 0;
+        public float width = 1;
+    }
+
     sealed class Sheet
     {
+        public Span[] spans = [];
+        public Tune? tune = null;
+        public System.Text.Json.JsonElement loose = default;
+        public Tune[] tunes = [];
+        public Stand[] stands = [];
+
         public string[] names = [];
         public string?[] gaps = [];
         public Dictionary<string, int[]> counts = [];

@@ -57,7 +57,7 @@ public sealed class WorldTests
             World world = Tables.Read<World>("worlds/lava.json");
             spoil(world);
             Assert.Contains(
-                $"Lava: {field}", Assert.Throws<ContentException>(() => world.Validate(WorldType.Lava)).Message);
+                $"Lava, at $.{field}: ", Assert.Throws<ContentException>(() => world.Validate(WorldType.Lava)).Message);
         }
     }
 

@@ -127,6 +127,27 @@ public sealed class BadTableTests : IDisposable
     [InlineData("translations/core.json", "CheckpointGoal/ChineseSimplified", "\"再走{1}米有惊喜\"", "$.CheckpointGoal.ChineseSimplified")]
     [InlineData("translations/core.json", "CheckpointGoal/English", "\"{0} m to the {1}\"", "$.CheckpointGoal.English")]
     [InlineData("translations/core.json", "Checkpoint/ChineseSimplified", "\"检查点{\"", "$.Checkpoint.ChineseSimplified")]
+    [InlineData("translations/menus.json", "CoinsToGo/ChineseSimplified", "\"攒金币\"", "$.CoinsToGo.ChineseSimplified")]
+    [InlineData("characters.json", "4/voice", "[]", "$[4].voice")]
+    [InlineData("characters.json", "10/heel", "-1", "$[10].heel")]
+    [InlineData("badges.json", "badges/14/badgeTemplate", "0.5", "$.badges[14].badgeTemplate")]
+    [InlineData("missions.json", "missions/Steps", "-1", "$.missions.Steps")]
+    [InlineData("missions.json", "missions/Steps/minTarget", "0", "minTarget")]
+    [InlineData("paving/lava.json", "Scalding/objectSizes/2/pavers/1", "{}", "Scalding, at $.objectSizes[2].pavers[1]")]
+    [InlineData("characters.json", "18/name", "\"../../etc/passwd\"", "$[18].name")]
+    [InlineData("obstacles/geyser.json", "stats", "[]", "$.stats")]
+    [InlineData("obstacles/geyser.json", "custom/1/rateOfFire", "0", "$.custom[1].rateOfFire")]
+    [InlineData("worlds/city.json", "difficulties/1/tags", "\"NaN\"", "$.difficulties[1].tags")]
+    [InlineData("lighting/looks/lava.json", "LavaNight/like", "\"Nowhere\"", "lighting/looks/lava.json, at $.LavaNight.like")]
+    [InlineData("lighting/looks/lava.json", "LavaDay/groundCycle", "null", "$.LavaDay.groundCycle")]
+    [InlineData("badges.json", "badges/5/achievementId", "\"C:\\\\x\"", "$.badges[5].achievementId")]
+    [InlineData("achievements.json", "achievements/10/id", "\"%s%n%d\"", "achievements.json")]
+    [InlineData("paving/lava.json", "Scalding/objectSizes/2/pavers", "[]", "Scalding: objectSizes[2].pavers")]
+    [InlineData("worlds/holiday.json", "weathers", "[]", "$.weathers")]
+    [InlineData("achievements.json", "achievements/2/id", "\"{\"", "achievements.json")]
+    [InlineData("worlds/holiday.json", "achievementId", "\"{\"", "$.achievementId")]
+    [InlineData("paving/lava.json", "Scalding/objectSizes/1", """{ "chance": 1, "pavers": ["Pavers/Lava/Column2"] }""", "Scalding, at $.objectSizes[1].length")]
+    [InlineData("lighting/looks/lava.json", "LavaDay/groundCycle/seconds", "-1e40", "$.LavaDay.groundCycle.seconds")]
     public void AHostileValueStopsTheStartWithItsFileAndField(string table, string path, string json, string named)
     {
         Edit(table, root => Put(root, path, json));
@@ -135,6 +156,22 @@ public sealed class BadTableTests : IDisposable
 
         Assert.Contains(table, message);
         Assert.Contains(named, message);
+        Assert.DoesNotContain('\n', message);
+    }
+
+    [Theory]
+    [InlineData("paving/lava.json", "Hot/chanceOfPattern", "NaN", "$.Hot.chanceOfPattern")]
+    [InlineData("lighting/looks/screens.json", "PrizeMachine/like", "\"\\ud800\"", "$.PrizeMachine.like")]
+    public void TextThatIsNoJsonIsNamedWhereItStands(string table, string path, string text, string named)
+    {
+        const string Mark = "\u0001mark";
+        Edit(table, root => Put(root, path, JsonSerializer.Serialize(Mark)));
+        string file = Path.Combine(folder, table);
+        File.WriteAllText(file, File.ReadAllText(file).Replace(JsonSerializer.Serialize(Mark), text));
+
+        string message = Assert.Throws<ContentException>(Start).Message;
+
+        Assert.Contains($"{table}, at {named}: ", message);
         Assert.DoesNotContain('\n', message);
     }
 

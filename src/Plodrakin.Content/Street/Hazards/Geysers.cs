@@ -8,15 +8,29 @@ public static class Geysers
 {
     public static Obstacle Definition()
     {
-        Obstacle geyser = Tables.Read<Obstacle>("obstacles/geyser.json");
-        bool keepsTime = geyser.stats.Concat(geyser.custom)
-            .All(stats => stats.reloadTime > 0
-                && (stats.clipSize == 1 || (stats.clipSize > 1 && stats.rateOfFire > 0)));
-        ContentException.ThrowUnless(
-            keepsTime
-                && geyser.stats.Length > 0, "obstacles/geyser.json needs stats, with times and clip sizes above 0.");
+        Obstacle geyser = Tables.Read<Obstacle>(Table);
+        ContentException.ThrowUnless(geyser.stats.Length > 0, $"{Table}, at $.{nameof(geyser.stats)}: it is empty.");
+        KeepsTime(geyser.stats, nameof(geyser.stats));
+        KeepsTime(geyser.custom, nameof(geyser.custom));
         geyser.visual = Visual();
         return geyser;
+    }
+
+    const string Table = "obstacles/geyser.json";
+
+    /// <summary>A timetable whose cycle took no time would fire for ever in one frame.</summary>
+    static void KeepsTime(Obstacle.Stats[] timetables, string field)
+    {
+        for (int i = 0; i < timetables.Length; i++)
+        {
+            Obstacle.Stats stats = timetables[i];
+            string at = $"{Table}, at $.{field}[{i}]";
+            ContentException.ThrowUnless(stats.reloadTime > 0, $"{at}.{nameof(stats.reloadTime)}: it must be above 0.");
+            ContentException.ThrowUnless(stats.clipSize >= 1, $"{at}.{nameof(stats.clipSize)}: it must be at least 1.");
+            ContentException.ThrowUnless(
+                stats.clipSize == 1 || stats.rateOfFire > 0,
+                $"{at}.{nameof(stats.rateOfFire)}: it must be above 0 for a clip of more than one shot.");
+        }
     }
 
     // Five particle systems and five sounds, in the order in which the obstacle counts them.

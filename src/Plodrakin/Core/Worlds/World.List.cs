@@ -73,8 +73,13 @@ public sealed partial class World
         Require(weathers.Length > 0, nameof(weathers), "is empty");
         Require(gameplayCameraPositions.Length > 0, nameof(gameplayCameraPositions), "is empty");
         Require(playerCameraTransitionDist > 0, nameof(playerCameraTransitionDist), "must be above 0");
+        // Either table may be the wrong one, so both are named.
+        Require(
+            achievementId.Length == 0 || Achievements.GetAchievementById(achievementId) is not null,
+            nameof(achievementId),
+            $"names \"{achievementId}\", which is the id of no achievement in achievements.json");
 
         void Require(bool holds, string field, string problem) =>
-            ContentException.ThrowUnless(holds, $"The world {expectedType}: {field} {problem}.");
+            ContentException.ThrowUnless(holds, $"The world {expectedType}, at $.{field}: it {problem}.");
     }
 }

@@ -79,10 +79,17 @@ public sealed class MissionInfo : Asset
 
     protected override void OnLoaded()
     {
-        bool hasTarget = action == ActionType.Highscore ? minPercentage > 0 : minTarget >= 1 && incrTarget >= 0;
-        ContentException.ThrowUnless(hasTarget, $"The mission {Name} needs a target of at least 1.");
-        ContentException.ThrowUnless(numOfMissions >= 1, $"The mission {Name} needs a numOfMissions of at least 1.");
+        // One written out in place in a table is checked before it has a name, under the path that names it.
+        string mission = Name.Length > 0 ? $"The mission {Name}" : "The mission";
+        if (action == ActionType.Highscore)
+            ContentException.ThrowUnless(minPercentage > 0, $"{mission} needs a minPercentage above 0.");
+        else
+        {
+            ContentException.ThrowUnless(minTarget >= 1, $"{mission} needs a minTarget of at least 1.");
+            ContentException.ThrowUnless(incrTarget >= 0, $"{mission} needs an incrTarget of at least 0.");
+        }
+        ContentException.ThrowUnless(numOfMissions >= 1, $"{mission} needs a numOfMissions of at least 1.");
         ContentException.ThrowUnless(
-            action != ActionType.UniquePaver, $"The mission {Name} counts UniquePaver, which the game never reports.");
+            action != ActionType.UniquePaver, $"{mission} counts UniquePaver, which the game never reports.");
     }
 }

@@ -7,15 +7,26 @@ public static class StreetCheck
     public static void Verify(World world, TagConditionsSerialized seam)
     {
         string origin = $"The world {world.worldType}";
-        foreach (PersistentLevelChunkPlacer.EnvironmentType environment in world.environments)
+        string At(string field) => $"{origin}, at $.{field}";
+        for (int i = 0; i < world.environments.Length; i++)
         {
-            VerifyNames(environment.tagConditionsForStartOfChunk, origin);
-            VerifyNames(environment.tagConditionsForEndOfChunk, origin);
-            VerifyNames(environment.tagConditionsForMiddleChunks, origin);
+            PersistentLevelChunkPlacer.EnvironmentType environment = world.environments[i];
+            string at = $"{nameof(world.environments)}[{i}]";
+            VerifyNames(
+                environment.tagConditionsForStartOfChunk,
+                At($"{at}.{nameof(environment.tagConditionsForStartOfChunk)}"));
+            VerifyNames(
+                environment.tagConditionsForEndOfChunk, At($"{at}.{nameof(environment.tagConditionsForEndOfChunk)}"));
+            VerifyNames(
+                environment.tagConditionsForMiddleChunks,
+                At($"{at}.{nameof(environment.tagConditionsForMiddleChunks)}"));
         }
-        foreach (PersistentLevelChunkPlacer.Difficulty band in world.difficulties)
-            VerifyNames(band.tags, origin);
-        VerifyNames(world.checkpointAsset, origin);
+        for (int i = 0; i < world.difficulties.Length; i++)
+        {
+            PersistentLevelChunkPlacer.Difficulty band = world.difficulties[i];
+            VerifyNames(band.tags, At($"{nameof(world.difficulties)}[{i}].{nameof(band.tags)}"));
+        }
+        VerifyNames(world.checkpointAsset, At(nameof(world.checkpointAsset)));
 
         // After the last band has begun, one round of the environments shows every case there is.
         int cases = world.difficulties.Sum(band => band.length)

@@ -43,8 +43,9 @@ public sealed partial class PavementPlacerExtra : PavementPlacer
     {
         if (IndexOfSizeFitting(minPavingLength) < 0)
             return $"{nameof(objectSizes)} has no size that fits {nameof(minPavingLength)}";
-        if (objectSizes.Any(size => size.pavers.Length == 0))
-            return $"every one of {nameof(objectSizes)} needs a paver";
+        int withoutPaver = Array.FindIndex(objectSizes, size => size.pavers.Length == 0);
+        if (withoutPaver >= 0)
+            return $"{nameof(objectSizes)}[{withoutPaver}].{nameof(ObjectSize.pavers)} is empty, and a size needs one";
         return base.FindProblem();
     }
 
