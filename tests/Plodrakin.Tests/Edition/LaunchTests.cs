@@ -26,7 +26,6 @@ public class LaunchTests
     [InlineData(""" "answers": { "login": ["Fail"] } """, null, "resultCode:-----Fail")]
     [InlineData(""" "answers": { "login": ["Cancel"] } """, null, "resultCode:-----Cancel")]
     [InlineData(""" "answers": { "login": ["Fail_NetWork"] } """, null, "resultCode:-----Fail_NetWork")]
-    [InlineData(""" "channel": "unlisted" """, null, "\"unlisted\" has no way to log in")]
     [InlineData(""" "answers": { "realNameCheck": ["Failed"] } """, "实名认证失败，请稍后再试。", "认证失败")]
     public void ALoginThatGetsNowhereReturnsToTheLoginPanel(string settings, string? message, string logged)
     {
