@@ -95,11 +95,7 @@ public sealed class PrizeMachineTests
     public void BackFromAResultReturnsToTheEndOfTheRunAndTheNextOneIsWalkable()
     {
         using GameDriver game = Start([0, 1], coins: 100);
-        game.StartRun();
-        game.FallOver();
-        game.StepUntil(() => GameDriver.CanClick("Continue"));
-        game.Open(MenuState.LauncherSelect);
-        game.Launch();
+        LaunchAfterAFall(game);
 
         game.Click("LauncherDoneCanvas/SafeAreaSizer/Back");
         game.StepSeconds(2);
@@ -118,11 +114,7 @@ public sealed class PrizeMachineTests
     public void ComingBackBeforeTheMachineHasGoneOffersALaunchAgain(string leaveBy)
     {
         using GameDriver game = Start([0, 1], coins: 200);
-        game.StartRun();
-        game.FallOver();
-        game.StepUntil(() => GameDriver.CanClick("Continue"));
-        game.Open(MenuState.LauncherSelect);
-        game.Launch();
+        LaunchAfterAFall(game);
 
         game.Click($"LauncherDoneCanvas/SafeAreaSizer/{leaveBy}");
         game.Step(5);
@@ -139,11 +131,7 @@ public sealed class PrizeMachineTests
     public void WorldSelectSoonAfterLeavingAResultForPlayStillFliesTheStreetBack()
     {
         using GameDriver game = Start([0, 1], coins: 100);
-        game.StartRun();
-        game.FallOver();
-        game.StepUntil(() => GameDriver.CanClick("Continue"));
-        game.Open(MenuState.LauncherSelect);
-        game.Launch();
+        LaunchAfterAFall(game);
         game.Click("LauncherDoneCanvas/SafeAreaSizer/Back");
         Assert.True(Game.Instance.transitionWithWorldAlreadyIn);
 
@@ -210,10 +198,7 @@ public sealed class PrizeMachineTests
     public void AWalkerRevivedInTheMachineWalksInThePieceItWinsThere(CharacterSlice.Type prize)
     {
         using GameDriver game = Start([0, 0, 0, 2, 1], coins: 300, () => LockOnly(prize), developer: true);
-        game.StartRun();
-        game.FallOver();
-        game.StepUntil(() => GameDriver.CanClick("Continue"));
-        game.Open(MenuState.LauncherSelect);
+        OpenTheMachineAfterAFall(game);
         Machine.overrideSelection = 1;
         game.Launch();
         Assert.Equal(prize, Machine.unlockedSlice!.type);
@@ -255,5 +240,20 @@ public sealed class PrizeMachineTests
         character.legs.Unlock();
         character.body.Unlock();
         character.head.Unlock();
+    }
+
+    // The way a player comes to the machine: a run, a fall, and the end of the run's way in.
+    static void OpenTheMachineAfterAFall(GameDriver game)
+    {
+        game.StartRun();
+        game.FallOver();
+        game.StepUntil(() => GameDriver.CanClick("Continue"));
+        game.Open(MenuState.LauncherSelect);
+    }
+
+    static void LaunchAfterAFall(GameDriver game)
+    {
+        OpenTheMachineAfterAFall(game);
+        game.Launch();
     }
 }
