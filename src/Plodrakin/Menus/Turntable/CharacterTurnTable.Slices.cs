@@ -127,14 +127,6 @@ public sealed partial class CharacterTurnTable
     void Discard(CharacterSlice slice)
     {
         Forget(slice);
-        // A revived walker keeps the pieces that it fell in until the lanes let one go; then it wears what they show.
-        if (slice.forcedBiPedConnection is { } walker && walker != slice)
-        {
-            if (walker.forcedBodySlice == slice)
-                walker.forcedBodySlice = null;
-            if (walker.forcedHeadSlice == slice)
-                walker.forcedHeadSlice = null;
-        }
         slice.Destroy();
     }
 
