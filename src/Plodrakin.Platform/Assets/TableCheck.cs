@@ -201,15 +201,8 @@ static class TableCheck
         bool isEntity = type.IsAssignableTo(typeof(Entity));
         if (isEntity && json.ValueKind == JsonValueKind.String)
             return true;
-        JsonTypeInfo info;
-        try
-        {
-            info = Tables.OptionsFor(type).GetTypeInfo(type);
-        }
-        catch (Exception unsupported) when (unsupported is NotSupportedException or InvalidOperationException)
-        {
-            return true;
-        }
+        // A type that the check cannot walk is a fault of the code, not of the table: let it throw.
+        JsonTypeInfo info = Tables.OptionsFor(type).GetTypeInfo(type);
         return info.Kind switch
         {
             JsonTypeInfoKind.Object => VisitObject(json, info, at, ref problem, ref path),

@@ -71,7 +71,16 @@ public static class Tables
         return ByInlineAsset.TryGetValue(type, out var options) ? options : ByInlineAsset[type] = MakeOptions(type);
     }
 
-    static JsonSerializerOptions MakeOptions(Type? inlineAsset) => new()
+    // Made read-only at once, with the reflection resolver in place: options that no read has used yet have no
+    // resolver, so the check, which asks them for a type's fields before the first read, would learn nothing.
+    static JsonSerializerOptions MakeOptions(Type? inlineAsset)
+    {
+        var options = Unlocked(inlineAsset);
+        options.MakeReadOnly(populateMissingResolver: true);
+        return options;
+    }
+
+    static JsonSerializerOptions Unlocked(Type? inlineAsset) => new()
     {
         IncludeFields = true,
         PropertyNameCaseInsensitive = true,
