@@ -21,7 +21,7 @@ public static class OutsideFile
         // Looked at before it is opened, since the open itself is what waits on a pipe.
         if (TypeOf(path, followsLinks: true) is { } type && type != Regular)
             throw NotRegular();
-        using var stream = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite, bufferSize: 0);
+        using var stream = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read, bufferSize: 0);
 
         // Something swapped in since the look is caught here, before any read.
         if (TypeOf(stream.SafeFileHandle) is { } opened && opened != Regular)
