@@ -52,7 +52,8 @@ public sealed class ServicesSettings
     {
         try
         {
-            using JsonDocument document = JsonDocument.Parse(Decode(OutsideFile.Read(path, LongestFile)), new JsonDocumentOptions
+            string text = Decode(OutsideFile.Read(path, LongestFile));
+            using JsonDocument document = JsonDocument.Parse(text, new JsonDocumentOptions
             {
                 CommentHandling = JsonCommentHandling.Skip,
                 AllowTrailingCommas = true,
@@ -68,7 +69,7 @@ public sealed class ServicesSettings
     // As a text editor reads it: with or without a byte-order mark, and half a character as a replacement mark.
     static string Decode(byte[] bytes)
     {
-        using var reader = new StreamReader(new MemoryStream(bytes), Encoding.UTF8, detectEncodingFromByteOrderMarks: true);
+        using var reader = new StreamReader(new MemoryStream(bytes), Encoding.UTF8, true);
         return reader.ReadToEnd();
     }
 }

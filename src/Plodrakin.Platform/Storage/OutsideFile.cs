@@ -23,7 +23,7 @@ public static class OutsideFile
             throw NotRegular();
         using var stream = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read, bufferSize: 0);
 
-        // Something swapped in since the look is caught here, before any read.
+        // A device swapped in since the look is caught here, before any read.
         if (TypeOf(stream.SafeFileHandle) is { } opened && opened != Regular)
             throw NotRegular();
         long length = stream.Length;
