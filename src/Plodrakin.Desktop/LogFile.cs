@@ -23,7 +23,9 @@ sealed class LogFile : IDisposable
 
             // A second copy of the game must not wipe this one's log. Elsewhere only a full lock keeps writers out.
             FileShare share = OperatingSystem.IsWindows() ? FileShare.Read : FileShare.None;
-            var stream = new FileStream(Path.Combine(folder, "game.log"), FileMode.Create, FileAccess.Write, share);
+            string path = Path.Combine(folder, "game.log");
+            OutsideFile.MakeWayFor(path);
+            var stream = new FileStream(path, FileMode.Create, FileAccess.Write, share);
             // Half a character from outside becomes a replacement mark: by default it would break every later line.
             var text = new UTF8Encoding(encoderShouldEmitUTF8Identifier: false);
             file = new StreamWriter(stream, text) { AutoFlush = true };
@@ -58,7 +60,7 @@ sealed class LogFile : IDisposable
         catch (Exception problem) when (problem is IOException or UnauthorizedAccessException)
         {
             file = null;
-            Console.Error.WriteLine($"The log cannot be kept: {problem.Message}");
+            Console.Error.WriteLine(Log.Escape($"The log cannot be kept: {problem.Message}"));
         }
     }
 }

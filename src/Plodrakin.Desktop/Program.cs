@@ -38,5 +38,6 @@ command.SetAction(line =>
 ParseResult parsed = command.Parse(args);
 if (parsed.Action is HelpAction || parsed.Errors.Count == 0)
     return parsed.Invoke();
-Console.Error.WriteLine(parsed.Errors[0].Message);
+// The message may quote what was typed, which is written as the log writes it.
+Console.Error.WriteLine(Log.Escape(parsed.Errors[0].Message));
 return BadArguments;

@@ -88,7 +88,7 @@ public sealed class AnimationClip : Asset
             }
             catch (Exception exception)
             {
-                Log.Error($"Cannot find animation event method : {clipEvent.Name}\n{exception}");
+                Log.Error($"Cannot find animation event method : {clipEvent.Name}", exception);
             }
         }
     }

@@ -62,6 +62,7 @@ public static class Analytics
         try
         {
             var file = new FileInfo(Path.Combine(folder, FileName));
+            OutsideFile.MakeWayFor(file.FullName);
             if (file.Exists && file.Length + Text.GetByteCount(lines) > MaxFileBytes)
                 File.Move(file.FullName, Path.Combine(folder, OldFileName), overwrite: true);
             File.AppendAllText(file.FullName, lines, Text);

@@ -1,3 +1,4 @@
+using System.Text;
 using System.Text.Json;
 
 namespace Plodrakin.Platform;
@@ -11,6 +12,10 @@ namespace Plodrakin.Platform;
 public sealed class ServicesSettings
 {
     public const string FileName = "services.json";
+
+    // The shipped file is under two kilobytes, and one written by hand is not much longer; this is thousands of times
+    // that. Anything longer was not written by hand, and reading it whole could take all the memory there is.
+    const int LongestFile = 16 * 1024 * 1024;
 
     public string Channel = "pelko";
     public string AppKey = "";
@@ -47,7 +52,8 @@ public sealed class ServicesSettings
     {
         try
         {
-            using JsonDocument document = JsonDocument.Parse(File.ReadAllText(path), new JsonDocumentOptions
+            string text = Decode(OutsideFile.Read(path, LongestFile));
+            using JsonDocument document = JsonDocument.Parse(text, new JsonDocumentOptions
             {
                 CommentHandling = JsonCommentHandling.Skip,
                 AllowTrailingCommas = true,
@@ -58,5 +64,12 @@ public sealed class ServicesSettings
         {
             throw new ContentException($"{origin}: {problem.Message}", problem);
         }
+    }
+
+    // As a text editor reads it: with or without a byte-order mark, and half a character as a replacement mark.
+    static string Decode(byte[] bytes)
+    {
+        using var reader = new StreamReader(new MemoryStream(bytes), Encoding.UTF8, true);
+        return reader.ReadToEnd();
     }
 }

@@ -297,6 +297,17 @@ sealed class ServicesSettingsReader(string origin)
         return TextProblem(text, allowsLineBreaks) is { } problem ? Bad<string>(problem) : Valid(text);
     }
 
+    /// <summary>
+    /// Why a name that was kept elsewhere, such as a saved id, cannot be used as one of this file would be; null
+    /// when it can.
+    /// </summary>
+    public static string? NameProblem(string text) => text.Length switch
+    {
+        0 => "is empty",
+        > LongestName => $"is {text.Length} characters long, and at most {LongestName} are read",
+        _ => TextProblem(text, allowsLineBreaks: false),
+    };
+
     /// <summary>Whether the text can be drawn, logged and written: whole characters, and no control codes.</summary>
     static string? TextProblem(string text, bool allowsLineBreaks)
     {

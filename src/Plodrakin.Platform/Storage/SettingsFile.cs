@@ -1,3 +1,4 @@
+using System.Text;
 using System.Text.Json;
 
 namespace Plodrakin.Platform;
@@ -9,6 +10,10 @@ namespace Plodrakin.Platform;
 sealed class SettingsFile : IDisposable
 {
     public const string Name = "settings.json";
+
+    // A long-played save is a few kilobytes; this leaves room for a thousand times that. Anything longer was never
+    // written by the game, and reading it whole could take all the memory there is.
+    const int LongestFile = 16 * 1024 * 1024;
 
     readonly string path;
     readonly string previousPath;
@@ -28,7 +33,10 @@ sealed class SettingsFile : IDisposable
     public void Write(IEnumerable<KeyValuePair<string, Setting>> settings)
     {
         string draftPath = path + ".draft";
-        using (var draft = new FileStream(draftPath, FileMode.Create, FileAccess.Write))
+
+        // A draft is made anew: opening whatever stands there could wait on a pipe or write through a link.
+        File.Delete(draftPath);
+        using (var draft = new FileStream(draftPath, FileMode.CreateNew, FileAccess.Write))
         {
             Serialise(settings, draft);
             draft.Flush(flushToDisk: true);
@@ -72,7 +80,7 @@ sealed class SettingsFile : IDisposable
 
         try
         {
-            Dictionary<string, Setting>? settings = Parse(File.ReadAllBytes(file));
+            Dictionary<string, Setting>? settings = Parse(OutsideFile.Read(file, LongestFile));
             if (settings is null)
                 SetAside(file);
             return settings;
@@ -98,24 +106,49 @@ sealed class SettingsFile : IDisposable
         File.Move(file, $"{file}.damaged-{number}");
     }
 
-    /// <summary>Null when the bytes are anything but an object of texts and 32-bit whole numbers.</summary>
+    /// <summary>
+    /// Null when the bytes are not a JSON object. A value that is neither a text nor a 32-bit whole number is left
+    /// out, so that it alone reads as its default, as a text where a number belongs does.
+    /// </summary>
     static Dictionary<string, Setting>? Parse(byte[] bytes)
     {
+        // The game never writes a byte-order mark, but an editor may.
+        ReadOnlyMemory<byte> json = bytes.AsMemory();
+        if (json.Span.StartsWith(Encoding.UTF8.Preamble))
+            json = json[Encoding.UTF8.Preamble.Length..];
         try
         {
-            using var document = JsonDocument.Parse(bytes);
+            using var document = JsonDocument.Parse(json);
             var settings = new Dictionary<string, Setting>();
             foreach (JsonProperty entry in document.RootElement.EnumerateObject())
             {
-                settings[entry.Name] = entry.Value.ValueKind == JsonValueKind.String
-                    ? new Setting(0, entry.Value.GetString())
-                    : new Setting(entry.Value.GetInt32(), null);
+                if (Read(entry) is { } setting)
+                    settings[entry.Name] = setting;
+                else
+                    Log.Warning($"The saved value \"{entry.Name}\" is neither a text nor a whole number; using its default.");
             }
 
             return settings;
         }
-        catch (Exception exception) when (exception is JsonException or InvalidOperationException or FormatException)
+        catch (Exception exception) when (exception is JsonException or InvalidOperationException)
         {
+            return null;
+        }
+    }
+
+    static Setting? Read(JsonProperty entry)
+    {
+        if (entry.Value.ValueKind == JsonValueKind.Number)
+            return entry.Value.TryGetInt32(out int number) ? new Setting(number, null) : null;
+        if (entry.Value.ValueKind != JsonValueKind.String)
+            return null;
+        try
+        {
+            return new Setting(0, entry.Value.GetString());
+        }
+        catch (InvalidOperationException)
+        {
+            // Half of a character, which no text can hold.
             return null;
         }
     }

@@ -42,7 +42,9 @@ public sealed class ShareManager : PelkoSingleton<ShareManager>
             yield break;
         try
         {
-            File.WriteAllBytes(Path.Combine(Application.DataFolder, "Screenshot.png"), picture);
+            string path = Path.Combine(Application.DataFolder, "Screenshot.png");
+            OutsideFile.MakeWayFor(path);
+            File.WriteAllBytes(path, picture);
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {

@@ -32,6 +32,39 @@ public sealed class ServicesTests : IDisposable
         Assert.Contains(named, message);
     }
 
+    [Theory]
+    [MemberData(nameof(OddFiles.All), MemberType = typeof(OddFiles))]
+    public void AServicesFileThatIsNotARegularFileStopsTheStartWithItsName(OddFile odd)
+    {
+        string file = Path.Combine(Application.DataFolder, ServicesSettings.FileName);
+        OddFiles.Put(file, odd);
+
+        string message = OddFiles.Soon(() => Assert.Throws<ContentException>(() => Services.Settings).Message, file);
+        Assert.StartsWith(file, message);
+    }
+
+    /// <summary>
+    /// The device's id becomes its account's id, and with it part of every key of a later account; written back on
+    /// every use, a longer one would make the save grow without end.
+    /// </summary>
+    [Theory]
+    [InlineData("kept-1", true)]
+    [InlineData("")]
+    [InlineData("a\u001b[2Jb")]
+    [InlineData("a\nb")]
+    [InlineData(null)]
+    public void ASavedDeviceIdIsKeptOnlyWithinTheLimitsOfAnAccountId(string? saved, bool isKept = false)
+    {
+        SavedSettings.SetString("Services.DeviceId", saved ?? new string('d', 1_000_000));
+        host.Reboot(() => { });
+
+        string id = Services.Sdk.DeviceId;
+        Assert.Equal(isKept, id == saved);
+        Assert.InRange(id.Length, 1, 256);
+        Assert.Equal(id, SavedSettings.GetString("Services.DeviceId"));
+        Assert.Equal(isKept ? 0 : 1, host.LogLines.Count(entry => entry.Line.Contains("\"Services.DeviceId\"")));
+    }
+
     static readonly string Long = $"\"{new string('长', 20_000)}\"";
 
     static readonly string[] BadTexts = ["null", "7", "true", "[\"a\"]", """{ "a": [{}] }""", "\"\\ud800\"", "\"a\\u0000b\""];

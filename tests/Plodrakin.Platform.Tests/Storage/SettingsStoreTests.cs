@@ -72,8 +72,7 @@ public sealed class SettingsStoreTests : IDisposable
     [InlineData("")]
     [InlineData("{ \"Coins\": 2")]
     [InlineData("[1, 2]")]
-    [InlineData("{ \"Coins\": 99999999999 }")]
-    [InlineData("{ \"Coins\": null }")]
+    [InlineData("\"Coins\"")]
     public void ADamagedSaveIsKeptAsideAndTheOneBeforeItUsed(string damage)
     {
         Save("Coins", 1);
@@ -86,6 +85,61 @@ public sealed class SettingsStoreTests : IDisposable
         Assert.Equal((1, 7), (store.GetInt("Coins"), store.GetInt("Games")));
         Assert.Equal(damage, File.ReadAllText(Assert.Single(Directory.GetFiles(folder, "*damaged*"))));
         Assert.Contains("damaged", Assert.Single(log));
+    }
+
+    /// <summary>Saved by an editor, with a byte-order mark, and one value of a kind that the game never writes.</summary>
+    [Theory]
+    [InlineData("2", 2)]
+    [InlineData("1.5")]
+    [InlineData("99999999999")]
+    [InlineData("null")]
+    [InlineData("true")]
+    [InlineData("[2]")]
+    [InlineData("{}")]
+    [InlineData("\"\\ud800\"")]
+    public void AValueOfAnotherKindAloneReadsAsItsDefault(string coins, int expected = 3)
+    {
+        File.WriteAllText(SavePath, $"\uFEFF{{ \"Coins\": {coins}, \"Games\": 7 }}");
+
+        using var store = new SettingsStore(folder);
+        Assert.Equal((expected, 7), (store.GetInt("Coins", 3), store.GetInt("Games")));
+        Assert.Empty(Directory.GetFiles(folder, "*damaged*"));
+        Assert.Equal(expected == 3 ? 1 : 0, log.Count(line => line.Contains("\"Coins\"")));
+    }
+
+    /// <summary>It may hold progress that we cannot see, so it is neither replaced nor set aside.</summary>
+    [Theory]
+    [MemberData(nameof(OddFiles.All), MemberType = typeof(OddFiles))]
+    public void ASaveThatIsNotARegularFileIsNamedAndLeftAsItIs(OddFile odd)
+    {
+        OddFiles.Put(SavePath, odd);
+        using (SettingsStore store = OddFiles.Soon(() => new SettingsStore(folder), SavePath))
+            store.SetInt("Coins", 5);
+
+        Assert.Contains(log, line => line.Contains($"{SavePath} cannot be read"));
+        Assert.Equal([SavePath, Path.Combine(folder, "settings.lock")], Directory.GetFiles(folder).Order());
+        if (odd == OddFile.Huge)
+            Assert.Equal(1L << 30, new FileInfo(SavePath).Length);
+    }
+
+    [Theory]
+    [InlineData(OddFile.Pipe)]
+    [InlineData(null)]
+    public void ASaveGoesNeitherIntoAPipeNorThroughALink(OddFile? pipeOrLink)
+    {
+        string draft = SavePath + ".draft";
+        string outside = Path.Combine(folder, "outside.txt");
+        File.WriteAllText(outside, "mine");
+        if (pipeOrLink is { } pipe)
+            OddFiles.Put(draft, pipe);
+        else
+            File.CreateSymbolicLink(draft, outside);
+
+        OddFiles.Soon(() => Save("Coins", 5), draft);
+
+        using var store = new SettingsStore(folder);
+        Assert.Equal(5, store.GetInt("Coins"));
+        Assert.Equal("mine", File.ReadAllText(outside));
     }
 
     [Fact]

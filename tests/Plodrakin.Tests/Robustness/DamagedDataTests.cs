@@ -44,6 +44,28 @@ public sealed class DamagedDataTests
         Assert.Contains(driver.LogLines, entry => entry.Line.Contains(nameof(Saved.CoinsToAwardNextGift)));
     }
 
+    /// <summary>
+    /// Saved by an editor, with a byte-order mark, a value of another kind, and a device id that the account's id and
+    /// keys would carry.
+    /// </summary>
+    [Fact]
+    public void AnEditedSaveKeepsItsProgressAndStaysSmall()
+    {
+        string folder = HeadlessHost.FreshSettings().DataFolder;
+        string save = Path.Combine(folder, "settings.json");
+        File.WriteAllText(save, "\uFEFF" + $$"""
+            { "Coins": 1234, "BadgeCount": 1.5, "Services.DeviceId": "{{new string('d', 1_000_000)}}" }
+            """);
+        using var driver = GameDriver.AtLaunch(new GameSetup { DataFolder = folder });
+        Assert.Equal((1234, 0), (Saved.Coins.Value, Saved.BadgeCount.Value));
+
+        driver.DoTheRounds();
+        driver.Relaunch();
+
+        Assert.Empty(Directory.GetFiles(folder, "*damaged*"));
+        Assert.InRange(new FileInfo(save).Length, 1, 100_000);
+    }
+
     [Theory]
     [InlineData("")]
     [InlineData("null")]

@@ -42,6 +42,7 @@ public static class ScreenCapture
         try
         {
             Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
+            OutsideFile.MakeWayFor(path);
             File.WriteAllBytes(path, png);
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)

@@ -34,12 +34,23 @@ sealed class LocalServicesSdk : IServicesSdk
     {
         get
         {
-            deviceId ??= SavedSettings.GetString(DeviceIdKey, Guid.NewGuid().ToString("N")[..16]);
+            deviceId ??= SavedDeviceId();
 
             // Written each time, in case all saved data has been deleted since.
             SavedSettings.SetString(DeviceIdKey, deviceId);
             return deviceId;
         }
+    }
+
+    // It becomes the account's id, which every key of a later account carries, so it is held to an account id's limits.
+    static string SavedDeviceId()
+    {
+        string made = Guid.NewGuid().ToString("N")[..16];
+        string saved = SavedSettings.GetString(DeviceIdKey, made);
+        if (ServicesSettingsReader.NameProblem(saved) is not { } problem)
+            return saved;
+        Log.Warning($"The saved value \"{DeviceIdKey}\" {problem}; this device is given a new id.");
+        return made;
     }
 
     // There is no server to show the key to.
