@@ -6,9 +6,22 @@ namespace Plodrakin.Platform;
 public sealed class ContentException(string message, Exception? cause = null)
     : Exception(message.ReplaceLineEndings(" "), cause)
 {
+    /// <summary>Whether the message begins with the table at fault, as in "file.json, at $.field: …".</summary>
+    public bool NamesATable => Message.Split(',', ':')[0] is var first
+        && first.EndsWith(".json", StringComparison.Ordinal) && !first.Contains(' ');
+
     public static void ThrowUnless([DoesNotReturnIf(false)] bool holds, string message)
     {
         if (!holds)
             throw new ContentException(message);
     }
+
+    /// <summary>
+    /// The problem as found while reading <paramref name="context"/>. A problem that names its own table is that
+    /// table's, which comes first however deep the reading went: what was being read when it was met would only hide
+    /// the file to mend.
+    /// </summary>
+    public static ContentException Within(string context, ContentException problem) => problem.NamesATable
+        ? new ContentException(problem.Message, problem)
+        : new ContentException($"{context}: {problem.Message}", problem);
 }

@@ -2,7 +2,13 @@ namespace Plodrakin.Platform.Tests;
 
 public sealed class AssetTests : IDisposable
 {
-    readonly HeadlessHost host = new(() => Assets.Register("Props/Lamp", () => new Mesh()));
+    readonly HeadlessHost host = new(() =>
+    {
+        Assets.Register("Props/Lamp", () => new Mesh());
+        // One built from a table of its own, and one whose builder finds something missing.
+        Assets.Register("Props/Broken", () => throw new ContentException("parts.json, at $.broken: it is broken."));
+        Assets.Register("Props/Hinged", () => throw new ContentException("Props/Hinged has no child Hinge."));
+    });
 
     public void Dispose() => host.Dispose();
 
@@ -76,6 +82,20 @@ public sealed class AssetTests : IDisposable
         Assert.StartsWith($"t.json, at {path}: ", message);
     }
 
+    /// <summary>The file to mend comes first, however deep the reading went when the problem was met.</summary>
+    [Theory]
+    [InlineData("""{ "prop": "Props/Broken" }""", "parts.json, at $.broken: it is broken.")]
+    [InlineData("""{ "chime": { "part": "Props/Broken" } }""", "parts.json, at $.broken: it is broken.")]
+    [InlineData("""{ "tunes": [{ "inner": { "chime": { "part": "Props/Broken" } } }] }""", "parts.json, at $.broken: ")]
+    [InlineData("""{ "prop": "Props/Hinged" }""", "t.json, at $.prop: Props/Hinged has no child Hinge.")]
+    [InlineData("""{ "chime": { "part": "Props/Bench" } }""", "t.json, at $.chime: There is no Mesh at the path Props/Bench.")]
+    public void AProblemInAnotherTableNamesThatTableFirst(string json, string start)
+    {
+        string message = Assert.Throws<ContentException>(() => Tables.Parse<Sheet>(json, "t.json")).Message;
+
+        Assert.StartsWith(start, message);
+    }
+
     [Fact]
     public void WhatTheTypesAllowIsRead()
     {
@@ -97,9 +117,18 @@ public sealed class AssetTests : IDisposable
     {
         public int[] notes = [];
         public Tune? inner = null;
+        public Chime? chime = null;
 
         protected override void OnLoaded() =>
             ContentException.ThrowUnless(notes.Length <= 4, "A tune has at most 4 notes.");
+    }
+
+    /// <summary>An asset that needs another one, which it loads once it is read.</summary>
+    sealed class Chime : Asset
+    {
+        public string part = "";
+
+        protected override void OnLoaded() => Assets.Require<Mesh>(part);
     }
 
     /// <summary>A part that a template carries, which has no meaning outside its scene object.</summary>
@@ -122,6 +151,8 @@ public sealed class AssetTests : IDisposable
         public System.Text.Json.JsonElement loose = default;
         public Tune[] tunes = [];
         public Stand[] stands = [];
+        public Mesh? prop = null;
+        public Chime? chime = null;
 
         public string[] names = [];
         public string?[] gaps = [];
