@@ -82,6 +82,22 @@ public sealed class AssetTests : IDisposable
         Assert.StartsWith($"t.json, at {path}: ", message);
     }
 
+    /// <summary>
+    /// An asset written in place is read under options of its own, made when it is first met; here that is in this
+    /// test, as every table is on a fresh start.
+    /// </summary>
+    [Fact]
+    public void TheFirstReadUnderNewOptionsChecksAsMuchAsALaterOne()
+    {
+        const string Json = """{ "notice": { "lines": ["a", null], "seconds": 1e40 } }""";
+
+        string first = Assert.Throws<ContentException>(() => Tables.Parse<Board>(Json, "t.json")).Message;
+        string again = Assert.Throws<ContentException>(() => Tables.Parse<Board>(Json, "t.json")).Message;
+
+        Assert.StartsWith("t.json, at $.notice.lines[1]: ", first);
+        Assert.Equal(first, again);
+    }
+
     /// <summary>The file to mend comes first, however deep the reading went when the problem was met.</summary>
     [Theory]
     [InlineData("""{ "prop": "Props/Broken" }""", "parts.json, at $.broken: it is broken.")]
@@ -129,6 +145,18 @@ public sealed class AssetTests : IDisposable
         public string part = "";
 
         protected override void OnLoaded() => Assets.Require<Mesh>(part);
+    }
+
+    /// <summary>Read by this test alone, so that nothing before it has used its options.</summary>
+    sealed class Notice : Asset
+    {
+        public string[] lines = [];
+        public float seconds = 1;
+    }
+
+    sealed class Board
+    {
+        public Notice? notice = null;
     }
 
     /// <summary>A part that a template carries, which has no meaning outside its scene object.</summary>
