@@ -28,31 +28,39 @@ public sealed class BootTests
         Assert.True(kept.Count == 0, string.Join(", ", kept));
     }
 
+    /// <summary>Content's statics are never put back, so each is set once, to something that no boot can change.</summary>
     [Fact]
     public void ContentKeepsOnlyMeshesClipsAndPlainValues()
     {
         string[] others =
         [
             .. StaticFieldsOf(typeof(GameContent).Assembly)
-                .Where(field => !IsPlain(field.GetValue(null)))
+                .Where(field => !field.IsInitOnly || !IsPlain(field.GetValue(null)))
                 .Select(Name),
         ];
 
         Assert.Empty(others);
     }
 
-    [Fact]
-    public void ALaterBootLaysTheStreetWithRecordsOfItsOwn()
+    /// <summary>
+    /// A host that does not name the game still puts back what game code changed on it, even when it is the first
+    /// boot of the process (run this alone to see that case).
+    /// </summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ALaterBootLaysTheStreetWithRecordsOfItsOwn(bool namesTheGame)
     {
+        Assembly[] game = namesTheGame ? [typeof(Game).Assembly] : [];
         Crack earlier;
-        using (new HeadlessHost(gameAssemblies: typeof(Game).Assembly))
+        using (new HeadlessHost(gameAssemblies: game))
         {
             earlier = Crack.GetNewCrack();
             earlier.stepCount = 3;
             Crack.Destroy(earlier);
         }
 
-        using (new HeadlessHost(gameAssemblies: typeof(Game).Assembly))
+        using (new HeadlessHost(gameAssemblies: game))
             Assert.NotSame(earlier, Crack.GetNewCrack());
     }
 
