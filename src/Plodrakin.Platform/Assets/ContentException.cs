@@ -6,9 +6,11 @@ namespace Plodrakin.Platform;
 public sealed class ContentException(string message, Exception? cause = null)
     : Exception(message.ReplaceLineEndings(" "), cause)
 {
-    /// <summary>Whether the message begins with the table at fault, as in "file.json, at $.field: …".</summary>
-    public bool NamesATable => Message.Split(',', ':')[0] is var first
-        && first.EndsWith(".json", StringComparison.Ordinal) && !first.Contains(' ');
+    /// <summary>
+    /// Whether the message begins with the table at fault, as in "file.json, at $.field: …" or "file.json cannot be
+    /// read".
+    /// </summary>
+    public bool NamesATable => Message.Split(' ', ',', ':')[0].EndsWith(".json", StringComparison.Ordinal);
 
     public static void ThrowUnless([DoesNotReturnIf(false)] bool holds, string message)
     {

@@ -8,6 +8,7 @@ public sealed class AssetTests : IDisposable
         // One built from a table of its own, and one whose builder finds something missing.
         Assets.Register("Props/Broken", () => throw new ContentException("parts.json, at $.broken: it is broken."));
         Assets.Register("Props/Hinged", () => throw new ContentException("Props/Hinged has no child Hinge."));
+        Assets.Register("Props/Unread", () => Tables.Read<Mesh>("nowhere.json"));
     });
 
     public void Dispose() => host.Dispose();
@@ -103,6 +104,8 @@ public sealed class AssetTests : IDisposable
     [InlineData("""{ "prop": "Props/Broken" }""", "parts.json, at $.broken: it is broken.")]
     [InlineData("""{ "chime": { "part": "Props/Broken" } }""", "parts.json, at $.broken: it is broken.")]
     [InlineData("""{ "tunes": [{ "inner": { "chime": { "part": "Props/Broken" } } }] }""", "parts.json, at $.broken: ")]
+    [InlineData("""{ "prop": "Props/Unread" }""", "nowhere.json cannot be read: ")]
+    [InlineData("""{ "chime": { "part": "Props/Unread" } }""", "nowhere.json cannot be read: ")]
     [InlineData("""{ "prop": "Props/Hinged" }""", "t.json, at $.prop: Props/Hinged has no child Hinge.")]
     [InlineData("""{ "chime": { "part": "Props/Bench" } }""", "t.json, at $.chime: There is no Mesh at the path Props/Bench.")]
     public void AProblemInAnotherTableNamesThatTableFirst(string json, string start)
