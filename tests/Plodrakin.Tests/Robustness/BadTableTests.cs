@@ -158,6 +158,25 @@ public sealed class BadTableTests : IDisposable
         Assert.DoesNotContain('\n', message);
     }
 
+    [Fact]
+    public void ABadValueThatALookHandsDownIsNamedWhereItIsWritten()
+    {
+        Edit("lighting/looks/city.json", root =>
+        {
+            var rows = root.AsObject();
+            KeyValuePair<string, JsonNode?>[] all = [.. rows];
+            rows.Clear();
+            rows["Before"] = new JsonObject { ["like"] = "CityDay" };
+            foreach ((string name, JsonNode? row) in all)
+                rows[name] = row;
+            rows["CityDay"]!["fogEndDistance"] = 1e40;
+        });
+
+        string message = Assert.Throws<ContentException>(Start).Message;
+
+        Assert.StartsWith("lighting/looks/city.json, at $.CityDay.fogEndDistance: ", message);
+    }
+
     /// <summary>Either table may be the wrong one: the one that names the id comes first, at the field that names it.</summary>
     [Theory]
     [InlineData("achievements/10/id", "\"%s%n%d\"", "badges.json, at $.badges[18].achievementId: ")]
