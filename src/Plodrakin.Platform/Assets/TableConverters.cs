@@ -79,8 +79,8 @@ sealed class TableConverters(Type? inlineAsset) : JsonConverterFactory
         }
     }
 
-    static T Named<T>(JsonElement json) where T : class =>
-        Assets.Load<T>(json.GetString()!) ?? throw new JsonException($"There is no {typeof(T).Name} at the path {json}.");
+    static T Named<T>(JsonElement json) where T : class => Assets.Load<T>(json.GetString()!)
+        ?? throw new JsonException($"There is no {typeof(T).Name} at the path {json}.");
 
     static T WrittenOut<T>(JsonElement json) where T : class
     {
