@@ -65,13 +65,9 @@ public static class ContentCheck
         {
             check();
         }
-        catch (ContentException problem) when (!NamesATable(problem.Message))
+        catch (ContentException problem)
         {
-            throw new ContentException($"{file}: {problem.Message}", problem);
+            throw ContentException.Within(file, problem);
         }
     };
-
-    // A rule that loads another table on its way names that table, which is the one to blame.
-    static bool NamesATable(string message) =>
-        message.Split(',', ':')[0] is var first && first.EndsWith(".json", StringComparison.Ordinal);
 }

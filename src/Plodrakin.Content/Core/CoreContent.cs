@@ -35,7 +35,7 @@ public static class CoreContent
         }
         catch (ContentException problem)
         {
-            throw new ContentException($"{TableOf(type)}: {problem.Message}", problem);
+            throw ContentException.Within(TableOf(type), problem);
         }
         return world;
     }

@@ -33,6 +33,10 @@ public static class Looks
     static LightingStateFile Build(Row row, Dictionary<string, Row> rows)
     {
         Dictionary<string, JsonElement> values = WithInherited(row, rows);
+        // The look that it is like is read on its own first, so that a bad value that it hands down is named where it
+        // is written, not in every row that takes it.
+        if (row.Values.TryGetValue(Like, out JsonElement like))
+            Named(like.ToString());
         var file = new LightingStateFile();
         if (values.Remove(GroundCycle, out JsonElement cycle))
             (file.gradientCycleTime, file.backgroundGroundColorGradient) =

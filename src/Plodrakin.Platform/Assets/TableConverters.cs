@@ -67,9 +67,23 @@ sealed class TableConverters(Type? inlineAsset) : JsonConverterFactory
 
     static T ReadEntity<T>(JsonElement json) where T : class
     {
-        if (json.ValueKind == JsonValueKind.String)
-            return Assets.Load<T>(json.GetString()!)
-                ?? throw new JsonException($"There is no {typeof(T).Name} at the path {json}.");
+        try
+        {
+            return json.ValueKind == JsonValueKind.String ? Named<T>(json) : WrittenOut<T>(json);
+        }
+        catch (ContentException refused) when (!refused.NamesATable)
+        {
+            // The asset's own check does not know where it was named or written; the outer reading adds the file and
+            // the path. A refusal that names its own table is left as it is, so that the file at fault comes first.
+            throw new JsonException(refused.Message, refused);
+        }
+    }
+
+    static T Named<T>(JsonElement json) where T : class => Assets.Load<T>(json.GetString()!)
+        ?? throw new JsonException($"There is no {typeof(T).Name} at the path {json}.");
+
+    static T WrittenOut<T>(JsonElement json) where T : class
+    {
         // A template or a component has its place in a scene, which a table cannot give it: one written out in place
         // would come without the model and the parts that the code finds on it.
         if (!typeof(T).IsAssignableTo(typeof(Asset)))
@@ -85,10 +99,6 @@ sealed class TableConverters(Type? inlineAsset) : JsonConverterFactory
         {
             // The inner reading has its path already, from the asset's own root, so the outer one would add none.
             throw new NestedJsonException(inner);
-        }
-        catch (ContentException refused)
-        {
-            throw new JsonException(refused.Message, refused);
         }
     }
 

@@ -5,6 +5,8 @@ namespace Plodrakin.Platform;
 /// </summary>
 public sealed partial class ParticleSystem : Component
 {
+    // A curve never changes once made.
+    [KeptBetweenBoots]
     static readonly Curve ShrinkAtTheEnd = Curve.Eased((0f, 1f), (0.6f, 1f), (1f, 0f));
 
     /// <summary>Seconds of emission, and the time between bursts when it loops.</summary>

@@ -2,7 +2,14 @@ namespace Plodrakin.Platform.Tests;
 
 public sealed class AssetTests : IDisposable
 {
-    readonly HeadlessHost host = new(() => Assets.Register("Props/Lamp", () => new Mesh()));
+    readonly HeadlessHost host = new(() =>
+    {
+        Assets.Register("Props/Lamp", () => new Mesh());
+        // One built from a table of its own, and one whose builder finds something missing.
+        Assets.Register("Props/Broken", () => throw new ContentException("parts.json, at $.broken: it is broken."));
+        Assets.Register("Props/Hinged", () => throw new ContentException("Props/Hinged has no child Hinge."));
+        Assets.Register("Props/Unread", () => Tables.Read<Mesh>("nowhere.json"));
+    });
 
     public void Dispose() => host.Dispose();
 
@@ -76,6 +83,38 @@ public sealed class AssetTests : IDisposable
         Assert.StartsWith($"t.json, at {path}: ", message);
     }
 
+    /// <summary>
+    /// An asset written in place is read under options of its own, made when it is first met; here that is in this
+    /// test, as every table is on a fresh start.
+    /// </summary>
+    [Fact]
+    public void TheFirstReadUnderNewOptionsChecksAsMuchAsALaterOne()
+    {
+        const string Json = """{ "notice": { "lines": ["a", null], "seconds": 1e40 } }""";
+
+        string first = Assert.Throws<ContentException>(() => Tables.Parse<Board>(Json, "t.json")).Message;
+        string again = Assert.Throws<ContentException>(() => Tables.Parse<Board>(Json, "t.json")).Message;
+
+        Assert.StartsWith("t.json, at $.notice.lines[1]: ", first);
+        Assert.Equal(first, again);
+    }
+
+    /// <summary>The file to mend comes first, however deep the reading went when the problem was met.</summary>
+    [Theory]
+    [InlineData("""{ "prop": "Props/Broken" }""", "parts.json, at $.broken: it is broken.")]
+    [InlineData("""{ "chime": { "part": "Props/Broken" } }""", "parts.json, at $.broken: it is broken.")]
+    [InlineData("""{ "tunes": [{ "inner": { "chime": { "part": "Props/Broken" } } }] }""", "parts.json, at $.broken: ")]
+    [InlineData("""{ "prop": "Props/Unread" }""", "nowhere.json cannot be read: ")]
+    [InlineData("""{ "chime": { "part": "Props/Unread" } }""", "nowhere.json cannot be read: ")]
+    [InlineData("""{ "prop": "Props/Hinged" }""", "t.json, at $.prop: Props/Hinged has no child Hinge.")]
+    [InlineData("""{ "chime": { "part": "Props/Bench" } }""", "t.json, at $.chime: There is no Mesh at the path Props/Bench.")]
+    public void AProblemInAnotherTableNamesThatTableFirst(string json, string start)
+    {
+        string message = Assert.Throws<ContentException>(() => Tables.Parse<Sheet>(json, "t.json")).Message;
+
+        Assert.StartsWith(start, message);
+    }
+
     [Fact]
     public void WhatTheTypesAllowIsRead()
     {
@@ -97,9 +136,30 @@ public sealed class AssetTests : IDisposable
     {
         public int[] notes = [];
         public Tune? inner = null;
+        public Chime? chime = null;
 
         protected override void OnLoaded() =>
             ContentException.ThrowUnless(notes.Length <= 4, "A tune has at most 4 notes.");
+    }
+
+    /// <summary>An asset that needs another one, which it loads once it is read.</summary>
+    sealed class Chime : Asset
+    {
+        public string part = "";
+
+        protected override void OnLoaded() => Assets.Require<Mesh>(part);
+    }
+
+    /// <summary>Read by this test alone, so that nothing before it has used its options.</summary>
+    sealed class Notice : Asset
+    {
+        public string[] lines = [];
+        public float seconds = 1;
+    }
+
+    sealed class Board
+    {
+        public Notice? notice = null;
     }
 
     /// <summary>A part that a template carries, which has no meaning outside its scene object.</summary>
@@ -122,6 +182,8 @@ public sealed class AssetTests : IDisposable
         public System.Text.Json.JsonElement loose = default;
         public Tune[] tunes = [];
         public Stand[] stands = [];
+        public Mesh? prop = null;
+        public Chime? chime = null;
 
         public string[] names = [];
         public string?[] gaps = [];

@@ -41,7 +41,7 @@ public sealed class BadTableTests : IDisposable
 
         string message = Assert.Throws<ContentException>(Start).Message;
 
-        Assert.Contains(table, message);
+        Assert.StartsWith(table, message);
         Assert.Contains(Misspelt, message);
         Assert.DoesNotContain('\n', message);
     }
@@ -141,21 +141,54 @@ public sealed class BadTableTests : IDisposable
     [InlineData("lighting/looks/lava.json", "LavaNight/like", "\"Nowhere\"", "lighting/looks/lava.json, at $.LavaNight.like")]
     [InlineData("lighting/looks/lava.json", "LavaDay/groundCycle", "null", "$.LavaDay.groundCycle")]
     [InlineData("badges.json", "badges/5/achievementId", "\"C:\\\\x\"", "$.badges[5].achievementId")]
-    [InlineData("achievements.json", "achievements/10/id", "\"%s%n%d\"", "achievements.json")]
     [InlineData("paving/lava.json", "Scalding/objectSizes/2/pavers", "[]", "Scalding: objectSizes[2].pavers")]
     [InlineData("worlds/holiday.json", "weathers", "[]", "$.weathers")]
-    [InlineData("achievements.json", "achievements/2/id", "\"{\"", "achievements.json")]
     [InlineData("worlds/holiday.json", "achievementId", "\"{\"", "$.achievementId")]
     [InlineData("paving/lava.json", "Scalding/objectSizes/1", """{ "chance": 1, "pavers": ["Pavers/Lava/Column2"] }""", "Scalding, at $.objectSizes[1].length")]
     [InlineData("lighting/looks/lava.json", "LavaDay/groundCycle/seconds", "-1e40", "$.LavaDay.groundCycle.seconds")]
+    [InlineData("translations/characters.json", "Character_Builder_Name/English", "\"{0\"", "$.Character_Builder_Name.English: ")]
     public void AHostileValueStopsTheStartWithItsFileAndField(string table, string path, string json, string named)
     {
         Edit(table, root => Put(root, path, json));
 
         string message = Assert.Throws<ContentException>(Start).Message;
 
-        Assert.Contains(table, message);
+        Assert.StartsWith(table, message);
         Assert.Contains(named, message);
+        Assert.DoesNotContain('\n', message);
+    }
+
+    [Fact]
+    public void ABadValueThatALookHandsDownIsNamedWhereItIsWritten()
+    {
+        Edit("lighting/looks/city.json", root =>
+        {
+            var rows = root.AsObject();
+            KeyValuePair<string, JsonNode?>[] all = [.. rows];
+            rows.Clear();
+            rows["Before"] = new JsonObject { ["like"] = "CityDay" };
+            foreach ((string name, JsonNode? row) in all)
+                rows[name] = row;
+            rows["CityDay"]!["fogEndDistance"] = 1e40;
+        });
+
+        string message = Assert.Throws<ContentException>(Start).Message;
+
+        Assert.StartsWith("lighting/looks/city.json, at $.CityDay.fogEndDistance: ", message);
+    }
+
+    /// <summary>Either table may be the wrong one: the one that names the id comes first, at the field that names it.</summary>
+    [Theory]
+    [InlineData("achievements/10/id", "\"%s%n%d\"", "badges.json, at $.badges[18].achievementId: ")]
+    [InlineData("achievements/2/id", "\"{\"", "worlds/checkpoint-challenge.json: The world CheckpointChallenge, at $.achievementId: ")]
+    public void AnAchievementThatIsNamedElsewhereNamesBothTables(string path, string json, string start)
+    {
+        Edit("achievements.json", root => Put(root, path, json));
+
+        string message = Assert.Throws<ContentException>(Start).Message;
+
+        Assert.StartsWith(start, message);
+        Assert.Contains("achievements.json", message);
         Assert.DoesNotContain('\n', message);
     }
 

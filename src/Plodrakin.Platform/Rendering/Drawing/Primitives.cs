@@ -1,6 +1,7 @@
 namespace Plodrakin.Platform;
 
-/// <summary>The plain shapes that the platform itself draws with.</summary>
+/// <summary>The plain shapes that the platform itself draws with. Made once, and never changed by a boot.</summary>
+[KeptBetweenBoots]
 public static class Primitives
 {
     /// <summary>The white unit square round the origin, seen from -z, with the whole texture on it.</summary>

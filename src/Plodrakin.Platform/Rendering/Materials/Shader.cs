@@ -1,8 +1,10 @@
 namespace Plodrakin.Platform;
 
 /// <summary>
-/// How a surface is coloured and combined with what is behind it. The backend implements this fixed set.
+/// How a surface is coloured and combined with what is behind it. The backend implements this fixed set, which no boot
+/// changes.
 /// </summary>
+[KeptBetweenBoots]
 public sealed class Shader : Asset
 {
     Shader(string name, Shading shading, Blending blending, DrawOrder order)

@@ -13,9 +13,12 @@ public partial class Texture : Asset
         Pixels = new uint[Width * Height];
     }
 
+    // The built-in textures are only read, so every boot may draw with the same ones.
+    [field: KeptBetweenBoots]
     public static Texture White { get; } = Paint(1, 1, _ => Color.White);
 
     /// <summary>Thresholds that spread any share of left-out pixels evenly over each block of four by four.</summary>
+    [field: KeptBetweenBoots]
     public static Texture Dither { get; } = MakeDither();
 
     public int Width { get; }

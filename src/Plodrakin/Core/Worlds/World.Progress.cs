@@ -76,6 +76,8 @@ public sealed partial class World
 
         unlockedAchievement = Achievements.GetAchievementById(achievementId);
         if (unlockedAchievement is null && achievementId.Length > 0)
-            throw new ContentException($"The world {worldType}: there is no achievement \"{achievementId}\".");
+            throw new ContentException(
+                $"The world {worldType}, at $.{nameof(achievementId)}: "
+                + $"there is no achievement \"{achievementId}\" in achievements.json.");
     }
 }

@@ -3,7 +3,10 @@ namespace Plodrakin.Street;
 // Records are recycled, so that streaming the street makes no garbage.
 public sealed partial class Crack
 {
-    static readonly Crack freeList = NewSentinel();
+    // Each boot starts with an empty pool: a record that an earlier boot gave back would outlive its street.
+    static Crack? pool;
+
+    static Crack freeList => pool ??= NewSentinel();
 
     /// <summary>The raw links: in a lane, in the pool, or in the chain of a stretch being laid.</summary>
     public Crack? prev;
