@@ -16,6 +16,8 @@ public sealed class RunStartTests
         Assert.True(bot.Walk(10));
         bot.FallOnACrack();
         BiPed fallen = Walker;
+        Crack paver = fallen.lastCrackSteppedOver!;
+        int paverReleases = paver.releases;
         driver.StepSeconds(2);
 
         Game.Instance.IsInWorldSelect = true;
@@ -38,5 +40,10 @@ public sealed class RunStartTests
         Assert.Null(Walker.lastCrackSteppedOver);
         Assert.Equal(-0.5f, Walker.averageFootPos.Z, 0.3f);
         Assert.True(bot.Walk(4));
+
+        // The race track is laid from records that the City gave back, and the old walker has let go of them.
+        Assert.NotEqual(paverReleases, paver.releases);
+        Assert.Null(fallen.lastCrackSteppedOver);
+        Assert.Null(fallen.killedByCrack);
     }
 }
