@@ -68,6 +68,30 @@ public sealed class EventSystemTests : IDisposable
         Assert.Equal(["Near"], clicks);
     }
 
+    [Fact]
+    public void APressIsOneActionOnAnObjectWithTwoHandlersByKeyAsByClick()
+    {
+        Button button = AddButton(Overlay(), "Button", 0);
+        Listener added = button.Owner.Add(new Listener());
+        Vector2 middle = Screen.Size / 2;
+
+        Tap(Key.Tab, Key.Enter);
+        Drag(middle, middle);
+
+        Assert.Equal(["Button", "Button"], clicks);
+        Assert.Equal(0, added.presses);
+    }
+
+    // Answers presses without saying that it has used them.
+    sealed class Listener : Selectable
+    {
+        public int presses;
+
+        public override void OnSubmit(InterfaceEvent e) => presses++;
+
+        public override void OnPointerClick(PointerEvent e) => presses++;
+    }
+
     static RectLayout Overlay(int sortOrder = 0) =>
         new SceneObject("Canvas").Add(new Canvas { Mode = CanvasMode.Overlay, SortOrder = sortOrder })
             .Require<RectLayout>();

@@ -96,6 +96,24 @@ public class OfferTests
         Assert.Equal(1, PelkoUIManager.Instance.PelkoReviveCount.Value);
     }
 
+    // Stood up without a rewind, which the game is not told of, the walker is alive while the run still counts
+    // its fall: the revive is refused, and the item must stay.
+    [Fact]
+    public void AReviveItemIsKeptWhenTheReviveIsRefused()
+    {
+        using GameDriver driver = InWorldSelect();
+        PelkoUIManager.Instance.PelkoReviveCount.Value = 2;
+        driver.StartRun();
+        driver.FallOver();
+        driver.StepSeconds(2);
+        BiPed.Instance!.Resurect();
+        Assert.True(Game.Instance.HasPlayerDied);
+
+        PelkoMainMenu.pelkoStartReviveButton();
+
+        Assert.Equal(2, PelkoUIManager.Instance.PelkoReviveCount.Value);
+    }
+
     [Fact]
     public void BackClosesAnInformationPageBeforeItLeavesTheSettings()
     {

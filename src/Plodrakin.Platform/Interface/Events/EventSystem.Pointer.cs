@@ -54,7 +54,7 @@ public sealed partial class EventSystem
         pressed[button] = null;
         Send(target, PointerAt(button), static (selectable, e) => selectable.OnPointerUp(e));
         if (target == hovered && Application.HasFocus)
-            Send(target, PointerAt(button), static (selectable, e) => selectable.OnPointerClick(e));
+            SendPress(target, PointerAt(button), static (selectable, e) => selectable.OnPointerClick(e));
     }
 
     static PointerEvent PointerAt(int button) => new((PointerButton)button, Input.MousePosition);

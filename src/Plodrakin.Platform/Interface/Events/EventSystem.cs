@@ -26,10 +26,10 @@ public sealed partial class EventSystem : Component
     }
 
     public static void SendSubmit(SceneObject? target, InterfaceEvent? submit = null) =>
-        Send(target, submit ?? new InterfaceEvent(), static (selectable, e) => selectable.OnSubmit(e));
+        SendPress(target, submit ?? new InterfaceEvent(), static (selectable, e) => selectable.OnSubmit(e));
 
     public static void SendCancel(SceneObject? target, InterfaceEvent? cancel = null) =>
-        Send(target, cancel ?? new InterfaceEvent(), static (selectable, e) => selectable.OnCancel(e));
+        SendPress(target, cancel ?? new InterfaceEvent(), static (selectable, e) => selectable.OnCancel(e));
 
     public static void SendMove(SceneObject? target, MoveEvent move) =>
         Send(target, move, static (selectable, e) => selectable.OnMove(e));
@@ -51,7 +51,7 @@ public sealed partial class EventSystem : Component
             Current = null;
     }
 
-    // The last component goes first, so one added to a button can take an event from it.
+    // The last component goes first, so one added to a button can take a move or a notice from it.
     static void Send<T>(SceneObject? target, T interfaceEvent, Action<Selectable, T> handle) where T : InterfaceEvent
     {
         if (!target.Exists())
@@ -68,6 +68,33 @@ public sealed partial class EventSystem : Component
             {
                 Log.Exception(exception, handlers[i]);
             }
+        }
+    }
+
+    // A press, by key or by pointer, is one action: it goes to the first component that answers presses of its kind,
+    // in the order in which they were added, so the control that the object was made with answers before one added
+    // to it, and no other hears it whether or not that one uses it. Enter on a button therefore does what a click
+    // on it does.
+    static void SendPress<T>(SceneObject? target, T press, Action<Selectable, T> handle)
+        where T : InterfaceEvent
+    {
+        if (!target.Exists())
+            return;
+        foreach (Selectable handler in target.GetAll<Selectable>())
+        {
+            if (!handler.IsRunning)
+                continue;
+            press.IsPassed = false;
+            try
+            {
+                handle(handler, press);
+            }
+            catch (Exception exception)
+            {
+                Log.Exception(exception, handler);
+            }
+            if (!press.IsPassed)
+                return;
         }
     }
 }

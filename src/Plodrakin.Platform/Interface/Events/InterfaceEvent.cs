@@ -8,4 +8,7 @@ public class InterfaceEvent
     public bool Used { get; private set; }
 
     public void Use() => Used = true;
+
+    /// <summary>Set by a handler that does not answer this kind of event at all.</summary>
+    internal bool IsPassed { get; set; }
 }

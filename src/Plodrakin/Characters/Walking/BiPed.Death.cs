@@ -5,7 +5,7 @@ public sealed partial class BiPed
 {
     public DeathType deathType;
     public Foot? footThatCausedDeath;
-    public Crack? killedByCrack;
+    CrackHold killedBy;
     public Vector3 wasHitByCarAtPoint;
 
     int m_fixedFrameOfDeath;
@@ -15,6 +15,13 @@ public sealed partial class BiPed
     bool hasPlayedDeathVO;
 
     public bool hasFallenOver => deathType != DeathType.NotDead;
+
+    /// <summary>The crack of the fall, while the street still has it.</summary>
+    public Crack? killedByCrack
+    {
+        get => killedBy.Target;
+        set => killedBy = new CrackHold(value);
+    }
 
     /// <summary>The race track stands a fallen walker up again by itself.</summary>
     public bool WillAutoRevive => hasFallenOver && World.Instance.AutoRevive && IsMishap;
@@ -126,7 +133,7 @@ public sealed partial class BiPed
             LoseCombo();
         if (cause != DeathType.MenuSwap)
             RecordEvent(RecordedEventId.GetEventIdForDeathType(cause), foot?.solePos.Z ?? 0);
-        // Blamed afresh for each fall: after a revive the last crack may be back in its pool.
+        // Blamed afresh for each fall.
         if (!hasFallenOver)
             killedByCrack = null;
         deathType = cause;

@@ -25,6 +25,9 @@ public sealed partial class BiPed
 
     public bool HasStartedStepping => hasStartedStepping || hasFallenOver;
 
+    /// <summary>A run has had this walker: it has stepped, fallen or been revived. A new run takes a new one.</summary>
+    public bool HasBeenInARun => HasStartedStepping || numberOfRevives > 0;
+
     public int fixedFramesSinceStartedStepping =>
         HasStartedStepping ? fixedFrameCount - startedSteppingOnFixedFrame : 0;
 

@@ -6,8 +6,14 @@ public sealed partial class BiPed
     const float RaceFinishDepth = 40;
     const float EventTurningDepth = 32;
 
-    /// <summary>The paver last scored.</summary>
-    public Crack? lastCrackSteppedOver;
+    CrackHold lastCrackStepped;
+
+    /// <summary>The paver last scored, while the street still has it.</summary>
+    public Crack? lastCrackSteppedOver
+    {
+        get => lastCrackStepped.Target;
+        set => lastCrackStepped = new CrackHold(value);
+    }
 
     int _currentDistanceReached = -1;
 

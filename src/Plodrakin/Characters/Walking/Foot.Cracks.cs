@@ -5,7 +5,7 @@ public sealed partial class Foot
 {
     const float NearlyFlatDegrees = 10;
 
-    Crack? stuckToGroundCrack;
+    CrackHold stuckToGround;
     int stuckToGroundTimer;
     float stuckToGroundForce;
     Vector3 stuckToGroundAtPos;
@@ -18,7 +18,7 @@ public sealed partial class Foot
 
     public void StickToGround(Crack crack, int time)
     {
-        stuckToGroundCrack = crack;
+        stuckToGround = new CrackHold(crack);
         stuckToGroundTimer = time;
         stuckToGroundForce = 0;
         stuckToGroundAtPos = solePos;
@@ -36,8 +36,8 @@ public sealed partial class Foot
             stuckToGroundForce += force;
             return false;
         }
-        stuckToGroundCrack?.SteppedOff(this);
-        stuckToGroundCrack = null;
+        stuckToGround.Target?.SteppedOff(this);
+        stuckToGround = default;
         return true;
     }
 
@@ -48,7 +48,7 @@ public sealed partial class Foot
     // A web lets go of a fallen walker. Still held, a revived foot would be dragged back to where it was caught.
     void ForgetWeb()
     {
-        stuckToGroundCrack = null;
+        stuckToGround = default;
         stuckToGroundTimer = 0;
         stuckToGroundForce = 0;
     }

@@ -35,12 +35,12 @@ public sealed class PelkoMainMenu : Component
     {
         PelkoUIManager manager = PelkoUIManager.Instance;
         bool costsAnItem = manager.PelkoReviveTime.HasBeenPassed;
-        if ((costsAnItem && manager.PelkoReviveCount <= 0) || BiPed.Instance is not { isReversingDeath: false } walker
-            || !Game.Instance.HasPlayerDied)
+        // The walker has the last word on whether it can be revived; only a revive that starts takes the item.
+        if ((costsAnItem && manager.PelkoReviveCount <= 0) || !Game.Instance.HasPlayerDied
+            || BiPed.Instance is not { } walker || !walker.StartRevive())
         {
             return;
         }
-        walker.StartRevive();
         if (costsAnItem)
             manager.PelkoReviveCount.Value--;
         else

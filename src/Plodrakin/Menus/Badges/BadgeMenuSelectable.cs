@@ -20,10 +20,6 @@ public sealed class BadgeMenuSelectable : Selectable
         }
     }
 
-    public override void OnSubmit(InterfaceEvent submit)
-    {
-        // The accept button shares this object, and has dealt with the event if it is used.
-        if (!submit.Used)
-            Menu.AcceptPressed();
-    }
+    // On the accept button's object the button answers first, as it does a click, and this never hears of it.
+    public override void OnSubmit(InterfaceEvent submit) => Menu.AcceptPressed();
 }

@@ -76,10 +76,12 @@ public sealed partial class CharacterTurnTable : Component
     public void Reload()
     {
         BiPed.DestroyActiveDeadInstance();
-        // A racer still down from the old run would stand up again where it fell, on pavers that may be gone.
-        if (GetSelectedSlice(CharacterSlice.Type.Legs) is BiPed { hasFallenOver: true } fallen)
+        // A walker that the old run had, a racer still down or one revived out on a menu, would carry that run into
+        // the new one: where it stood, the distance that it was credited and the pavers that it stepped on, which
+        // the street has since given back.
+        if (GetSelectedSlice(CharacterSlice.Type.Legs) is BiPed { HasBeenInARun: true } used)
         {
-            MakeCorpse(fallen);
+            MakeCorpse(used);
             BiPed.DestroyActiveDeadInstance();
         }
         Transform.Position = Vector3.Forward * Game.Instance.characterSpawnOffsetInChunk;

@@ -77,6 +77,13 @@ public sealed partial class ObstacleObject
 
     ref Grip GripFor(Foot foot) => ref grips[foot.solePos.X > 0 ? 0 : 1];
 
+    // Laid again somewhere else, a web would still cling to a foot that it caught here.
+    void LetGoOfFeet()
+    {
+        foreach (ref Grip grip in grips.AsSpan())
+            grip.foot = null;
+    }
+
     void SpinWeb(SceneObject holder)
     {
         Transform web = WebBuilder.CreateWeb(holder.Transform).Transform;

@@ -40,6 +40,7 @@ public sealed partial class ObstacleObject
         obj.info = null;
         obj.parentCrack = null;
         obj.visual = null;
+        obj.LetGoOfFeet();
         pool.Push(obj);
     }
 

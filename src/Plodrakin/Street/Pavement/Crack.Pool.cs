@@ -12,6 +12,9 @@ public sealed partial class Crack
     public Crack? prev;
     public Crack? next;
 
+    /// <summary>How often the record has gone back to the pool; a <see cref="CrackHold"/> lets go when it changes.</summary>
+    public int releases { get; private set; }
+
     /// <summary>The neighbours in the lane; none at its ends.</summary>
     public Crack? prevCrack => prev is { crackIndex: >= 0 } ? prev : null;
 
@@ -41,6 +44,7 @@ public sealed partial class Crack
         if (crack == null)
             return;
         crack.RemoveFromList();
+        crack.releases++;
         crack.ClearPaver();
         crack.ClearCollectables();
         crack.ClearHazards();

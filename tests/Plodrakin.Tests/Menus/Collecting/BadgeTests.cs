@@ -22,6 +22,28 @@ public sealed class BadgeTests
         Assert.Equal(isBought, Game.Instance.IsInCharacterSelect);
     }
 
+    // The accept button's object also carries the carousel's own handler, and a key once reached both: the first
+    // bought the badge and the second wore it at once.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ABoughtBadgeIsShownForAMomentWhetherClickedOrEntered(bool byKey)
+    {
+        using GameDriver game = Start([0], 50);
+        OpenOn(game, "Smiley");
+
+        if (byKey)
+            game.Press(Key.Enter);
+        else
+            game.Click(Badges.acceptButton);
+        game.StepSeconds(0.3f);
+
+        Assert.Equal((0, "Smiley"), (Coins, WornBadge()));
+        Assert.True(Game.Instance.IsInBadgeSelect);
+        game.StepSeconds(0.5f);
+        Assert.True(Game.Instance.IsInCharacterSelect);
+    }
+
     [Fact]
     public void TheSelectionStaysInsideTheCarouselWhenEveryBadgeIsOwned()
     {
