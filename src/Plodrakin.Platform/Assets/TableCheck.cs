@@ -40,7 +40,7 @@ static class TableCheck
             string path = at;
             if (!WholeText(document.RootElement, at, ref problem, ref path))
                 throw new ContentException($"{origin}, at {path}: {problem}");
-            Visit(document.RootElement, type, null, Field.Plain, at, ref problem, ref path);
+            Visit(document.RootElement, type, null, Field.Plain, at, ref problem, ref path, isRoot: true);
             if (problem is not null)
                 throw new ContentException($"{origin}, at {path}: {problem}");
         }
@@ -172,7 +172,7 @@ static class TableCheck
     /// <returns>Whether to go on.</returns>
     static bool Visit(
         JsonElement json, Type type, NullabilityInfo? nullability, Field field, string at,
-        ref string? problem, ref string path)
+        ref string? problem, ref string path, bool isRoot = false)
     {
         if (json.ValueKind == JsonValueKind.Null)
         {
@@ -201,6 +201,9 @@ static class TableCheck
         bool isEntity = type.IsAssignableTo(typeof(Entity));
         if (isEntity && json.ValueKind == JsonValueKind.String)
             return true;
+        // The table's own type is read field by field whatever it is; only what it holds must be named by its path.
+        if (isEntity && !isRoot && !Tables.CanBeWrittenOut(type))
+            return Refuse(Tables.NamedByPathOnly(type), at, ref problem, ref path);
         // A type that the check cannot walk is a fault of the code, not of the table: let it throw.
         JsonTypeInfo info = Tables.OptionsFor(type).GetTypeInfo(type);
         return info.Kind switch

@@ -84,10 +84,8 @@ sealed class TableConverters(Type? inlineAsset) : JsonConverterFactory
 
     static T WrittenOut<T>(JsonElement json) where T : class
     {
-        // A template or a component has its place in a scene, which a table cannot give it: one written out in place
-        // would come without the model and the parts that the code finds on it.
-        if (!typeof(T).IsAssignableTo(typeof(Asset)))
-            throw new JsonException($"A {typeof(T).Name} is named by its load path, and cannot be written out here.");
+        if (!Tables.CanBeWrittenOut(typeof(T)))
+            throw new JsonException(Tables.NamedByPathOnly(typeof(T)));
         try
         {
             T asset = json.Deserialize<T>(Tables.OptionsFor(typeof(T)))!;

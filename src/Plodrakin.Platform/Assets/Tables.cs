@@ -63,6 +63,17 @@ public static class Tables
         ];
     }
 
+    /// <summary>
+    /// Whether a table may write a value of the type out in place, field by field, rather than name it by its load path.
+    /// A template or a component has its place in a scene, which a table cannot give it, and an asset that only code
+    /// can make (a sound, which is made from its synthesiser) has no fields to write.
+    /// </summary>
+    internal static bool CanBeWrittenOut(Type type) =>
+        type.IsAssignableTo(typeof(Asset)) && !type.IsAbstract && type.GetConstructor(Type.EmptyTypes) is not null;
+
+    internal static string NamedByPathOnly(Type type) =>
+        $"A {type.Name} is named by its load path, and cannot be written out here.";
+
     /// <summary>Options under which the type is read field by field, even if it is an asset.</summary>
     internal static JsonSerializerOptions OptionsFor(Type type)
     {

@@ -75,6 +75,7 @@ public sealed class AssetTests : IDisposable
     [InlineData("""{ "tunes": [{ "notes": [] }, { "inner": { "notes": {} } }] }""", "$.tunes[1].inner.notes")]
     [InlineData("""{ "tunes": [{ "notes": [1] }, { "notes": [1, 2, 3, 4, 5] }] }""", "$.tunes[1]")]
     [InlineData("""{ "stands": [{}] }""", "$.stands[0]")]
+    [InlineData("""{ "chord": { "length": 1 } }""", "$.chord")]
     [InlineData("""{ "spans": [{ "length": 1 }, { "width": 2 }] }""", "$.spans[1].length")]
     public void ANullOrANumberOutOfItsRangeIsRefusedWhereverItIs(string json, string path)
     {
@@ -182,6 +183,7 @@ public sealed class AssetTests : IDisposable
         public System.Text.Json.JsonElement loose = default;
         public Tune[] tunes = [];
         public Stand[] stands = [];
+        public AudioClip? chord = null;
         public Mesh? prop = null;
         public Chime? chime = null;
 
