@@ -149,7 +149,7 @@ static class Spoiling
             catch (ContentException refusal)
             {
                 verdict = "refused";
-                return Refusal(spoiled, refusal.Message);
+                return spoiled.RefusalFault(refusal.Message);
             }
             catch (Exception fault)
             {
@@ -201,24 +201,6 @@ static class Spoiling
         // Not the string's own hash, which differs from process to process.
         WorldType any = worlds[$"{spoiled}".Sum(letter => letter) % worlds.Length];
         return worlds.FirstOrDefault(world => $"{world}".Equals(name, StringComparison.OrdinalIgnoreCase), any);
-    }
-
-    static string? Refusal(SpoiledValue spoiled, string message)
-    {
-        string line = message.Split('\n')[0];
-        // A raw NaN leaves no JSON to take a value from: the player's file is broken, and is named like a table.
-        if (spoiled.IsServices && spoiled.Spoiling != "NaN")
-            return $"refused to start: {line}";
-        if (message.Contains('\n') || message.Contains('\r'))
-            return $"the refusal takes more than a line: {line}";
-        string file = spoiled.IsServices ? ServicesSettings.FileName : spoiled.File;
-        if (!message.Contains(file, StringComparison.Ordinal))
-            return $"the refusal does not name {file}: {line}";
-        if (spoiled.IsServices)
-            return null;
-        if (spoiled.Field is { } field && !message.Contains(field, StringComparison.OrdinalIgnoreCase))
-            return $"the refusal does not name {field}: {line}";
-        return null;
     }
 
     /// <summary>The first setting but the spoiled one that differs from what the unspoiled file gives.</summary>
