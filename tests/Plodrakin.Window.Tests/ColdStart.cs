@@ -69,9 +69,8 @@ sealed class ColdStart : IDisposable
             string? window = null;
             while (window is null && !game.HasExited && clock.Elapsed < Patience)
             {
-                window = (await Tool("xdotool", "search", "--pid", $"{game.Id}")).Split('\n')[0].Trim() is { Length: > 0 } id
-                    ? id
-                    : null;
+                string found = await Tool("xdotool", "search", "--pid", $"{game.Id}");
+                window = found.Split('\n')[0].Trim() is { Length: > 0 } id ? id : null;
                 await Task.Delay(200);
             }
             if (window is not null)
@@ -108,12 +107,20 @@ sealed class ColdStart : IDisposable
                 Process.Start("kill", ["-TERM", $"{game.Id}"]).WaitForExit();
             }
             using var limit = new CancellationTokenSource(Patience);
-            await game.WaitForExitAsync(limit.Token);
+            try
+            {
+                await game.WaitForExitAsync(limit.Token);
+            }
+            catch (OperationCanceledException)
+            {
+                // Killed, which its exit code shows.
+            }
         }
         finally
         {
             if (!game.HasExited)
                 game.Kill();
+            await game.WaitForExitAsync();
         }
 
         return new ColdRun(
@@ -214,7 +221,9 @@ sealed record ColdRun(
                 return $"its refusal took {Elapsed.TotalSeconds:0} s";
             if (Thrown.Any(Error.Contains))
                 return $"it threw: {Said}";
-            return refusalFault(Refusal!);
+            if (Refusal!.Contains('\n'))
+                return $"its refusal takes more than a line: {Said}";
+            return refusalFault(Refusal);
         }
         if (ExitCode != 0)
             return $"it did not close cleanly ({ExitCode}): {Said}";
