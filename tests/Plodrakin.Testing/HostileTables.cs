@@ -67,6 +67,7 @@ public static class HostileTables
         new("paving/lava.json", "Scalding/objectSizes/2/pavers", "[]", "Scalding: objectSizes[2].pavers"),
         new("worlds/holiday.json", "weathers", "[]", "$.weathers"),
         new("worlds/lava.json", "weathers/0/midday", "null", "$.weathers[0].midday"),
+        new("walker.json", "bodies/5/name", "\"../../etc/passwd\"", "$.bodies[5].name"),
         new("achievements.json", "achievements/2/id", "\"{\"", "achievements.json"),
         new("worlds/holiday.json", "achievementId", "\"{\"", "$.achievementId"),
         new("paving/lava.json", "Scalding/objectSizes/1", """{ "chance": 1, "pavers": ["Pavers/Lava/Column2"] }""", "Scalding, at $.objectSizes[1].length"),
