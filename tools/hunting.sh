@@ -31,11 +31,17 @@ default_processes() {
 # run_on_own_display LOG LIMIT FILTER: runs the matching tests, with the environment as it is, under a wall-time limit.
 # Returns 124 if the limit was reached.
 run_on_own_display() {
-    local log=$1 limit=$2 filter=$3 tries status
+    run_program_on_own_display "$1" "$2" dotnet test "$tests" --filter "$3" --logger "console;verbosity=detailed"
+}
+
+# run_program_on_own_display LOG LIMIT COMMAND...: the same for any command.
+run_program_on_own_display() {
+    local log=$1 limit=$2 tries status
+    shift 2
     for tries in 1 2 3; do
         status=0
         timeout --kill-after=15 "$limit" xvfb-run --auto-servernum --server-args='-screen 0 1920x1200x24' \
-            dotnet test "$tests" --filter "$filter" --logger "console;verbosity=detailed" >"$log" 2>&1 || status=$?
+            "$@" >"$log" 2>&1 || status=$?
         # Two displays started at the same moment can pick the same number.
         grep -q "Xvfb failed to start" "$log" || break
         sleep $((RANDOM % 5 + 1))

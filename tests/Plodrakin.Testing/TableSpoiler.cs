@@ -29,6 +29,27 @@ public sealed record SpoiledValue(string File, string Path, string Spoiling)
     /// </summary>
     public string? Field => Fields.LastOrDefault(name => name is not ("linear" or "eased" or "stepped"));
 
+    /// <summary>
+    /// Null if the refusal is as it must be: one line naming the file and the spoiled field. A player's bad value in
+    /// services.json keeps its default and must not stop the start, unless it leaves no JSON to read.
+    /// </summary>
+    public string? RefusalFault(string message)
+    {
+        string line = message.Split('\n')[0];
+        if (IsServices && Spoiling != "NaN")
+            return $"refused to start: {line}";
+        if (message.Contains('\n') || message.Contains('\r'))
+            return $"the refusal takes more than a line: {line}";
+        string file = IsServices ? ServicesSettings.FileName : File;
+        if (!message.Contains(file, StringComparison.Ordinal))
+            return $"the refusal does not name {file}: {line}";
+        if (IsServices)
+            return null;
+        if (Field is { } field && !message.Contains(field, StringComparison.OrdinalIgnoreCase))
+            return $"the refusal does not name {field}: {line}";
+        return null;
+    }
+
     /// <summary>Written as "file path spoiling", which <see cref="Parse"/> reads back.</summary>
     public override string ToString() => $"{File} {Path} {Spoiling}";
 
@@ -193,18 +214,23 @@ public static class TableSpoiler
             System.IO.File.Copy(file, target);
         }
 
+        string text = Spoiled(spoiled, contentFolder);
+        if (spoiled.File == PlayersServices)
+            return text;
+        System.IO.File.WriteAllText(System.IO.Path.Combine(copy, spoiled.File), text);
+        return null;
+    }
+
+    /// <summary>The spoiled file's whole text: the table, or the player's services.json.</summary>
+    public static string Spoiled(SpoiledValue spoiled, string contentFolder)
+    {
         JsonNode root = Read(contentFolder, spoiled.File);
         (string path, JsonNode? node) = Below("$", root).SingleOrDefault(each => each.Path == spoiled.Path);
         if (path is null)
             throw new ArgumentException($"{spoiled.File} has no {spoiled.Path}.");
         string replacement = Spoilings[spoiled.Spoiling](node);
         Replace(root, spoiled.Path);
-        string text = root.ToJsonString(Readable).Replace($"\"{Placeholder}\"", replacement);
-
-        if (spoiled.File == PlayersServices)
-            return text;
-        System.IO.File.WriteAllText(System.IO.Path.Combine(copy, spoiled.File), text);
-        return null;
+        return root.ToJsonString(Readable).Replace($"\"{Placeholder}\"", replacement);
     }
 
     static JsonNode Read(string contentFolder, string table) => JsonNode.Parse(

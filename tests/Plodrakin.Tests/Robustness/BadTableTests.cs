@@ -92,7 +92,7 @@ public sealed class BadTableTests : IDisposable
     [InlineData("edition/daily-tasks.json", "pelkoMissionsB", "[]", "pelkoMissionsB")]
     public void AMissionOrTaskThatCouldNotBePlayedStopsTheStart(string table, string path, string json, string named)
     {
-        Edit(table, root => Put(root, path, json));
+        Edit(table, root => HostileTables.Put(root, path, json));
 
         string message = Assert.Throws<ContentException>(Start).Message;
 
@@ -100,56 +100,22 @@ public sealed class BadTableTests : IDisposable
         Assert.Contains(named, message);
     }
 
+    public static TheoryData<string, string, string, string> Hostile
+    {
+        get
+        {
+            var rows = new TheoryData<string, string, string, string>();
+            foreach (HostileValue value in HostileTables.Values)
+                rows.Add(value.Table, value.Path, value.Json, value.Named);
+            return rows;
+        }
+    }
+
     [Theory]
-    [InlineData("translations/core.json", "Checkpoint", "null", "$.Checkpoint")]
-    [InlineData("translations/core.json", "Checkpoint/English", "null", "$.Checkpoint.English")]
-    [InlineData("lighting/looks/stadium.json", "StadiumDay", "null", "$.StadiumDay")]
-    [InlineData("edition/daily-tasks.json", "pelkoMissionsA/0", "null", "$.pelkoMissionsA[0]")]
-    [InlineData("achievements.json", "achievements/18/requirements/0", "null", "$.achievements[18].requirements[0]")]
-    [InlineData("paving/lava.json", "Hot/objectSizes/1/pavers/0", "null", "Hot, at $.objectSizes[1].pavers[0]")]
-    [InlineData("edition/open-worlds.json", "mPelkoMaps/4", "null", "$.mPelkoMaps[4]")]
-    [InlineData("worlds/holiday.json", "difficulties/4", "null", "$.difficulties[4]")]
-    [InlineData("lighting/looks/holiday.json", "HolidayDusk/effect/snow", "1e40", "effect.snow")]
-    [InlineData("lighting/looks/lava.json", "LavaDay/effect/lava", "1e40", "effect.lava")]
-    [InlineData("lighting/looks/lava.json", "LavaDay/effect/lava", "-1e40", "effect.lava")]
-    [InlineData("worlds/city.json", "incrementalSpeeds/0", "1e40", "$.incrementalSpeeds[0]")]
-    [InlineData("walker.json", "movement/zFrictionWhenDroppingFoot", "-999999999", "movement.zFrictionWhenDroppingFoot")]
-    [InlineData("game.json", "preGameCameraPosition/2", "1e40", "$.preGameCameraPosition[2]")]
-    [InlineData("edition/daily-tasks.json", "pelkoMissionsB/0/dec", "\"每日来散步{1}次\"", "$.pelkoMissionsB[0].dec")]
-    [InlineData("edition/daily-tasks.json", "pelkoMissionsC/2/dec", "\"领取{0次\"", "$.pelkoMissionsC[2].dec")]
-    [InlineData("paving/city.json", "Gentle/minPavingLength", "0.001", "Gentle, at $.minPavingLength")]
-    [InlineData("game.json", "deathCamera/accelerationWhenZoomingOut", "-1", "$.deathCamera.accelerationWhenZoomingOut")]
-    [InlineData("lighting/looks/holiday.json", "HolidayDusk/effect/snow", "50", "effect.snow")]
-    [InlineData("walker.json", "bodies/1/properties/joint/xMid", "1e40", "$.bodies[1].properties.joint.xMid")]
-    [InlineData("walker.json", "bodies/1/properties/joint/xRange", "-1", "$.bodies[1].properties.joint.xRange")]
-    [InlineData("obstacles/geyser.json", "stats/0/projectileSpeed", "-1", "$.stats[0].projectileSpeed")]
-    [InlineData("paving/lava-patterns.json", "Ripple/pieceList/0/indexOverride", "2", "$.Ripple.pieceList[0].indexOverride")]
-    [InlineData("translations/core.json", "CheckpointGoal/ChineseSimplified", "\"再走{1}米有惊喜\"", "$.CheckpointGoal.ChineseSimplified")]
-    [InlineData("translations/core.json", "CheckpointGoal/English", "\"{0} m to the {1}\"", "$.CheckpointGoal.English")]
-    [InlineData("translations/core.json", "Checkpoint/ChineseSimplified", "\"检查点{\"", "$.Checkpoint.ChineseSimplified")]
-    [InlineData("translations/menus.json", "CoinsToGo/ChineseSimplified", "\"攒金币\"", "$.CoinsToGo.ChineseSimplified")]
-    [InlineData("characters.json", "4/voice", "[]", "$[4].voice")]
-    [InlineData("characters.json", "10/heel", "-1", "$[10].heel")]
-    [InlineData("badges.json", "badges/14/badgeTemplate", "0.5", "$.badges[14].badgeTemplate")]
-    [InlineData("missions.json", "missions/Steps", "-1", "$.missions.Steps")]
-    [InlineData("missions.json", "missions/Steps/minTarget", "0", "minTarget")]
-    [InlineData("paving/lava.json", "Scalding/objectSizes/2/pavers/1", "{}", "Scalding, at $.objectSizes[2].pavers[1]")]
-    [InlineData("characters.json", "18/name", "\"../../etc/passwd\"", "$[18].name")]
-    [InlineData("obstacles/geyser.json", "stats", "[]", "$.stats")]
-    [InlineData("obstacles/geyser.json", "custom/1/rateOfFire", "0", "$.custom[1].rateOfFire")]
-    [InlineData("worlds/city.json", "difficulties/1/tags", "\"NaN\"", "$.difficulties[1].tags")]
-    [InlineData("lighting/looks/lava.json", "LavaNight/like", "\"Nowhere\"", "lighting/looks/lava.json, at $.LavaNight.like")]
-    [InlineData("lighting/looks/lava.json", "LavaDay/groundCycle", "null", "$.LavaDay.groundCycle")]
-    [InlineData("badges.json", "badges/5/achievementId", "\"C:\\\\x\"", "$.badges[5].achievementId")]
-    [InlineData("paving/lava.json", "Scalding/objectSizes/2/pavers", "[]", "Scalding: objectSizes[2].pavers")]
-    [InlineData("worlds/holiday.json", "weathers", "[]", "$.weathers")]
-    [InlineData("worlds/holiday.json", "achievementId", "\"{\"", "$.achievementId")]
-    [InlineData("paving/lava.json", "Scalding/objectSizes/1", """{ "chance": 1, "pavers": ["Pavers/Lava/Column2"] }""", "Scalding, at $.objectSizes[1].length")]
-    [InlineData("lighting/looks/lava.json", "LavaDay/groundCycle/seconds", "-1e40", "$.LavaDay.groundCycle.seconds")]
-    [InlineData("translations/characters.json", "Character_Builder_Name/English", "\"{0\"", "$.Character_Builder_Name.English: ")]
+    [MemberData(nameof(Hostile))]
     public void AHostileValueStopsTheStartWithItsFileAndField(string table, string path, string json, string named)
     {
-        Edit(table, root => Put(root, path, json));
+        Edit(table, root => HostileTables.Put(root, path, json));
 
         string message = Assert.Throws<ContentException>(Start).Message;
 
@@ -183,7 +149,7 @@ public sealed class BadTableTests : IDisposable
     [InlineData("achievements/2/id", "\"{\"", "worlds/checkpoint-challenge.json: The world CheckpointChallenge, at $.achievementId: ")]
     public void AnAchievementThatIsNamedElsewhereNamesBothTables(string path, string json, string start)
     {
-        Edit("achievements.json", root => Put(root, path, json));
+        Edit("achievements.json", root => HostileTables.Put(root, path, json));
 
         string message = Assert.Throws<ContentException>(Start).Message;
 
@@ -198,7 +164,7 @@ public sealed class BadTableTests : IDisposable
     public void TextThatIsNoJsonIsNamedWhereItStands(string table, string path, string text, string named)
     {
         const string Mark = "\u0001mark";
-        Edit(table, root => Put(root, path, JsonSerializer.Serialize(Mark)));
+        Edit(table, root => HostileTables.Put(root, path, JsonSerializer.Serialize(Mark)));
         string file = Path.Combine(folder, table);
         File.WriteAllText(file, File.ReadAllText(file).Replace(JsonSerializer.Serialize(Mark), text));
 
@@ -230,25 +196,10 @@ public sealed class BadTableTests : IDisposable
         Assert.Empty(vandal.Keys);
     }
 
-    /// <param name="path">Names and indices, split by '/'.</param>
-    static void Put(JsonNode root, string path, string json)
-    {
-        string[] steps = path.Split('/');
-        JsonNode parent = steps[..^1].Aggregate(root, (node, step) =>
-            int.TryParse(step, out int index) ? node[index]! : node[step]!);
-        JsonNode? value = JsonNode.Parse(json);
-        if (int.TryParse(steps[^1], out int last))
-            parent[last] = value;
-        else
-            parent[steps[^1]] = value;
-    }
-
     void Edit(string table, Action<JsonNode> change)
     {
         string path = Path.Combine(folder, table);
-        var lenient =
-            new JsonDocumentOptions { CommentHandling = JsonCommentHandling.Skip, AllowTrailingCommas = true };
-        JsonNode root = JsonNode.Parse(File.ReadAllText(path), documentOptions: lenient)!;
+        JsonNode root = HostileTables.Read(path);
         change(root);
         File.WriteAllText(path, root.ToJsonString());
     }

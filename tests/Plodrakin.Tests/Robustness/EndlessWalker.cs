@@ -13,6 +13,8 @@ static class EndlessWalker
             RepeatedFall.Run();
             return;
         }
+        if (arguments is ["--cold"])
+            Environment.Exit(Spoiling.Cold());
         GameDriver driver = GameDriver.AtLaunch(Players.Newcomer with { DataFolder = arguments[0] });
         driver.GetIn();
         Report();

@@ -10,7 +10,7 @@ namespace Plodrakin.Tests;
 /// A bad table stops the start with one line naming the file and the field, or the game plays on. By default a short
 /// seeded sample; FUZZ_CASES, FUZZ_SEED, FUZZ_SECONDS (of monkey play), FUZZ_SHARD (i/n), FUZZ_LIMIT (wall seconds
 /// before a case counts as hung) and FUZZ_REPORT (a file with a line for each case) make a long hunt of it, and
-/// FUZZ_CASE runs one case alone.
+/// FUZZ_CASE runs one case alone. Started as a program with --cold, the test assembly runs each case in a fresh process.
 /// </summary>
 public sealed class SpoiledTableTests(ITestOutputHelper output)
 {
@@ -39,9 +39,14 @@ static class Spoiling
     static readonly Dictionary<bool, JsonObject> ServicesRead = [];
 
     static int Seed => Hunt.Setting("FUZZ_SEED", 1);
+    static bool isCold;
+
+    static int Seconds => Hunt.Setting("FUZZ_SECONDS", 20);
     static string? Report => Environment.GetEnvironmentVariable("FUZZ_REPORT") is { Length: > 0 } path ? path : null;
 
-    public static TheoryData<string> Sample(Func<SpoiledValue, bool> which, int count)
+    public static TheoryData<string> Sample(Func<SpoiledValue, bool> which, int count) => [.. Cases(which, count)];
+
+    static string[] Cases(Func<SpoiledValue, bool> which, int count)
     {
         if (Environment.GetEnvironmentVariable("FUZZ_CASE") is { Length: > 0 } one)
             return which(SpoiledValue.Parse(one)) ? [one] : [];
@@ -62,6 +67,49 @@ static class Spoiling
     }
 
     public static void Check(SpoiledValue spoiled, ITestOutputHelper output)
+    {
+        if (Try(spoiled, output.WriteLine) is { } failure)
+            Assert.Fail(failure);
+    }
+
+    /// <summary>
+    /// Every case starts in a fresh process, as the real program does, for nothing that an earlier boot left behind
+    /// can help it: with FUZZ_CASE, that case in this process, which must be fresh; otherwise the cases of this share,
+    /// each in a process of its own. Returns the exit code.
+    /// </summary>
+    public static int Cold()
+    {
+        isCold = true;
+        if (Environment.GetEnvironmentVariable("FUZZ_CASE") is { Length: > 0 } one)
+        {
+            string? failure = Try(SpoiledValue.Parse(one), Console.WriteLine);
+            Console.WriteLine(failure ?? "passed");
+            return failure is null ? 0 : 1;
+        }
+
+        int failed = 0;
+        double limit = Hunt.Setting("FUZZ_LIMIT", 60);
+        foreach (string spoiled in (string[])
+                 [.. Cases(each => !each.IsServices, 50), .. Cases(each => each.IsServices, 30)])
+        {
+            var start = new ProcessStartInfo("dotnet", [typeof(Spoiling).Assembly.Location, "--cold"]);
+            start.Environment["FUZZ_CASE"] = spoiled;
+            using Process game = Process.Start(start)!;
+            // The case's own watchdog ends a hung game and reports it; this is for a process that cannot even do that.
+            if (!game.WaitForExit(TimeSpan.FromSeconds(limit + 60)))
+            {
+                game.Kill(entireProcessTree: true);
+                game.WaitForExit();
+                Write($"FAIL {spoiled} | its process did not end");
+            }
+            failed += game.ExitCode == 0 ? 0 : 1;
+        }
+        Console.WriteLine($"{failed} failed");
+        return failed == 0 ? 0 : 1;
+    }
+
+    /// <summary>Null if the game behaved; otherwise what went wrong, how to repeat it, and the details.</summary>
+    static string? Try(SpoiledValue spoiled, Action<string> say)
     {
         double limit = Hunt.Setting("FUZZ_LIMIT", 60);
         Write($"begin {spoiled}");
@@ -88,24 +136,18 @@ static class Spoiling
             failure = $"the check itself threw {Faults.Summary(fault)}";
             details = $"{fault}";
         }
-        output.WriteLine($"{verdict} in {clock.Elapsed.TotalSeconds:0.0} s");
+        say($"{(failure is null ? verdict : "failed")} in {clock.Elapsed.TotalSeconds:0.0} s");
         Write(failure is null ? $"{verdict} {spoiled}" : $"FAIL {spoiled} | {failure}");
-        if (failure is not null)
-        {
-            string again = $"FUZZ_CASE={Quoted($"{spoiled}")} {Repeat(spoiled)}";
-            Assert.Fail($"{spoiled}: {failure}\nAgain: {again}\n{details}");
-        }
+        if (failure is null)
+            return null;
+        string again = $"FUZZ_CASE={Quoted($"{spoiled}")} FUZZ_SEED={Seed} FUZZ_SECONDS={Seconds} {Repeat(spoiled)}";
+        return $"{spoiled}: {failure}\nAgain: {again}\n{details}";
     }
 
     /// <summary>Null if the game behaved; otherwise what went wrong, in a line.</summary>
     static string? Outcome(SpoiledValue spoiled, out string verdict, out string details)
     {
         details = "";
-        // Read before this case's game starts, since only one game can run at a time.
-        bool isPlayers = spoiled.File == TableSpoiler.PlayersServices;
-        JsonObject? expected = null;
-        if (spoiled.IsServices && !ServicesRead.TryGetValue(isPlayers, out expected))
-            expected = ServicesRead[isPlayers] = Unspoiled(isPlayers);
         string folder = HeadlessHost.FreshSettings().DataFolder;
         string data = Path.Combine(folder, "data");
         Directory.CreateDirectory(data);
@@ -149,7 +191,7 @@ static class Spoiling
             catch (ContentException refusal)
             {
                 verdict = "refused";
-                return Refusal(spoiled, refusal.Message);
+                return spoiled.RefusalFault(refusal.Message);
             }
             catch (Exception fault)
             {
@@ -157,14 +199,15 @@ static class Spoiling
                 return $"the start threw {Faults.Summary(fault)}";
             }
 
+            JsonObject? read = null;
             using (driver)
             {
-                if (expected is not null && OtherSettingsChanged(spoiled, expected) is { } changed)
-                    return $"it also changed {changed}";
+                if (spoiled.IsServices)
+                    read = Settings();
                 var monkey = new Monkey(driver, Seed) { SavedState = "spoiled" };
                 try
                 {
-                    monkey.Play(Hunt.Setting("FUZZ_SECONDS", 20));
+                    monkey.Play(Seconds);
                 }
                 catch (InvalidOperationException fault) when (fault.InnerException is { } inner)
                 {
@@ -179,6 +222,10 @@ static class Spoiling
                     return "the daily tasks were switched off";
                 }
             }
+            // Only after this case's own start, which must be the first in a fresh process, and only one game can run
+            // at a time.
+            if (read is not null && OtherSettingsChanged(spoiled, Unspoiled(spoiled), read) is { } changed)
+                return $"it also changed {changed}";
             return null;
         }
         finally
@@ -203,28 +250,9 @@ static class Spoiling
         return worlds.FirstOrDefault(world => $"{world}".Equals(name, StringComparison.OrdinalIgnoreCase), any);
     }
 
-    static string? Refusal(SpoiledValue spoiled, string message)
-    {
-        string line = message.Split('\n')[0];
-        // A raw NaN leaves no JSON to take a value from: the player's file is broken, and is named like a table.
-        if (spoiled.IsServices && spoiled.Spoiling != "NaN")
-            return $"refused to start: {line}";
-        if (message.Contains('\n') || message.Contains('\r'))
-            return $"the refusal takes more than a line: {line}";
-        string file = spoiled.IsServices ? ServicesSettings.FileName : spoiled.File;
-        if (!message.Contains(file, StringComparison.Ordinal))
-            return $"the refusal does not name {file}: {line}";
-        if (spoiled.IsServices)
-            return null;
-        if (spoiled.Field is { } field && !message.Contains(field, StringComparison.OrdinalIgnoreCase))
-            return $"the refusal does not name {field}: {line}";
-        return null;
-    }
-
     /// <summary>The first setting but the spoiled one that differs from what the unspoiled file gives.</summary>
-    static string? OtherSettingsChanged(SpoiledValue spoiled, JsonObject expected)
+    static string? OtherSettingsChanged(SpoiledValue spoiled, JsonObject expected, JsonObject read)
     {
-        JsonObject read = Settings();
         string[] fields = spoiled.Fields;
         foreach ((string key, JsonNode? value) in expected)
         {
@@ -258,6 +286,14 @@ static class Spoiling
         return JsonSerializer.SerializeToNode(Services.Settings, options)!.AsObject();
     }
 
+    static JsonObject Unspoiled(SpoiledValue spoiled)
+    {
+        bool isPlayers = spoiled.File == TableSpoiler.PlayersServices;
+        if (ServicesRead.TryGetValue(isPlayers, out JsonObject? read))
+            return read;
+        return ServicesRead[isPlayers] = Unspoiled(isPlayers);
+    }
+
     static JsonObject Unspoiled(bool isPlayers)
     {
         string folder = HeadlessHost.FreshSettings().DataFolder;
@@ -275,8 +311,9 @@ static class Spoiling
             File.AppendAllText(report, line.ReplaceLineEndings(" ") + "\n");
     }
 
-    static string Repeat(SpoiledValue spoiled) =>
-        "xvfb-run -a dotnet test tests/Plodrakin.Tests -c Release --no-build --filter FullyQualifiedName~"
+    static string Repeat(SpoiledValue spoiled) => isCold
+        ? "xvfb-run -a dotnet artifacts/bin/Plodrakin.Tests/release/Plodrakin.Tests.dll --cold"
+        : "xvfb-run -a dotnet test tests/Plodrakin.Tests -c Release --no-build --filter FullyQualifiedName~"
         + (spoiled.IsServices ? nameof(SpoiledServicesTests) : nameof(SpoiledTableTests));
 
     static string Quoted(string text) => $"'{text.Replace("'", "'\\''")}'";

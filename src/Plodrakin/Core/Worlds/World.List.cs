@@ -71,6 +71,11 @@ public sealed partial class World
         Require(environments.Length > 0, nameof(environments), "is empty");
         Require(difficulties.Length > 0, nameof(difficulties), "is empty");
         Require(weathers.Length > 0, nameof(weathers), "is empty");
+        // A slot without its look is dark, but world select has nothing to show without this one.
+        Require(
+            weathers is [] || weathers[0].midday is not null,
+            "weathers[0].midday",
+            "is missing, and world select shows it");
         Require(gameplayCameraPositions.Length > 0, nameof(gameplayCameraPositions), "is empty");
         Require(playerCameraTransitionDist > 0, nameof(playerCameraTransitionDist), "must be above 0");
         // Either table may be the wrong one, so both are named.

@@ -1,0 +1,98 @@
+using System.Text.Json;
+using System.Text.Json.Nodes;
+
+namespace Plodrakin.Testing;
+
+/// <summary>
+/// One hostile value in one table, which start-up must refuse. <see cref="Path"/> is names and indices split by '/';
+/// <see cref="Json"/> takes the value's place; <see cref="Named"/> is what the refusal must say.
+/// </summary>
+public sealed record HostileValue(string Table, string Path, string Json, string Named)
+{
+    public override string ToString() => $"{Table} {Path} = {Json}";
+}
+
+/// <summary>
+/// Values that the tables once let through, to a crash, a hang or a broken run. Tried in a test boot and in a fresh
+/// process of the real program alike.
+/// </summary>
+public static class HostileTables
+{
+    static readonly JsonDocumentOptions Lenient =
+        new() { CommentHandling = JsonCommentHandling.Skip, AllowTrailingCommas = true };
+
+    public static readonly IReadOnlyList<HostileValue> Values =
+    [
+        new("translations/core.json", "Checkpoint", "null", "$.Checkpoint"),
+        new("translations/core.json", "Checkpoint/English", "null", "$.Checkpoint.English"),
+        new("lighting/looks/stadium.json", "StadiumDay", "null", "$.StadiumDay"),
+        new("edition/daily-tasks.json", "pelkoMissionsA/0", "null", "$.pelkoMissionsA[0]"),
+        new("achievements.json", "achievements/18/requirements/0", "null", "$.achievements[18].requirements[0]"),
+        new("paving/lava.json", "Hot/objectSizes/1/pavers/0", "null", "Hot, at $.objectSizes[1].pavers[0]"),
+        new("edition/open-worlds.json", "mPelkoMaps/4", "null", "$.mPelkoMaps[4]"),
+        new("worlds/holiday.json", "difficulties/4", "null", "$.difficulties[4]"),
+        new("lighting/looks/holiday.json", "HolidayDusk/effect/snow", "1e40", "effect.snow"),
+        new("lighting/looks/lava.json", "LavaDay/effect/lava", "1e40", "effect.lava"),
+        new("lighting/looks/lava.json", "LavaDay/effect/lava", "-1e40", "effect.lava"),
+        new("worlds/city.json", "incrementalSpeeds/0", "1e40", "$.incrementalSpeeds[0]"),
+        new("walker.json", "movement/zFrictionWhenDroppingFoot", "-999999999", "movement.zFrictionWhenDroppingFoot"),
+        new("game.json", "preGameCameraPosition/2", "1e40", "$.preGameCameraPosition[2]"),
+        new("edition/daily-tasks.json", "pelkoMissionsB/0/dec", "\"每日来散步{1}次\"", "$.pelkoMissionsB[0].dec"),
+        new("edition/daily-tasks.json", "pelkoMissionsC/2/dec", "\"领取{0次\"", "$.pelkoMissionsC[2].dec"),
+        new("paving/city.json", "Gentle/minPavingLength", "0.001", "Gentle, at $.minPavingLength"),
+        new("game.json", "deathCamera/accelerationWhenZoomingOut", "-1", "$.deathCamera.accelerationWhenZoomingOut"),
+        new("lighting/looks/holiday.json", "HolidayDusk/effect/snow", "50", "effect.snow"),
+        new("walker.json", "bodies/1/properties/joint/xMid", "1e40", "$.bodies[1].properties.joint.xMid"),
+        new("walker.json", "bodies/1/properties/joint/xRange", "-1", "$.bodies[1].properties.joint.xRange"),
+        new("obstacles/geyser.json", "stats/0/projectileSpeed", "-1", "$.stats[0].projectileSpeed"),
+        new("paving/lava-patterns.json", "Ripple/pieceList/0/indexOverride", "2", "$.Ripple.pieceList[0].indexOverride"),
+        new("translations/core.json", "CheckpointGoal/ChineseSimplified", "\"再走{1}米有惊喜\"", "$.CheckpointGoal.ChineseSimplified"),
+        new("translations/core.json", "CheckpointGoal/English", "\"{0} m to the {1}\"", "$.CheckpointGoal.English"),
+        new("translations/core.json", "Checkpoint/ChineseSimplified", "\"检查点{\"", "$.Checkpoint.ChineseSimplified"),
+        new("translations/menus.json", "CoinsToGo/ChineseSimplified", "\"攒金币\"", "$.CoinsToGo.ChineseSimplified"),
+        new("characters.json", "4/voice", "[]", "$[4].voice"),
+        new("characters.json", "10/heel", "-1", "$[10].heel"),
+        new("badges.json", "badges/14/badgeTemplate", "0.5", "$.badges[14].badgeTemplate"),
+        new("missions.json", "missions/Steps", "-1", "$.missions.Steps"),
+        new("missions.json", "missions/Steps/minTarget", "0", "minTarget"),
+        new("paving/lava.json", "Scalding/objectSizes/2/pavers/1", "{}", "Scalding, at $.objectSizes[2].pavers[1]"),
+        new("characters.json", "18/name", "\"../../etc/passwd\"", "$[18].name"),
+        new("obstacles/geyser.json", "stats", "[]", "$.stats"),
+        new("obstacles/geyser.json", "custom/1/rateOfFire", "0", "$.custom[1].rateOfFire"),
+        new("worlds/city.json", "difficulties/1/tags", "\"NaN\"", "$.difficulties[1].tags"),
+        new("lighting/looks/lava.json", "LavaNight/like", "\"Nowhere\"", "lighting/looks/lava.json, at $.LavaNight.like"),
+        new("lighting/looks/lava.json", "LavaDay/groundCycle", "null", "$.LavaDay.groundCycle"),
+        new("badges.json", "badges/5/achievementId", "\"C:\\\\x\"", "$.badges[5].achievementId"),
+        new("paving/lava.json", "Scalding/objectSizes/2/pavers", "[]", "Scalding: objectSizes[2].pavers"),
+        new("worlds/holiday.json", "weathers", "[]", "$.weathers"),
+        new("worlds/lava.json", "weathers/0/midday", "null", "$.weathers[0].midday"),
+        new("walker.json", "bodies/5/name", "\"../../etc/passwd\"", "$.bodies[5].name"),
+        new("worlds/holiday.json", "achievementId", "\"{\"", "$.achievementId"),
+        new("paving/lava.json", "Scalding/objectSizes/1", """{ "chance": 1, "pavers": ["Pavers/Lava/Column2"] }""", "Scalding, at $.objectSizes[1].length"),
+        new("lighting/looks/lava.json", "LavaDay/groundCycle/seconds", "-1e40", "$.LavaDay.groundCycle.seconds"),
+        new("translations/characters.json", "Character_Builder_Name/English", "\"{0\"", "$.Character_Builder_Name.English: "),
+    ];
+
+    /// <summary>The table's text with the hostile value in place.</summary>
+    public static string Spoiled(HostileValue hostile, string contentFolder)
+    {
+        JsonNode root = Read(System.IO.Path.Combine(contentFolder, hostile.Table));
+        Put(root, hostile.Path, hostile.Json);
+        return root.ToJsonString();
+    }
+
+    public static JsonNode Read(string file) => JsonNode.Parse(File.ReadAllText(file), documentOptions: Lenient)!;
+
+    /// <param name="path">Names and indices, split by '/'.</param>
+    public static void Put(JsonNode root, string path, string json)
+    {
+        string[] steps = path.Split('/');
+        JsonNode parent = steps[..^1].Aggregate(root, (node, step) =>
+            int.TryParse(step, out int index) ? node[index]! : node[step]!);
+        JsonNode? value = JsonNode.Parse(json);
+        if (int.TryParse(steps[^1], out int last))
+            parent[last] = value;
+        else
+            parent[steps[^1]] = value;
+    }
+}
