@@ -6,7 +6,7 @@ namespace Plodrakin.Window.Tests;
 
 /// <summary>
 /// The real program started as a player starts it, in a process of its own, from a copy of the build in which one file
-/// differs. It is entered by keyboard and walked with Space in its window, on the test's display.
+/// differs. It is entered by keyboard and walked with Space in its window, on a virtual screen of its own.
 /// </summary>
 sealed class ColdStart : IDisposable
 {
@@ -19,6 +19,9 @@ sealed class ColdStart : IDisposable
         Path.GetFullPath(Path.Combine(AppContext.BaseDirectory, "..", "..", "Plodrakin.Desktop", "release"));
 
     readonly string folder = Directory.CreateTempSubdirectory("plodrakin-cold-").FullName;
+
+    // The game's own screen, while it runs.
+    string? display;
 
     /// <param name="file">Relative to the build, such as content/worlds/city.json.</param>
     /// <param name="services">The player's own services.json, if any.</param>
@@ -47,6 +50,9 @@ sealed class ColdStart : IDisposable
     public async Task<ColdRun> Run()
     {
         var clock = Stopwatch.StartNew();
+        using OwnDisplay screen = await OwnDisplay.Start(Patience)
+            ?? throw new InvalidOperationException("No virtual screen could be started for the game (Xvfb).");
+        display = screen.Name;
         var start = new ProcessStartInfo("dotnet")
         {
             RedirectStandardError = true,
@@ -56,6 +62,7 @@ sealed class ColdStart : IDisposable
         foreach (string argument in (string[])
                  [Path.Combine(Program, "Plodrakin.Desktop.dll"), $"--data-dir={Data}", "--size=360x640"])
             start.ArgumentList.Add(argument);
+        start.Environment["DISPLAY"] = display;
         start.Environment["LIBGL_ALWAYS_SOFTWARE"] = "1";
         // Many games draw side by side, each by software.
         start.Environment["LP_NUM_THREADS"] = "2";
@@ -140,12 +147,14 @@ sealed class ColdStart : IDisposable
     async Task<string> Read(string name) =>
         File.Exists(Path.Combine(Data, name)) ? await Tool("cat", Path.Combine(Data, name)) : "";
 
-    static Task<string> Key(string window, string action, string key) =>
+    Task<string> Key(string window, string action, string key) =>
         Tool("xdotool", action, "--window", window, key);
 
-    static async Task<string> Tool(string name, params string[] arguments)
+    async Task<string> Tool(string name, params string[] arguments)
     {
         var start = new ProcessStartInfo(name) { RedirectStandardOutput = true, RedirectStandardError = true };
+        if (display is not null)
+            start.Environment["DISPLAY"] = display;
         foreach (string argument in arguments)
             start.ArgumentList.Add(argument);
         using Process tool = Process.Start(start)!;
