@@ -72,12 +72,7 @@ public sealed class LogFileTests : IDisposable
     [InlineData(null)]
     public void ALogThatIsAPipeOrALinkIsReplacedByTheLog(OddFile? pipeOrLink)
     {
-        string outside = Path.Combine(folder, "outside.txt");
-        File.WriteAllText(outside, "mine");
-        if (pipeOrLink is { } pipe)
-            OddFiles.Put(LogPath, pipe);
-        else
-            File.CreateSymbolicLink(LogPath, outside);
+        string outside = OddFiles.PutOrLink(LogPath, pipeOrLink);
 
         OddFiles.Soon(() =>
         {

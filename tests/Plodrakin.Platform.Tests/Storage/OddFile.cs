@@ -37,6 +37,22 @@ public static class OddFiles
         Assert.True(Path.Exists(path));
     }
 
+    /// <summary>
+    /// Puts <paramref name="odd"/> at <paramref name="path"/>, or for null a link to a file of the player's own beside
+    /// it, which holds "mine" and must keep it.
+    /// </summary>
+    /// <returns>The player's own file.</returns>
+    public static string PutOrLink(string path, OddFile? odd)
+    {
+        string outside = Path.Combine(Path.GetDirectoryName(path)!, "outside.txt");
+        File.WriteAllText(outside, "mine");
+        if (odd is { } kind)
+            Put(path, kind);
+        else
+            File.CreateSymbolicLink(path, outside);
+        return outside;
+    }
+
     /// <inheritdoc cref="Soon{T}"/>
     public static void Soon(Action work, string pipe) => Soon(() =>
     {

@@ -128,12 +128,7 @@ public sealed class SettingsStoreTests : IDisposable
     public void ASaveGoesNeitherIntoAPipeNorThroughALink(OddFile? pipeOrLink)
     {
         string draft = SavePath + ".draft";
-        string outside = Path.Combine(folder, "outside.txt");
-        File.WriteAllText(outside, "mine");
-        if (pipeOrLink is { } pipe)
-            OddFiles.Put(draft, pipe);
-        else
-            File.CreateSymbolicLink(draft, outside);
+        string outside = OddFiles.PutOrLink(draft, pipeOrLink);
 
         OddFiles.Soon(() => Save("Coins", 5), draft);
 
