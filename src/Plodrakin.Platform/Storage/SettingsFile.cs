@@ -107,8 +107,8 @@ sealed class SettingsFile : IDisposable
     }
 
     /// <summary>
-    /// Null when the bytes are not a JSON object. A value that is neither a text nor a 32-bit whole number is left
-    /// out, so that it alone reads as its default, as a text where a number belongs does.
+    /// Null when the bytes are not a JSON object. A value that is neither a text nor a 32-bit whole number (318.0 is
+    /// one) is left out, so that it alone reads as its default, as a text where a number belongs does.
     /// </summary>
     static Dictionary<string, Setting>? Parse(byte[] bytes)
     {
@@ -139,7 +139,7 @@ sealed class SettingsFile : IDisposable
     static Setting? Read(JsonProperty entry)
     {
         if (entry.Value.ValueKind == JsonValueKind.Number)
-            return entry.Value.TryGetInt32(out int number) ? new Setting(number, null) : null;
+            return WholeNumbers.TryRead(entry.Value, out int number) ? new Setting(number, null) : null;
         if (entry.Value.ValueKind != JsonValueKind.String)
             return null;
         try

@@ -19,6 +19,22 @@ public sealed class ServicesTests : IDisposable
         Assert.Null(Services.Settings.GiftKey);
     }
 
+    /// <summary>JSON has one kind of number: 4.0 is the whole number 4, and only a fraction stays one.</summary>
+    [Fact]
+    public void AWholeNumberWrittenWithAPointIsThatWholeNumber()
+    {
+        Override("""
+            {
+              "onlineParameters": { "sameCrackRule": 4.0, "distanceRule": 4e1, "giftTimes": 4.5 },
+              "notices": [{ "afterSeconds": 5, "code": 3.0 }, { "afterSeconds": 6, "code": 3e0 }]
+            }
+            """);
+        string[] parameters = ["sameCrackRule", "distanceRule", "giftTimes"];
+        Assert.Equal(["4", "40", "4.5"], parameters.Select(Services.Sdk.GetParameter));
+        Assert.Equal([3, 3], Services.Settings.Notices.Select(notice => notice.Code));
+        Assert.DoesNotContain(host.LogLines, entry => entry.Level == LogLevel.Warning);
+    }
+
     [Theory]
     [InlineData("{ ")]
     [InlineData("[]")]

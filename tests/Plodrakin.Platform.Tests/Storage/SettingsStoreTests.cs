@@ -87,11 +87,20 @@ public sealed class SettingsStoreTests : IDisposable
         Assert.Contains("damaged", Assert.Single(log));
     }
 
-    /// <summary>Saved by an editor, with a byte-order mark, and one value of a kind that the game never writes.</summary>
+    /// <summary>
+    /// Saved by an editor, with a byte-order mark, and one value of a kind that the game never writes. JSON has one
+    /// kind of number, so a whole one written with a point is still that whole number.
+    /// </summary>
     [Theory]
     [InlineData("2", 2)]
+    [InlineData("318.0", 318)]
+    [InlineData("3.18e2", 318)]
+    [InlineData("-2147483648.000", int.MinValue)]
     [InlineData("1.5")]
+    [InlineData("318.000000001")]
     [InlineData("99999999999")]
+    [InlineData("2147483648.0")]
+    [InlineData("1e400")]
     [InlineData("null")]
     [InlineData("true")]
     [InlineData("[2]")]

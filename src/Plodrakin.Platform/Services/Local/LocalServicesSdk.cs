@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text.Json;
 
 namespace Plodrakin.Platform;
@@ -80,6 +81,8 @@ sealed class LocalServicesSdk : IServicesSdk
     {
         { ValueKind: JsonValueKind.Undefined or JsonValueKind.Null } => "",
         { ValueKind: JsonValueKind.String } text => text.GetString()!,
+        // The game reads a count as the digits of a whole number, which 30.0 in the file is as well.
+        var number when WholeNumbers.TryRead(number, out int whole) => whole.ToString(CultureInfo.InvariantCulture),
         var other => other.GetRawText(),
     };
 
