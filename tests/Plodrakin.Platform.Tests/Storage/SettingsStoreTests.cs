@@ -146,6 +146,54 @@ public sealed class SettingsStoreTests : IDisposable
         Assert.Equal("mine", File.ReadAllText(outside));
     }
 
+    /// <summary>
+    /// The player keeps the save elsewhere and links it here, perhaps through a second link, each relative to its own
+    /// folder. It is saved where it leads, and the copy before is kept beside the settings, where it is looked for.
+    /// </summary>
+    [Theory]
+    [InlineData("absolute")]
+    [InlineData("relative")]
+    [InlineData("chain")]
+    public void ASaveThatIsALinkIsSavedWhereItLeads(string link)
+    {
+        string elsewhere = Directory.CreateDirectory(Path.Combine(folder, "elsewhere")).FullName;
+        string mine = Path.Combine(elsewhere, "mine.json");
+        File.WriteAllText(mine, """{ "Coins": 318, "Games": 6 }""");
+        if (link == "chain")
+            File.CreateSymbolicLink(Path.Combine(elsewhere, "middle.json"), "mine.json");
+        File.CreateSymbolicLink(SavePath, link switch
+        {
+            "relative" => Path.Combine("elsewhere", "mine.json"),
+            "chain" => Path.Combine("elsewhere", "middle.json"),
+            _ => mine,
+        });
+
+        Save("Games", 7);
+        Save("Games", 8);
+
+        Assert.NotNull(new FileInfo(SavePath).LinkTarget);
+        using (var store = new SettingsStore(folder))
+            Assert.Equal((318, 8), (store.GetInt("Coins"), store.GetInt("Games")));
+        Assert.Contains("\"Games\": 8", File.ReadAllText(mine));
+        Assert.Contains("\"Games\": 7", File.ReadAllText(Path.Combine(folder, "settings.previous.json")));
+        Assert.Empty(Directory.GetFiles(folder, "*.draft", SearchOption.AllDirectories));
+        Assert.Empty(log);
+    }
+
+    /// <summary>It may lead to a disk that is not there now, whose progress a save would later overwrite.</summary>
+    [Fact]
+    public void ASaveThatIsALinkToNothingIsNamedAndLeftAsItIs()
+    {
+        string nowhere = Path.Combine(folder, "unmounted", "mine.json");
+        File.CreateSymbolicLink(SavePath, nowhere);
+
+        Save("Coins", 5);
+
+        Assert.Equal(nowhere, new FileInfo(SavePath).LinkTarget);
+        Assert.False(Directory.Exists(Path.GetDirectoryName(nowhere)));
+        Assert.Contains($"{SavePath} cannot be read", Assert.Single(log));
+    }
+
     [Fact]
     public void ASecondCopyPlaysOnWithoutTouchingTheFirstOnesProgress()
     {
