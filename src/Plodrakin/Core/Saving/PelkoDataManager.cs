@@ -43,13 +43,18 @@ public static class PelkoDataManager
 
     public static bool HasKey(string key) => SavedSettings.HasKey(GetKey(key));
 
-    public static void SetUserId(string? userId)
+    /// <param name="isFormerId">
+    /// Whether an account id is the one that <paramref name="userId"/> was known by before, whose progress is its own.
+    /// </param>
+    public static void SetUserId(string? userId, Func<string, bool>? isFormerId = null)
     {
         if (string.IsNullOrEmpty(userId))
             return;
 
         sUserId = userId;
         accountKeys.Clear();
+        if (isFormerId is not null)
+            TakeOverFormerId(isFormerId);
         ClaimUnownedDevice();
     }
 
@@ -60,6 +65,34 @@ public static class PelkoDataManager
 
         // The next sign-in would make this account the owner and look under the plain keys, so use those from now on.
         ClaimUnownedDevice();
+    }
+
+    // The first account on the device keeps the plain keys under its new id; any other takes its own keys along.
+    static void TakeOverFormerId(Func<string, bool> isFormerId)
+    {
+        string owner = SavedSettings.GetString(DefalutDataOwner);
+        if (owner.Length > 0 && owner != sUserId && isFormerId(owner))
+        {
+            SavedSettings.SetString(DefalutDataOwner, sUserId);
+            Log.Info("The device's first account has a new id, and keeps its progress.");
+            return;
+        }
+
+        int moved = 0;
+        foreach (string key in SavedSettings.Keys())
+        {
+            // The name comes first and the id last; a name is never empty.
+            for (int start = 1; start < key.Length; start++)
+            {
+                if (isFormerId(key[start..]))
+                {
+                    moved += SavedSettings.MoveKey(key, key[..start] + sUserId) ? 1 : 0;
+                    break;
+                }
+            }
+        }
+        if (moved > 0)
+            Log.Info($"The account has a new id, and keeps its {moved} saved values.");
     }
 
     static void ClaimUnownedDevice()
