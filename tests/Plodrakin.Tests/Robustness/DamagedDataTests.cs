@@ -81,7 +81,8 @@ public sealed class DamagedDataTests
     public void AReplacedDeviceIdKeepsThePlayersProgress(string save, int coins = 318, string? owner = null)
     {
         string folder = HeadlessHost.FreshSettings().DataFolder;
-        File.WriteAllText(Path.Combine(folder, "settings.json"), $"{{ {save} }}");
+        // And a key far longer than any account's, whose every end would take long to try.
+        File.WriteAllText(Path.Combine(folder, "settings.json"), $"{{ {save}, \"{new string('k', 100_000)}\": 1 }}");
         using var driver = GameDriver.AtLaunch(new GameSetup { DataFolder = folder });
 
         for (int launch = 0; launch < 2; launch++)

@@ -9,6 +9,10 @@ public static class PelkoDataManager
     /// <summary>The device-wide setting that names the first account. Existing saves spell it this way.</summary>
     public const string DefalutDataOwner = "DefalutDataOwner";
 
+    // The game's names are short, and an account id is held to a few hundred characters; a longer key is none of an
+    // account's, and trying each of its ends would take a time that grows with the square of its length.
+    const int LongestAccountKey = 1024;
+
     /// <summary>Leaves room to add any reward, or to double it, without overflowing.</summary>
     public const int LargestCount = 1_000_000_000;
 
@@ -82,7 +86,7 @@ public static class PelkoDataManager
         foreach (string key in SavedSettings.Keys())
         {
             // The name comes first and the id last; a name is never empty.
-            for (int start = 1; start < key.Length; start++)
+            for (int start = 1; start < key.Length && key.Length <= LongestAccountKey; start++)
             {
                 if (isFormerId(key[start..]))
                 {
