@@ -135,16 +135,12 @@ sealed class TableConverters(Type? inlineAsset) : JsonConverterFactory
     /// A whole-number field takes any number whose value is whole and fits, 30.0 and 3e1 as well as 30. Anything else
     /// is refused as the serialiser's own reader refuses it.
     /// </summary>
-    sealed class WholeReader<T> : JsonConverter<T> where T : struct, IBinaryInteger<T>
+    sealed class WholeReader<T> : JsonConverter<T> where T : struct, IBinaryInteger<T>, IMinMaxValue<T>
     {
         public override T Read(ref Utf8JsonReader reader, Type type, JsonSerializerOptions options)
         {
-            if (reader.TokenType == JsonTokenType.Number && reader.TryGetDecimal(out decimal number)
-                && number == decimal.Truncate(number) && T.CreateSaturating(number) is var whole
-                && decimal.CreateTruncating(whole) == number)
-            {
+            if (WholeNumbers.TryRead(ref reader, out T whole))
                 return whole;
-            }
 
             // With no message of its own, the serialiser words it with the type and the path, as for any field.
             throw new JsonException();

@@ -56,6 +56,7 @@ public sealed class AssetTests : IDisposable
     [InlineData("""{ "counts": { "a": [-2000000] } }""", "$.counts.a[0]")]
     [InlineData("""{ "counts": { "a": [1, 2.5] } }""", "$.counts.a[1]")]
     [InlineData("""{ "counts": { "a": [-2e6] } }""", "$.counts.a[0]")]
+    [InlineData("""{ "counts": { "a": [1e-30] } }""", "$.counts.a[0]")]
     [InlineData("""{ "ranged": { "count": 6.0 } }""", "$.ranged.count")]
     [InlineData("""{ "friction": 1.5 }""", "$.friction")]
     [InlineData("""{ "friction": -1e40 }""", "$.friction")]
