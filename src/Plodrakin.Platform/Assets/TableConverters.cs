@@ -1,3 +1,4 @@
+using System.Numerics;
 using System.Text.Json;
 using System.Text.Json.Serialization;
 
@@ -17,6 +18,14 @@ sealed class TableConverters(Type? inlineAsset) : JsonConverterFactory
         [typeof(Curve)] = new Reader<Curve>(ReadCurve),
         [typeof(Gradient)] = new Reader<Gradient>(json =>
             new Gradient([.. json.EnumerateArray().Select(stop => (stop[0].GetSingle(), ReadColor(stop[1])))])),
+        [typeof(int)] = new WholeReader<int>(),
+        [typeof(long)] = new WholeReader<long>(),
+        [typeof(short)] = new WholeReader<short>(),
+        [typeof(byte)] = new WholeReader<byte>(),
+        [typeof(uint)] = new WholeReader<uint>(),
+        [typeof(ushort)] = new WholeReader<ushort>(),
+        [typeof(ulong)] = new WholeReader<ulong>(),
+        [typeof(sbyte)] = new WholeReader<sbyte>(),
     };
 
     public override bool CanConvert(Type type) =>
@@ -121,6 +130,25 @@ sealed class TableConverters(Type? inlineAsset) : JsonConverterFactory
     }
 
     sealed class EntityReader<T>() : Reader<T>(ReadEntity<T>) where T : class;
+
+    /// <summary>
+    /// A whole-number field takes any number whose value is whole and fits, 30.0 and 3e1 as well as 30. Anything else
+    /// is refused as the serialiser's own reader refuses it.
+    /// </summary>
+    sealed class WholeReader<T> : JsonConverter<T> where T : struct, IBinaryInteger<T>, IMinMaxValue<T>
+    {
+        public override T Read(ref Utf8JsonReader reader, Type type, JsonSerializerOptions options)
+        {
+            if (WholeNumbers.TryRead(ref reader, out T whole))
+                return whole;
+
+            // With no message of its own, the serialiser words it with the type and the path, as for any field.
+            throw new JsonException();
+        }
+
+        public override void Write(Utf8JsonWriter writer, T value, JsonSerializerOptions options) =>
+            throw new NotSupportedException("Tables are only read.");
+    }
 }
 
 /// <summary>A refusal from inside a value that was read on its own, at <see cref="Rest"/> under the path.</summary>

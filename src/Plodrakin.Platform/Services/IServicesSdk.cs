@@ -7,6 +7,13 @@ public interface IServicesSdk
     string ChannelCode { get; }
 
     string DeviceId { get; }
+
+    /// <summary>
+    /// Whether <paramref name="accountId"/> is the account that logs in on this device as it was known before its id
+    /// had to be made anew, so that whatever was saved for it belongs to that account now.
+    /// </summary>
+    bool IsFormerId(string accountId) => false;
+
     string TermsLink { get; }
     string PrivacyPolicyLink { get; }
     bool IsLoggedIn { get; }

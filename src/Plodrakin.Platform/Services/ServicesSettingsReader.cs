@@ -329,7 +329,7 @@ sealed class ServicesSettingsReader(string origin)
         : Bad<bool>("is not true or false");
 
     static Checked<int> Whole(JsonElement value) =>
-        value.ValueKind == JsonValueKind.Number && value.TryGetInt32(out int whole)
+        WholeNumbers.TryRead(value, out int whole)
             ? Valid(whole)
             : Bad<int>("is not a whole number that fits");
 

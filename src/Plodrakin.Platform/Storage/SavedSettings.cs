@@ -31,6 +31,12 @@ public static class SavedSettings
 
     public static void DeleteKey(string key) => store.DeleteKey(key);
 
+    /// <summary>Every key there is now.</summary>
+    public static string[] Keys() => store.Keys();
+
+    /// <inheritdoc cref="SettingsStore.MoveKey"/>
+    public static bool MoveKey(string from, string to) => store.MoveKey(from, to);
+
     public static void DeleteAll() => store.DeleteAll();
 
     internal static void Open(string? folder) => store = new SettingsStore(folder);

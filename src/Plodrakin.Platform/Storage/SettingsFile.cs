@@ -32,20 +32,30 @@ sealed class SettingsFile : IDisposable
 
     public void Write(IEnumerable<KeyValuePair<string, Setting>> settings)
     {
-        string draftPath = path + ".draft";
-
-        // A draft is made anew: opening whatever stands there could wait on a pipe or write through a link.
-        File.Delete(draftPath);
-        using (var draft = new FileStream(draftPath, FileMode.CreateNew, FileAccess.Write))
+        string target = Target();
+        string draftPath = target + ".draft";
+        using (FileStream draft = CreateAnew(draftPath))
         {
             Serialise(settings, draft);
             draft.Flush(flushToDisk: true);
         }
 
-        if (File.Exists(path))
+        if (target != path)
+        {
+            // The previous copy stays beside the settings, where reading looks for it should the player's own file
+            // be damaged or gone; a rename cannot carry it there from another disk, so it is copied.
+            if (File.Exists(target))
+                KeepPrevious(target);
+            File.Move(draftPath, target, overwrite: true);
+        }
+        else if (File.Exists(path))
+        {
             File.Replace(draftPath, path, previousPath);
+        }
         else
+        {
             File.Move(draftPath, path);
+        }
     }
 
     public void Dispose()
@@ -55,6 +65,36 @@ sealed class SettingsFile : IDisposable
     }
 
     public static bool IsDiskFailure(Exception exception) => exception is IOException or UnauthorizedAccessException;
+
+    /// <summary>
+    /// Where the settings are saved: the file that the settings are, or that a link in their place leads to, through
+    /// as many links as there are. Replacing the link would leave the player's own file as it was at launch. A link
+    /// that leads nowhere is never written: it cannot be read, so nothing is saved (see <see cref="TryRead"/>), since
+    /// it may lead to a disk that is away for now and holds the progress.
+    /// </summary>
+    string Target() =>
+        new FileInfo(path).LinkTarget is null
+            ? path
+            : Path.GetFullPath(File.ResolveLinkTarget(path, returnFinalTarget: true)!.FullName);
+
+    // Opening whatever stands there could wait on a pipe or write through a link; a new file is only ever created.
+    static FileStream CreateAnew(string draftPath)
+    {
+        File.Delete(draftPath);
+        return new FileStream(draftPath, FileMode.CreateNew, FileAccess.Write);
+    }
+
+    void KeepPrevious(string target)
+    {
+        string draftPath = previousPath + ".draft";
+        using (FileStream draft = CreateAnew(draftPath))
+        {
+            draft.Write(OutsideFile.Read(target, LongestFile));
+            draft.Flush(flushToDisk: true);
+        }
+
+        File.Move(draftPath, previousPath, overwrite: true);
+    }
 
     // The system releases the lock when the process ends, however it ends, so a crash leaves nothing stale.
     static FileStream? TryLock(string folder)
@@ -107,8 +147,8 @@ sealed class SettingsFile : IDisposable
     }
 
     /// <summary>
-    /// Null when the bytes are not a JSON object. A value that is neither a text nor a 32-bit whole number is left
-    /// out, so that it alone reads as its default, as a text where a number belongs does.
+    /// Null when the bytes are not a JSON object. A value that is neither a text nor a 32-bit whole number (318.0 is
+    /// one) is left out, so that it alone reads as its default, as a text where a number belongs does.
     /// </summary>
     static Dictionary<string, Setting>? Parse(byte[] bytes)
     {
@@ -139,7 +179,7 @@ sealed class SettingsFile : IDisposable
     static Setting? Read(JsonProperty entry)
     {
         if (entry.Value.ValueKind == JsonValueKind.Number)
-            return entry.Value.TryGetInt32(out int number) ? new Setting(number, null) : null;
+            return WholeNumbers.TryRead(entry.Value, out int number) ? new Setting(number, null) : null;
         if (entry.Value.ValueKind != JsonValueKind.String)
             return null;
         try

@@ -51,6 +51,26 @@ public sealed class SettingsStore : IDisposable
             hasUnsavedChanges |= values.Remove(key);
     }
 
+    public string[] Keys() => [.. values.Keys];
+
+    /// <summary>
+    /// Puts the value of <paramref name="from"/>, whatever its kind, under <paramref name="to"/> instead; nothing
+    /// happens when <paramref name="to"/> has a value of its own, which would be lost.
+    /// </summary>
+    /// <returns>Whether it was moved.</returns>
+    public bool MoveKey(string from, string to)
+    {
+        if (values.ContainsKey(to) || !values.TryGetValue(from, out Setting setting))
+            return false;
+        lock (valuesLock)
+        {
+            values[to] = setting;
+            values.Remove(from);
+            hasUnsavedChanges = true;
+        }
+        return true;
+    }
+
     public void DeleteAll()
     {
         lock (valuesLock)

@@ -54,6 +54,10 @@ public sealed class AssetTests : IDisposable
     [InlineData("""{ "counts": { "a": null } }""", "$.counts.a")]
     [InlineData("""{ "counts": { "a": [1, 1e40] } }""", "$.counts.a[1]")]
     [InlineData("""{ "counts": { "a": [-2000000] } }""", "$.counts.a[0]")]
+    [InlineData("""{ "counts": { "a": [1, 2.5] } }""", "$.counts.a[1]")]
+    [InlineData("""{ "counts": { "a": [-2e6] } }""", "$.counts.a[0]")]
+    [InlineData("""{ "counts": { "a": [1e-30] } }""", "$.counts.a[0]")]
+    [InlineData("""{ "ranged": { "count": 6.0 } }""", "$.ranged.count")]
     [InlineData("""{ "friction": 1.5 }""", "$.friction")]
     [InlineData("""{ "friction": -1e40 }""", "$.friction")]
     [InlineData("""{ "spots": [[0, 0, 11]] }""", "$.spots[0][2]")]
@@ -120,10 +124,16 @@ public sealed class AssetTests : IDisposable
     public void WhatTheTypesAllowIsRead()
     {
         Sheet sheet = Tables.Parse<Sheet>(
-            """{ "gaps": [null, "a"], "friction": 1, "spots": [[-10, 10, 0]], "label": "走{0}米", "row": null }""",
+            """
+            { "gaps": [null, "a"], "friction": 1, "spots": [[-10, 10, 0]], "label": "走{0}米", "row": null,
+              "counts": { "a": [30.0, 3e1, -2.000, 1000000] }, "ranged": { "count": 5.0 } }
+            """,
             "t.json");
 
         Assert.Equal((null, 1f, 10f, null), (sheet.gaps[0], sheet.friction, sheet.spots[0].Y, sheet.row));
+        // JSON has one kind of number: a whole one written with a point is that whole number.
+        Assert.Equal([30, 30, -2, 1_000_000], sheet.counts["a"]);
+        Assert.Equal(5, sheet.ranged!.Count);
     }
 
     sealed record Row(Vector3 Place = default, Color Paint = default, Mesh? Mesh = null, Curve? Rise = null);

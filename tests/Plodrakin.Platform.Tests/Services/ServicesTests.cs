@@ -19,6 +19,22 @@ public sealed class ServicesTests : IDisposable
         Assert.Null(Services.Settings.GiftKey);
     }
 
+    /// <summary>JSON has one kind of number: 4.0 is the whole number 4, and only a fraction stays one.</summary>
+    [Fact]
+    public void AWholeNumberWrittenWithAPointIsThatWholeNumber()
+    {
+        Override("""
+            {
+              "onlineParameters": { "sameCrackRule": 4.0, "distanceRule": 4e1, "giftTimes": 4.5 },
+              "notices": [{ "afterSeconds": 5, "code": 3.0 }, { "afterSeconds": 6, "code": 3e0 }]
+            }
+            """);
+        string[] parameters = ["sameCrackRule", "distanceRule", "giftTimes"];
+        Assert.Equal(["4", "40", "4.5"], parameters.Select(Services.Sdk.GetParameter));
+        Assert.Equal([3, 3], Services.Settings.Notices.Select(notice => notice.Code));
+        Assert.DoesNotContain(host.LogLines, entry => entry.Level == LogLevel.Warning);
+    }
+
     [Theory]
     [InlineData("{ ")]
     [InlineData("[]")]
@@ -60,9 +76,25 @@ public sealed class ServicesTests : IDisposable
 
         string id = Services.Sdk.DeviceId;
         Assert.Equal(isKept, id == saved);
+        // The account made from the id before is known as this device's, and no other is.
+        Assert.Equal(!isKept, Services.Sdk.IsFormerId($"local-{saved ?? new string('d', 1_000_000)}"));
+        Assert.False(Services.Sdk.IsFormerId($"local-{id}") || Services.Sdk.IsFormerId("local-other"));
         Assert.InRange(id.Length, 1, 256);
         Assert.Equal(id, SavedSettings.GetString("Services.DeviceId"));
         Assert.Equal(isKept ? 0 : 1, host.LogLines.Count(entry => entry.Line.Contains("\"Services.DeviceId\"")));
+    }
+
+    /// <summary>With no id saved, any earlier local account may have been this device's, but no other account.</summary>
+    [Fact]
+    public void WithNoSavedDeviceIdAnyEarlierLocalAccountWasThisDevice()
+    {
+        string id = Services.Sdk.DeviceId;
+
+        Assert.True(Services.Sdk.IsFormerId("local-dev01"));
+        Assert.False(Services.Sdk.IsFormerId($"local-{id}") || Services.Sdk.IsFormerId("acct01"));
+        host.Reboot(() => { });
+        Override("""{ "accountId": "acct01" }""");
+        Assert.False(Services.Sdk.IsFormerId("local-dev01"));
     }
 
     static readonly string Long = $"\"{new string('长', 20_000)}\"";

@@ -87,11 +87,27 @@ public sealed class SettingsStoreTests : IDisposable
         Assert.Contains("damaged", Assert.Single(log));
     }
 
-    /// <summary>Saved by an editor, with a byte-order mark, and one value of a kind that the game never writes.</summary>
+    /// <summary>
+    /// Saved by an editor, with a byte-order mark, and one value of a kind that the game never writes. JSON has one
+    /// kind of number, so a whole one written with a point is still that whole number.
+    /// </summary>
     [Theory]
     [InlineData("2", 2)]
+    [InlineData("318.0", 318)]
+    [InlineData("3.18e2", 318)]
+    [InlineData("-2147483648.000", int.MinValue)]
     [InlineData("1.5")]
+    [InlineData("318.000000001")]
+    [InlineData("318.0000000000000000000000000001")]
+    [InlineData("1e-30")]
+    [InlineData("0.318e3", 318)]
+    [InlineData("31800e-2", 318)]
+    [InlineData("-0.0", 0)]
+    [InlineData("0e999999999999", 0)]
+    [InlineData("1e999999999999")]
     [InlineData("99999999999")]
+    [InlineData("2147483648.0")]
+    [InlineData("1e400")]
     [InlineData("null")]
     [InlineData("true")]
     [InlineData("[2]")]
@@ -135,6 +151,54 @@ public sealed class SettingsStoreTests : IDisposable
         using var store = new SettingsStore(folder);
         Assert.Equal(5, store.GetInt("Coins"));
         Assert.Equal("mine", File.ReadAllText(outside));
+    }
+
+    /// <summary>
+    /// The player keeps the save elsewhere and links it here, perhaps through a second link, each relative to its own
+    /// folder. It is saved where it leads, and the copy before is kept beside the settings, where it is looked for.
+    /// </summary>
+    [Theory]
+    [InlineData("absolute")]
+    [InlineData("relative")]
+    [InlineData("chain")]
+    public void ASaveThatIsALinkIsSavedWhereItLeads(string link)
+    {
+        string elsewhere = Directory.CreateDirectory(Path.Combine(folder, "elsewhere")).FullName;
+        string mine = Path.Combine(elsewhere, "mine.json");
+        File.WriteAllText(mine, """{ "Coins": 318, "Games": 6 }""");
+        if (link == "chain")
+            File.CreateSymbolicLink(Path.Combine(elsewhere, "middle.json"), "mine.json");
+        File.CreateSymbolicLink(SavePath, link switch
+        {
+            "relative" => Path.Combine("elsewhere", "mine.json"),
+            "chain" => Path.Combine("elsewhere", "middle.json"),
+            _ => mine,
+        });
+
+        Save("Games", 7);
+        Save("Games", 8);
+
+        Assert.NotNull(new FileInfo(SavePath).LinkTarget);
+        using (var store = new SettingsStore(folder))
+            Assert.Equal((318, 8), (store.GetInt("Coins"), store.GetInt("Games")));
+        Assert.Contains("\"Games\": 8", File.ReadAllText(mine));
+        Assert.Contains("\"Games\": 7", File.ReadAllText(Path.Combine(folder, "settings.previous.json")));
+        Assert.Empty(Directory.GetFiles(folder, "*.draft", SearchOption.AllDirectories));
+        Assert.Empty(log);
+    }
+
+    /// <summary>It may lead to a disk that is not there now, whose progress a save would later overwrite.</summary>
+    [Fact]
+    public void ASaveThatIsALinkToNothingIsNamedAndLeftAsItIs()
+    {
+        string nowhere = Path.Combine(folder, "unmounted", "mine.json");
+        File.CreateSymbolicLink(SavePath, nowhere);
+
+        Save("Coins", 5);
+
+        Assert.Equal(nowhere, new FileInfo(SavePath).LinkTarget);
+        Assert.False(Directory.Exists(Path.GetDirectoryName(nowhere)));
+        Assert.Contains($"{SavePath} cannot be read", Assert.Single(log));
     }
 
     [Fact]

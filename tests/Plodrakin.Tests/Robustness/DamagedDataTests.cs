@@ -66,6 +66,37 @@ public sealed class DamagedDataTests
         Assert.InRange(new FileInfo(save).Length, 1, 100_000);
     }
 
+    /// <summary>
+    /// A saved device id that is refused, empty or gone is replaced, and with it the local account's id; the player
+    /// whose progress it was keeps it. An owner that is no local account is not taken over.
+    /// </summary>
+    [Theory]
+    [InlineData(""" "DefalutDataOwner": "local-dev\u001b[2J", "Services.DeviceId": "dev\u001b[2J", "Coins": 318, "Games": 6 """)]
+    [InlineData(""" "DefalutDataOwner": "local-", "Services.DeviceId": "", "Coins": 318, "Games": 6 """)]
+    [InlineData(""" "DefalutDataOwner": "local-dev01", "Coins": 318, "Games": 6 """)]
+    [InlineData(""" "DefalutDataOwner": "acct01", "Services.DeviceId": "", "Coins": 5, "Coinslocal-": 318, "Gameslocal-": 6 """,
+        318, "acct01")]
+    [InlineData(""" "DefalutDataOwner": "acct01", "Services.DeviceId": "dev\u001b[2J", "Coins": 318, "Games": 6 """,
+        0, "acct01")]
+    public void AReplacedDeviceIdKeepsThePlayersProgress(string save, int coins = 318, string? owner = null)
+    {
+        string folder = HeadlessHost.FreshSettings().DataFolder;
+        // And a key far longer than any account's, whose every end would take long to try.
+        File.WriteAllText(Path.Combine(folder, "settings.json"), $"{{ {save}, \"{new string('k', 100_000)}\": 1 }}");
+        using var driver = GameDriver.AtLaunch(new GameSetup { DataFolder = folder });
+
+        for (int launch = 0; launch < 2; launch++)
+        {
+            driver.GetIn();
+            Assert.Equal((coins, coins == 0 ? 0 : 6), (Saved.Coins.Value, Saved.Games.Value));
+            string account = $"local-{Services.Sdk.DeviceId}";
+            Assert.Equal(owner ?? account, SavedSettings.GetString(PelkoDataManager.DefalutDataOwner));
+            driver.Relaunch();
+        }
+        if (owner is not null)
+            Assert.Equal(coins == 0 ? 318 : 5, SavedSettings.GetInt("Coins"));
+    }
+
     [Theory]
     [InlineData("")]
     [InlineData("null")]

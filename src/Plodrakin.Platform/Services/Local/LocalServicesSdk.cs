@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text.Json;
 
 namespace Plodrakin.Platform;
@@ -14,6 +15,11 @@ sealed class LocalServicesSdk : IServicesSdk
     Action<AccountEvent>? onLogout;
     ExitDialog? exitDialog;
     string? deviceId;
+
+    // The saved id that had to be replaced; none when there was none that could be read, and then any earlier local
+    // account may have been this device's.
+    string? replacedId;
+    bool isMadeAnew;
 
     public LocalServicesSdk(ServicesSettings settings)
     {
@@ -42,14 +48,35 @@ sealed class LocalServicesSdk : IServicesSdk
         }
     }
 
+    string LocalAccountId => $"local-{DeviceId}";
+
+    /// <summary>
+    /// The account is made from the device's id, so a device whose saved id had to be replaced is known by another
+    /// account than before, and the player's progress is saved under the one before.
+    /// </summary>
+    public bool IsFormerId(string accountId)
+    {
+        if (settings.AccountId is not null || accountId == LocalAccountId || !isMadeAnew)
+            return false;
+        return replacedId is { } replaced
+            ? accountId == $"local-{replaced}"
+            : accountId.StartsWith("local-", StringComparison.Ordinal);
+    }
+
     // It becomes the account's id, which every key of a later account carries, so it is held to an account id's limits.
-    static string SavedDeviceId()
+    string SavedDeviceId()
     {
         string made = Guid.NewGuid().ToString("N")[..16];
         string saved = SavedSettings.GetString(DeviceIdKey, made);
+        if (saved == made)
+        {
+            isMadeAnew = true;
+            return made;
+        }
         if (ServicesSettingsReader.NameProblem(saved) is not { } problem)
             return saved;
         Log.Warning($"The saved value \"{DeviceIdKey}\" {problem}; this device is given a new id.");
+        (isMadeAnew, replacedId) = (true, saved);
         return made;
     }
 
@@ -65,7 +92,7 @@ sealed class LocalServicesSdk : IServicesSdk
         bool succeeded = outcome == AccountEvent.Success;
         SavedSettings.SetInt(LoggedInKey, succeeded ? 1 : 0);
         Log.Info($"Local login by {kind} ({extra ?? "no extra"}): {outcome}");
-        onLogin?.Invoke(outcome, succeeded ? new ServicesUser(settings.AccountId ?? $"local-{DeviceId}") : null);
+        onLogin?.Invoke(outcome, succeeded ? new ServicesUser(settings.AccountId ?? LocalAccountId) : null);
     });
 
     public void Logout() => answers.Post(() =>
@@ -80,6 +107,8 @@ sealed class LocalServicesSdk : IServicesSdk
     {
         { ValueKind: JsonValueKind.Undefined or JsonValueKind.Null } => "",
         { ValueKind: JsonValueKind.String } text => text.GetString()!,
+        // The game reads a count as the digits of a whole number, which 30.0 in the file is as well.
+        var number when WholeNumbers.TryRead(number, out int whole) => whole.ToString(CultureInfo.InvariantCulture),
         var other => other.GetRawText(),
     };
 

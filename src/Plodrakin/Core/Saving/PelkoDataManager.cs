@@ -9,6 +9,10 @@ public static class PelkoDataManager
     /// <summary>The device-wide setting that names the first account. Existing saves spell it this way.</summary>
     public const string DefalutDataOwner = "DefalutDataOwner";
 
+    // The game's names are short, and an account id is held to a few hundred characters; a longer key is none of an
+    // account's, and trying each of its ends would take a time that grows with the square of its length.
+    const int LongestAccountKey = 1024;
+
     /// <summary>Leaves room to add any reward, or to double it, without overflowing.</summary>
     public const int LargestCount = 1_000_000_000;
 
@@ -43,13 +47,18 @@ public static class PelkoDataManager
 
     public static bool HasKey(string key) => SavedSettings.HasKey(GetKey(key));
 
-    public static void SetUserId(string? userId)
+    /// <param name="isFormerId">
+    /// Whether an account id is the one that <paramref name="userId"/> was known by before, whose progress is its own.
+    /// </param>
+    public static void SetUserId(string? userId, Func<string, bool>? isFormerId = null)
     {
         if (string.IsNullOrEmpty(userId))
             return;
 
         sUserId = userId;
         accountKeys.Clear();
+        if (isFormerId is not null)
+            TakeOverFormerId(isFormerId);
         ClaimUnownedDevice();
     }
 
@@ -60,6 +69,34 @@ public static class PelkoDataManager
 
         // The next sign-in would make this account the owner and look under the plain keys, so use those from now on.
         ClaimUnownedDevice();
+    }
+
+    // The first account on the device keeps the plain keys under its new id; any other takes its own keys along.
+    static void TakeOverFormerId(Func<string, bool> isFormerId)
+    {
+        string owner = SavedSettings.GetString(DefalutDataOwner);
+        if (owner.Length > 0 && owner != sUserId && isFormerId(owner))
+        {
+            SavedSettings.SetString(DefalutDataOwner, sUserId);
+            Log.Info("The device's first account has a new id, and keeps its progress.");
+            return;
+        }
+
+        int moved = 0;
+        foreach (string key in SavedSettings.Keys())
+        {
+            // The name comes first and the id last; a name is never empty.
+            for (int start = 1; start < key.Length && key.Length <= LongestAccountKey; start++)
+            {
+                if (isFormerId(key[start..]))
+                {
+                    moved += SavedSettings.MoveKey(key, key[..start] + sUserId) ? 1 : 0;
+                    break;
+                }
+            }
+        }
+        if (moved > 0)
+            Log.Info($"The account has a new id, and keeps its {moved} saved values.");
     }
 
     static void ClaimUnownedDevice()

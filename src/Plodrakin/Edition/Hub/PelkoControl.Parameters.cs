@@ -126,7 +126,7 @@ public sealed partial class PelkoControl
             {
                 if (!entry.TryGetProperty(InterstitialKeys[i], out JsonElement value))
                     continue;
-                if (!int.TryParse(value.ToString(), out int number))
+                if (!WholeNumbers.TryRead(value, out int number) && !int.TryParse(value.ToString(), out number))
                     Log.Warning($"The online parameter {InterstitialKeys[i]} cannot be read and keeps its default.");
                 else if (number >= 0)
                     read[i] = number;

@@ -17,7 +17,7 @@ public sealed partial class PelkoLaunch
     public static void AdoptAccount(ServicesUser? user)
     {
         SetDeviceFlag(SaveTipsKey, true);
-        PelkoDataManager.SetUserId(user?.UserId);
+        PelkoDataManager.SetUserId(user?.UserId, Services.Sdk.IsFormerId);
     }
 
     /// <param name="provider">"providerA" or "providerB" from a store's panel, else empty.</param>

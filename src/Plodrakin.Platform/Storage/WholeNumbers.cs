@@ -1,0 +1,76 @@
+using System.Buffers;
+using System.Text.Json;
+
+namespace Plodrakin.Platform;
+
+/// <summary>
+/// JSON has one kind of number, and an editor or another program may write 318 as 318.0 or 3.18e2: a number whose
+/// value is whole and fits is that whole number. A fraction, or a value that does not fit, is none.
+/// </summary>
+public static class WholeNumbers
+{
+    // More digits than the largest 64-bit number has: nothing that the game reads can hold it.
+    const int MostDigits = 20;
+
+    public static bool TryRead(JsonElement json, out int whole)
+    {
+        whole = 0;
+        if (json.ValueKind != JsonValueKind.Number)
+            return false;
+        return json.TryGetInt32(out whole) || (TryParse(json.GetRawText(), out BigInteger number) && Fits(number, out whole));
+    }
+
+    /// <summary>The same for the number token that <paramref name="reader"/> stands on, as any whole type.</summary>
+    public static bool TryRead<T>(ref Utf8JsonReader reader, out T whole) where T : struct, IBinaryInteger<T>, IMinMaxValue<T>
+    {
+        whole = default;
+        if (reader.TokenType != JsonTokenType.Number)
+            return false;
+        ReadOnlySpan<byte> text = reader.HasValueSequence ? reader.ValueSequence.ToArray() : reader.ValueSpan;
+        return TryParse(System.Text.Encoding.ASCII.GetString(text), out BigInteger number) && Fits(number, out whole);
+    }
+
+    static bool Fits<T>(BigInteger number, out T whole) where T : struct, IBinaryInteger<T>, IMinMaxValue<T>
+    {
+        bool fits = number >= BigInteger.CreateTruncating(T.MinValue) && number <= BigInteger.CreateTruncating(T.MaxValue);
+        whole = fits ? T.CreateTruncating(number) : default;
+        return fits;
+    }
+
+    /// <summary>
+    /// Read from the number's own digits, so that no fraction is rounded into a whole number on the way, as
+    /// 318.0000000000000000000000000001 or 1e-30 would be by a decimal or a double.
+    /// </summary>
+    static bool TryParse(string text, out BigInteger whole)
+    {
+        whole = BigInteger.Zero;
+        int exponentAt = text.IndexOfAny(['e', 'E']);
+        string mantissa = exponentAt < 0 ? text : text[..exponentAt];
+        bool isNegative = mantissa.StartsWith('-');
+        string[] parts = mantissa.TrimStart('-').Split('.');
+        string digits = (parts[0] + (parts.Length > 1 ? parts[1] : "")).TrimStart('0');
+        if (digits.Length == 0)
+            return true;
+
+        // The value is digits × 10^scale.
+        long scale = -(parts.Length > 1 ? parts[1].Length : 0);
+        if (exponentAt >= 0)
+        {
+            string exponent = text[(exponentAt + 1)..];
+            // Nine digits of exponent already lie far beyond any whole number that fits, or any fraction's digits.
+            if (exponent.TrimStart('+', '-').TrimStart('0').Length > 9)
+                return false;
+            scale += long.Parse(exponent, System.Globalization.CultureInfo.InvariantCulture);
+        }
+        string significant = digits.TrimEnd('0');
+        scale += digits.Length - significant.Length;
+        if (scale < 0 || significant.Length + scale > MostDigits)
+            return false;
+
+        whole = BigInteger.Parse(significant, System.Globalization.CultureInfo.InvariantCulture)
+            * BigInteger.Pow(10, (int)scale);
+        if (isNegative)
+            whole = -whole;
+        return true;
+    }
+}
