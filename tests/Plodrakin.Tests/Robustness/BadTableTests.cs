@@ -158,6 +158,20 @@ public sealed class BadTableTests : IDisposable
         Assert.DoesNotContain('\n', message);
     }
 
+    /// <summary>A row that another table names: the table that names it comes first, then the one that lacks it.</summary>
+    [Theory]
+    [InlineData("paving/lava-patterns.json", "Crumbling", "paving/lava.json, Hot, at $.patternList[0]: ", "paving/lava-patterns.json has no row Crumbling")]
+    public void ARowThatAnotherTableNamesIsMissedInBoth(string table, string row, string start, string lacks)
+    {
+        Edit(table, root => HostileTables.Put(root, row, HostileTables.Removed));
+
+        string message = Assert.Throws<ContentException>(Start).Message;
+
+        Assert.StartsWith(start, message);
+        Assert.Contains(lacks, message);
+        Assert.DoesNotContain('\n', message);
+    }
+
     [Theory]
     [InlineData("paving/lava.json", "Hot/chanceOfPattern", "NaN", "$.Hot.chanceOfPattern")]
     [InlineData("lighting/looks/screens.json", "PrizeMachine/like", "\"\\ud800\"", "$.PrizeMachine.like")]
