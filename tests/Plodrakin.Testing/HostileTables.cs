@@ -5,8 +5,8 @@ namespace Plodrakin.Testing;
 
 /// <summary>
 /// One hostile value in one table, which start-up must refuse. <see cref="Path"/> is names and indices split by '/';
-/// <see cref="Json"/> takes the value's place, or is <see cref="HostileTables.Removed"/> to leave the field or item out;
-/// <see cref="Named"/> is what the refusal must say.
+/// <see cref="Json"/> takes the value's place, or is <see cref="HostileTables.Removed"/> to leave the field or the item
+/// out; <see cref="Named"/> is what the refusal must say.
 /// </summary>
 public sealed record HostileValue(string Table, string Path, string Json, string Named)
 {

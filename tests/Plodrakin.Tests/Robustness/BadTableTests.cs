@@ -159,16 +159,15 @@ public sealed class BadTableTests : IDisposable
     }
 
     /// <summary>A row that another table names: the table that names it comes first, then the one that lacks it.</summary>
-    [Theory]
-    [InlineData("paving/lava-patterns.json", "Crumbling", "paving/lava.json, Hot, at $.patternList[0]: ", "paving/lava-patterns.json has no row Crumbling")]
-    public void ARowThatAnotherTableNamesIsMissedInBoth(string table, string row, string start, string lacks)
+    [Fact]
+    public void APatternThatAPavingNamesIsMissedInBothTables()
     {
-        Edit(table, root => HostileTables.Put(root, row, HostileTables.Removed));
+        Edit("paving/lava-patterns.json", root => root.AsObject().Remove("Crumbling"));
 
         string message = Assert.Throws<ContentException>(Start).Message;
 
-        Assert.StartsWith(start, message);
-        Assert.Contains(lacks, message);
+        Assert.StartsWith("paving/lava.json, Hot, at $.patternList[0]: ", message);
+        Assert.Contains("paving/lava-patterns.json has no row Crumbling", message);
         Assert.DoesNotContain('\n', message);
     }
 

@@ -50,7 +50,7 @@ public sealed class Plot(StreetKit kit, SceneObject node)
         return this;
     }
 
-    /// <summary>Lays one of the kit's pavings from here, which it must have declared (<see cref="StreetKit.Lays"/>).</summary>
+    /// <summary>Lays one of the kit's pavings from here, which it declares (<see cref="StreetKit.Lays"/>).</summary>
     public Plot Pavement(string paving)
     {
         kit.Paving(paving).Copy(node.Transform);
