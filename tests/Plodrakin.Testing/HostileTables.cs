@@ -79,6 +79,7 @@ public static class HostileTables
         new("paving/lava.json", "Scalding/objectSizes/1", """{ "chance": 1, "pavers": ["Pavers/Lava/Column2"] }""", "Scalding, at $.objectSizes[1].length"),
         new("lighting/looks/lava.json", "LavaDay/groundCycle/seconds", "-1e40", "$.LavaDay.groundCycle.seconds"),
         new("translations/characters.json", "Character_Builder_Name/English", "\"{0\"", "$.Character_Builder_Name.English: "),
+        new("characters.json", "0/voice", """{ "clips": [{}] }""", "$[0].voice.clips[0]: An asset of the type AudioClip "),
         // Rows that the code asks for by name.
         new("paving/race-track.json", "Start", Removed, "paving/race-track.json, at $.Start: "),
         new("paving/city.json", "Doorstep", Removed, "paving/city.json, at $.Doorstep: "),
