@@ -32,6 +32,8 @@ public static class ContentCheck
     static Action[] Pieces() =>
     [
         .. Assets.Paths.Where(path => FoldersOfRows.Any(path.StartsWith)).Select(Loading),
+        // The rows that code asks for by name, each refused at the table that should hold it if it is missing.
+        .. Assets.Needed.Select(Loading),
         Loading(Obstacle.Folder + Obstacle.Geyser),
         Loading(Translations.LoadPath),
         In("achievements.json", Loading("Achievements")),

@@ -5,7 +5,8 @@ namespace Plodrakin.Testing;
 
 /// <summary>
 /// One hostile value in one table, which start-up must refuse. <see cref="Path"/> is names and indices split by '/';
-/// <see cref="Json"/> takes the value's place; <see cref="Named"/> is what the refusal must say.
+/// <see cref="Json"/> takes the value's place, or is <see cref="HostileTables.Removed"/> to leave the field or the item
+/// out; <see cref="Named"/> is what the refusal must say.
 /// </summary>
 public sealed record HostileValue(string Table, string Path, string Json, string Named)
 {
@@ -20,6 +21,9 @@ public static class HostileTables
 {
     static readonly JsonDocumentOptions Lenient =
         new() { CommentHandling = JsonCommentHandling.Skip, AllowTrailingCommas = true };
+
+    /// <summary>In place of a value's text: the field or the item is left out.</summary>
+    public const string Removed = "(removed)";
 
     public static readonly IReadOnlyList<HostileValue> Values =
     [
@@ -75,6 +79,12 @@ public static class HostileTables
         new("paving/lava.json", "Scalding/objectSizes/1", """{ "chance": 1, "pavers": ["Pavers/Lava/Column2"] }""", "Scalding, at $.objectSizes[1].length"),
         new("lighting/looks/lava.json", "LavaDay/groundCycle/seconds", "-1e40", "$.LavaDay.groundCycle.seconds"),
         new("translations/characters.json", "Character_Builder_Name/English", "\"{0\"", "$.Character_Builder_Name.English: "),
+        new("characters.json", "0/voice", """{ "clips": [{}] }""", "$[0].voice.clips[0]: An asset of the type AudioClip "),
+        // Rows that the code asks for by name.
+        new("paving/race-track.json", "Start", Removed, "paving/race-track.json, at $.Start: "),
+        new("paving/city.json", "Doorstep", Removed, "paving/city.json, at $.Doorstep: "),
+        new("paving/lava.json", "Molten", Removed, "paving/lava.json, at $.Molten: "),
+        new("lighting/looks/screens.json", "Startup", Removed, "lighting/looks/screens.json, at $.Startup: "),
     ];
 
     /// <summary>The table's text with the hostile value in place.</summary>
@@ -93,6 +103,14 @@ public static class HostileTables
         string[] steps = path.Split('/');
         JsonNode parent = steps[..^1].Aggregate(root, (node, step) =>
             int.TryParse(step, out int index) ? node[index]! : node[step]!);
+        if (json == Removed)
+        {
+            if (int.TryParse(steps[^1], out int at))
+                parent.AsArray().RemoveAt(at);
+            else
+                parent.AsObject().Remove(steps[^1]);
+            return;
+        }
         JsonNode? value = JsonNode.Parse(json);
         if (int.TryParse(steps[^1], out int last))
             parent[last] = value;

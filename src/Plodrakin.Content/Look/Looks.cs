@@ -9,14 +9,28 @@ public static class Looks
 
     const string Folder = "lighting/looks";
 
+    // The looks that the game's own screens ask for by name. A world's are named by its table instead.
+    const string ScreensTable = Folder + "/screens.json";
+    static readonly string[] OfScreens = ["Interface", "Startup", "Selection", "PrizeMachine", "DailyTasks"];
+
     // The two keys of a row that are not fields of a look.
     const string Like = "like";
     const string GroundCycle = "groundCycle";
 
-    public static LightingStateFile Named(string name) => Assets.Require<LightingStateFile>(PathOf(name));
+    /// <summary>One of the looks that the screens ask for, which the table of the screens must hold.</summary>
+    public static LightingStateFile OfScreen(string name) => OfScreens.Contains(name)
+        ? Named(name)
+        : throw new InvalidOperationException($"The look {name} is not declared as one of the screens'.");
+
+    static LightingStateFile Named(string name) => Assets.Require<LightingStateFile>(PathOf(name));
 
     public static void Register()
     {
+        foreach (string name in OfScreens)
+        {
+            Assets.HeldBy(PathOf(name), ScreensTable);
+            Assets.Need(PathOf(name));
+        }
         Dictionary<string, Row> rows = [];
         foreach (string file in Tables.FilesIn(Folder))
         {

@@ -88,8 +88,14 @@ sealed class TableConverters(Type? inlineAsset) : JsonConverterFactory
         }
     }
 
-    static T Named<T>(JsonElement json) where T : class => Assets.Load<T>(json.GetString()!)
-        ?? throw new JsonException($"There is no {typeof(T).Name} at the path {json}.");
+    static T Named<T>(JsonElement json) where T : class
+    {
+        string path = json.GetString()!;
+        return Assets.Load<T>(path) ?? throw new JsonException(
+            !Assets.Contains(path) && Assets.HolderOf(path) is ({ } table, { } row)
+                ? $"There is no {typeof(T).Name} at the path {json}: {table} has no row {row}."
+                : $"There is no {typeof(T).Name} at the path {json}.");
+    }
 
     static T WrittenOut<T>(JsonElement json) where T : class
     {

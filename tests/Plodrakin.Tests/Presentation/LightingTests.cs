@@ -97,7 +97,7 @@ public class LightingTests
         Game.Instance.IsInCharacterSelect = true;
         game.StepSeconds(1);
 
-        LightingState selection = Looks.Named("Selection").settings;
+        LightingState selection = Looks.OfScreen("Selection").settings;
         Assert.Equal(selection.backgroundGroundColor, ShaderGlobals.Current.GroundColor);
         Assert.Equal(selection.skyColor, ShaderGlobals.Current.AmbientSky);
         Assert.True(ShaderGlobals.Current.HasFog);

@@ -158,6 +158,19 @@ public sealed class BadTableTests : IDisposable
         Assert.DoesNotContain('\n', message);
     }
 
+    /// <summary>A row that another table names: the table that names it comes first, then the one that lacks it.</summary>
+    [Fact]
+    public void APatternThatAPavingNamesIsMissedInBothTables()
+    {
+        Edit("paving/lava-patterns.json", root => root.AsObject().Remove("Crumbling"));
+
+        string message = Assert.Throws<ContentException>(Start).Message;
+
+        Assert.StartsWith("paving/lava.json, Hot, at $.patternList[0]: ", message);
+        Assert.Contains("paving/lava-patterns.json has no row Crumbling", message);
+        Assert.DoesNotContain('\n', message);
+    }
+
     [Theory]
     [InlineData("paving/lava.json", "Hot/chanceOfPattern", "NaN", "$.Hot.chanceOfPattern")]
     [InlineData("lighting/looks/screens.json", "PrizeMachine/like", "\"\\ud800\"", "$.PrizeMachine.like")]

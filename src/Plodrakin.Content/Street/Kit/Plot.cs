@@ -50,10 +50,10 @@ public sealed class Plot(StreetKit kit, SceneObject node)
         return this;
     }
 
-    /// <summary>Lays one of the kit's pavings from here.</summary>
+    /// <summary>Lays one of the kit's pavings from here, which it declares (<see cref="StreetKit.Lays"/>).</summary>
     public Plot Pavement(string paving)
     {
-        Assets.Require<SceneObject>(kit.PavingPath(paving)).Copy(node.Transform);
+        kit.Paving(paving).Copy(node.Transform);
         return this;
     }
 

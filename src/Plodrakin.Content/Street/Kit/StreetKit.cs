@@ -16,6 +16,9 @@ public sealed class StreetKit(string world)
     public const string PavingFolder = "Paving";
     public const float ChunkLength = 15;
 
+    // The pavings that the chunks lay by name, which the check at start-up looks for in the table.
+    readonly HashSet<string> laid = [];
+
     public string World => world;
 
     /// <summary>Puts a template in the registry of tagged assets.</summary>
@@ -50,6 +53,7 @@ public sealed class StreetKit(string world)
     /// <summary>Reads a table of placers by name, for <see cref="Chunk"/> and <see cref="Plot.Pavement"/>.</summary>
     public void Pavings<T>(string file) where T : PavementPlacer
     {
+        Assets.HeldBy($"{PavingFolder}/{world}", file);
         foreach ((string name, JsonElement row) in Tables.Read<Dictionary<string, JsonElement>>(file))
         {
             Assets.Register(PavingPath(name), () =>
@@ -69,6 +73,7 @@ public sealed class StreetKit(string world)
     /// </summary>
     public void Chunk(string name, string tags, string[] pavings, Action<Plot> scenery)
     {
+        Lays(pavings);
         string path = $"Environments/{world}/Chunks/{name}";
         Assets.Register(path, () => Build("Scenery", scenery));
         foreach (string paving in pavings)
@@ -89,13 +94,34 @@ public sealed class StreetKit(string world)
     /// The first chunk, laid with the paving "Start" or one of the others. It also furnishes the street behind the
     /// start line, where no chunk is ever placed, and lays the paving "Doorstep" there.
     /// </summary>
-    public void Opening(string tags, Action<Plot> scenery, params string[] otherPavings) =>
+    public void Opening(string tags, Action<Plot> scenery, params string[] otherPavings)
+    {
+        Lays("Doorstep");
         Chunk("Opening", tags, ["Start", .. otherPavings], chunk =>
         {
             chunk.At(0, 0, -2 * ChunkLength).Pavement("Doorstep");
             for (int behind = 0; behind <= 2; behind++)
                 scenery(chunk.At(0, 0, -behind * ChunkLength));
         });
+    }
+
+    /// <summary>
+    /// Declares pavings that a chunk lays by name (<see cref="Plot.Pavement"/>), so that a row missing from the table
+    /// stops the start, naming the table, rather than the building of a chunk in a run.
+    /// </summary>
+    public void Lays(params string[] pavings)
+    {
+        foreach (string paving in pavings)
+        {
+            if (laid.Add(paving))
+                Assets.Need(PavingPath(paving));
+        }
+    }
+
+    /// <summary>A paving that the kit has declared.</summary>
+    internal SceneObject Paving(string name) => laid.Contains(name)
+        ? Assets.Require<SceneObject>(PavingPath(name))
+        : throw new InvalidOperationException($"The street of {world} lays the paving {name} without declaring it.");
 
     internal string PavingPath(string name) => $"{PavingFolder}/{world}/{name}";
 

@@ -14,6 +14,7 @@ static class CityChunks
         void Street(string name, string tags, Action<Plot> frontage) =>
             kit.Chunk(name, tags, pavings, chunk => frontage(PlainStreet(chunk)));
 
+        kit.Lays("Doorstep");
         kit.Chunk("Start", "Shops", ["Tutorial"], Start);
         kit.Chunk("Crossing", "Crossing Seam", [.. pavings.Except(["Sticky"])], Crossing);
 

@@ -30,6 +30,7 @@ static class LavaStreet
         var kit = new StreetKit("Lava");
         RegisterPavers();
         var patterns = Tables.Read<Dictionary<string, PavementPattern>>(PatternsTable);
+        Assets.HeldBy("Patterns", PatternsTable);
         foreach ((string name, PavementPattern pattern) in patterns)
             Assets.Register($"Patterns/{name}", () => WithItsGeysers(name, pattern));
         kit.Pavings<PavementPlacerExtra>("paving/lava.json");

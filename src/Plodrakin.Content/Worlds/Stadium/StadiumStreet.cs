@@ -15,6 +15,7 @@ static class StadiumStreet
         kit.Pavings<PavementPlacer>("paving/race-track.json");
         StadiumProps.Register(kit);
         kit.Chunk("Opening", "Start", Opening);
+        kit.Lays("Start", "Doorstep");
         kit.Chunk("Second", "Second", Second);
         kit.Chunk("Straight", "", ["Heat"], Straight);
         Checkpoints.RegisterFinish(WorldType.RaceTrack, Red, StadiumProps.FinishArch);
