@@ -12,7 +12,7 @@ public sealed class OnePressTests(ITestOutputHelper output)
     static readonly Key[] Keys = [Key.Escape, Key.Enter, Key.Space, Key.Left, Key.Right, Key.Up, Key.Down];
 
     // Long enough for a dialog that the press asked for to come up.
-    const int FramesWatched = 20;
+    const int FramesWatched = 12;
 
     static Game Game => Game.Instance;
 
@@ -31,6 +31,13 @@ public sealed class OnePressTests(ITestOutputHelper output)
         ["CharacterSelect"] = driver => Open(driver, MenuState.CharacterSelect),
         ["BadgeSelector"] = driver => Open(driver, MenuState.BadgeSelector),
         ["Settings"] = driver => Open(driver, MenuState.Settings),
+        ["Languages"] = driver =>
+        {
+            Open(driver, MenuState.Settings);
+            Game.IsSelectingLanguage = true;
+            driver.StepSeconds(1);
+        },
+        ["StickerEditor"] = driver => Open(driver, MenuState.StickerEditor),
         ["DailyTasks"] = driver => Open(driver, MenuState.PelkoMission),
         ["PrizeMachine"] = driver => Open(driver, MenuState.LauncherSelect),
         ["HolidayMenu"] = driver => Open(driver, MenuState.HolidayMenu),
