@@ -5,7 +5,7 @@ namespace Plodrakin.Tests;
 /// <summary>
 /// Each key of the menus, pressed once in every place a player can be in, with nothing focused and with each control
 /// there that can take the focus. A press does one thing at most: it changes the screen once or opens one dialog,
-/// never both and never twice.
+/// never both and never twice, and it asks to quit only where the player can mean it.
 /// </summary>
 public sealed class OnePressTests(ITestOutputHelper output)
 {
@@ -74,15 +74,23 @@ public sealed class OnePressTests(ITestOutputHelper output)
                 if (focus != "" && ControlsThatTakeTheFocus().All(path => path != focus))
                     continue;
                 EventSystem.Current!.Selected = focus == "" ? null : FindFocusable(focus);
+                bool mayAskToQuit = AsksToQuit(key, focus);
                 string[] changes = Press(driver, key);
                 string line = $"{place}, {(focus == "" ? "no focus" : focus)}, {key}: {string.Join(" then ", changes)}";
                 output.WriteLine(line);
-                if (changes.Length > 1)
+                if (changes.Length > 1 || (changes.Contains(QuitDialog) && !mayAskToQuit))
                     faults.Add(line);
             }
         }
         Assert.Empty(faults);
     }
+
+    const string QuitDialog = "the dialog ExitDialog";
+
+    // The back key asks to quit only in world select; elsewhere only a control's own action, such as the settings'
+    // quit button, may ask.
+    static bool AsksToQuit(Key key, string focus) =>
+        (key == Key.Escape && Game.menuState == MenuState.WorldSelect) || (key == Key.Enter && focus != "");
 
     // Each new screen, and each dialog that appears, is one change.
     static string[] Press(GameDriver driver, Key key)
