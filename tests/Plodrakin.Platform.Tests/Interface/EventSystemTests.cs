@@ -82,14 +82,43 @@ public sealed class EventSystemTests : IDisposable
         Assert.Equal(0, added.presses);
     }
 
+    // What a handler answers is used up, so the game's own reader of the key does not act on it too.
+    [Theory]
+    [InlineData(Key.Enter, false)]
+    [InlineData(Key.Escape, false)]
+    [InlineData(Key.Enter, true)]
+    [InlineData(Key.Escape, true)]
+    public void AKeyThatTheFocusAnswersReachesNothingElseUnlessItPasses(Key key, bool passes)
+    {
+        Listener focus = Overlay().AddRect("Focus").Place(Anchor.Center, 0, 0, 40, 40)
+            .Add(new Listener { passes = passes });
+        focus.Select();
+
+        Input.FeedKey(key, isDown: true);
+        host.Step();
+
+        Assert.Equal(1, focus.presses);
+        Assert.Equal(passes, Input.WasPressed(key));
+    }
+
     // Answers presses without saying that it has used them.
     sealed class Listener : Selectable
     {
         public int presses;
+        public bool passes;
 
-        public override void OnSubmit(InterfaceEvent e) => presses++;
+        public override void OnSubmit(InterfaceEvent e) => Answer(e);
 
-        public override void OnPointerClick(PointerEvent e) => presses++;
+        public override void OnCancel(InterfaceEvent e) => Answer(e);
+
+        public override void OnPointerClick(PointerEvent e) => Answer(e);
+
+        void Answer(InterfaceEvent e)
+        {
+            presses++;
+            if (passes)
+                e.Pass();
+        }
     }
 
     static RectLayout Overlay(int sortOrder = 0) =>

@@ -43,21 +43,22 @@ public class Button : Selectable
             OnSubmit(e);
     }
 
+    // A locked button still takes the press, as it takes a click: nothing behind it acts in its place.
     public override void OnSubmit(InterfaceEvent e)
     {
         if (!Interactable)
             return;
-        e.Use();
         AnyClicked?.Invoke();
         Click();
     }
 
+    // Without an action of its own, Escape stays the game's back key.
     public override void OnCancel(InterfaceEvent e)
     {
         if (OnEscape is null)
-            return;
-        e.Use();
-        OnEscape();
+            e.Pass();
+        else
+            OnEscape();
     }
 
     protected virtual void Click() => OnClick?.Invoke();

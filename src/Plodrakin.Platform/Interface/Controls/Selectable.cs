@@ -31,11 +31,11 @@ public class Selectable : InterfaceElement
     public virtual void OnPointerUp(PointerEvent e) { }
 
     /// <summary>The button went down and came up over this object.</summary>
-    public virtual void OnPointerClick(PointerEvent e) => e.IsPassed = true;
+    public virtual void OnPointerClick(PointerEvent e) => e.Pass();
 
-    public virtual void OnSubmit(InterfaceEvent e) => e.IsPassed = true;
+    public virtual void OnSubmit(InterfaceEvent e) => e.Pass();
 
-    public virtual void OnCancel(InterfaceEvent e) => e.IsPassed = true;
+    public virtual void OnCancel(InterfaceEvent e) => e.Pass();
 
     public virtual void OnSelect(InterfaceEvent e) { }
 

@@ -35,21 +35,29 @@ public sealed partial class EventSystem
 
         foreach ((Key key, Key pad, MoveDirection direction) in Moves)
         {
-            if (Input.WasPressed(key) || Input.WasPressed(pad))
-                SendMove(Selected, new MoveEvent(direction, MoveEvent.VectorOf(direction)));
+            Key pressed = Input.WasPressed(key) ? key : Input.WasPressed(pad) ? pad : Key.None;
+            if (pressed == Key.None)
+                continue;
+            var move = new MoveEvent(direction, MoveEvent.VectorOf(direction)) { Key = pressed };
+            SendMove(Selected, move);
+            if (!move.Used)
+                continue;
+            Input.Consume(key);
+            Input.Consume(pad);
         }
         Offer(SendSubmit, Key.Enter, Key.KeypadEnter, Key.PadSouth);
         Offer(SendCancel, Key.Escape, Key.PadEast);
     }
 
-    // A key that answers a dialog must not also reach the screen behind it.
+    // A key that one handler has used reaches nothing else in this frame: not the game's own readers of it, nor, when
+    // it answered a dialog, the screen behind.
     void Offer(Action<SceneObject?, InterfaceEvent> send, params ReadOnlySpan<Key> keys)
     {
         foreach (Key key in keys)
         {
             if (!Input.WasPressed(key))
                 continue;
-            var press = new InterfaceEvent();
+            var press = new InterfaceEvent { Key = key };
             send(Selected, press);
             if (press.Used)
                 Input.Consume(key);

@@ -73,8 +73,9 @@ public sealed partial class EventSystem : Component
 
     // A press, by key or by pointer, is one action: it goes to the first component that answers presses of its kind,
     // in the order in which they were added, so the control that the object was made with answers before one added
-    // to it, and no other hears it whether or not that one uses it. Enter on a button therefore does what a click
-    // on it does.
+    // to it. That one uses the press up, whether or not it does anything with it, so that no other handler and no
+    // later reader of the key acts on it too; only a handler that passes lets it on. Enter on a button therefore does
+    // what a click on it does.
     static void SendPress<T>(SceneObject? target, T press, Action<Selectable, T> handle)
         where T : InterfaceEvent
     {
@@ -94,7 +95,10 @@ public sealed partial class EventSystem : Component
                 Log.Exception(exception, handler);
             }
             if (!press.IsPassed)
+            {
+                press.Use();
                 return;
+            }
         }
     }
 }

@@ -25,10 +25,12 @@ public sealed class WorldSelectMenuSelectableUI : Selectable
             Menu.AcceptWorld();
     }
 
+    // Escape is also the game's back key, which here asks whether to quit.
     public override void OnCancel(InterfaceEvent e)
     {
-        // Escape is also the game's back key, which here asks whether to quit.
-        if (!Input.WasPressed(Key.Escape))
+        if (e.Key == Key.Escape)
+            e.Pass();
+        else
             Game.Instance.IsInWorldSelect = false;
     }
 

@@ -87,11 +87,7 @@ public sealed partial class MeshButton : Selectable
 
     public override void OnPointerExit(PointerEvent e) => isPointerInside = false;
 
-    public override void OnSubmit(InterfaceEvent e)
-    {
-        e.Use();
-        OnPressed();
-    }
+    public override void OnSubmit(InterfaceEvent e) => OnPressed();
 
     protected override void OnEnable()
     {
