@@ -276,7 +276,9 @@ public static class TableSpoiler
         where spoiling.Value(node.Node) != own
         select new SpoiledValue(table, node.Path, spoiling.Key);
 
-    /// <summary>Every change of shape, in a fixed order: every place of every table with every change that fits it.</summary>
+    /// <summary>
+    /// Every change of shape, in a fixed order: every place of every table with every change that fits it.
+    /// </summary>
     public static IEnumerable<SpoiledValue> EveryShapeCase(string contentFolder) =>
         from table in Tables(contentFolder)
         from place in Places("$", Read(contentFolder, table))
@@ -290,7 +292,11 @@ public static class TableSpoiler
     /// list can be grown.
     /// </summary>
     public static SpoiledValue[] Sample(
-        string contentFolder, int seed, int count, Func<SpoiledValue, bool> which, SpoilingKind kind = SpoilingKind.Values)
+        string contentFolder,
+        int seed,
+        int count,
+        Func<SpoiledValue, bool> which,
+        SpoilingKind kind = SpoilingKind.Values)
     {
         var random = new Random(seed);
         if (kind == SpoilingKind.Shapes)
@@ -376,7 +382,8 @@ public static class TableSpoiler
         {
             JsonObject inner => inner.ToArray()
                 .Select(field => new Place(path + Step(field.Key), field.Value, inner, field.Key, -1)),
-            JsonArray list => list.ToArray().Select((item, index) => new Place($"{path}[{index}]", item, list, null, index)),
+            JsonArray list => list.ToArray()
+                .Select((item, index) => new Place($"{path}[{index}]", item, list, null, index)),
             _ => [],
         };
         foreach (Place child in children)

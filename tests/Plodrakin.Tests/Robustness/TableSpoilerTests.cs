@@ -1,5 +1,6 @@
 using System.Text.Json;
 using System.Text.Json.Nodes;
+using System.Text.RegularExpressions;
 using Xunit.Abstractions;
 
 namespace Plodrakin.Tests;
@@ -119,7 +120,8 @@ public sealed class TableSpoilerTests(ITestOutputHelper output)
         output.WriteLine($"{every.Length} changes of shape, "
             + string.Join(", ", every.CountBy(spoiled => spoiled.Spoiling).Select(pair => $"{pair.Value} {pair.Key}")));
         Assert.Equal(TableSpoiler.Tables(Shipped), every.Select(spoiled => spoiled.File).Distinct());
-        Assert.Equal(TableSpoiler.ShapeChanges.Keys.Order(), every.Select(spoiled => spoiled.Spoiling).Distinct().Order());
+        Assert.Equal(
+            TableSpoiler.ShapeChanges.Keys.Order(), every.Select(spoiled => spoiled.Spoiling).Distinct().Order());
         Assert.Equal(
             TableSpoiler.Sample(Shipped, 5, 50, _ => true, SpoilingKind.Shapes),
             TableSpoiler.Sample(Shipped, 5, 50, _ => true, SpoilingKind.Shapes));
@@ -128,7 +130,9 @@ public sealed class TableSpoilerTests(ITestOutputHelper output)
             [.. Enumerable.Repeat(10, TableSpoiler.ShapeChanges.Count)],
             TableSpoiler.Sample(Shipped, 5, 10 * TableSpoiler.ShapeChanges.Count, _ => true, SpoilingKind.Shapes)
                 .CountBy(spoiled => spoiled.Spoiling).Select(pair => pair.Value));
-        Assert.Contains(TableSpoiler.Sample(Shipped, 5, 200, _ => true, SpoilingKind.Mixed), spoiled => !spoiled.IsShape);
+        SpoiledValue[] mixed = TableSpoiler.Sample(Shipped, 5, 200, _ => true, SpoilingKind.Mixed);
+        Assert.Contains(mixed, spoiled => spoiled.IsShape);
+        Assert.Contains(mixed, spoiled => !spoiled.IsShape);
 
         // One case of each change in each table: it changes the table, and only in the list or object that holds the
         // place.
@@ -144,7 +148,7 @@ public sealed class TableSpoilerTests(ITestOutputHelper output)
 
     /// <summary>The path of the list or object that holds the place.</summary>
     static string Holder(string path) =>
-        System.Text.RegularExpressions.Regex.Replace(path, @"(\.[A-Za-z_][A-Za-z0-9_]*|\['(?:[^'\\]|\\.)*'\]|\[\d+\])$", "");
+        Regex.Replace(path, @"(\.[A-Za-z_][A-Za-z0-9_]*|\['(?:[^'\\]|\\.)*'\]|\[\d+\])$", "");
 
     static string Original(SpoiledValue spoiled)
     {
