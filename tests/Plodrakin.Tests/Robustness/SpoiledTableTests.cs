@@ -142,7 +142,10 @@ static class Spoiling
             details = $"{fault}";
         }
         say($"{(failure is null ? verdict : "failed")} in {clock.Elapsed.TotalSeconds:0.0} s");
-        Write(failure is null ? $"{verdict} {spoiled}" : $"FAIL {spoiled} | {failure}");
+        // A refusal keeps its line, so that a long hunt's refusals can be read through afterwards.
+        Write(failure is not null ? $"FAIL {spoiled} | {failure}"
+            : verdict == "refused" ? $"refused {spoiled} | {details}"
+            : $"{verdict} {spoiled}");
         if (failure is null)
             return null;
         string again = $"FUZZ_CASE={Quoted($"{spoiled}")} FUZZ_SEED={Seed} FUZZ_SECONDS={Seconds} {Repeat(spoiled)}";
@@ -196,6 +199,7 @@ static class Spoiling
             catch (ContentException refusal)
             {
                 verdict = "refused";
+                details = refusal.Message;
                 return spoiled.RefusalFault(refusal.Message, Shipped);
             }
             catch (Exception fault)
