@@ -46,6 +46,7 @@ public static class ContentCheck
         () => PrizeMachineScreen.ReadLaunchTypes(),
         .. CoreContent.WorldTypes.Select(type =>
             In(CoreContent.TableOf(type), () => Verify(type))),
+        () => GameTuning.Read().VerifyAgainstTheWorlds(),
     ];
 
     /// <summary>A world's own rules, then whether the pavings, which come first, can build its street.</summary>

@@ -75,6 +75,8 @@ public static class HostileTables
         new("paving/lava.json", "Scalding/objectSizes/1", """{ "chance": 1, "pavers": ["Pavers/Lava/Column2"] }""", "Scalding, at $.objectSizes[1].length"),
         new("lighting/looks/lava.json", "LavaDay/groundCycle/seconds", "-1e40", "$.LavaDay.groundCycle.seconds"),
         new("translations/characters.json", "Character_Builder_Name/English", "\"{0\"", "$.Character_Builder_Name.English: "),
+        // Below the cameras of the worlds, which the scene would find only after the launch screen.
+        new("game.json", "preGameCameraPosition/0", "4", "$.preGameCameraPosition"),
         // Two environments alike are still two, which the street then needs a seam between.
         new("worlds/checkpoint-challenge.json", "environments", """[{ "name": "CheckpointChallenge", "tagConditionsForStartOfChunk": "Chunk & CheckpointChallenge" }, { "name": "CheckpointChallenge", "tagConditionsForStartOfChunk": "Chunk & CheckpointChallenge" }]""", "ends in $.environments[1]"),
     ];

@@ -28,17 +28,24 @@ public sealed record GameTuning(
         return tuning;
     }
 
-    public void ApplyTo(Game game)
+    /// <summary>
+    /// The menus measure how far the camera has come by its x. At start-up, once the worlds have passed their own
+    /// checks: the scene is built only after the launch screen.
+    /// </summary>
+    public void VerifyAgainstTheWorlds()
     {
-        // The menus measure how far the camera has come by its x.
         foreach (World world in World.worlds)
         {
             float furthest = world.gameplayCameraPositions.Max(camera => camera.X) * world.cameraDistanceScale;
             ContentException.ThrowUnless(
                 furthest < PreGameCameraPosition.X,
-                $"game.json: preGameCameraPosition must be further out in x than every camera of {world.Name}.");
+                $"game.json, at $.preGameCameraPosition: it must be further out in x than every camera of "
+                + $"{world.Name} ({CoreContent.TableOf(world.worldType)}, at $.gameplayCameraPositions).");
         }
+    }
 
+    public void ApplyTo(Game game)
+    {
         game.roadHeight = RoadHeight;
         game.cameraDrag = CameraDrag;
         game.cameraAcceleration = CameraAcceleration;
