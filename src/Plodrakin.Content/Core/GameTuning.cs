@@ -29,19 +29,16 @@ public sealed record GameTuning(
     }
 
     /// <summary>
-    /// The menus measure how far the camera has come by its x. At start-up, once the worlds have passed their own
-    /// checks: the scene is built only after the launch screen.
+    /// The menus measure how far the camera has come by its x. Checked at start-up with each world's own checks: the
+    /// scene is built only after the launch screen.
     /// </summary>
-    public void VerifyAgainstTheWorlds()
+    public void VerifyCamerasOf(World world)
     {
-        foreach (World world in World.worlds)
-        {
-            float furthest = world.gameplayCameraPositions.Max(camera => camera.X) * world.cameraDistanceScale;
-            ContentException.ThrowUnless(
-                furthest < PreGameCameraPosition.X,
-                $"game.json, at $.preGameCameraPosition: it must be further out in x than every camera of "
-                + $"{world.Name} ({CoreContent.TableOf(world.worldType)}, at $.gameplayCameraPositions).");
-        }
+        float furthest = world.gameplayCameraPositions.Max(camera => camera.X) * world.cameraDistanceScale;
+        ContentException.ThrowUnless(
+            furthest < PreGameCameraPosition.X,
+            $"game.json, at $.preGameCameraPosition: it must be further out in x than every camera of "
+            + $"{world.worldType} ({CoreContent.TableOf(world.worldType)}, at $.gameplayCameraPositions).");
     }
 
     public void ApplyTo(Game game)
