@@ -50,12 +50,16 @@ public static class ContentCheck
             In(CoreContent.TableOf(type), () => Verify(type))),
     ];
 
-    /// <summary>A world's own rules, then whether the pavings, which come first, can build its street.</summary>
+    /// <summary>
+    /// A world's own rules, then whether the pavings, which come first, can build its street, and whether the menu
+    /// camera stands beyond its cameras.
+    /// </summary>
     static void Verify(WorldType type)
     {
         var world = Assets.Require<World>(World.LoadPath(type));
         world.Validate(type);
         StreetCheck.Verify(world, WalkerScene.Seam);
+        GameTuning.Read().VerifyCamerasOf(world);
     }
 
     static Action Loading(string path) => () => Assets.Require<object>(path);

@@ -85,6 +85,10 @@ public static class HostileTables
         new("paving/city.json", "Doorstep", Removed, "paving/city.json, at $.Doorstep: "),
         new("paving/lava.json", "Molten", Removed, "paving/lava.json, at $.Molten: "),
         new("lighting/looks/screens.json", "Startup", Removed, "lighting/looks/screens.json, at $.Startup: "),
+        // Below the cameras of the worlds, which the scene would find only after the launch screen.
+        new("game.json", "preGameCameraPosition/0", "4", "$.preGameCameraPosition"),
+        // Two environments alike are still two, which the street then needs a seam between.
+        new("worlds/checkpoint-challenge.json", "environments", """[{ "name": "CheckpointChallenge", "tagConditionsForStartOfChunk": "Chunk & CheckpointChallenge" }, { "name": "CheckpointChallenge", "tagConditionsForStartOfChunk": "Chunk & CheckpointChallenge" }]""", "ends in $.environments[1]"),
     ];
 
     /// <summary>The table's text with the hostile value in place.</summary>

@@ -6,11 +6,15 @@ using System.Text.RegularExpressions;
 namespace Plodrakin.Testing;
 
 /// <summary>
-/// One value of one table, spoiled. <see cref="File"/> is relative to the content folder, or
-/// <see cref="TableSpoiler.PlayersServices"/>; <see cref="Path"/> is a JSON path such as $.Hot.objectSizes[1].
+/// One value of one table, spoiled, or the shape around it changed. <see cref="File"/> is relative to the content
+/// folder, or <see cref="TableSpoiler.PlayersServices"/>; <see cref="Path"/> is a JSON path such as
+/// $.Hot.objectSizes[1].
 /// </summary>
 public sealed record SpoiledValue(string File, string Path, string Spoiling)
 {
+    /// <summary>A field or an item left out, doubled, moved or multiplied, rather than a value spoiled.</summary>
+    public bool IsShape => TableSpoiler.ShapeChanges.ContainsKey(Spoiling);
+
     /// <summary>The player's own services.json, in the data folder, or the shipped one.</summary>
     public bool IsServices => File is TableSpoiler.PlayersServices or ServicesSettings.FileName;
 
@@ -31,9 +35,13 @@ public sealed record SpoiledValue(string File, string Path, string Spoiling)
 
     /// <summary>
     /// Null if the refusal is as it must be: one line naming the file and the spoiled field. A player's bad value in
-    /// services.json keeps its default and must not stop the start, unless it leaves no JSON to read.
+    /// services.json keeps its default and must not stop the start, unless it leaves no JSON to read. A changed shape
+    /// may also be refused by another table that names what went missing, with that table and its field.
     /// </summary>
-    public string? RefusalFault(string message)
+    public string? RefusalFault(string message) => RefusalFault(message, null);
+
+    /// <summary>As <see cref="RefusalFault(string)"/>; <paramref name="contentFolder"/> has the other tables.</summary>
+    public string? RefusalFault(string message, string? contentFolder)
     {
         string line = message.Split('\n')[0];
         if (IsServices && Spoiling != "NaN")
@@ -41,6 +49,12 @@ public sealed record SpoiledValue(string File, string Path, string Spoiling)
         if (message.Contains('\n') || message.Contains('\r'))
             return $"the refusal takes more than a line: {line}";
         string file = IsServices ? ServicesSettings.FileName : File;
+        if (IsShape && !IsServices)
+        {
+            bool named = NamesOwnField(message)
+                || (contentFolder is not null && TableSpoiler.NamedTableAndField(message, contentFolder) is not null);
+            return named ? null : $"the refusal names no table and field of it: {line}";
+        }
         if (!message.Contains(file, StringComparison.Ordinal))
             return $"the refusal does not name {file}: {line}";
         if (IsServices)
@@ -49,6 +63,11 @@ public sealed record SpoiledValue(string File, string Path, string Spoiling)
             return $"the refusal does not name {field}: {line}";
         return null;
     }
+
+    /// <summary>Whether the message names this table and a field on the path.</summary>
+    bool NamesOwnField(string message) =>
+        message.Contains(File, StringComparison.Ordinal)
+        && Fields.Any(field => message.Contains(field, StringComparison.OrdinalIgnoreCase));
 
     /// <summary>Written as "file path spoiling", which <see cref="Parse"/> reads back.</summary>
     public override string ToString() => $"{File} {Path} {Spoiling}";
@@ -163,6 +182,70 @@ public static class TableSpoiler
             ["surrogate"] = _ => "\"\\ud800\"",
         };
 
+    /// <summary>So many items a grown list has, all but its own ones copies of its first.</summary>
+    public const int GrownTo = 300;
+
+    /// <summary>
+    /// Each change of shape: whether it fits a place (a field of an object or an item of a list), and what it does to
+    /// the table there.
+    /// </summary>
+    public static readonly IReadOnlyDictionary<string, ShapeChange> ShapeChanges =
+        new Dictionary<string, ShapeChange>
+        {
+            ["left-out"] = new(_ => true, place =>
+            {
+                if (place.Parent is JsonObject inner)
+                    inner.Remove(place.Key!);
+                else
+                    ((JsonArray)place.Parent).RemoveAt(place.Index);
+            }),
+            ["doubled"] = new(
+                place => place.Parent is JsonArray,
+                place => ((JsonArray)place.Parent).Insert(place.Index + 1, place.Node?.DeepClone())),
+            // With the next item; only where the two differ, or nothing would change.
+            ["swapped"] = new(
+                place => place.Parent is JsonArray list && place.Index + 1 < list.Count
+                    && !JsonNode.DeepEquals(list[place.Index], list[place.Index + 1]),
+                place =>
+                {
+                    var list = (JsonArray)place.Parent;
+                    JsonNode? next = list[place.Index + 1];
+                    list.RemoveAt(place.Index + 1);
+                    list.Insert(place.Index, next);
+                }),
+            ["grown"] = new(
+                place => place.Node is JsonArray { Count: > 0 and < GrownTo },
+                place =>
+                {
+                    var list = (JsonArray)place.Node!;
+                    while (list.Count < GrownTo)
+                        list.Add(list[0]?.DeepClone());
+                }),
+        };
+
+    /// <summary>
+    /// The first table in <paramref name="contentFolder"/> that the message names, with a field of that table that it
+    /// names as a word of its own; null if it names none.
+    /// </summary>
+    public static (string Table, string Field)? NamedTableAndField(string message, string contentFolder)
+    {
+        foreach (string table in Tables(contentFolder).Where(table => table != PlayersServices))
+        {
+            if (!message.Contains(table, StringComparison.Ordinal))
+                continue;
+            string rest = message.Replace(table, "");
+            string? field = Nodes(contentFolder, table)
+                .Select(node => Regex.Match(node.Path, @"(?:\.([A-Za-z_][A-Za-z0-9_]*)|\['((?:[^'\\]|\\.)*)'\])$"))
+                .Where(match => match.Success)
+                .Select(match => match.Groups[1].Success ? match.Groups[1].Value : match.Groups[2].Value)
+                .Distinct()
+                .FirstOrDefault(key => Regex.IsMatch(rest, $@"(?<![A-Za-z0-9_]){Regex.Escape(key)}(?![A-Za-z0-9_])"));
+            if (field is not null)
+                return (table, field);
+        }
+        return null;
+    }
+
     /// <summary>Every table in the content folder, as a path relative to it, and the player's services.json.</summary>
     public static string[] Tables(string contentFolder) =>
     [
@@ -193,11 +276,50 @@ public static class TableSpoiler
         where spoiling.Value(node.Node) != own
         select new SpoiledValue(table, node.Path, spoiling.Key);
 
-    /// <summary>So many of the cases that match, picked by the seed, and the same ones every time.</summary>
-    public static SpoiledValue[] Sample(string contentFolder, int seed, int count, Func<SpoiledValue, bool> which)
+    /// <summary>
+    /// Every change of shape, in a fixed order: every place of every table with every change that fits it.
+    /// </summary>
+    public static IEnumerable<SpoiledValue> EveryShapeCase(string contentFolder) =>
+        from table in Tables(contentFolder)
+        from place in Places("$", Read(contentFolder, table))
+        from change in ShapeChanges
+        where change.Value.Fits(place)
+        select new SpoiledValue(table, place.Path, change.Key);
+
+    /// <summary>
+    /// So many of the cases that match, picked by the seed, and the same ones every time: spoiled values, changed
+    /// shapes, or both mixed. Changes of shape take turns, since a field can be left out in many more places than a
+    /// list can be grown.
+    /// </summary>
+    public static SpoiledValue[] Sample(
+        string contentFolder,
+        int seed,
+        int count,
+        Func<SpoiledValue, bool> which,
+        SpoilingKind kind = SpoilingKind.Values)
     {
-        SpoiledValue[] cases = [.. EveryCase(contentFolder).Where(which)];
-        new Random(seed).Shuffle(cases);
+        var random = new Random(seed);
+        if (kind == SpoilingKind.Shapes)
+        {
+            SpoiledValue[][] byChange =
+            [
+                .. EveryShapeCase(contentFolder).Where(which).GroupBy(spoiled => spoiled.Spoiling)
+                    .Select(change => change.ToArray()),
+            ];
+            foreach (SpoiledValue[] change in byChange)
+                random.Shuffle(change);
+            SpoiledValue[] turns =
+            [
+                .. Enumerable.Range(0, byChange.Select(change => change.Length).DefaultIfEmpty().Max())
+                    .SelectMany(turn => byChange.Where(change => turn < change.Length).Select(change => change[turn])),
+            ];
+            return turns[..Math.Min(count, turns.Length)];
+        }
+        IEnumerable<SpoiledValue> every = kind == SpoilingKind.Values
+            ? EveryCase(contentFolder)
+            : EveryCase(contentFolder).Concat(EveryShapeCase(contentFolder));
+        SpoiledValue[] cases = [.. every.Where(which)];
+        random.Shuffle(cases);
         return cases[..Math.Min(count, cases.Length)];
     }
 
@@ -225,9 +347,17 @@ public static class TableSpoiler
     public static string Spoiled(SpoiledValue spoiled, string contentFolder)
     {
         JsonNode root = Read(contentFolder, spoiled.File);
-        (string path, JsonNode? node) = Below("$", root).SingleOrDefault(each => each.Path == spoiled.Path);
-        if (path is null)
+        Place? place = Places("$", root).SingleOrDefault(each => each.Path == spoiled.Path);
+        if (place is null)
             throw new ArgumentException($"{spoiled.File} has no {spoiled.Path}.");
+        if (ShapeChanges.TryGetValue(spoiled.Spoiling, out ShapeChange? change))
+        {
+            if (!change.Fits(place))
+                throw new ArgumentException($"{spoiled.Spoiling} does not fit {spoiled.File} {spoiled.Path}.");
+            change.Apply(place);
+            return root.ToJsonString(Readable);
+        }
+        JsonNode? node = place.Node;
         string replacement = Spoilings[spoiled.Spoiling](node);
         Replace(root, spoiled.Path);
         return root.ToJsonString(Readable).Replace($"\"{Placeholder}\"", replacement);
@@ -242,21 +372,24 @@ public static class TableSpoiler
     static IEnumerable<(string Path, JsonNode? Node)> Below(string path, JsonNode? node) =>
         Places(path, node).Select(place => (place.Path, place.Node));
 
-    /// <summary>Each node with the way to set it, since a null in the table has no node of its own.</summary>
-    static IEnumerable<(string Path, JsonNode? Node, Action<JsonNode> Set)> Places(string path, JsonNode? node)
+    /// <summary>
+    /// Each node with where it stands, since a null in the table has no node of its own: its field in an object, or
+    /// its place in a list.
+    /// </summary>
+    static IEnumerable<Place> Places(string path, JsonNode? node)
     {
-        IEnumerable<(string, JsonNode?, Action<JsonNode>)> children = node switch
+        IEnumerable<Place> children = node switch
         {
-            JsonObject inner => inner.ToArray().Select(field =>
-                (path + Step(field.Key), field.Value, (Action<JsonNode>)(value => inner[field.Key] = value))),
-            JsonArray list => list.Select((item, index) =>
-                ($"{path}[{index}]", item, (Action<JsonNode>)(value => list[index] = value))),
+            JsonObject inner => inner.ToArray()
+                .Select(field => new Place(path + Step(field.Key), field.Value, inner, field.Key, -1)),
+            JsonArray list => list.ToArray()
+                .Select((item, index) => new Place($"{path}[{index}]", item, list, null, index)),
             _ => [],
         };
-        foreach ((string childPath, JsonNode? child, Action<JsonNode> set) in children)
+        foreach (Place child in children)
         {
-            yield return (childPath, child, set);
-            foreach (var below in Places(childPath, child))
+            yield return child;
+            foreach (Place below in Places(child.Path, child.Node))
                 yield return below;
         }
     }
@@ -268,3 +401,28 @@ public static class TableSpoiler
     static void Replace(JsonNode root, string path) =>
         Places("$", root).First(place => place.Path == path).Set(JsonValue.Create(Placeholder));
 }
+
+/// <summary>Which cases a sample draws from.</summary>
+public enum SpoilingKind
+{
+    Values,
+    Shapes,
+    Mixed,
+}
+
+/// <summary>
+/// Where a node stands: <see cref="Key"/> in <see cref="Parent"/> if that is an object, else <see cref="Index"/>.
+/// </summary>
+public sealed record Place(string Path, JsonNode? Node, JsonNode Parent, string? Key, int Index)
+{
+    public void Set(JsonNode value)
+    {
+        if (Parent is JsonObject inner)
+            inner[Key!] = value;
+        else
+            ((JsonArray)Parent)[Index] = value;
+    }
+}
+
+/// <summary>A change of a table's shape at a place, and the places that it fits.</summary>
+public sealed record ShapeChange(Func<Place, bool> Fits, Action<Place> Apply);

@@ -28,17 +28,21 @@ public sealed record GameTuning(
         return tuning;
     }
 
+    /// <summary>
+    /// The menus measure how far the camera has come by its x. Checked at start-up with each world's own checks: the
+    /// scene is built only after the launch screen.
+    /// </summary>
+    public void VerifyCamerasOf(World world)
+    {
+        float furthest = world.gameplayCameraPositions.Max(camera => camera.X) * world.cameraDistanceScale;
+        ContentException.ThrowUnless(
+            furthest < PreGameCameraPosition.X,
+            $"game.json, at $.preGameCameraPosition: it must be further out in x than every camera of "
+            + $"{world.worldType} ({CoreContent.TableOf(world.worldType)}, at $.gameplayCameraPositions).");
+    }
+
     public void ApplyTo(Game game)
     {
-        // The menus measure how far the camera has come by its x.
-        foreach (World world in World.worlds)
-        {
-            float furthest = world.gameplayCameraPositions.Max(camera => camera.X) * world.cameraDistanceScale;
-            ContentException.ThrowUnless(
-                furthest < PreGameCameraPosition.X,
-                $"game.json: preGameCameraPosition must be further out in x than every camera of {world.Name}.");
-        }
-
         game.roadHeight = RoadHeight;
         game.cameraDrag = CameraDrag;
         game.cameraAcceleration = CameraAcceleration;

@@ -8,9 +8,10 @@ namespace Plodrakin.Tests;
 
 /// <summary>
 /// A bad table stops the start with one line naming the file and the field, or the game plays on. By default a short
-/// seeded sample; FUZZ_CASES, FUZZ_SEED, FUZZ_SECONDS (of monkey play), FUZZ_SHARD (i/n), FUZZ_LIMIT (wall seconds
-/// before a case counts as hung) and FUZZ_REPORT (a file with a line for each case) make a long hunt of it, and
-/// FUZZ_CASE runs one case alone. Started as a program with --cold, the test assembly runs each case in a fresh process.
+/// seeded sample of spoiled values; FUZZ_KIND (values, shapes or mixed) says what is changed, and FUZZ_CASES,
+/// FUZZ_SEED, FUZZ_SECONDS (of monkey play), FUZZ_SHARD (i/n), FUZZ_LIMIT (wall seconds before a case counts as hung)
+/// and FUZZ_REPORT (a file with a line for each case) make a long hunt of it. FUZZ_CASE runs one case alone, whatever
+/// its kind. Started as a program with --cold, the test assembly runs each case in a fresh process.
 /// </summary>
 public sealed class SpoiledTableTests(ITestOutputHelper output)
 {
@@ -42,6 +43,10 @@ static class Spoiling
     static bool isCold;
 
     static int Seconds => Hunt.Setting("FUZZ_SECONDS", 20);
+
+    static SpoilingKind Kind => Environment.GetEnvironmentVariable("FUZZ_KIND") is { Length: > 0 } kind
+        ? Enum.Parse<SpoilingKind>(kind, ignoreCase: true)
+        : SpoilingKind.Values;
     static string? Report => Environment.GetEnvironmentVariable("FUZZ_REPORT") is { Length: > 0 } path ? path : null;
 
     public static TheoryData<string> Sample(Func<SpoiledValue, bool> which, int count) => [.. Cases(which, count)];
@@ -51,7 +56,7 @@ static class Spoiling
         if (Environment.GetEnvironmentVariable("FUZZ_CASE") is { Length: > 0 } one)
             return which(SpoiledValue.Parse(one)) ? [one] : [];
 
-        SpoiledValue[] cases = TableSpoiler.Sample(Shipped, Seed, Hunt.Setting("FUZZ_CASES", count), which);
+        SpoiledValue[] cases = TableSpoiler.Sample(Shipped, Seed, Hunt.Setting("FUZZ_CASES", count), which, Kind);
         string[] shard = (Environment.GetEnvironmentVariable("FUZZ_SHARD") ?? "0/1").Split('/');
         (int share, int shares) = (int.Parse(shard[0]), int.Parse(shard[1]));
         // A hunt that was cut short by a hang starts again after the cases that it has begun.
@@ -137,7 +142,10 @@ static class Spoiling
             details = $"{fault}";
         }
         say($"{(failure is null ? verdict : "failed")} in {clock.Elapsed.TotalSeconds:0.0} s");
-        Write(failure is null ? $"{verdict} {spoiled}" : $"FAIL {spoiled} | {failure}");
+        // A refusal keeps its line, so that a long hunt's refusals can be read through afterwards.
+        Write(failure is not null ? $"FAIL {spoiled} | {failure}"
+            : verdict == "refused" ? $"refused {spoiled} | {details}"
+            : $"{verdict} {spoiled}");
         if (failure is null)
             return null;
         string again = $"FUZZ_CASE={Quoted($"{spoiled}")} FUZZ_SEED={Seed} FUZZ_SECONDS={Seconds} {Repeat(spoiled)}";
@@ -191,7 +199,8 @@ static class Spoiling
             catch (ContentException refusal)
             {
                 verdict = "refused";
-                return spoiled.RefusalFault(refusal.Message);
+                details = refusal.Message;
+                return spoiled.RefusalFault(refusal.Message, Shipped);
             }
             catch (Exception fault)
             {

@@ -1,5 +1,6 @@
 using System.Text.Json;
 using System.Text.Json.Nodes;
+using System.Text.RegularExpressions;
 using Xunit.Abstractions;
 
 namespace Plodrakin.Tests;
@@ -51,6 +52,103 @@ public sealed class TableSpoilerTests(ITestOutputHelper output)
             }
         }
     }
+
+    // A small table, so that each change can be written out in full.
+    const string Small = """{ "a": 1, "list": [{ "n": 1 }, { "n": 2 }, { "n": 3 }], "same": [5, 5] }""";
+
+    [Theory]
+    [InlineData("$.a", "left-out", """{ "list": [{ "n": 1 }, { "n": 2 }, { "n": 3 }], "same": [5, 5] }""")]
+    [InlineData("$.list[1]", "left-out", """{ "a": 1, "list": [{ "n": 1 }, { "n": 3 }], "same": [5, 5] }""")]
+    [InlineData("$.list[1].n", "left-out", """{ "a": 1, "list": [{ "n": 1 }, {}, { "n": 3 }], "same": [5, 5] }""")]
+    [InlineData("$.list[1]", "doubled",
+        """{ "a": 1, "list": [{ "n": 1 }, { "n": 2 }, { "n": 2 }, { "n": 3 }], "same": [5, 5] }""")]
+    [InlineData("$.list[0]", "swapped", """{ "a": 1, "list": [{ "n": 2 }, { "n": 1 }, { "n": 3 }], "same": [5, 5] }""")]
+    [InlineData("$.list[2]", "swapped", null)] // No next item.
+    [InlineData("$.same[0]", "swapped", null)] // It would change nothing.
+    [InlineData("$.a", "doubled", null)] // Not in a list.
+    [InlineData("$.list[1].n", "doubled", null)]
+    [InlineData("$.a", "grown", null)]
+    public void EachChangeOfShapeChangesTheTableAsItSays(string path, string change, string? expected)
+    {
+        string folder = Directory.CreateTempSubdirectory("plodrakin-").FullName;
+        try
+        {
+            File.WriteAllText(Path.Combine(folder, "small.json"), Small);
+            var spoiled = new SpoiledValue("small.json", path, change);
+            Assert.True(spoiled.IsShape);
+            Assert.Equal(spoiled, SpoiledValue.Parse($"{spoiled}"));
+            Assert.Equal(expected is not null, TableSpoiler.EveryShapeCase(folder).Contains(spoiled));
+            if (expected is null)
+            {
+                Assert.Throws<ArgumentException>(() => TableSpoiler.Spoiled(spoiled, folder));
+                return;
+            }
+            Assert.True(JsonNode.DeepEquals(
+                JsonNode.Parse(expected), JsonNode.Parse(TableSpoiler.Spoiled(spoiled, folder))));
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+
+    [Fact]
+    public void AGrownListKeepsItsItemsAndThenRepeatsItsFirst()
+    {
+        string folder = Directory.CreateTempSubdirectory("plodrakin-").FullName;
+        try
+        {
+            File.WriteAllText(Path.Combine(folder, "small.json"), Small);
+            JsonNode after = JsonNode.Parse(
+                TableSpoiler.Spoiled(new SpoiledValue("small.json", "$.list", "grown"), folder))!;
+            JsonArray list = after["list"]!.AsArray();
+            Assert.Equal(TableSpoiler.GrownTo, list.Count);
+            Assert.Equal([1, 2, 3, .. Enumerable.Repeat(1, TableSpoiler.GrownTo - 3)],
+                list.Select(item => (int)item!["n"]!));
+            Assert.True(JsonNode.DeepEquals(JsonNode.Parse(Small)!["same"], after["same"]));
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+
+    [Fact]
+    public void EveryTableHasItsShapeChangedInEveryWayAndOnlyWhereItIsMeant()
+    {
+        SpoiledValue[] every = [.. TableSpoiler.EveryShapeCase(Shipped)];
+        output.WriteLine($"{every.Length} changes of shape, "
+            + string.Join(", ", every.CountBy(spoiled => spoiled.Spoiling).Select(pair => $"{pair.Value} {pair.Key}")));
+        Assert.Equal(TableSpoiler.Tables(Shipped), every.Select(spoiled => spoiled.File).Distinct());
+        Assert.Equal(
+            TableSpoiler.ShapeChanges.Keys.Order(), every.Select(spoiled => spoiled.Spoiling).Distinct().Order());
+        Assert.Equal(
+            TableSpoiler.Sample(Shipped, 5, 50, _ => true, SpoilingKind.Shapes),
+            TableSpoiler.Sample(Shipped, 5, 50, _ => true, SpoilingKind.Shapes));
+        // Each change takes its turn, however few places it fits.
+        Assert.Equal(
+            [.. Enumerable.Repeat(10, TableSpoiler.ShapeChanges.Count)],
+            TableSpoiler.Sample(Shipped, 5, 10 * TableSpoiler.ShapeChanges.Count, _ => true, SpoilingKind.Shapes)
+                .CountBy(spoiled => spoiled.Spoiling).Select(pair => pair.Value));
+        SpoiledValue[] mixed = TableSpoiler.Sample(Shipped, 5, 200, _ => true, SpoilingKind.Mixed);
+        Assert.Contains(mixed, spoiled => spoiled.IsShape);
+        Assert.Contains(mixed, spoiled => !spoiled.IsShape);
+
+        // One case of each change in each table: it changes the table, and only in the list or object that holds the
+        // place.
+        foreach (SpoiledValue spoiled in every.DistinctBy(each => (each.Spoiling, each.File)))
+        {
+            JsonNode? after = JsonNode.Parse(TableSpoiler.Spoiled(spoiled, Shipped));
+            string changedAt = spoiled.Spoiling == "grown" ? spoiled.Path : Holder(spoiled.Path);
+            string[] changed = [.. Differences("$", JsonNode.Parse(Original(spoiled)), after)];
+            Assert.NotEmpty(changed);
+            Assert.All(changed, path => Assert.StartsWith(changedAt, path));
+        }
+    }
+
+    /// <summary>The path of the list or object that holds the place.</summary>
+    static string Holder(string path) =>
+        Regex.Replace(path, @"(\.[A-Za-z_][A-Za-z0-9_]*|\['(?:[^'\\]|\\.)*'\]|\[\d+\])$", "");
 
     static string Original(SpoiledValue spoiled)
     {

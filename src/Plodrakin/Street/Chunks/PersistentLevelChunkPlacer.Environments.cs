@@ -65,16 +65,24 @@ public sealed partial class PersistentLevelChunkPlacer
     public static EnvironmentType EnvironmentOf(World world, int chunkIndex) =>
         Utils.GetWrappedElementOrDefault(world.environments, Math.Max(0, chunkIndex) / ChunksPerEnvironment)!;
 
-    public static Difficulty DifficultyOf(World world, int chunkIndex)
+    /// <summary>Where in the world's environments the chunk ends, so that a refusal can name it.</summary>
+    public static int EnvironmentIndexOf(World world, int chunkIndex) =>
+        Utils.Mod(Math.Max(0, chunkIndex) / ChunksPerEnvironment, world.environments.Length);
+
+    public static Difficulty DifficultyOf(World world, int chunkIndex) =>
+        world.difficulties[DifficultyIndexOf(world, chunkIndex)];
+
+    /// <summary>Where in the world's difficulties the chunk is.</summary>
+    public static int DifficultyIndexOf(World world, int chunkIndex)
     {
         int end = 0;
-        foreach (Difficulty band in world.difficulties)
+        for (int i = 0; i < world.difficulties.Length; i++)
         {
-            end += band.length;
+            end += world.difficulties[i].length;
             if (chunkIndex <= 0 || chunkIndex < end)
-                return band;
+                return i;
         }
-        return world.difficulties[^1];
+        return world.difficulties.Length - 1;
     }
 
     /// <summary>The templates that a chunk may be, with their weights. Valid until the next call.</summary>

@@ -34,7 +34,15 @@ public static class StreetCheck
         for (int index = 0; index <= cases; index++)
         {
             if (PersistentLevelChunkPlacer.WeighTemplates(world, index, seam).count == 0)
-                throw new ContentException($"{origin} has no template for chunk {index}.");
+            {
+                // Two neighbours in the list are two environments, even if they are written alike.
+                string environments = $"$.{nameof(world.environments)}";
+                throw new ContentException(
+                    $"{origin} has no template for chunk {index}, which starts in "
+                    + $"{environments}[{PersistentLevelChunkPlacer.EnvironmentIndexOf(world, index - 1)}], ends in "
+                    + $"{environments}[{PersistentLevelChunkPlacer.EnvironmentIndexOf(world, index)}] and is in "
+                    + $"$.{nameof(world.difficulties)}[{PersistentLevelChunkPlacer.DifficultyIndexOf(world, index)}].");
+            }
         }
     }
 
