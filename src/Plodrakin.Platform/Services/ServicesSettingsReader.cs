@@ -130,11 +130,21 @@ sealed class ServicesSettingsReader(string origin)
         if (count > MostEntries)
             return Bad<ScriptedNotice[]>($"has {count} entries, and at most {MostEntries} are read");
         List<ScriptedNotice> notices = [];
+        HashSet<(float, PlayTimeAction, int, string, string)> seen = [];
+        int repeats = 0;
         for (int i = 0; i < count; i++)
         {
-            if (Notice($"{field}[{i}]", value[i]) is { } notice)
+            if (Notice($"{field}[{i}]", value[i]) is not { } notice)
+                continue;
+            // The same message at the same moment is one message: shown once each, a list of copies would keep the
+            // player dismissing panels for as long as the list is long.
+            if (seen.Add((notice.AfterSeconds, notice.Action, notice.Code, notice.Title, notice.Content)))
                 notices.Add(notice);
+            else
+                repeats++;
         }
+        if (repeats > 0)
+            Warn(field, $"repeats {repeats} of its entries at the same moment", "shows each once");
         return Valid(notices.ToArray());
     }
 

@@ -35,6 +35,24 @@ public sealed class ServicesTests : IDisposable
         Assert.DoesNotContain(host.LogLines, entry => entry.Level == LogLevel.Warning);
     }
 
+    /// <summary>A list of copies, as a careless edit leaves, would keep the player dismissing the same panel.</summary>
+    [Fact]
+    public void TheSameNoticeAtTheSameMomentComesOnce()
+    {
+        string copy = """{ "afterSeconds": 5, "title": "T", "content": "C" }""";
+        string later = """{ "afterSeconds": 6, "title": "T", "content": "C" }""";
+        string other = """{ "afterSeconds": 5, "title": "T", "content": "D" }""";
+        Override($$"""
+            { "notices": [{{string.Join(", ", Enumerable.Repeat(copy, 300))}}, {{later}}, {{other}}, {{copy}}],
+              "disconnections": [{{copy}}, {{copy}}] }
+            """);
+
+        Assert.Equal([(5f, "C"), (6f, "C"), (5f, "D")],
+            Services.Settings.Notices.Select(notice => (notice.AfterSeconds, notice.Content)));
+        Assert.Single(Services.Settings.Disconnections);
+        Assert.Contains(host.LogLines, entry => entry.Line.Contains("notices repeats 300 of its entries"));
+    }
+
     [Theory]
     [InlineData("{ ")]
     [InlineData("[]")]
