@@ -85,6 +85,12 @@ public static class HostileTables
         new("paving/city.json", "Doorstep", Removed, "paving/city.json, at $.Doorstep: "),
         new("paving/lava.json", "Molten", Removed, "paving/lava.json, at $.Molten: "),
         new("lighting/looks/screens.json", "Startup", Removed, "lighting/looks/screens.json, at $.Startup: "),
+        // Keys that code names: in a template built late, by Flat.Say, on a page of dialogs, as a literal.
+        new("translations/menus.json", "SpecialDelivery", Removed, "translations/menus.json, at $.SpecialDelivery: "),
+        new("translations/edition.json", "EditionExitTitle", Removed, "translations/edition.json, at $.EditionExitTitle: "),
+        new("translations/menus.json", "Cancel", Removed, "translations/menus.json, at $.Cancel: "),
+        new("translations/edition.json", "EditionPrivacy", Removed, "translations/edition.json, at $.EditionPrivacy: "),
+        new("translations/core.json", "CountDownGo", Removed, "translations/core.json, at $.CountDownGo: "),
     ];
 
     /// <summary>The table's text with the hostile value in place.</summary>
