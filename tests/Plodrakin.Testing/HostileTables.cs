@@ -91,6 +91,7 @@ public static class HostileTables
         new("translations/menus.json", "Cancel", Removed, "translations/menus.json, at $.Cancel: "),
         new("translations/edition.json", "EditionPrivacy", Removed, "translations/edition.json, at $.EditionPrivacy: "),
         new("translations/core.json", "CountDownGo", Removed, "translations/core.json, at $.CountDownGo: "),
+        new("translations/core.json", "NewBest", Removed, "translations/core.json, at $.NewBest: "),
     ];
 
     /// <summary>The table's text with the hostile value in place.</summary>

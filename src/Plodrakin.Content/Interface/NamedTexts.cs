@@ -41,5 +41,36 @@ public static class NamedTexts
             "progression.json",
             "ChallengeTitle", "ChallengeVersus", "MissionAccept", "MissionRemaining", "MissionStandTitle",
             "MissionWrongWorld", "UnlockDisplayVisit", "WorldLocked", "WorldSelectPlay");
+        // The keys that game code names through its list of keys.
+        TranslationReference.Names(
+            "collecting.json",
+            "CharacterAmountUnlockedFormating");
+        TranslationReference.Names(
+            "core.json",
+            "BestScore", "BestScoreTimed", "ChallengeCheckpointReplacement", "ChallengeCheckpointReplacementSetScore",
+            "Checkpoint", "CheckpointChallengeCheckpointText", "Combo", "ComboPointsFormat", "Faster", "NewBest",
+            "RaceModeFinish", "Start");
+        TranslationReference.Names(
+            "edition.json",
+            "ActivityAdForPlayCount", "ActivityProcessStr_Step", "ActivityProcessStr_Time",
+            "ActivityReviveContent_Step", "ActivityReviveContent_Time", "ActivityReviveTitle_Dead",
+            "ActivityReviveTitle_Step", "ActivityReviveTitle_Time", "ActivityStartStr_Reward", "ActivityStartStr_Step",
+            "ActivityStartStr_Time", "LeftDays", "PelkoTextReviveCountContent", "PelkoTextReviveTime");
+        TranslationReference.Names(
+            "menus.json",
+            "DisableShadows", "LocaleLanguageName", "PrivacyPolicy", "SpecialDeliveryReadyIn");
+        TranslationReference.Names(
+            "progression.json",
+            "DefaultLocalPlayerName", "DefaultOpponentPlayerName", "NearbyScoreGot", "NearbyScoreIsOn",
+            "OtherPlayerTopScoreFormat", "ShareTextBestScore", "ShareTextHighScore", "ShareTextLowScore",
+            "ShareTextOkayScore");
+        TranslationReference.Names(
+            "spare.json",
+            "Buy", "DeliveryReadyNotification", "FailedToUploadGIF", "GenericCheckConnectionMessage", "GotSamePiece",
+            "NewPieceUnlocked", "NumberOfCoinsEarned", "PelkoTextAboutContentCT", "PelkoTextLeaklist",
+            "PelkoTextLeaklistContent", "PelkoTextReviveBuy1", "PelkoTextReviveBuy2", "RarityRare", "RarityUncommon",
+            "StoreADescription", "StoreAKeywords", "StoreAName", "StoreBDescription", "StoreBLocaleIds",
+            "StoreBShortDescription", "StoreBTrailerVideo", "TermsOfService", "YouGotNCoins", "antiIndulged_Times_1",
+            "antiIndulged_Times_2", "antiIndulged_fail");
     }
 }

@@ -79,7 +79,9 @@ public sealed class TranslationReference(string? key = null, bool allowCreation 
             named = [.. FileOfNamed];
         foreach ((string key, string _) in named)
         {
-            if (new TranslationReference(key).IsDangling)
+            // A row that code has made up for a missing key has no Chinese text; every row of the files has one.
+            if (!Translations.Instance.IsTranslated(
+                new TranslationReference(key).StringIndex, Translations.SupportedLanguage.ChineseSimplified))
                 throw new ContentException(Missing(key));
         }
     }
