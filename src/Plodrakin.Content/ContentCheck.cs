@@ -36,6 +36,7 @@ public static class ContentCheck
         .. Assets.Needed.Select(Loading),
         Loading(Obstacle.Folder + Obstacle.Geyser),
         Loading(Translations.LoadPath),
+        TranslationReference.CheckNamed,
         In("achievements.json", Loading("Achievements")),
         In("missions.json", () => Assets.LoadAll<MissionInfo>("Missions")),
         In("edition/daily-tasks.json", Loading(PelkoMissions.Path)),

@@ -89,6 +89,13 @@ public static class HostileTables
         new("game.json", "preGameCameraPosition/0", "4", "$.preGameCameraPosition"),
         // Two environments alike are still two, which the street then needs a seam between.
         new("worlds/checkpoint-challenge.json", "environments", """[{ "name": "CheckpointChallenge", "tagConditionsForStartOfChunk": "Chunk & CheckpointChallenge" }, { "name": "CheckpointChallenge", "tagConditionsForStartOfChunk": "Chunk & CheckpointChallenge" }]""", "ends in $.environments[1]"),
+        // Keys that code names: in a template built late, by Flat.Say, on a page of dialogs, as a literal.
+        new("translations/menus.json", "SpecialDelivery", Removed, "translations/menus.json, at $.SpecialDelivery: "),
+        new("translations/edition.json", "EditionExitTitle", Removed, "translations/edition.json, at $.EditionExitTitle: "),
+        new("translations/menus.json", "Cancel", Removed, "translations/menus.json, at $.Cancel: "),
+        new("translations/edition.json", "EditionPrivacy", Removed, "translations/edition.json, at $.EditionPrivacy: "),
+        new("translations/core.json", "CountDownGo", Removed, "translations/core.json, at $.CountDownGo: "),
+        new("translations/core.json", "NewBest", Removed, "translations/core.json, at $.NewBest: "),
     ];
 
     /// <summary>The table's text with the hostile value in place.</summary>

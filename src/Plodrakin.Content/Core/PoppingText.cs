@@ -8,7 +8,7 @@ public static class PoppingText
 
     public static FontRenderer Make(float size, Color color, string? key = null) => new()
     {
-        translationKey = key is null ? null : new TranslationReference(key),
+        translationKey = key is null ? null : TranslationReference.Require(key),
         fontSize = size,
         color = color,
         maxLines = 1,

@@ -151,7 +151,7 @@ public sealed partial class WalkerScene
             countDown.Child(name).Add(new FontRenderer
             {
                 text = name,
-                translationKey = isGo ? new TranslationReference("CountDownGo") : null,
+                translationKey = isGo ? TranslationReference.Require("CountDownGo") : null,
                 fontSize = isGo ? 0.9f : 2,
                 color = lights[beat],
                 castShadows = false,
@@ -174,7 +174,7 @@ public sealed partial class WalkerScene
         SceneObject speedUp = HudAnchor("SpeedUpPosition", 0.7f).Child("SpeedUp");
         speedUp.Child("Text").Add(new FontRenderer
         {
-            translationKey = new TranslationReference("SpeedUp"),
+            translationKey = TranslationReference.Require("SpeedUp"),
             fontSize = 0.6f,
             color = Palette.Lime,
             castShadows = false,

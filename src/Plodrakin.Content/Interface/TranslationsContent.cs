@@ -7,8 +7,12 @@ namespace Plodrakin.Content;
 /// </summary>
 public static class TranslationsContent
 {
-    public static void Register() => Assets.Register(LoadPath, () => Merge(
-        Tables.FilesIn("translations").Select(file => (file, File.ReadAllText(PathOf(file))))));
+    public static void Register()
+    {
+        Assets.Register(LoadPath, () => Merge(
+            Tables.FilesIn("translations").Select(file => (file, File.ReadAllText(PathOf(file))))));
+        NamedTexts.Register();
+    }
 
     public static Translations Merge(IEnumerable<(string Name, string Json)> files)
     {

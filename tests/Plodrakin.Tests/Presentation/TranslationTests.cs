@@ -21,6 +21,10 @@ public sealed class TranslationTests
         Assert.Contains("ReviveForFree", keys);
         Assert.Equal("", string.Join(", ", keys.Distinct().Where(key =>
             !Table.IsTranslated(new TranslationReference(key).StringIndex, SupportedLanguage.ChineseSimplified))));
+        // Everything is built now, so a key that code asked for and did not declare would pass the start unchecked.
+        Assert.Equal("", string.Join(", ", TranslationReference.Undeclared.Order(StringComparer.Ordinal)));
+        Assert.Equal("", string.Join(", ",
+            Strings.choosableTranslationKeys.Skip(2).Except(TranslationReference.Named.Keys)));
     }
 
     [Fact]

@@ -18,7 +18,7 @@ public static class MissionToast
         {
             toastBody = MissionText(card, 1.2f, 8.9f, 2.1f).At(1, 0.55f),
             counterContainer = count.Owner,
-            counterTranslation = new TranslationReference("MissionRemaining"),
+            counterTranslation = TranslationReference.Require("MissionRemaining"),
             preCounter = count.Literal("Before", size: Ui.SmallText, color: Palette.Ice),
             counter = count.Counter("Number", Ui.BodyText),
             postCounter = count.Literal("After", size: Ui.SmallText, color: Palette.Ice),
