@@ -128,7 +128,7 @@ public sealed class DeveloperKeyTests(ITestOutputHelper output)
     }
 
     // A new stand goes up by the next checkpoint once a while has passed since the last was seen.
-    static void OpenTheMissionStand(GameDriver driver)
+    internal static void OpenTheMissionStand(GameDriver driver)
     {
         driver.Clock.Now += TimeSpan.FromHours(1);
         Game.ReloadScene();

@@ -171,15 +171,9 @@ public sealed class OnePressTests(ITestOutputHelper output)
         driver.StepSeconds(2);
     }
 
-    // A new stand goes up by the next checkpoint once a while has passed since the last was seen.
     static void OpenTheMissionStand(GameDriver driver)
     {
         Mission.CancelActiveMission();
-        driver.Clock.Now += TimeSpan.FromHours(1);
-        Game.ReloadScene();
-        driver.StartRun();
-        Assert.NotNull(MissionStand.ActiveInstance);
-        Game.ShowInGameMenu(InGameMenuState.MissionStand);
-        driver.StepUntil(() => GameDriver.CanClick("MissionBackButton"), 5);
+        DeveloperKeyTests.OpenTheMissionStand(driver);
     }
 }
