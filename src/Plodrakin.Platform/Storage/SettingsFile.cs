@@ -226,14 +226,8 @@ sealed class SettingsFile : IDisposable
                 if (!named.Add(name))
                     warnings.Add($"The saved value \"{name}\" is there more than once; the last that can be read is used.");
 
-                if (Read(entry.Value) is not ({ } setting, bool isBeyond))
-                {
-                    warnings.Add($"The saved value \"{name}\" is neither a text nor a whole number; using its default.");
-                    continue;
-                }
-                if (isBeyond)
-                    warnings.Add($"The saved value \"{name}\" is a whole number beyond what is held; it is read as {setting.Number}.");
-                settings[name] = setting;
+                if (Read(name, entry.Value, warnings) is { } setting)
+                    settings[name] = setting;
             }
 
             if (entries > 0 && settings.Count == 0)
@@ -278,22 +272,30 @@ sealed class SettingsFile : IDisposable
         }
     }
 
-    /// <summary>Null for a value that the game cannot use; <c>IsBeyond</c> when a whole number had to be brought in.</summary>
-    static (Setting Setting, bool IsBeyond)? Read(JsonElement value)
+    /// <summary>Null for a value that the game cannot use. Whatever is not read as it was written is told in <paramref name="warnings"/>.</summary>
+    static Setting? Read(string name, JsonElement value, List<string> warnings)
     {
-        if (value.ValueKind == JsonValueKind.Number)
-            return WholeNumbers.TryReadNearest(value, out int number, out bool isBeyond) ? (new Setting(number, null), isBeyond) : null;
-        if (value.ValueKind != JsonValueKind.String)
-            return null;
-        try
+        if (value.ValueKind == JsonValueKind.Number && WholeNumbers.TryReadNearest(value, out int number, out bool isBeyond))
         {
-            return (new Setting(0, value.GetString()), false);
+            if (isBeyond)
+                warnings.Add($"The saved value \"{name}\" is a whole number too large to hold; it is read as {number}.");
+            return new Setting(number, null);
         }
-        catch (InvalidOperationException)
+        if (value.ValueKind == JsonValueKind.String)
         {
-            // Half of a character, which no text can hold.
-            return null;
+            try
+            {
+                return new Setting(0, value.GetString());
+            }
+            catch (InvalidOperationException)
+            {
+                warnings.Add($"The saved text \"{name}\" holds half of a character; using its default.");
+                return null;
+            }
         }
+
+        warnings.Add($"The saved value \"{name}\" is neither a text nor a whole number; using its default.");
+        return null;
     }
 
     static void Serialise(IEnumerable<KeyValuePair<string, Setting>> settings, Stream stream)

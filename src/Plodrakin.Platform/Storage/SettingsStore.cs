@@ -113,7 +113,7 @@ public sealed class SettingsStore : IDisposable
         if (TryReadAsNumber(setting, out int number, out bool isBeyond))
         {
             if (isBeyond && mistypedKeys.Add(key))
-                Log.Warning($"The saved value \"{key}\" is a whole number beyond what is held; it is read as {number}.");
+                Log.Warning($"The saved value \"{key}\" is a whole number too large to hold; it is read as {number}.");
             setting = new Setting(number, null);
             return true;
         }
