@@ -24,6 +24,10 @@ sealed class SettingsFile : IDisposable
         new UnicodeEncoding(bigEndian: true, byteOrderMark: true, throwOnInvalidBytes: true),
     ];
 
+    // The file as it was read, until it is kept or the launch ends; and which file it was.
+    byte[]? given;
+    string givenPath = "";
+
     readonly string path;
     readonly string previousPath;
     FileStream? folderLock;
@@ -36,10 +40,6 @@ sealed class SettingsFile : IDisposable
     }
 
     public bool CanWrite => folderLock is not null;
-
-    // The file as it was read, until it is kept or the launch ends; and which file it was.
-    byte[]? given;
-    string givenPath = "";
 
     public Dictionary<string, Setting> Read() => TryRead(path) ?? TryRead(previousPath) ?? [];
 
