@@ -15,6 +15,19 @@ sealed class SettingsFile : IDisposable
     // written by the game, and reading it whole could take all the memory there is.
     const int LongestFile = 16 * 1024 * 1024;
 
+    // UTF-32 first: its little-endian mark begins with UTF-16's. Bytes that are not text make the file damaged.
+    static readonly Encoding[] MarkedEncodings =
+    [
+        new UTF32Encoding(bigEndian: false, byteOrderMark: true, throwOnInvalidCharacters: true),
+        new UTF32Encoding(bigEndian: true, byteOrderMark: true, throwOnInvalidCharacters: true),
+        new UnicodeEncoding(bigEndian: false, byteOrderMark: true, throwOnInvalidBytes: true),
+        new UnicodeEncoding(bigEndian: true, byteOrderMark: true, throwOnInvalidBytes: true),
+    ];
+
+    // The file as it was read, until it is kept or the launch ends; and which file it was.
+    byte[]? given;
+    string givenPath = "";
+
     readonly string path;
     readonly string previousPath;
     FileStream? folderLock;
@@ -29,6 +42,12 @@ sealed class SettingsFile : IDisposable
     public bool CanWrite => folderLock is not null;
 
     public Dictionary<string, Setting> Read() => TryRead(path) ?? TryRead(previousPath) ?? [];
+
+    /// <summary>
+    /// Whether <see cref="Read"/> left something of the file out or changed it, so that it must be kept before it is
+    /// written over.
+    /// </summary>
+    public bool LostSome { get; private set; }
 
     public void Write(IEnumerable<KeyValuePair<string, Setting>> settings)
     {
@@ -120,9 +139,15 @@ sealed class SettingsFile : IDisposable
 
         try
         {
-            Dictionary<string, Setting>? settings = Parse(OutsideFile.Read(file, LongestFile));
+            byte[] bytes = OutsideFile.Read(file, LongestFile);
+            (Dictionary<string, Setting>? settings, bool lostSome) = Parse(bytes);
             if (settings is null)
+            {
                 SetAside(file);
+                return null;
+            }
+
+            (given, givenPath, LostSome) = (bytes, file, lostSome);
             return settings;
         }
         catch (Exception exception) when (IsDiskFailure(exception))
@@ -147,50 +172,130 @@ sealed class SettingsFile : IDisposable
     }
 
     /// <summary>
-    /// Null when the bytes are not a JSON object. A value that is neither a text nor a 32-bit whole number (318.0 is
-    /// one) is left out, so that it alone reads as its default, as a text where a number belongs does.
+    /// Puts the file that was read beside the settings, byte for byte, under a name of its own, and says where. Only
+    /// once: after the first write the file on disk is the game's own.
     /// </summary>
-    static Dictionary<string, Setting>? Parse(byte[] bytes)
+    public void KeepGiven()
     {
-        // The game never writes a byte-order mark, but an editor may.
-        ReadOnlyMemory<byte> json = bytes.AsMemory();
-        if (json.Span.StartsWith(Encoding.UTF8.Preamble))
-            json = json[Encoding.UTF8.Preamble.Length..];
+        if (given is null)
+            return;
+
+        string kept;
+        int number = 1;
+        while (Stands(kept = Path.Combine(Path.GetDirectoryName(path)!, $"{Path.GetFileName(givenPath)}.kept-{number}")))
+            number++;
+        string draftPath = kept + ".draft";
+        using (FileStream draft = CreateAnew(draftPath))
+        {
+            draft.Write(given);
+            draft.Flush(flushToDisk: true);
+        }
+
+        // Never over a file that came to stand there meanwhile.
+        File.Move(draftPath, kept, overwrite: false);
+        given = null;
+        Log.Warning($"Some of {givenPath} could not be read as it was written; the file is kept as {kept}.");
+    }
+
+    // A link counts even when it leads nowhere.
+    static bool Stands(string file) => Path.Exists(file) || new FileInfo(file).LinkTarget is not null;
+
+    /// <summary>
+    /// Null when the bytes are not a JSON object, or are one of which no entry can be used: that is no save of the
+    /// game's, as <c>{ "settings": { … } }</c> is not. A value that is neither a text nor a whole number (318.0 is
+    /// one) is left out, so that it alone reads as its default; that, and whatever else is not read as it was written,
+    /// is <c>lostSome</c>.
+    /// </summary>
+    static (Dictionary<string, Setting>? Settings, bool LostSome) Parse(byte[] bytes)
+    {
         try
         {
-            using var document = JsonDocument.Parse(json);
+            using var document = JsonDocument.Parse(Decode(bytes));
             var settings = new Dictionary<string, Setting>();
+            var named = new HashSet<string>();
+            var warnings = new List<string>();
+            int entries = 0;
             foreach (JsonProperty entry in document.RootElement.EnumerateObject())
             {
-                if (Read(entry) is { } setting)
-                    settings[entry.Name] = setting;
-                else
-                    Log.Warning($"The saved value \"{entry.Name}\" is neither a text nor a whole number; using its default.");
+                entries++;
+                if (!TryGetName(entry, out string name))
+                {
+                    warnings.Add("A saved key holds half of a character; its value is left out.");
+                    continue;
+                }
+                if (!named.Add(name))
+                    warnings.Add($"The saved value \"{name}\" is there more than once; the last that can be read is used.");
+
+                if (Read(name, entry.Value, warnings) is { } setting)
+                    settings[name] = setting;
             }
 
-            return settings;
+            if (entries > 0 && settings.Count == 0)
+                return (null, false);
+            foreach (string warning in warnings)
+                Log.Warning(warning);
+            return (settings, warnings.Count > 0);
         }
-        catch (Exception exception) when (exception is JsonException or InvalidOperationException)
+        catch (Exception exception) when (exception is JsonException or InvalidOperationException or DecoderFallbackException)
         {
-            return null;
+            return (null, false);
         }
     }
 
-    static Setting? Read(JsonProperty entry)
+    // The game writes UTF-8 without a byte-order mark, but an editor may add one, or save the text as UTF-16 or UTF-32,
+    // which only the mark tells apart.
+    static ReadOnlyMemory<byte> Decode(byte[] bytes)
     {
-        if (entry.Value.ValueKind == JsonValueKind.Number)
-            return WholeNumbers.TryRead(entry.Value, out int number) ? new Setting(number, null) : null;
-        if (entry.Value.ValueKind != JsonValueKind.String)
-            return null;
+        if (bytes.AsSpan().StartsWith(Encoding.UTF8.Preamble))
+            return bytes.AsMemory(Encoding.UTF8.Preamble.Length);
+        foreach (Encoding encoding in MarkedEncodings)
+        {
+            int mark = encoding.Preamble.Length;
+            if (bytes.AsSpan().StartsWith(encoding.Preamble))
+                return Encoding.UTF8.GetBytes(encoding.GetString(bytes, mark, bytes.Length - mark));
+        }
+
+        return bytes;
+    }
+
+    static bool TryGetName(JsonProperty entry, out string name)
+    {
         try
         {
-            return new Setting(0, entry.Value.GetString());
+            name = entry.Name;
+            return true;
         }
         catch (InvalidOperationException)
         {
-            // Half of a character, which no text can hold.
-            return null;
+            name = "";
+            return false;
         }
+    }
+
+    /// <summary>Null for a value that the game cannot use. Whatever is not read as it was written is told in <paramref name="warnings"/>.</summary>
+    static Setting? Read(string name, JsonElement value, List<string> warnings)
+    {
+        if (value.ValueKind == JsonValueKind.Number && WholeNumbers.TryReadNearest(value, out int number, out bool isBeyond))
+        {
+            if (isBeyond)
+                warnings.Add($"The saved value \"{name}\" is a whole number too large to hold; it is read as {number}.");
+            return new Setting(number, null);
+        }
+        if (value.ValueKind == JsonValueKind.String)
+        {
+            try
+            {
+                return new Setting(0, value.GetString());
+            }
+            catch (InvalidOperationException)
+            {
+                warnings.Add($"The saved text \"{name}\" holds half of a character; using its default.");
+                return null;
+            }
+        }
+
+        warnings.Add($"The saved value \"{name}\" is neither a text nor a whole number; using its default.");
+        return null;
     }
 
     static void Serialise(IEnumerable<KeyValuePair<string, Setting>> settings, Stream stream)

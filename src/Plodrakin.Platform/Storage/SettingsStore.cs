@@ -11,11 +11,18 @@ public sealed class SettingsStore : IDisposable
     readonly Lock valuesLock = new();
     readonly Dictionary<string, Setting> values = [];
     readonly HashSet<string> mistypedKeys = [];
+
+    // The values as the file gave them, to tell the player's own from the game's.
+    readonly Dictionary<string, Setting> given = [];
     readonly ManualResetEventSlim closing = new();
     readonly SettingsFile? file;
     readonly Thread? flusher;
     bool hasUnsavedChanges;
     bool isFailing;
+
+    // Something of the file that was read is lost, or will be with the next write, so the file is kept first.
+    bool mustKeepGiven;
+    bool isGivenKept;
 
     /// <summary>Opens the store kept in <paramref name="folder"/>; without a folder nothing is kept.</summary>
     public SettingsStore(string? folder = null)
@@ -25,6 +32,8 @@ public sealed class SettingsStore : IDisposable
 
         file = new SettingsFile(folder);
         values = file.Read();
+        given = new Dictionary<string, Setting>(values);
+        mustKeepGiven = file.LostSome;
         if (!file.CanWrite)
             return;
 
@@ -47,8 +56,12 @@ public sealed class SettingsStore : IDisposable
 
     public void DeleteKey(string key)
     {
+        bool losesGiven = mistypedKeys.Contains(key) && values.TryGetValue(key, out Setting stored) && IsGiven(key, stored);
         lock (valuesLock)
+        {
             hasUnsavedChanges |= values.Remove(key);
+            mustKeepGiven |= losesGiven;
+        }
     }
 
     public string[] Keys() => [.. values.Keys];
@@ -95,6 +108,16 @@ public sealed class SettingsStore : IDisposable
         if (setting.Text is not null == wantsText)
             return true;
 
+        // The digits of a whole number, written as a text where a number belongs, are that number. A value that the
+        // game cannot read stays in the file until the game writes or deletes its key; see Set.
+        if (TryReadAsNumber(setting, out int number, out bool isBeyond))
+        {
+            if (isBeyond && mistypedKeys.Add(key))
+                Log.Warning($"The saved value \"{key}\" is a whole number too large to hold; it is read as {number}.");
+            setting = new Setting(number, null);
+            return true;
+        }
+
         if (mistypedKeys.Add(key))
             Log.Warning($"The saved value \"{key}\" is not {(wantsText ? "a text" : "a number")}; using its default.");
         return false;
@@ -102,15 +125,33 @@ public sealed class SettingsStore : IDisposable
 
     void Set(string key, Setting setting)
     {
-        if (values.TryGetValue(key, out Setting stored) && stored == setting)
-            return;
+        bool losesGiven = false;
+        if (values.TryGetValue(key, out Setting stored))
+        {
+            if (stored == setting)
+                return;
+            // A value of the file's own that the game could not read as the kind it now writes goes with this write.
+            losesGiven = stored.Text is null != (setting.Text is null)
+                && !(setting.Text is null && TryReadAsNumber(stored, out _, out bool isBeyond) && !isBeyond)
+                && IsGiven(key, stored);
+        }
 
         lock (valuesLock)
         {
             values[key] = setting;
             hasUnsavedChanges = true;
+            mustKeepGiven |= losesGiven;
         }
     }
+
+    static bool TryReadAsNumber(Setting setting, out int number, out bool isBeyond)
+    {
+        number = 0;
+        isBeyond = false;
+        return setting.Text is { } text && WholeNumbers.TryReadNearest(text, out number, out isBeyond);
+    }
+
+    bool IsGiven(string key, Setting setting) => given.TryGetValue(key, out Setting read) && read == setting;
 
     void FlushUntilClosed()
     {
@@ -122,16 +163,23 @@ public sealed class SettingsStore : IDisposable
     void Flush()
     {
         KeyValuePair<string, Setting>[] snapshot;
+        bool keepsGiven;
         lock (valuesLock)
         {
             if (!hasUnsavedChanges && !isFailing)
                 return;
             hasUnsavedChanges = false;
             snapshot = [.. values];
+            keepsGiven = mustKeepGiven && !isGivenKept;
         }
 
         try
         {
+            if (keepsGiven)
+            {
+                file!.KeepGiven();
+                isGivenKept = true;
+            }
             file!.Write(snapshot);
             isFailing = false;
         }

@@ -1,5 +1,6 @@
 using System.Buffers;
 using System.Text.Json;
+using System.Text.RegularExpressions;
 
 namespace Plodrakin.Platform;
 
@@ -7,7 +8,7 @@ namespace Plodrakin.Platform;
 /// JSON has one kind of number, and an editor or another program may write 318 as 318.0 or 3.18e2: a number whose
 /// value is whole and fits is that whole number. A fraction, or a value that does not fit, is none.
 /// </summary>
-public static class WholeNumbers
+public static partial class WholeNumbers
 {
     // More digits than the largest 64-bit number has: nothing that the game reads can hold it.
     const int MostDigits = 20;
@@ -17,8 +18,44 @@ public static class WholeNumbers
         whole = 0;
         if (json.ValueKind != JsonValueKind.Number)
             return false;
-        return json.TryGetInt32(out whole) || (TryParse(json.GetRawText(), out BigInteger number) && Fits(number, out whole));
+        return json.TryGetInt32(out whole)
+            || (TryParse(json.GetRawText(), out BigInteger number, out bool isBeyond) && !isBeyond && Fits(number, out whole));
     }
+
+    /// <summary>
+    /// As <see cref="TryRead(JsonElement, out int)"/>, but a whole number beyond what an int holds is the nearest that
+    /// it holds: a count written that large plainly meant as much as there can be. A fraction is still none.
+    /// </summary>
+    public static bool TryReadNearest(JsonElement json, out int whole, out bool isBeyond)
+    {
+        isBeyond = false;
+        if (json.TryGetInt32(out whole))
+            return true;
+        return json.ValueKind == JsonValueKind.Number && TryNearest(json.GetRawText(), out whole, out isBeyond);
+    }
+
+    /// <summary>The same for a text that holds a JSON number and nothing else, as "318" or "-5".</summary>
+    public static bool TryReadNearest(string text, out int whole, out bool isBeyond)
+    {
+        whole = 0;
+        isBeyond = false;
+        return NumberText().IsMatch(text) && TryNearest(text, out whole, out isBeyond);
+    }
+
+    static bool TryNearest(string text, out int whole, out bool isBeyond)
+    {
+        whole = 0;
+        if (!TryParse(text, out BigInteger number, out isBeyond))
+            return false;
+        if (!isBeyond && Fits(number, out whole))
+            return true;
+        isBeyond = true;
+        whole = number.Sign < 0 ? int.MinValue : int.MaxValue;
+        return true;
+    }
+
+    [GeneratedRegex(@"\A-?(0|[1-9][0-9]*)(\.[0-9]+)?([eE][+-]?[0-9]+)?\z")]
+    private static partial Regex NumberText();
 
     /// <summary>The same for the number token that <paramref name="reader"/> stands on, as any whole type.</summary>
     public static bool TryRead<T>(ref Utf8JsonReader reader, out T whole) where T : struct, IBinaryInteger<T>, IMinMaxValue<T>
@@ -27,7 +64,8 @@ public static class WholeNumbers
         if (reader.TokenType != JsonTokenType.Number)
             return false;
         ReadOnlySpan<byte> text = reader.HasValueSequence ? reader.ValueSequence.ToArray() : reader.ValueSpan;
-        return TryParse(System.Text.Encoding.ASCII.GetString(text), out BigInteger number) && Fits(number, out whole);
+        return TryParse(System.Text.Encoding.ASCII.GetString(text), out BigInteger number, out bool isBeyond) && !isBeyond
+            && Fits(number, out whole);
     }
 
     static bool Fits<T>(BigInteger number, out T whole) where T : struct, IBinaryInteger<T>, IMinMaxValue<T>
@@ -39,11 +77,13 @@ public static class WholeNumbers
 
     /// <summary>
     /// Read from the number's own digits, so that no fraction is rounded into a whole number on the way, as
-    /// 318.0000000000000000000000000001 or 1e-30 would be by a decimal or a double.
+    /// 318.0000000000000000000000000001 or 1e-30 would be by a decimal or a double. A whole number too long for any
+    /// type is not worked out: <paramref name="isBeyond"/> says so, and <paramref name="whole"/> has only its sign.
     /// </summary>
-    static bool TryParse(string text, out BigInteger whole)
+    static bool TryParse(string text, out BigInteger whole, out bool isBeyond)
     {
         whole = BigInteger.Zero;
+        isBeyond = false;
         int exponentAt = text.IndexOfAny(['e', 'E']);
         string mantissa = exponentAt < 0 ? text : text[..exponentAt];
         bool isNegative = mantissa.StartsWith('-');
@@ -59,18 +99,27 @@ public static class WholeNumbers
             string exponent = text[(exponentAt + 1)..];
             // Nine digits of exponent already lie far beyond any whole number that fits, or any fraction's digits.
             if (exponent.TrimStart('+', '-').TrimStart('0').Length > 9)
-                return false;
+                return !exponent.StartsWith('-') && Beyond(isNegative, out whole, out isBeyond);
             scale += long.Parse(exponent, System.Globalization.CultureInfo.InvariantCulture);
         }
         string significant = digits.TrimEnd('0');
         scale += digits.Length - significant.Length;
-        if (scale < 0 || significant.Length + scale > MostDigits)
+        if (scale < 0)
             return false;
+        if (significant.Length + scale > MostDigits)
+            return Beyond(isNegative, out whole, out isBeyond);
 
         whole = BigInteger.Parse(significant, System.Globalization.CultureInfo.InvariantCulture)
             * BigInteger.Pow(10, (int)scale);
         if (isNegative)
             whole = -whole;
+        return true;
+    }
+
+    static bool Beyond(bool isNegative, out BigInteger sign, out bool isBeyond)
+    {
+        sign = isNegative ? BigInteger.MinusOne : BigInteger.One;
+        isBeyond = true;
         return true;
     }
 }

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Text;
 
 namespace Plodrakin.Platform.Tests;
 
@@ -73,6 +74,8 @@ public sealed class SettingsStoreTests : IDisposable
     [InlineData("{ \"Coins\": 2")]
     [InlineData("[1, 2]")]
     [InlineData("\"Coins\"")]
+    [InlineData("{ \"settings\": { \"Coins\": 318, \"Games\": 6 } }")]
+    [InlineData("{ \"Coins\": null, \"Games\": [6] }")]
     public void ADamagedSaveIsKeptAsideAndTheOneBeforeItUsed(string damage)
     {
         Save("Coins", 1);
@@ -104,10 +107,11 @@ public sealed class SettingsStoreTests : IDisposable
     [InlineData("31800e-2", 318)]
     [InlineData("-0.0", 0)]
     [InlineData("0e999999999999", 0)]
-    [InlineData("1e999999999999")]
-    [InlineData("99999999999")]
-    [InlineData("2147483648.0")]
-    [InlineData("1e400")]
+    [InlineData("1e999999999999", int.MaxValue)]
+    [InlineData("99999999999", int.MaxValue)]
+    [InlineData("2147483648.0", int.MaxValue)]
+    [InlineData("1e400", int.MaxValue)]
+    [InlineData("-1e-999999999999")]
     [InlineData("null")]
     [InlineData("true")]
     [InlineData("[2]")]
@@ -120,7 +124,141 @@ public sealed class SettingsStoreTests : IDisposable
         using var store = new SettingsStore(folder);
         Assert.Equal((expected, 7), (store.GetInt("Coins", 3), store.GetInt("Games")));
         Assert.Empty(Directory.GetFiles(folder, "*damaged*"));
-        Assert.Equal(expected == 3 ? 1 : 0, log.Count(line => line.Contains("\"Coins\"")));
+        Assert.Equal(expected is 3 or int.MaxValue ? 1 : 0, log.Count(line => line.Contains("\"Coins\"")));
+    }
+
+    /// <summary>
+    /// Whatever of the player's file the game leaves out or cannot read as it was written, the file is kept beside the
+    /// save, byte for byte, before the game writes over it. What the writer plainly meant is read as meant.
+    /// </summary>
+    [Theory]
+    [InlineData("""{ "Coins": "318", "Games": 6 }""", 318, false)]
+    [InlineData("""{ "Coins": "-5", "Games": 6 }""", -5, false)]
+    [InlineData("""{ "Coins": "3.18e2", "Games": 6 }""", 318, false)]
+    [InlineData("""{ "Coins": 318, "Name": 5, "Games": 6 }""", 318, false)]
+    [InlineData("""{}""", 3, false)]
+    [InlineData("""{ "Coins": 318, "Games": 6 }""", 318, false, "utf-16le")]
+    [InlineData("""{ "Coins": 318, "Games": 6 }""", 318, false, "utf-16be")]
+    [InlineData("""{ "Coins": 318, "Games": 6 }""", 318, false, "utf-32le")]
+    [InlineData("""{ "Coins": 318, "Games": 6 }""", 318, false, "utf-32be")]
+    [InlineData("""{ "Coins": 3000000000, "Games": 6 }""", int.MaxValue, true)]
+    [InlineData("""{ "Coins": 1e400, "Games": 6 }""", int.MaxValue, true)]
+    [InlineData("""{ "Coins": -1e30, "Games": 6 }""", int.MinValue, true)]
+    [InlineData("""{ "Coins": "3000000000", "Games": 6 }""", int.MaxValue, false)]
+    [InlineData("""{ "Coins": "318 coins", "Games": 6 }""", 3, false)]
+    [InlineData("""{ "Coins": "", "Games": 6 }""", 3, false)]
+    [InlineData("""{ "Coins": 318, "Name": "\ud83d", "Games": 6 }""", 318, true)]
+    [InlineData("""{ "Coins": 318, "\ud83d": 1, "Games": 6 }""", 318, true)]
+    [InlineData("""{ "Coins": 318, "Name": true, "Games": 6 }""", 318, true)]
+    [InlineData("""{ "Coins": 318, "Name": null, "Games": 6 }""", 318, true)]
+    [InlineData("""{ "Coins": 318, "Name": ["走"], "Games": 6 }""", 318, true)]
+    [InlineData("""{ "Coins": 318, "Name": { "走": 1 }, "Games": 6 }""", 318, true)]
+    [InlineData("""{ "Coins": 318.5, "Games": 6 }""", 3, true)]
+    [InlineData("""{ "Coins": 5, "Games": 6, "Coins": 318 }""", 318, true)]
+    [InlineData("""{ "Coins": 318, "Games": 6, "Coins": null }""", 318, true)]
+    [InlineData("""{ "Coins": 318, "Name": "\ud83d", "Games": 6 }""", 318, true, "utf-16le")]
+    public void AFileThatIsNotReadWholeIsKeptAsItWasGiven(string json, int coins, bool isKept, string encoding = "utf-8")
+    {
+        byte[] bytes = Encode(json, encoding);
+        File.WriteAllBytes(SavePath, bytes);
+
+        // Two writes, so that the copy before is written over as well.
+        for (int games = 7; games <= 8; games++)
+        {
+            using var store = new SettingsStore(folder);
+            Assert.Equal(coins, store.GetInt("Coins", 3));
+            Assert.Equal(games - 1, store.GetInt("Games", 6));
+            store.SetInt("Games", games);
+        }
+
+        Assert.Equal(isKept ? [SavePath + ".kept-1"] : [], Directory.GetFiles(folder, "*.kept-*"));
+        Assert.Equal(isKept ? 1 : 0, log.Count(line => line.Contains($"kept as {SavePath}.kept-1")));
+        if (isKept)
+            Assert.Equal(bytes, File.ReadAllBytes(SavePath + ".kept-1"));
+        Assert.Empty(Directory.GetFiles(folder, "*damaged*"));
+        Assert.Equal('{', (char)File.ReadAllBytes(SavePath)[0]);
+    }
+
+    /// <summary>
+    /// A value of the file's own that the game could not read stays in the file until the game writes or deletes its
+    /// key; then the file is kept. One that it read as the writer meant, or one that it left alone, goes nowhere.
+    /// </summary>
+    [Theory]
+    [InlineData("""{ "Coins": "abc", "Games": 6 }""", "Coins", false, true)]
+    [InlineData("""{ "Coins": "abc", "Games": 6 }""", "Coins", true, true)]
+    [InlineData("""{ "Coins": "3000000000", "Games": 6 }""", "Coins", false, true)]
+    [InlineData("""{ "Coins": 318, "Name": 318, "Games": 6 }""", "Name", false, true)]
+    [InlineData("""{ "Coins": "318", "Games": 6 }""", "Coins", false, false)]
+    [InlineData("""{ "Coins": 318, "Games": 6 }""", "Coins", true, false)]
+    [InlineData("""{ "Coins": 318, "Games": 6 }""", "Name", false, false)]
+    [InlineData("""{ "Coins": 318, "Name": "abc", "Games": 6 }""", "Games", false, false)]
+    public void AValueThatTheGameCouldNotReadIsKeptWhenItsKeyIsWrittenOrDeleted(string json, string key, bool deletes, bool isKept)
+    {
+        File.WriteAllText(SavePath, json);
+        using (var store = new SettingsStore(folder))
+        {
+            // As the game does, before it writes.
+            _ = (store.GetInt("Coins"), store.GetString("Name"));
+            if (deletes)
+                store.DeleteKey(key);
+            else if (key == "Name")
+                store.SetString(key, "走");
+            else
+                store.SetInt(key, 5);
+        }
+
+        Save("Games", 9);
+
+        Assert.Equal(isKept ? [SavePath + ".kept-1"] : [], Directory.GetFiles(folder, "*.kept-*"));
+        if (isKept)
+            Assert.Equal(json, File.ReadAllText(SavePath + ".kept-1"));
+    }
+
+    /// <summary>
+    /// Kept beside the settings, under the name of the file that was read, and made anew: whatever already stands under
+    /// a name, a link included, is left as it is. The player's own file behind a link is kept too.
+    /// </summary>
+    [Theory]
+    [InlineData("previous")]
+    [InlineData("taken")]
+    [InlineData("link")]
+    public void TheFileIsKeptUnderANewNameBesideTheSettings(string where)
+    {
+        const string Given = """{ "Coins": 318, "Name": null }""";
+        string outside = Directory.CreateDirectory(Path.Combine(folder, "elsewhere")).FullName;
+        string keptPath = SavePath + ".kept-1";
+        switch (where)
+        {
+            case "previous":
+                File.WriteAllText(SavePath, """{ "Coins": """);
+                File.WriteAllText(Path.Combine(folder, "settings.previous.json"), Given);
+                keptPath = Path.Combine(folder, "settings.previous.json.kept-1");
+                break;
+            case "taken":
+                File.WriteAllText(SavePath, Given);
+                File.WriteAllText(SavePath + ".kept-1", "mine");
+                File.CreateSymbolicLink(SavePath + ".kept-2", Path.Combine(outside, "nowhere"));
+                File.WriteAllText(Path.Combine(outside, "mine"), "mine");
+                File.CreateSymbolicLink(SavePath + ".kept-3", Path.Combine(outside, "mine"));
+                keptPath = SavePath + ".kept-4";
+                break;
+            default:
+                File.WriteAllText(Path.Combine(outside, "mine.json"), Given);
+                File.CreateSymbolicLink(SavePath, Path.Combine(outside, "mine.json"));
+                break;
+        }
+
+        Save("Coins", 319);
+        Save("Coins", 320);
+
+        Assert.Equal(Given, File.ReadAllText(keptPath));
+        Assert.Single(log, line => line.Contains($"kept as {keptPath}"));
+        Assert.Equal(where == "taken" ? 4 : 1, Directory.GetFiles(folder, "*.kept-*").Length);
+        Assert.False(Path.Exists(Path.Combine(outside, "nowhere")));
+        if (where == "taken")
+            Assert.Equal(["mine", "mine"], [File.ReadAllText(SavePath + ".kept-1"), File.ReadAllText(Path.Combine(outside, "mine"))]);
+        using var store = new SettingsStore(folder);
+        Assert.Equal(320, store.GetInt("Coins"));
     }
 
     /// <summary>It may hold progress that we cannot see, so it is neither replaced nor set aside.</summary>
@@ -257,6 +395,19 @@ public sealed class SettingsStoreTests : IDisposable
     }
 
     void Record(LogLevel level, string line) => log.Add(line);
+
+    static byte[] Encode(string json, string encoding)
+    {
+        Encoding chosen = encoding switch
+        {
+            "utf-16le" => new UnicodeEncoding(bigEndian: false, byteOrderMark: true),
+            "utf-16be" => new UnicodeEncoding(bigEndian: true, byteOrderMark: true),
+            "utf-32le" => new UTF32Encoding(bigEndian: false, byteOrderMark: true),
+            "utf-32be" => new UTF32Encoding(bigEndian: true, byteOrderMark: true),
+            _ => new UTF8Encoding(encoderShouldEmitUTF8Identifier: false),
+        };
+        return [.. chosen.Preamble, .. chosen.GetBytes(json)];
+    }
 
     void Save(string key, int value)
     {

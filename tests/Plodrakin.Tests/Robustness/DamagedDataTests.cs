@@ -67,6 +67,37 @@ public sealed class DamagedDataTests
     }
 
     /// <summary>
+    /// A save rewritten by hand or by another program keeps its coins as the writer meant them, or, where the game
+    /// cannot read the file whole, the file as it was given: kept beside the save, or set aside as damaged.
+    /// </summary>
+    [Theory]
+    [InlineData(""" { "Coins": "318", "Games": 6 } """, 318, "")]
+    [InlineData(""" { "Coins": 3000000000, "Games": 6 } """, PelkoDataManager.LargestCount, "kept")]
+    [InlineData(""" { "Coins": 1e400, "Games": 6 } """, PelkoDataManager.LargestCount, "kept")]
+    [InlineData(""" { "Coins": 318, "Games": 6, "SelectedHead": "\ud83d" } """, 318, "kept")]
+    [InlineData(""" { "settings": { "Coins": 318, "Games": 6 } } """, 0, "damaged")]
+    public void ASaveThatTheGameCannotReadWholeIsKeptAsItWasGiven(string save, int coins, string kept)
+    {
+        string folder = HeadlessHost.FreshSettings().DataFolder;
+        string path = Path.Combine(folder, "settings.json");
+        File.WriteAllText(path, save);
+        using var driver = GameDriver.AtLaunch(new GameSetup { DataFolder = folder });
+
+        for (int launch = 0; launch < 2; launch++)
+        {
+            driver.GetIn();
+            driver.DoTheRounds();
+            Assert.Equal(coins, Saved.Coins.Value);
+            driver.Relaunch();
+        }
+
+        string[] keptFiles = Directory.GetFiles(folder, "settings.json.*-*");
+        Assert.Equal(kept == "" ? [] : [$"{path}.{kept}-1"], keptFiles);
+        if (kept != "")
+            Assert.Equal(save, File.ReadAllText(keptFiles[0]));
+    }
+
+    /// <summary>
     /// A saved device id that is refused, empty or gone is replaced, and with it the local account's id; the player
     /// whose progress it was keeps it. An owner that is no local account is not taken over.
     /// </summary>
