@@ -52,9 +52,11 @@ sealed class LogFile : IDisposable
             if (level != LogLevel.Info)
                 Console.Error.WriteLine(line);
 
-            // The data folder may have been removed, and the log would go on into a file that nobody can read. It is
-            // made again once; should that fail, only what is worse than information is kept, on the terminal.
-            if (file is not null && !File.Exists(path))
+            // The data folder may have been removed, and the log would go on into a file that nobody can read. The
+            // file is made again once the save has made the folder again, which the log leaves to it, so that the
+            // folder's lock is taken with it. Should that fail, only what is worse than information is kept, on the
+            // terminal.
+            if (file is not null && !File.Exists(path) && Directory.Exists(folder))
                 TryDisk(() =>
                 {
                     file.Dispose();
