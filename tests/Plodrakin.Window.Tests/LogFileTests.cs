@@ -26,6 +26,26 @@ public sealed class LogFileTests : IDisposable
         Assert.EndsWith("next", lines[1]);
     }
 
+    /// <summary>
+    /// The data folder is removed while the game runs. The log waits for the save to make the folder again, and then
+    /// goes on in a new file there.
+    /// </summary>
+    [Fact]
+    public void ALogWhoseFolderWasRemovedGoesOnOnceTheFolderIsBack()
+    {
+        using (new LogFile(folder))
+        {
+            Log.Info("first");
+            Directory.Delete(folder, recursive: true);
+            Log.Info("lost");
+            Assert.False(Directory.Exists(folder));
+            Directory.CreateDirectory(folder);
+            Log.Info("later");
+        }
+
+        Assert.EndsWith("later", Assert.Single(File.ReadAllLines(LogPath)));
+    }
+
     /// <summary>A name from a file, as it is quoted in a line, and in the message of an exception.</summary>
     [Fact]
     public void NoTextFromOutsideCanClearTheTerminalOrStartALineOfItsOwn()

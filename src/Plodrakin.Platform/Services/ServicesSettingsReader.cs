@@ -314,6 +314,7 @@ sealed class ServicesSettingsReader(string origin)
     public static string? NameProblem(string text) => text.Length switch
     {
         0 => "is empty",
+        _ when string.IsNullOrWhiteSpace(text) => "is blank",
         > LongestName => $"is {text.Length} characters long, and at most {LongestName} are read",
         _ => TextProblem(text, allowsLineBreaks: false),
     };

@@ -28,16 +28,20 @@ sealed class SettingsFile : IDisposable
     byte[]? given;
     string givenPath = "";
 
+    readonly string folder;
     readonly string path;
     readonly string previousPath;
     FileStream? folderLock;
 
     public SettingsFile(string folder)
     {
+        this.folder = folder;
         path = Path.Combine(folder, Name);
         previousPath = Path.Combine(folder, "settings.previous.json");
-        folderLock = TryLock(folder);
+        folderLock = TryLock();
     }
+
+    string LockPath => Path.Combine(folder, "settings.lock");
 
     public bool CanWrite => folderLock is not null;
 
@@ -51,6 +55,7 @@ sealed class SettingsFile : IDisposable
 
     public void Write(IEnumerable<KeyValuePair<string, Setting>> settings)
     {
+        KeepLock();
         string target = Target();
         string draftPath = target + ".draft";
         using (FileStream draft = CreateAnew(draftPath))
@@ -115,14 +120,38 @@ sealed class SettingsFile : IDisposable
         File.Move(draftPath, previousPath, overwrite: true);
     }
 
+    /// <summary>
+    /// The folder may be removed while the game runs, lock and all; it is made again, and the lock taken again, so
+    /// that no other copy of the game starts in it and saves over this one's progress. A copy that took the new
+    /// folder first keeps it, and nothing is saved here while it runs.
+    /// </summary>
+    /// <exception cref="IOException">Another copy of the game holds the lock now.</exception>
+    void KeepLock()
+    {
+        // The game never changes the lock file, so a file at its place that changed at another time is another one.
+        if (folderLock is null
+            || File.GetLastWriteTimeUtc(LockPath) == File.GetLastWriteTimeUtc(folderLock.SafeFileHandle))
+            return;
+
+        bool isFolderGone = !Directory.Exists(folder);
+        Directory.CreateDirectory(folder);
+        FileStream taken = Lock(LockPath);
+        folderLock.Dispose();
+        folderLock = taken;
+        if (isFolderGone)
+            Log.Info($"{folder} was removed while the game ran; it is made again to keep the progress.");
+    }
+
     // The system releases the lock when the process ends, however it ends, so a crash leaves nothing stale.
-    static FileStream? TryLock(string folder)
+    static FileStream Lock(string lockPath) =>
+        new(lockPath, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+
+    FileStream? TryLock()
     {
         try
         {
             Directory.CreateDirectory(folder);
-            string lockPath = Path.Combine(folder, "settings.lock");
-            return new FileStream(lockPath, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+            return Lock(LockPath);
         }
         catch (Exception exception) when (IsDiskFailure(exception))
         {

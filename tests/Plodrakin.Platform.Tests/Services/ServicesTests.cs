@@ -79,27 +79,34 @@ public sealed class ServicesTests : IDisposable
 
     /// <summary>
     /// The device's id becomes its account's id, and with it part of every key of a later account; written back on
-    /// every use, a longer one would make the save grow without end.
+    /// every use, a longer one would make the save grow without end. A new id is saved once its account is made.
     /// </summary>
     [Theory]
     [InlineData("kept-1", true)]
     [InlineData("")]
+    [InlineData("   ")]
     [InlineData("a\u001b[2Jb")]
     [InlineData("a\nb")]
     [InlineData(null)]
     public void ASavedDeviceIdIsKeptOnlyWithinTheLimitsOfAnAccountId(string? saved, bool isKept = false)
     {
-        SavedSettings.SetString("Services.DeviceId", saved ?? new string('d', 1_000_000));
+        saved ??= new string('d', 1_000_000);
+        SavedSettings.SetString("Services.DeviceId", saved);
         host.Reboot(() => { });
 
         string id = Services.Sdk.DeviceId;
         Assert.Equal(isKept, id == saved);
-        // The account made from the id before is known as this device's, and no other is.
-        Assert.Equal(!isKept, Services.Sdk.IsFormerId($"local-{saved ?? new string('d', 1_000_000)}"));
-        Assert.False(Services.Sdk.IsFormerId($"local-{id}") || Services.Sdk.IsFormerId("local-other"));
+        // Any local account made before is known as this device's when the id is replaced, and none otherwise.
+        Assert.Equal(!isKept, Services.Sdk.IsFormerId($"local-{saved}") && Services.Sdk.IsFormerId("local-other"));
+        Assert.False(Services.Sdk.IsFormerId($"local-{id}") || Services.Sdk.IsFormerId("acct01"));
         Assert.InRange(id.Length, 1, 256);
-        Assert.Equal(id, SavedSettings.GetString("Services.DeviceId"));
+        Assert.Equal(isKept ? id : saved, SavedSettings.GetString("Services.DeviceId"));
         Assert.Equal(isKept ? 0 : 1, host.LogLines.Count(entry => entry.Line.Contains("\"Services.DeviceId\"")));
+
+        Services.Sdk.Login(LoginKind.Device);
+        host.Step();
+        Assert.Equal(id, SavedSettings.GetString("Services.DeviceId"));
+        Assert.False(Services.Sdk.IsFormerId("local-other"));
     }
 
     /// <summary>With no id saved, any earlier local account may have been this device's, but no other account.</summary>
@@ -110,6 +117,10 @@ public sealed class ServicesTests : IDisposable
 
         Assert.True(Services.Sdk.IsFormerId("local-dev01"));
         Assert.False(Services.Sdk.IsFormerId($"local-{id}") || Services.Sdk.IsFormerId("acct01"));
+        // Nothing is saved under the new id before the login, so a launch that ends sooner loses nothing.
+        Assert.False(SavedSettings.HasKey("Services.DeviceId"));
+        host.Reboot(() => { });
+        Assert.True(Services.Sdk.IsFormerId("local-dev01"));
         host.Reboot(() => { });
         Override("""{ "accountId": "acct01" }""");
         Assert.False(Services.Sdk.IsFormerId("local-dev01"));

@@ -371,6 +371,73 @@ public sealed class SettingsStoreTests : IDisposable
         Assert.Single(log);
     }
 
+    /// <summary>
+    /// The folder is removed whole while the game runs, lock and all. The next save makes it again, and takes the lock
+    /// again, so that a copy of the game started after it saves nothing there.
+    /// </summary>
+    [Fact]
+    public void AFolderRemovedWhileTheGameRunsIsMadeAgainAtTheNextSave()
+    {
+        using (var store = new SettingsStore(folder))
+        {
+            store.SetInt("Coins", 5);
+            Assert.True(HasSaved(5));
+            Directory.Delete(folder, recursive: true);
+
+            store.SetInt("Coins", 6);
+            Assert.True(HasSaved(6));
+            using var second = new SettingsStore(folder);
+            second.SetInt("Coins", 7);
+        }
+
+        using var later = new SettingsStore(folder);
+        Assert.Equal(6, later.GetInt("Coins"));
+        Assert.Collection(log,
+            line => Assert.Equal($"{folder} was removed while the game ran; it is made again to keep the progress.", line),
+            line => Assert.Contains("will not be saved", line));
+    }
+
+    /// <summary>A copy that started in the folder made anew holds its lock, and the first saves only after it.</summary>
+    [Fact]
+    public void ACopyThatTookTheFolderMadeAnewKeepsItWhileItRuns()
+    {
+        using var first = new SettingsStore(folder);
+        first.SetInt("Coins", 5);
+        Assert.True(HasSaved(5));
+        Directory.Delete(folder, recursive: true);
+
+        using (var second = new SettingsStore(folder))
+        {
+            second.SetInt("Coins", 8);
+            Assert.True(HasSaved(8));
+            first.SetInt("Coins", 6);
+            Assert.True(SpinWait.SpinUntil(() => log.Count > 0, Patience));
+            Assert.True(HasSaved(8));
+        }
+
+        Assert.True(HasSaved(6));
+        Assert.Contains("could not be saved", Assert.Single(log));
+    }
+
+    /// <summary>A linked save's folder that goes away is not made again: it may be a disk that comes back with it.</summary>
+    [Fact]
+    public void TheFolderOfALinkedSaveIsNotMadeAgain()
+    {
+        string elsewhere = Directory.CreateDirectory(Path.Combine(folder, "elsewhere")).FullName;
+        File.WriteAllText(Path.Combine(elsewhere, "mine.json"), """{ "Coins": 318 }""");
+        File.CreateSymbolicLink(SavePath, Path.Combine(elsewhere, "mine.json"));
+
+        using (var store = new SettingsStore(folder))
+        {
+            Directory.Delete(elsewhere, recursive: true);
+            store.SetInt("Coins", 319);
+            Assert.True(SpinWait.SpinUntil(() => log.Count > 0, Patience));
+        }
+
+        Assert.False(Directory.Exists(elsewhere));
+        Assert.Contains("could not be saved", Assert.Single(log));
+    }
+
     [Fact]
     public void AValueOfTheWrongTypeReadsAsTheDefaultAndSaysSo()
     {
@@ -408,6 +475,10 @@ public sealed class SettingsStoreTests : IDisposable
         };
         return [.. chosen.Preamble, .. chosen.GetBytes(json)];
     }
+
+    // The save is replaced by a rename, so it is read whole or not found.
+    bool HasSaved(int coins) => SpinWait.SpinUntil(
+        () => File.Exists(SavePath) && File.ReadAllText(SavePath).Contains($"\"Coins\": {coins}"), Patience);
 
     void Save(string key, int value)
     {

@@ -98,27 +98,41 @@ public sealed class DamagedDataTests
     }
 
     /// <summary>
-    /// A saved device id that is refused, empty or gone is replaced, and with it the local account's id; the player
-    /// whose progress it was keeps it. An owner that is no local account is not taken over.
+    /// A saved device id that is refused, empty, blank or gone is replaced, and with it the local account's id; the
+    /// player whose progress it was keeps it, whether that account was made from the refused value or from a good id
+    /// that was spoilt since. A different good id is another device's, and an owner that is no local account is not
+    /// taken over. A launch that ends before the login must not lose the way back to the progress either.
     /// </summary>
     [Theory]
     [InlineData(""" "DefalutDataOwner": "local-dev\u001b[2J", "Services.DeviceId": "dev\u001b[2J", "Coins": 318, "Games": 6 """)]
     [InlineData(""" "DefalutDataOwner": "local-", "Services.DeviceId": "", "Coins": 318, "Games": 6 """)]
     [InlineData(""" "DefalutDataOwner": "local-dev01", "Coins": 318, "Games": 6 """)]
+    [InlineData(""" "DefalutDataOwner": "local-7bb2603484624bb0", "Services.DeviceId": "", "Coins": 318, "Games": 6 """)]
+    [InlineData(""" "DefalutDataOwner": "local-7bb2603484624bb0", "Services.DeviceId": "   ", "Coins": 318, "Games": 6 """)]
+    [InlineData(""" "DefalutDataOwner": "local-7bb2603484624bb0", "Services.DeviceId": "{500}", "Coins": 318, "Games": 6 """)]
+    [InlineData(""" "DefalutDataOwner": "local-7bb2603484624bb0", "Services.DeviceId": "7bb26034\u000784624bb0", "Coins": 318, "Games": 6 """)]
+    [InlineData(""" "DefalutDataOwner": "local-7bb2603484624bb0", "Services.DeviceId": "5d0c1e2a9f3b4a67", "Coins": 318, "Games": 6 """,
+        0, "local-7bb2603484624bb0")]
     [InlineData(""" "DefalutDataOwner": "acct01", "Services.DeviceId": "", "Coins": 5, "Coinslocal-": 318, "Gameslocal-": 6 """,
+        318, "acct01")]
+    [InlineData(""" "DefalutDataOwner": "acct01", "Services.DeviceId": " ", "Coins": 5, "Coinslocal-dev01": 318, "Gameslocal-dev01": 6, "Stepslocal-dev02": 9 """,
         318, "acct01")]
     [InlineData(""" "DefalutDataOwner": "acct01", "Services.DeviceId": "dev\u001b[2J", "Coins": 318, "Games": 6 """,
         0, "acct01")]
     public void AReplacedDeviceIdKeepsThePlayersProgress(string save, int coins = 318, string? owner = null)
     {
         string folder = HeadlessHost.FreshSettings().DataFolder;
+        string savePath = Path.Combine(folder, "settings.json");
         // And a key far longer than any account's, whose every end would take long to try.
-        File.WriteAllText(Path.Combine(folder, "settings.json"), $"{{ {save}, \"{new string('k', 100_000)}\": 1 }}");
+        save = save.Replace("{500}", new string('7', 500));
+        File.WriteAllText(savePath, $"{{ {save}, \"{new string('k', 100_000)}\": 1 }}");
         using var driver = GameDriver.AtLaunch(new GameSetup { DataFolder = folder });
+        driver.Relaunch();
 
         for (int launch = 0; launch < 2; launch++)
         {
             driver.GetIn();
+            Assert.True(Services.Sdk.IsLoggedIn);
             Assert.Equal((coins, coins == 0 ? 0 : 6), (Saved.Coins.Value, Saved.Games.Value));
             string account = $"local-{Services.Sdk.DeviceId}";
             Assert.Equal(owner ?? account, SavedSettings.GetString(PelkoDataManager.DefalutDataOwner));
@@ -126,6 +140,8 @@ public sealed class DamagedDataTests
         }
         if (owner is not null)
             Assert.Equal(coins == 0 ? 318 : 5, SavedSettings.GetInt("Coins"));
+        // Another account's progress stays its own.
+        Assert.Equal(save.Contains("dev02") ? 9 : 0, SavedSettings.GetInt("Stepslocal-dev02"));
     }
 
     [Theory]

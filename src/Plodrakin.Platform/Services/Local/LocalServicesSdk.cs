@@ -16,10 +16,12 @@ sealed class LocalServicesSdk : IServicesSdk
     ExitDialog? exitDialog;
     string? deviceId;
 
-    // The saved id that had to be replaced; none when there was none that could be read, and then any earlier local
-    // account may have been this device's.
-    string? replacedId;
+    // No saved id could be used, so any earlier local account may have been this device's.
     bool isMadeAnew;
+
+    // A new id is saved only once its account has taken over the progress of the one before: saved sooner, the next
+    // launch would find a good id, and take the earlier account for another device's.
+    bool isAccountMade;
 
     public LocalServicesSdk(ServicesSettings settings)
     {
@@ -43,7 +45,8 @@ sealed class LocalServicesSdk : IServicesSdk
             deviceId ??= SavedDeviceId();
 
             // Written each time, in case all saved data has been deleted since.
-            SavedSettings.SetString(DeviceIdKey, deviceId);
+            if (!isMadeAnew || isAccountMade)
+                SavedSettings.SetString(DeviceIdKey, deviceId);
             return deviceId;
         }
     }
@@ -56,11 +59,12 @@ sealed class LocalServicesSdk : IServicesSdk
     /// </summary>
     public bool IsFormerId(string accountId)
     {
-        if (settings.AccountId is not null || accountId == LocalAccountId || !isMadeAnew)
+        if (settings.AccountId is not null || accountId == LocalAccountId || !isMadeAnew || isAccountMade)
             return false;
-        return replacedId is { } replaced
-            ? accountId == $"local-{replaced}"
-            : accountId.StartsWith("local-", StringComparison.Ordinal);
+
+        // The account before may have been made from the refused id, or from a good one that an editor or a tool
+        // has emptied or spoilt since.
+        return accountId.StartsWith("local-", StringComparison.Ordinal);
     }
 
     // It becomes the account's id, which every key of a later account carries, so it is held to an account id's limits.
@@ -76,7 +80,7 @@ sealed class LocalServicesSdk : IServicesSdk
         if (ServicesSettingsReader.NameProblem(saved) is not { } problem)
             return saved;
         Log.Warning($"The saved value \"{DeviceIdKey}\" {problem}; this device is given a new id.");
-        (isMadeAnew, replacedId) = (true, saved);
+        isMadeAnew = true;
         return made;
     }
 
@@ -93,6 +97,13 @@ sealed class LocalServicesSdk : IServicesSdk
         SavedSettings.SetInt(LoggedInKey, succeeded ? 1 : 0);
         Log.Info($"Local login by {kind} ({extra ?? "no extra"}): {outcome}");
         onLogin?.Invoke(outcome, succeeded ? new ServicesUser(settings.AccountId ?? LocalAccountId) : null);
+
+        // The game has moved the progress to the account in the callback, so the id that it is made from is kept.
+        if (succeeded && !isAccountMade)
+        {
+            isAccountMade = true;
+            SavedSettings.SetString(DeviceIdKey, DeviceId);
+        }
     });
 
     public void Logout() => answers.Post(() =>

@@ -82,14 +82,18 @@ public static class PelkoDataManager
             return;
         }
 
+        // Only one account's keys are taken: those of two would be mixed, each key from whichever came first.
+        string? former = null;
         int moved = 0;
         foreach (string key in SavedSettings.Keys())
         {
             // The name comes first and the id last; a name is never empty.
             for (int start = 1; start < key.Length && key.Length <= LongestAccountKey; start++)
             {
-                if (isFormerId(key[start..]))
+                string id = key[start..];
+                if (former is null ? isFormerId(id) : id == former)
                 {
+                    former = id;
                     moved += SavedSettings.MoveKey(key, key[..start] + sUserId) ? 1 : 0;
                     break;
                 }
