@@ -209,9 +209,11 @@ sealed class SettingsFile : IDisposable
         if (given is null)
             return;
 
+        // It comes before the first write, which would otherwise be the one to make a removed folder again.
+        KeepLock();
         string kept;
         int number = 1;
-        while (Stands(kept = Path.Combine(Path.GetDirectoryName(path)!, $"{Path.GetFileName(givenPath)}.kept-{number}")))
+        while (Stands(kept = Path.Combine(folder, $"{Path.GetFileName(givenPath)}.kept-{number}")))
             number++;
         string draftPath = kept + ".draft";
         using (FileStream draft = CreateAnew(draftPath))

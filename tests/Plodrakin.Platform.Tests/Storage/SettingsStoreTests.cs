@@ -397,6 +397,21 @@ public sealed class SettingsStoreTests : IDisposable
             line => Assert.Contains("will not be saved", line));
     }
 
+    /// <summary>A file that must be kept before the first write is kept in the folder made again for that write.</summary>
+    [Fact]
+    public void AFileToKeepIsKeptInTheFolderMadeAgain()
+    {
+        const string Given = """{ "Coins": 5, "Odd": true }""";
+        File.WriteAllText(SavePath, Given);
+        using var store = new SettingsStore(folder);
+        Directory.Delete(folder, recursive: true);
+
+        store.SetInt("Coins", 6);
+
+        Assert.True(HasSaved(6));
+        Assert.Equal(Given, File.ReadAllText(SavePath + ".kept-1"));
+    }
+
     /// <summary>A copy that started in the folder made anew holds its lock, and the first saves only after it.</summary>
     [Fact]
     public void ACopyThatTookTheFolderMadeAnewKeepsItWhileItRuns()
