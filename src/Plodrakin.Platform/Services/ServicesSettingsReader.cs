@@ -269,7 +269,11 @@ sealed class ServicesSettingsReader(string origin)
     static Checked<string> Name(JsonElement value, bool allowsEmpty)
     {
         Checked<string> name = Text(value, LongestName, allowsLineBreaks: false);
-        return name is { Problem: null, Value.Length: 0 } && !allowsEmpty ? Bad<string>("is empty") : name;
+        if (name.Problem is not null || allowsEmpty)
+            return name;
+        // Spaces alone are no name either: an account id is put at the end of keys, which would all gain them.
+        return name.Value.Length == 0 ? Bad<string>("is empty")
+            : string.IsNullOrWhiteSpace(name.Value) ? Bad<string>("is blank") : name;
     }
 
     /// <summary>Null, which leaves the setting unset, or a name.</summary>

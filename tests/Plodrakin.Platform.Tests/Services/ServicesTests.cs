@@ -140,10 +140,10 @@ public sealed class ServicesTests : IDisposable
             foreach (string value in values)
                 cases.Add(path, value);
         }
-        Add("channel", [.. BadTexts, "\"\"", Long]);
+        Add("channel", [.. BadTexts, "\"\"", "\"   \"", Long]);
         Add("appKey", [.. BadTexts, Long]);
         Add("publisherSite", BadTexts);
-        Add("accountId", ["7", "\"\"", "\"\\udc00x\"", Long]);
+        Add("accountId", ["7", "\"\"", "\"   \"", "\"\\udc00x\"", Long]);
         Add("giftKey", ["7", "\"\\ud800\"", "{}"]);
         Add("giftVector", ["false", Long]);
         Add("reachable", ["7", "\"true\"", "[]", "{}"]);
