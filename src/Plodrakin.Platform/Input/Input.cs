@@ -10,6 +10,9 @@ public static class Input
     static Vector2 pendingMousePosition;
     static float pendingWheel;
 
+    // The keypad's Enter is Enter: one key to every reader, down while either of the two is.
+    static bool isMainEnterDown, isPadEnterDown;
+
     /// <summary>No desktop host reports fingers; the mouse is the pointer.</summary>
     public static bool IsTouchSupported => false;
 
@@ -33,7 +36,21 @@ public static class Input
     public static bool WasReleased(Key key) => Changed[(int)key] && !Held[(int)key];
 
     /// <summary>For hosts. A press and release between two frames still shows as held for one frame.</summary>
-    public static void FeedKey(Key key, bool isDown) => Pending.Add((key, isDown));
+    public static void FeedKey(Key key, bool isDown)
+    {
+        if (key is Key.Enter or Key.KeypadEnter)
+        {
+            bool wasDown = isMainEnterDown || isPadEnterDown;
+            if (key == Key.Enter)
+                isMainEnterDown = isDown;
+            else
+                isPadEnterDown = isDown;
+            if (wasDown == (isMainEnterDown || isPadEnterDown))
+                return;
+            key = Key.Enter;
+        }
+        Pending.Add((key, isDown));
+    }
 
     public static void FeedMousePosition(Vector2 position) => pendingMousePosition = position;
 
@@ -52,10 +69,11 @@ public static class Input
     internal static void ReleaseAll()
     {
         Pending.Clear();
+        isMainEnterDown = isPadEnterDown = false;
         for (int key = 0; key < KeyCount; key++)
         {
             if (Held[key])
-                FeedKey((Key)key, isDown: false);
+                Pending.Add(((Key)key, false));
         }
     }
 

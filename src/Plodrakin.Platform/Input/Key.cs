@@ -54,6 +54,8 @@ public enum Key
     F12,
     Space,
     Enter,
+
+    /// <summary>Fed as itself, read as <see cref="Enter"/>: nothing ever sees it down.</summary>
     KeypadEnter,
     Escape,
     Tab,

@@ -18,4 +18,23 @@ public class InputTests
         host.Step();
         Assert.True(Input.WasReleased(Key.A));
     }
+
+    // A reader of Enter hears the keypad's too, and the two together are one key.
+    [Fact]
+    public void TheKeypadsEnterIsEnter()
+    {
+        using var host = new HeadlessHost();
+        Input.FeedKey(Key.KeypadEnter, isDown: true);
+        host.Step();
+        Assert.True(Input.WasPressed(Key.Enter) && !Input.IsHeld(Key.KeypadEnter));
+
+        Input.FeedKey(Key.Enter, isDown: true);
+        Input.FeedKey(Key.KeypadEnter, isDown: false);
+        host.Step();
+        Assert.True(Input.IsHeld(Key.Enter) && !Input.WasPressed(Key.Enter));
+
+        Input.FeedKey(Key.Enter, isDown: false);
+        host.Step();
+        Assert.True(Input.WasReleased(Key.Enter));
+    }
 }

@@ -101,6 +101,67 @@ public sealed class EventSystemTests : IDisposable
         Assert.Equal(passes, Input.WasPressed(key));
     }
 
+    // The game's back key decides on Escape after the focus has had its keys: the focus hears Escape only when the game
+    // offers it, and once; a dialog's focus still hears it at once.
+    [Fact]
+    public void DeferredEscapeReachesTheFocusOnlyWhenOffered()
+    {
+        events.DefersEscape = true;
+        Listener focus = Overlay().AddRect("Focus").Place(Anchor.Center, 0, 0, 40, 40).Add(new Listener());
+        focus.Select();
+
+        Input.FeedKey(Key.Escape, isDown: true);
+        host.Step();
+        Assert.Equal(0, focus.presses);
+        Assert.True(events.OfferEscape());
+        Assert.False(events.OfferEscape());
+        Assert.Equal(1, focus.presses);
+        Assert.False(Input.WasPressed(Key.Escape));
+
+        Input.FeedKey(Key.Escape, isDown: false);
+        host.Step();
+        RectLayout dialog = Overlay(sortOrder: 1);
+        dialog.Add(new Image { BlocksPointer = true, BlocksKeys = true });
+        Listener dialogFocus = dialog.AddRect("DialogFocus").Place(Anchor.Center, 0, 0, 40, 40).Add(new Listener());
+        dialogFocus.Select();
+        Input.FeedKey(Key.Escape, isDown: true);
+        host.Step();
+        Assert.Equal(1, dialogFocus.presses);
+        Assert.False(events.OfferEscape());
+    }
+
+    // While input is blocked the focus's submit and cancel wait; under a panel that has the keys, nothing reaches the
+    // focus and only Escape is left for the game.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void NoPressReachesTheFocusWhileInputIsBlockedOrUnderAPanel(bool isPanel)
+    {
+        bool isOn = true;
+        if (isPanel)
+            events.HasPanelOver = () => isOn;
+        else
+            events.IsInputBlocked = () => isOn;
+        events.DefersEscape = true;
+        Listener focus = Overlay().AddRect("Focus").Place(Anchor.Center, 0, 0, 40, 40).Add(new Listener());
+        focus.Select();
+
+        foreach (Key key in (Key[])[Key.Enter, Key.PadSouth, Key.PadEast, Key.Escape])
+        {
+            Input.FeedKey(key, isDown: true);
+            host.Step();
+            Assert.False(events.OfferEscape());
+            Assert.Equal(!isPanel || key == Key.Escape, Input.WasPressed(key));
+            Input.FeedKey(key, isDown: false);
+            host.Step();
+        }
+        Assert.Equal(0, focus.presses);
+
+        isOn = false;
+        Tap(Key.Enter);
+        Assert.Equal(1, focus.presses);
+    }
+
     // Answers presses without saying that it has used them.
     sealed class Listener : Selectable
     {

@@ -5,11 +5,13 @@ namespace Plodrakin.Tests;
 /// <summary>
 /// Each key of the menus, pressed once in every place a player can be in, with nothing focused and with each control
 /// there that can take the focus. A press does one thing at most: it changes the screen once or opens one dialog,
-/// never both and never twice, and it asks to quit only where the player can mean it.
+/// never both and never twice, and it asks to quit only where the player can mean it. With the developer console open
+/// over the place, Escape closes the console and nothing else, and no other key acts on the screen behind it.
 /// </summary>
 public sealed class OnePressTests(ITestOutputHelper output)
 {
-    static readonly Key[] Keys = [Key.Escape, Key.Enter, Key.Space, Key.Left, Key.Right, Key.Up, Key.Down];
+    static readonly Key[] Keys =
+        [Key.Escape, Key.Enter, Key.KeypadEnter, Key.Space, Key.Left, Key.Right, Key.Up, Key.Down];
 
     // Long enough for a dialog that the press asked for to come up.
     const int FramesWatched = 12;
@@ -18,7 +20,11 @@ public sealed class OnePressTests(ITestOutputHelper output)
 
     public static TheoryData<string> Places => [.. Setups.Keys];
 
-    static IReadOnlyDictionary<string, Action<GameDriver>> Setups => new Dictionary<string, Action<GameDriver>>
+    static IReadOnlyDictionary<string, Action<GameDriver>> Setups => Screens
+        .Concat(Screens.Select(place => KeyValuePair.Create($"{place.Key}UnderTheConsole", UnderTheConsole(place.Value))))
+        .ToDictionary();
+
+    static IReadOnlyDictionary<string, Action<GameDriver>> Screens => new Dictionary<string, Action<GameDriver>>
     {
         ["Gameplay"] = _ => { },
         ["Paused"] = driver => Open(driver, MenuState.Paused),
@@ -62,6 +68,7 @@ public sealed class OnePressTests(ITestOutputHelper output)
         goThere(driver);
         string[] focuses = ["", .. ControlsThatTakeTheFocus()];
         string there = Snapshot();
+        bool isUnderTheConsole = DebugConsole.IsOpen;
 
         // Every focus hears Escape before any arrow scrolls a carousel away from where the screen opened.
         List<string> faults = [];
@@ -75,10 +82,17 @@ public sealed class OnePressTests(ITestOutputHelper output)
                     continue;
                 EventSystem.Current!.Selected = focus == "" ? null : FindFocusable(focus);
                 bool mayAskToQuit = AsksToQuit(key, focus);
+                // A focus on the console itself goes when the console closes.
+                bool isFocusBehind = focus != "" && !focus.StartsWith($"{Game.Owner.Name}/DebugConsole/");
+                (string screen, string behind) = (Screen(), Behind(isFocusBehind));
                 string[] changes = Press(driver, key);
                 string line = $"{place}, {(focus == "" ? "no focus" : focus)}, {key}: {string.Join(" then ", changes)}";
+                if (isUnderTheConsole && Behind(isFocusBehind) != behind)
+                    line += $" (behind the console: {behind}, then {Behind(isFocusBehind)})";
                 output.WriteLine(line);
                 if (changes.Length > 1 || (changes.Contains(QuitDialog) && !mayAskToQuit))
+                    faults.Add(line);
+                else if (isUnderTheConsole && !ClosesOnlyTheConsole(key, screen, changes, behind, isFocusBehind))
                     faults.Add(line);
             }
         }
@@ -87,10 +101,98 @@ public sealed class OnePressTests(ITestOutputHelper output)
 
     const string QuitDialog = "the dialog ExitDialog";
 
+    // Escape goes through the back key's order before a focused control's cancel: in a run it pauses and unpauses and
+    // the control never hears it; where the order leaves it to the menus, the control answers it once and the screen's
+    // back button does not.
+    [Fact]
+    public void TheBackKeyDecidesEscapeBeforeAFocusedControl()
+    {
+        using var driver = GameDriver.InGame(GameSetup.In(WorldType.City, 300));
+        new Monkey(driver, 1).StartARun();
+        Listener listener = new SceneObject("Probe").Add(new Canvas { Mode = CanvasMode.Overlay, SortOrder = 50 })
+            .Require<RectLayout>().AddRect("Listener").Place(Anchor.Center, 0, 0, 40, 40).Add(new Listener());
+
+        foreach (bool isPaused in (bool[])[true, false])
+        {
+            listener.Select();
+            driver.Press(Key.Escape);
+            Assert.Equal(isPaused, Game.IsPaused);
+        }
+        Assert.Equal(0, listener.cancels);
+
+        Open(driver, MenuState.BadgeSelector);
+        listener.Select();
+        driver.Press(Key.Escape);
+        driver.StepSeconds(0.5f);
+        Assert.Equal((1, MenuState.BadgeSelector), (listener.cancels, Game.menuState));
+    }
+
+    sealed class Listener : Selectable
+    {
+        public int cancels;
+
+        public override void OnCancel(InterfaceEvent e) => cancels++;
+    }
+
+    // Either Enter launches the prize machine, once, with its own button in focus or with nothing in focus; and while
+    // input is blocked neither does.
+    [Theory]
+    [InlineData(Key.Enter, false, false)]
+    [InlineData(Key.KeypadEnter, false, false)]
+    [InlineData(Key.KeypadEnter, true, false)]
+    [InlineData(Key.Enter, true, true)]
+    [InlineData(Key.KeypadEnter, false, true)]
+    public void EitherEnterLaunchesThePrizeMachineOnceButNotWhileInputIsBlocked(Key key, bool isFocused, bool isBlocked)
+    {
+        using var driver = GameDriver.InGame(Players.Developer with
+        {
+            Prepare = () =>
+            {
+                Players.Developer.Prepare!();
+                GameSetup.In(WorldType.City, 300).Prepare!();
+                Inventory.Instance.Coins.Value = 1000;
+            },
+        });
+        new Monkey(driver, 1).StartARun();
+        Open(driver, MenuState.LauncherSelect);
+        MeshButton launch = Scene.FindAll<MeshButton>().Single(button => button.Owner.Name == "Launch" && button.IsInReach);
+        EventSystem.Current!.Selected = isFocused ? launch.Owner : null;
+        if (isBlocked)
+            Game.DisableInputForTime(1);
+
+        Input.FeedKey(key, isDown: true);
+        driver.Step();
+        Input.FeedKey(key, isDown: false);
+        driver.StepSeconds(0.5f);
+
+        Assert.Equal(isBlocked ? 1000 : 1000 - CharacterLauncherMachine.LaunchCost, Inventory.Instance.Coins.Value);
+    }
+
+    static Action<GameDriver> UnderTheConsole(Action<GameDriver> goThere) => driver =>
+    {
+        goThere(driver);
+        driver.Press(Key.F1);
+    };
+
+    // Escape closes the console; any other key leaves it open; no key changes what lies behind it.
+    static bool ClosesOnlyTheConsole(Key key, string screen, string[] changes, string behind, bool withFocus) =>
+        Behind(withFocus) == behind && (key == Key.Escape
+            ? changes.SequenceEqual([screen.Replace(" console", "")])
+            : changes.Length == 0);
+
+    // What keys could move on a screen without changing it: the focus that was given (with none, a screen may take it
+    // by itself), the carousels and the coins that a launch or a purchase spends.
+    static string Behind(bool withFocus = false) =>
+        $"focus {(withFocus ? EventSystem.Current?.Selected?.Transform.Path : "")}, " +
+        $"worlds {Game.worldSelectMenu.listPosition:0.0}, " +
+        $"lanes {string.Join(',', Game.characterTurnTable.scrollStates.Select(lane => lane.willLandAtIndex))}, " +
+        $"badges {Game.badgeSelectMenu.willLandAtIndex}, coins {Inventory.Instance.Coins.Value}";
+
     // The back key asks to quit only in world select; elsewhere only a control's own action, such as the settings'
     // quit button, may ask.
     static bool AsksToQuit(Key key, string focus) =>
-        (key == Key.Escape && Game.menuState == MenuState.WorldSelect) || (key == Key.Enter && focus != "");
+        (key == Key.Escape && Game.menuState == MenuState.WorldSelect)
+        || (key is Key.Enter or Key.KeypadEnter && focus != "");
 
     // Each new screen, and each dialog that appears, is one change.
     static string[] Press(GameDriver driver, Key key)
@@ -137,7 +239,8 @@ public sealed class OnePressTests(ITestOutputHelper output)
         goThere(driver);
     }
 
-    static string Snapshot() => $"{Screen()} {string.Join(',', Dialogs().Order())}";
+    static string Snapshot() =>
+        $"{Screen()} {string.Join(',', Dialogs().Order())}{(DebugConsole.IsOpen ? $" {Behind()}" : "")}";
 
     static IEnumerable<string> ControlsThatTakeTheFocus() => Selectable.All
         .Where(IsFocusable)

@@ -10,21 +10,52 @@ public sealed partial class EventSystem
         (Key.Down, Key.PadDown, MoveDirection.Down),
     ];
 
-    static readonly Key[] BlockableKeys =
-        [Key.Space, Key.Enter, Key.KeypadEnter, Key.Escape, Key.Left, Key.Up, Key.Right, Key.Down];
+    static readonly Key[] BlockableKeys = [Key.Space, Key.Enter, Key.Escape, Key.Left, Key.Up, Key.Right, Key.Down];
+
+    // Every key that a screen or its focus reads, but Escape.
+    static readonly Key[] KeysUnderAPanel =
+    [
+        Key.Space, Key.Enter, Key.Tab, Key.Left, Key.Up, Key.Right, Key.Down,
+        Key.PadSouth, Key.PadEast, Key.PadWest, Key.PadNorth, Key.PadStart, Key.PadSelect,
+        Key.PadLeft, Key.PadRight, Key.PadUp, Key.PadDown,
+    ];
+
+    /// <summary>
+    /// Gives this frame's Escape, which the back key has left to the menus, to the focus. Whether the focus answered
+    /// it; if so, nothing else acts on it.
+    /// </summary>
+    public bool OfferEscape()
+    {
+        if (!StandardInput || !Input.WasPressed(Key.Escape) || IsInputBlocked?.Invoke() == true
+            || HasPanelOver?.Invoke() == true || Selected?.Get<Selectable>() is not { IsInReach: true })
+        {
+            return false;
+        }
+        var press = new InterfaceEvent { Key = Key.Escape };
+        SendCancel(Selected, press);
+        if (press.Used)
+            Input.Consume(Key.Escape);
+        return press.Used;
+    }
 
     void ProcessKeys()
     {
         if (!Input.WasAnyPressed)
             return;
+        if (HasPanelOver?.Invoke() == true)
+        {
+            foreach (Key key in KeysUnderAPanel)
+                Input.Withhold(key);
+            return;
+        }
         bool isBlocked = InterfaceElement.Started.Exists(static element => element.BlocksKeys);
-        SendKeysToFocus();
+        SendKeysToFocus(escapeWaits: DefersEscape && !isBlocked);
         foreach (Key key in isBlocked ? BlockableKeys : [])
             Input.Withhold(key);
     }
 
     // Space never submits: it is the step key.
-    void SendKeysToFocus()
+    void SendKeysToFocus(bool escapeWaits)
     {
         if (Selected?.Get<Selectable>() is not { IsInReach: true })
         {
@@ -45,8 +76,10 @@ public sealed partial class EventSystem
             Input.Consume(key);
             Input.Consume(pad);
         }
-        Offer(SendSubmit, Key.Enter, Key.KeypadEnter, Key.PadSouth);
-        Offer(SendCancel, Key.Escape, Key.PadEast);
+        if (IsInputBlocked?.Invoke() == true)
+            return;
+        Offer(SendSubmit, Key.Enter, Key.PadSouth);
+        Offer(SendCancel, escapeWaits ? Key.None : Key.Escape, Key.PadEast);
     }
 
     // A key that one handler has used reaches nothing else in this frame: not the game's own readers of it, nor, when
@@ -55,7 +88,7 @@ public sealed partial class EventSystem
     {
         foreach (Key key in keys)
         {
-            if (!Input.WasPressed(key))
+            if (key == Key.None || !Input.WasPressed(key))
                 continue;
             var press = new InterfaceEvent { Key = key };
             send(Selected, press);

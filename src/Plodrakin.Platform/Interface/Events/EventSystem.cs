@@ -10,6 +10,21 @@ public sealed partial class EventSystem : Component
     /// <summary>Off while something else produces the events.</summary>
     public bool StandardInput { get; set; } = true;
 
+    /// <summary>While it answers true, the focus's submits and cancels wait, as the game's own keys do.</summary>
+    public Func<bool>? IsInputBlocked { get; set; }
+
+    /// <summary>
+    /// While it answers true, a panel over everything has the keys: none reaches the focus, and the keys of the menus
+    /// count as up for the rest of the frame. Escape stays, for a back key that closes such a panel first.
+    /// </summary>
+    public Func<bool>? HasPanelOver { get; set; }
+
+    /// <summary>
+    /// Escape is the game's back key, which decides first: the focus hears it only through <see cref="OfferEscape"/>,
+    /// when the back key leaves it to the menus. Under a dialog the focus hears it at once, as it would anyway.
+    /// </summary>
+    public bool DefersEscape { get; set; }
+
     /// <summary>The object that receives moves, submits and cancels.</summary>
     public SceneObject? Selected
     {

@@ -68,6 +68,17 @@ public sealed partial class Game
             touchesInUse.Clear();
     }
 
+    // The interface's focus runs before this step, so it is told what the game decides first: the back key, the
+    // block on input and the developer panel, which has the keys while it is open.
+    void ConnectEventSystem()
+    {
+        mainEventSystem.DefersEscape = true;
+        mainEventSystem.IsInputBlocked = static () => BlockInput;
+        mainEventSystem.HasPanelOver = static () => DebugConsole.IsOpen;
+    }
+
+    // A focused control hears Escape only when nothing before it in this order takes it, and then the buttons bound
+    // to Escape do not: one press, one change.
     void UpdateBackKey()
     {
         escapePressed = false;
@@ -81,6 +92,6 @@ public sealed partial class Game
         else if (CanQuit)
             Quit();
         else
-            escapePressed = true;
+            escapePressed = !mainEventSystem.OfferEscape();
     }
 }

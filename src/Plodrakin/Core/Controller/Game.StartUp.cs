@@ -39,6 +39,7 @@ public sealed partial class Game
         HideCountDown();
         youDied.IsActive = false;
         inputBlocker.IsActive = false;
+        ConnectEventSystem();
         BindFollowers();
         startupCameraTransitionOutAmount = IsInStartupCamera ? 0 : 1;
 

@@ -107,11 +107,12 @@ public sealed partial class MeshButton : Selectable
         Present();
     }
 
+    // Its key waits while input is blocked, as the back key does.
     bool WasKeyPressed() => respondToKey switch
     {
         Key.None => false,
         Key.Escape => Game.Instance.escapePressed,
-        _ => Input.WasPressed(respondToKey),
+        _ => !Game.BlockInput && Input.WasPressed(respondToKey),
     };
 
     void ToggleSetting()
