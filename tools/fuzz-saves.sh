@@ -36,8 +36,8 @@ fuzz_saves() {
             for line in "${lines[@]:${shown[$report]:-0}}"; do
                 index=${line#FAIL }
                 index=${index%% *}
-                printf '%s\n    FUZZ_CASE=%s FUZZ_SEED=%s FUZZ_BASE=%q FUZZ_PROGRAM=%q xvfb-run -a dotnet %q --saves\n' \
-                    "$line" "$index" "$seed" "$base" "$game" "$tests"
+                printf '%s\n    FUZZ_CASE=%s FUZZ_SEED=%s FUZZ_BASE=%q FUZZ_PROGRAM=%q' "$line" "$index" "$seed" "$base" "$game"
+                printf ' xvfb-run -a dotnet %q --saves\n' "$tests"
             done
             shown[$report]=${#lines[@]}
         done
@@ -50,7 +50,7 @@ fuzz_saves() {
     # A case that began and has no verdict took its share's process down.
     for report in "$hunt_folder"/share-*.txt; do
         awk '$1 == "begin" { open[$2] = $0 } $1 != "begin" { delete open[$2] }
-            END { for (n in open) { line = open[n]; sub(/^begin /, "FAIL ", line); print line " | the process died in it" } }' \
+            END { for (n in open) { sub(/^begin /, "FAIL ", open[n]); print open[n] " | the process died in it" } }' \
             "$report" >>"$report"
     done
     show_save_failures

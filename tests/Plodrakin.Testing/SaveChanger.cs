@@ -34,7 +34,7 @@ public static class SaveChanger
         Chain,
     }
 
-    /// <summary>What a case gives the game: the file's bytes, and whether the data folder holds a link to them.</summary>
+    /// <summary>What a case gives the game: the file's bytes, and whether the data folder links to them.</summary>
     public sealed record Changed(string Name, Kind[] Kinds, byte[] Bytes, Link Link, string? DeviceId)
     {
         /// <summary>The id was replaced by another that an account could have, whose progress is its own.</summary>
@@ -167,7 +167,8 @@ public static class SaveChanger
     static Node Read(JsonElement value) => value.ValueKind switch
     {
         JsonValueKind.String => new Node.Text(value.GetString()!),
-        JsonValueKind.Object => new Node.Object([.. value.EnumerateObject().Select(entry => new Entry(entry.Name, Read(entry.Value)))]),
+        JsonValueKind.Object =>
+            new Node.Object([.. value.EnumerateObject().Select(entry => new Entry(entry.Name, Read(entry.Value)))]),
         JsonValueKind.Array => new Node.Array([.. value.EnumerateArray().Select(Read)]),
         _ => new Node.Raw(value.GetRawText()),
     };
@@ -190,7 +191,8 @@ public static class SaveChanger
         (entry.Value, string how) = random.Next(7) switch
         {
             0 => (new Node.Raw($"{spelling}.0"), "with a fraction of 0"),
-            1 => (new Node.Raw($"{sign}{digits[0]}.{(digits.Length > 1 ? digits[1..] : "0")}e{digits.Length - 1}"), "in scientific notation"),
+            1 => (new Node.Raw($"{sign}{digits[0]}.{(digits.Length > 1 ? digits[1..] : "0")}e{digits.Length - 1}"),
+                "in scientific notation"),
             2 => (new Node.Raw($"{spelling}00e-2"), "with a negative exponent"),
             3 => (new Node.Raw($"{sign}{digits}E+0"), "with an exponent of 0"),
             4 => ((Node)new Node.Text(spelling), "as text"),
@@ -213,7 +215,8 @@ public static class SaveChanger
             3 => new Node.Array([entry.Value]),
             4 => new Node.Raw(entry.Value is Node.Raw raw && IsNumber(entry) ? $"{raw.Spelling}.5" : "0.5"),
             // A number where a text belongs, spelled as the text was when it is one.
-            _ => entry.Value is Node.Text { Value: var text } && long.TryParse(text, CultureInfo.InvariantCulture, out _)
+            _ => entry.Value is Node.Text { Value: var text }
+                && long.TryParse(text, CultureInfo.InvariantCulture, out _)
                 ? new Node.Raw(text)
                 : entry.Value is Node.Text ? new Node.Raw("7") : new Node.Text("seven"),
         };
@@ -274,7 +277,10 @@ public static class SaveChanger
         0 => ("wrapped in {\"settings\": ...}", new Node.Object([new Entry("settings", new Node.Object(entries))])),
         1 => ("wrapped in an array", new Node.Array([new Node.Object(entries)])),
         _ => ("flattened into a list of keys and values", new Node.Array(
-            [.. entries.Select(entry => new Node.Object([new Entry("key", new Node.Text(entry.Key)), new Entry("value", entry.Value)]))])),
+            [
+                .. entries.Select(entry =>
+                    new Node.Object([new Entry("key", new Node.Text(entry.Key)), new Entry("value", entry.Value)])),
+            ])),
     };
 
     static (string, Style) Restyle(List<Entry> entries, Random random)
@@ -291,7 +297,13 @@ public static class SaveChanger
             entries.Sort((one, other) => string.CompareOrdinal(one.Key, other.Key));
         else
             entries.Reverse();
-        string name = indent switch { null => "compact", "" => "indented by 0", "\t" => "indented by tabs", _ => $"indented by {indent.Length}" };
+        string name = indent switch
+        {
+            null => "compact",
+            "" => "indented by 0",
+            "\t" => "indented by tabs",
+            _ => $"indented by {indent.Length}",
+        };
         return ($"re-serialised {name}, {(style.Sorted ? "keys sorted" : "keys reversed")}"
             + $"{(style.Ascii ? ", escaped to ASCII" : "")}{(style.Newline == "\r\n" ? ", CRLF" : "")}"
             + $"{(style.FinalNewline ? ", a final newline" : ", no final newline")}", style);
@@ -321,8 +333,8 @@ public static class SaveChanger
         }
     }
 
-    static void WriteAll<T>(char open, char close, List<T> items, Action<T, StringBuilder> write, Style style, int depth,
-        StringBuilder to)
+    static void WriteAll<T>(char open, char close, List<T> items, Action<T, StringBuilder> write, Style style,
+        int depth, StringBuilder to)
     {
         to.Append(open);
         for (int index = 0; index < items.Count; index++)
@@ -344,8 +356,9 @@ public static class SaveChanger
         for (int index = 0; index < text.Length; index++)
         {
             char letter = text[index];
-            bool isPaired = char.IsHighSurrogate(letter) && index + 1 < text.Length && char.IsLowSurrogate(text[index + 1])
-                || char.IsLowSurrogate(letter) && index > 0 && char.IsHighSurrogate(text[index - 1]);
+            bool isPaired =
+                (char.IsHighSurrogate(letter) && index + 1 < text.Length && char.IsLowSurrogate(text[index + 1]))
+                || (char.IsLowSurrogate(letter) && index > 0 && char.IsHighSurrogate(text[index - 1]));
             if (letter == '"' || letter == '\\')
                 to.Append('\\').Append(letter);
             else if (letter < ' ' || (ascii && letter > '~') || (char.IsSurrogate(letter) && !isPaired))

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text;
 using System.Text.Json;
 using System.Text.Json.Nodes;
@@ -5,7 +6,7 @@ using Kind = Plodrakin.Testing.SaveChanger.Kind;
 
 namespace Plodrakin.Tests;
 
-/// <summary>The changer that tools/fuzz --saves uses: each kind of change gives a file of that kind, repeatably.</summary>
+/// <summary>The changer of tools/fuzz --saves: each kind of change gives a file of that kind, repeatably.</summary>
 public sealed class SaveChangerTests
 {
     static readonly byte[] Fixture = Encoding.UTF8.GetBytes("""
@@ -45,15 +46,18 @@ public sealed class SaveChangerTests
     [Fact]
     public void TheSameSeedGivesTheSameCasesAndAnotherSeedOthers()
     {
-        SaveChanger.Changed[] first = [.. Enumerable.Range(0, 200).Select(index => SaveChanger.Case(Fixture, 5, index))];
-        SaveChanger.Changed[] again = [.. Enumerable.Range(0, 200).Select(index => SaveChanger.Case(Fixture, 5, index))];
-        SaveChanger.Changed[] other = [.. Enumerable.Range(0, 200).Select(index => SaveChanger.Case(Fixture, 6, index))];
+        SaveChanger.Changed[] first = Cases(5), again = Cases(5), other = Cases(6);
 
-        Assert.Equal(first.Select(each => (each.Name, Convert.ToHexString(each.Bytes))), again.Select(each => (each.Name, Convert.ToHexString(each.Bytes))));
+        Assert.Equal(first.Select(Spelled), again.Select(Spelled));
         Assert.NotEqual(first.Select(each => each.Name), other.Select(each => each.Name));
         // Every kind turns up in a fuzz of a few hundred cases.
         Assert.Equal(Enum.GetValues<Kind>(), first.SelectMany(each => each.Kinds).Distinct().Order());
     }
+
+    static SaveChanger.Changed[] Cases(int seed) =>
+        [.. Enumerable.Range(0, 200).Select(index => SaveChanger.Case(Fixture, seed, index))];
+
+    static string Spelled(SaveChanger.Changed changed) => $"{changed.Name}: {Convert.ToHexString(changed.Bytes)}";
 
     static string? Wrong(Kind kind, SaveChanger.Changed changed)
     {
@@ -73,7 +77,9 @@ public sealed class SaveChangerTests
                     return "it is not compact as named";
                 if (changed.Name.Contains("tabs") != text.Contains('\t'))
                     return "its indent is not as named";
-                return changed.Name.Contains("a final newline") != text.EndsWith('\n') ? "its end is not as named" : null;
+                return changed.Name.Contains("a final newline") != text.EndsWith('\n')
+                    ? "its end is not as named"
+                    : null;
             case Kind.Reencoded:
                 (byte[] mark, Encoding encoding) = changed.Name switch
                 {
@@ -90,15 +96,21 @@ public sealed class SaveChangerTests
                 (string key, JsonNode? was, JsonNode? now) = OnlyChange(original, JsonNode.Parse(bytes)!.AsObject());
                 string spelled = now!.ToJsonString();
                 if (changed.Name.Contains("as text"))
-                    return now.GetValueKind() == JsonValueKind.String && now.GetValue<string>() == $"{was}" ? null : "it is not its text";
+                {
+                    bool isText = now.GetValueKind() == JsonValueKind.String && now.GetValue<string>() == $"{was}";
+                    return isText ? null : "it is not its text";
+                }
                 if (changed.Name.Contains("too large"))
-                    return !int.TryParse(spelled, out _) && decimal.TryParse(spelled, System.Globalization.NumberStyles.Float, null, out decimal large) is var fits
-                        && (!fits || Math.Abs(large) > int.MaxValue) ? null : "it fits a whole number";
-                return decimal.Parse(spelled, System.Globalization.NumberStyles.Float) == was!.GetValue<int>()
+                {
+                    bool fits = decimal.TryParse(spelled, NumberStyles.Float, null, out decimal large);
+                    return !fits || Math.Abs(large) > int.MaxValue ? null : "it fits a whole number";
+                }
+                return decimal.Parse(spelled, NumberStyles.Float) == was!.GetValue<int>()
                     && spelled != $"{was}" ? null : $"{key} is {spelled}, which is not {was} respelled";
             case Kind.OtherKind:
                 (_, JsonNode? before, JsonNode? after) = OnlyChange(original, JsonNode.Parse(bytes)!.AsObject());
-                bool isFraction = after?.GetValueKind() == JsonValueKind.Number && !int.TryParse(after.ToJsonString(), out _);
+                bool isFraction = after?.GetValueKind() == JsonValueKind.Number
+                    && !int.TryParse(after.ToJsonString(), out _);
                 return after?.GetValueKind() != before!.GetValueKind() || isFraction ? null : "its kind is the same";
             case Kind.HalfCharacter:
                 try
@@ -127,17 +139,24 @@ public sealed class SaveChangerTests
                     ? null
                     : "it is not wrapped";
             case Kind.Truncated:
-                return bytes.Length < AsTheGameWrites.Length && AsTheGameWrites.AsSpan().StartsWith(bytes) ? null : "it is not a beginning of the save";
+                return bytes.Length < AsTheGameWrites.Length && AsTheGameWrites.AsSpan().StartsWith(bytes)
+                    ? null
+                    : "it is not a beginning of the save";
             case Kind.DeviceId:
                 (string changedKey, _, _) = OnlyChange(original, JsonNode.Parse(bytes)!.AsObject());
-                return changedKey == SaveChanger.DeviceIdKey && changed.DeviceId is not null ? null : $"{changedKey} changed";
+                return changedKey == SaveChanger.DeviceIdKey && changed.DeviceId is not null
+                    ? null
+                    : $"{changedKey} changed";
             default:
-                return changed.Link != SaveChanger.Link.None && bytes.SequenceEqual(AsTheGameWrites) ? null : "it is not a link to the save";
+                return changed.Link != SaveChanger.Link.None && bytes.SequenceEqual(AsTheGameWrites)
+                    ? null
+                    : "it is not a link to the save";
         }
     }
 
     static JsonObject Sorted(JsonObject read) =>
-        new(read.OrderBy(entry => entry.Key, StringComparer.Ordinal).Select(entry => KeyValuePair.Create(entry.Key, entry.Value?.DeepClone())));
+        new(read.OrderBy(entry => entry.Key, StringComparer.Ordinal)
+            .Select(entry => KeyValuePair.Create(entry.Key, entry.Value?.DeepClone())));
 
     /// <summary>The one value that is spelled otherwise; fails if there is not exactly one.</summary>
     static (string, JsonNode?, JsonNode?) OnlyChange(JsonObject original, JsonObject changed)

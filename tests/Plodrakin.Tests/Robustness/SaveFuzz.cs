@@ -21,15 +21,17 @@ static partial class SaveFuzz
     const string FirstAccount = """{"accountId": "pelko-first-owner"}""";
 
     static string Program => Environment.GetEnvironmentVariable("FUZZ_PROGRAM")
-        ?? Path.GetFullPath(Path.Combine(AppContext.BaseDirectory, "..", "..", "Plodrakin.Desktop", "release", "Plodrakin.Desktop.dll"));
+        ?? Path.GetFullPath(Path.Combine(AppContext.BaseDirectory, "..", "..", "Plodrakin.Desktop", "release"))
+        + "/Plodrakin.Desktop.dll";
 
-    static string Base => Environment.GetEnvironmentVariable("FUZZ_BASE") ?? throw new InvalidOperationException("FUZZ_BASE is not set.");
+    static string Base => Environment.GetEnvironmentVariable("FUZZ_BASE")
+        ?? throw new InvalidOperationException("FUZZ_BASE is not set.");
 
     static int Seed => Hunt.Setting("FUZZ_SEED", 1);
 
     static TimeSpan Limit => TimeSpan.FromSeconds(Hunt.Setting("FUZZ_LIMIT", 90));
 
-    /// <summary>Plays in a fresh folder as a player would, twice over two accounts, then the unchanged save twice.</summary>
+    /// <summary>Plays in a fresh folder as a player would, with two accounts, then the unchanged save twice.</summary>
     public static int MakeBase()
     {
         string folder = Path.Combine(Base, "play");
@@ -49,7 +51,8 @@ static partial class SaveFuzz
             if (run.Fault is { } fault)
                 return Says($"control {control} failed: {fault}");
             byte[] unchanged = File.ReadAllBytes(Path.Combine(Base, Save));
-            if (Unread(unchanged, new SaveChanger.Changed("unchanged", [], unchanged, SaveChanger.Link.None, null), run.Log) is { } unread)
+            var asWritten = new SaveChanger.Changed("unchanged", [], unchanged, SaveChanger.Link.None, null);
+            if (Unread(unchanged, asWritten, run.Log) is { } unread)
                 return Says($"control {control}, on the save as the game wrote it: {unread}");
             File.Copy(Path.Combine(copy, Save), Path.Combine(Base, $"control-{control}.json"), overwrite: true);
             Directory.Delete(Path.GetDirectoryName(copy)!, recursive: true);
@@ -82,7 +85,9 @@ static partial class SaveFuzz
                 (failure, verdict) = ($"the check itself threw {Faults.Summary(fault)}", "failed");
             }
             failed += failure is null ? 0 : 1;
-            string line = failure is null ? $"{verdict} {index} | {changed.Name}" : $"FAIL {index} | {changed.Name} | {failure}";
+            string line = failure is null
+                ? $"{verdict} {index} | {changed.Name}"
+                : $"FAIL {index} | {changed.Name} | {failure}";
             Write(line);
             Console.WriteLine($"{line} ({clock.Elapsed.TotalSeconds:0} s)");
         }
@@ -117,7 +122,8 @@ static partial class SaveFuzz
 
             bool isKept = Files(data).Concat(Files(away)).Distinct().Except(before)
                 .Any(file => File.ReadAllBytes(file).AsSpan().SequenceEqual(changed.Bytes));
-            string? wrong = Unread(save, changed, run.Log) ?? Misread(save, changed, File.ReadAllBytes(Path.Combine(data, Save)));
+            string? wrong = Unread(save, changed, run.Log)
+                ?? Misread(save, changed, File.ReadAllBytes(Path.Combine(data, Save)));
             if (wrong is null)
                 verdict = "read";
             else if (isKept)
@@ -176,8 +182,7 @@ static partial class SaveFuzz
         // A device whose id cannot be kept is given another, and its progress moves to it: the keys with the id it had
         // before must not be read as its own.
         string[] ids = changed.DeviceId is null || changed.IsOtherId || !IsId(finalId) ? [baseId] : [finalId];
-        Dictionary<string, string> first = Normal(Values(File.ReadAllBytes(Path.Combine(Base, "control-1.json"))), [baseId]);
-        Dictionary<string, string> second = Normal(Values(File.ReadAllBytes(Path.Combine(Base, "control-2.json"))), [baseId]);
+        Dictionary<string, string> first = Control(1, baseId), second = Control(2, baseId);
         Dictionary<string, string> normal = Normal(read, ids), original = Normal(given, [baseId]);
         foreach (string key in original.Keys.Order(StringComparer.Ordinal))
         {
@@ -218,6 +223,9 @@ static partial class SaveFuzz
 
     [GeneratedRegex("Warning: The saved value \"([^\"]*)\".*$", RegexOptions.Multiline)]
     private static partial Regex ValueNotRead();
+
+    static Dictionary<string, string> Control(int number, string id) =>
+        Normal(Values(File.ReadAllBytes(Path.Combine(Base, $"control-{number}.json"))), [id]);
 
     static bool IsId(string id) => id.Length >= 8 && id.All(char.IsAsciiLetterOrDigit);
 
@@ -282,10 +290,12 @@ static partial class SaveFuzz
             string? window = null;
             while (window is null && !game.HasExited && clock.Elapsed < Limit)
             {
-                window = Tool("xdotool", "search", "--pid", $"{game.Id}").Split('\n')[0].Trim() is { Length: > 0 } id ? id : null;
+                string found = Tool("xdotool", "search", "--pid", $"{game.Id}").Split('\n')[0].Trim();
+                window = found.Length > 0 ? found : null;
                 Thread.Sleep(200);
             }
-            while (window is not null && !(hasEntered = Logged(log).Contains(Entered)) && !game.HasExited && clock.Elapsed < Limit)
+            while (window is not null && !(hasEntered = Logged(log).Contains(Entered)) && !game.HasExited
+                   && clock.Elapsed < Limit)
             {
                 Tool("xdotool", "key", "--window", window, "Tab");
                 Thread.Sleep(300);
@@ -310,7 +320,8 @@ static partial class SaveFuzz
                 wasStopped = true;
                 Tool("kill", "-TERM", $"{game.Id}");
             }
-            if (!game.WaitForExit(Limit - clock.Elapsed > TimeSpan.FromSeconds(20) ? Limit - clock.Elapsed : TimeSpan.FromSeconds(20)))
+            TimeSpan left = Limit - clock.Elapsed;
+            if (!game.WaitForExit(left > TimeSpan.FromSeconds(20) ? left : TimeSpan.FromSeconds(20)))
                 return new Played($"hung: it did not quit within {Limit.TotalSeconds:0} s");
         }
         finally
