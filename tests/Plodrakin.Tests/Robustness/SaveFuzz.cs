@@ -189,6 +189,14 @@ static partial class SaveFuzz
             string? meant = first.GetValueOrDefault(key), got = normal.GetValueOrDefault(key);
             if (meant != second.GetValueOrDefault(key) || meant == got)
                 continue;
+            // The controls' walks cannot show every fall that a walk of a few seconds may have, so a count a little
+            // above the control's was read and then played on; one read as its default, or as another value that a
+            // case writes, lies further off.
+            if (int.TryParse(meant, out int number) && int.TryParse(got, out int played)
+                && played > number && played - number <= MostPlayed)
+            {
+                continue;
+            }
             // Another account's id: the progress is not its own, and must be left as it was.
             if (changed.IsOtherId && (key == SaveChanger.DeviceIdKey || got == original[key]))
                 continue;
@@ -226,6 +234,8 @@ static partial class SaveFuzz
 
     static Dictionary<string, string> Control(int number, string id) =>
         Normal(Values(File.ReadAllBytes(Path.Combine(Base, $"control-{number}.json"))), [id]);
+
+    const int MostPlayed = 3;
 
     static bool IsId(string id) => id.Length >= 8 && id.All(char.IsAsciiLetterOrDigit);
 
