@@ -19,6 +19,8 @@ static class EndlessWalker
             Environment.Exit(SaveFuzz.Run());
         if (arguments is ["--saves-base"])
             Environment.Exit(SaveFuzz.MakeBase());
+        if (arguments is ["--saves-list"])
+            Environment.Exit(SaveFuzz.List());
         GameDriver driver = GameDriver.AtLaunch(Players.Newcomer with { DataFolder = arguments[0] });
         driver.GetIn();
         Report();

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Globalization;
 using System.Text.Json;
 using System.Text.RegularExpressions;
 
@@ -92,6 +93,15 @@ static partial class SaveFuzz
             Console.WriteLine($"{line} ({clock.Elapsed.TotalSeconds:0} s)");
         }
         return failed == 0 ? 0 : 1;
+    }
+
+    /// <summary>Names the cases that the seed draws from the base save, without playing them.</summary>
+    public static int List()
+    {
+        byte[] save = File.ReadAllBytes(Path.Combine(Base, Save));
+        for (int index = 0; index < Hunt.Setting("FUZZ_CASES", 20); index++)
+            Console.WriteLine($"{index} | {SaveChanger.Case(save, Seed, index).Name}");
+        return 0;
     }
 
     static int[] Share(int count)
@@ -197,6 +207,9 @@ static partial class SaveFuzz
             {
                 continue;
             }
+            // A key of another account is not read by this one: the player's own spelling of the same number stays.
+            if (IsSameNumber(meant, got))
+                continue;
             // Another account's id: the progress is not its own, and must be left as it was.
             if (changed.IsOtherId && (key == SaveChanger.DeviceIdKey || got == original[key]))
                 continue;
@@ -236,6 +249,11 @@ static partial class SaveFuzz
         Normal(Values(File.ReadAllBytes(Path.Combine(Base, $"control-{number}.json"))), [id]);
 
     const int MostPlayed = 3;
+
+    static bool IsSameNumber(string? meant, string? got) =>
+        long.TryParse(meant, CultureInfo.InvariantCulture, out long number) && got is not null
+        && decimal.TryParse(got.Trim('"'), NumberStyles.Float, CultureInfo.InvariantCulture, out decimal spelled)
+        && spelled == number;
 
     static bool IsId(string id) => id.Length >= 8 && id.All(char.IsAsciiLetterOrDigit);
 
