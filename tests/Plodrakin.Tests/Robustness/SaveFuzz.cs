@@ -43,6 +43,13 @@ static partial class SaveFuzz
         File.Delete(Path.Combine(folder, "services.json"));
         if (Launch(folder, 24).Fault is { } second)
             return Says($"the second play failed: {second}");
+        Dictionary<string, string> made = Values(File.ReadAllBytes(Path.Combine(folder, Save)));
+        string id = made.GetValueOrDefault(SaveChanger.DeviceIdKey, "").Trim('"');
+        int texts = made.Values.Count(value => value.StartsWith('"')), withId = made.Keys.Count(key => key.EndsWith(id));
+        // A weak base would pass cases that a player's save fails.
+        if (!IsId(id) || texts < 5 || made.Count - texts < 20 || withId < 10)
+            return Says($"the save made by play is too plain: id {id}, {texts} texts, {made.Count - texts} numbers, "
+                + $"{withId} keys with the id");
         File.Copy(Path.Combine(folder, Save), Path.Combine(Base, Save), overwrite: true);
         File.Copy(Path.Combine(folder, Previous), Path.Combine(Base, Previous), overwrite: true);
         foreach (int control in (int[])[1, 2])
@@ -58,7 +65,8 @@ static partial class SaveFuzz
             File.Copy(Path.Combine(copy, Save), Path.Combine(Base, $"control-{control}.json"), overwrite: true);
             Directory.Delete(Path.GetDirectoryName(copy)!, recursive: true);
         }
-        Console.WriteLine($"The base save has {Values(File.ReadAllBytes(Path.Combine(Base, Save))).Count} values.");
+        Console.WriteLine($"The base save has {made.Count} values: {texts} texts, {made.Count - texts} numbers, "
+            + $"{withId} keys with the device id {id}.");
         return 0;
     }
 
