@@ -45,7 +45,8 @@ static partial class SaveFuzz
             return Says($"the second play failed: {second}");
         Dictionary<string, string> made = Values(File.ReadAllBytes(Path.Combine(folder, Save)));
         string id = made.GetValueOrDefault(SaveChanger.DeviceIdKey, "").Trim('"');
-        int texts = made.Values.Count(value => value.StartsWith('"')), withId = made.Keys.Count(key => key.EndsWith(id));
+        int texts = made.Values.Count(value => value.StartsWith('"'));
+        int withId = made.Keys.Count(key => key.EndsWith(id, StringComparison.Ordinal));
         // A weak base would pass cases that a player's save fails.
         if (!IsId(id) || texts < 5 || made.Count - texts < 20 || withId < 10)
             return Says($"the save made by play is too plain: id {id}, {texts} texts, {made.Count - texts} numbers, "
