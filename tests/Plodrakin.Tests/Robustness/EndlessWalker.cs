@@ -15,6 +15,12 @@ static class EndlessWalker
         }
         if (arguments is ["--cold"])
             Environment.Exit(Spoiling.Cold());
+        if (arguments is ["--saves"])
+            Environment.Exit(SaveFuzz.Run());
+        if (arguments is ["--saves-base"])
+            Environment.Exit(SaveFuzz.MakeBase());
+        if (arguments is ["--saves-list"])
+            Environment.Exit(SaveFuzz.List());
         GameDriver driver = GameDriver.AtLaunch(Players.Newcomer with { DataFolder = arguments[0] });
         driver.GetIn();
         Report();
