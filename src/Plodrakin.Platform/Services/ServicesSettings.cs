@@ -60,7 +60,11 @@ public sealed class ServicesSettings
             });
             return document.RootElement.Clone();
         }
-        catch (Exception problem) when (problem is JsonException or IOException or UnauthorizedAccessException)
+        catch (JsonException broken)
+        {
+            throw new ContentException($"{origin}: {TableWords.OnItsLine(broken)}", broken);
+        }
+        catch (Exception problem) when (problem is IOException or UnauthorizedAccessException)
         {
             throw new ContentException($"{origin}: {problem.Message}", problem);
         }
