@@ -62,7 +62,14 @@ sealed class TableConverters(Type? inlineAsset) : JsonConverterFactory
     {
         if (json.ValueKind == JsonValueKind.Array)
             return Curve.Smooth(Points(json));
-        JsonProperty form = json.EnumerateObject().Single();
+        if (json.ValueKind != JsonValueKind.Object)
+            throw new JsonException($"{TableWords.Form(typeof(Curve))} belongs here, not {TableWords.Shown(json)}.");
+        JsonProperty[] forms = [.. json.EnumerateObject()];
+        if (forms is not [var form])
+        {
+            throw new JsonException(
+                $"A curve is one of linear, eased or stepped, not {(forms.Length == 0 ? "none" : "all of " + string.Join(", ", forms.Select(each => each.Name)))}.");
+        }
         return form.Name switch
         {
             "linear" => Curve.Linear(Points(form.Value)),

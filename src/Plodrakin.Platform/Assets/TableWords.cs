@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Globalization;
 using System.Text.Encodings.Web;
 using System.Text.Json;
@@ -31,8 +32,8 @@ static partial class TableWords
     public static string Problem(JsonException refusal, string json, Type type, string path)
     {
         using JsonDocument document = JsonDocument.Parse(json, Lenient);
-        (JsonElement value, Type at, string? onTheWay) = Find(document.RootElement, type, path);
-        return onTheWay ?? Describe(value, at) ?? WithoutPlace(refusal.Message);
+        (JsonElement value, Type at, bool isRoot, string? onTheWay) = Find(document.RootElement, type, path);
+        return onTheWay ?? Describe(value, at, isRoot) ?? AskedFor(refusal, value) ?? WithoutPlace(refusal.Message);
     }
 
     /// <summary>
@@ -89,12 +90,15 @@ static partial class TableWords
     /// The value at the path and the type that it is read into, as far down as both go; or what is wrong with a field
     /// on the way, which the type does not have or which is given twice.
     /// </summary>
-    static (JsonElement Value, Type Type, string? Problem) Find(JsonElement value, Type type, string path)
+    static (JsonElement Value, Type Type, bool IsRoot, string? Problem) Find(JsonElement value, Type type, string path)
     {
+        bool isRoot = true;
         foreach (Match step in Steps().Matches(path))
         {
             type = Nullable.GetUnderlyingType(type) ?? type;
-            if (type.IsAssignableTo(typeof(Entity)) && (value.ValueKind != JsonValueKind.Object || !Tables.CanBeWrittenOut(type)))
+            // The table's own type is read field by field whatever it is, as the check reads it.
+            if (!isRoot && type.IsAssignableTo(typeof(Entity))
+                && (value.ValueKind != JsonValueKind.Object || !Tables.CanBeWrittenOut(type)))
                 break;
             JsonTypeInfo info = Tables.OptionsFor(type).GetTypeInfo(type);
             string? name = step.Groups["name"].Success ? step.Groups["name"].Value
@@ -104,9 +108,9 @@ static partial class TableWords
             {
                 JsonPropertyInfo? member = info.Properties.FirstOrDefault(each => Same(each.Name, name));
                 if (member is null)
-                    return (value, type, $"There is no field {Quoted(name)} here.");
+                    return (value, type, isRoot, $"There is no field {Quoted(name)} here.");
                 if (value.EnumerateObject().Count(field => Same(field.Name, name)) > 1)
-                    return (value, type, $"The field {Quoted(name)} is given twice.");
+                    return (value, type, isRoot, $"The field {Quoted(name)} is given twice.");
                 if (Field(value, name) is not { } next)
                     break;
                 (value, type) = (next, member.PropertyType);
@@ -128,19 +132,21 @@ static partial class TableWords
             {
                 break;
             }
+            isRoot = false;
         }
-        return (value, type, null);
+        return (value, type, isRoot, null);
     }
 
     /// <summary>What is wrong with the value as the type, or null if its kind fits and nothing else can be seen.</summary>
-    static string? Describe(JsonElement value, Type type)
+    static string? Describe(JsonElement value, Type type, bool isRoot)
     {
         if (value.ValueKind == JsonValueKind.Null)
             return "null is not allowed here.";
         type = Nullable.GetUnderlyingType(type) ?? type;
-        if (Wanted(value, type) is { } wanted)
+        bool byPath = !isRoot && type.IsAssignableTo(typeof(Entity));
+        if (Wanted(value, type, byPath) is { } wanted)
             return $"{wanted} belongs here, not {Shown(value)}.";
-        if (value.ValueKind != JsonValueKind.Object || type.IsAssignableTo(typeof(Entity)) && !Tables.CanBeWrittenOut(type))
+        if (value.ValueKind != JsonValueKind.Object || byPath && !Tables.CanBeWrittenOut(type))
             return null;
         JsonTypeInfo info = Tables.OptionsFor(type).GetTypeInfo(type);
         if (info.Kind != JsonTypeInfoKind.Object)
@@ -159,7 +165,7 @@ static partial class TableWords
             .. info.Properties
                 .Where(member => member.IsRequired || member.AssociatedParameter is { HasDefaultValue: false })
                 .Where(member => !seen.Contains(member.Name))
-                .Select(member => Quoted(member.Name)),
+                .Select(member => Quoted(AsWritten(member.Name, value))),
         ];
         return missing switch
         {
@@ -169,8 +175,50 @@ static partial class TableWords
         };
     }
 
+    /// <summary>
+    /// A field's name as the row writes its others: names are read in any case, and a record's are capitalised in the
+    /// code but not in the tables.
+    /// </summary>
+    static string AsWritten(string name, JsonElement row)
+    {
+        bool lower = row.EnumerateObject().Any()
+            && row.EnumerateObject().All(field => field.Name.Length > 0 && char.IsLower(field.Name[0]));
+        return lower && char.IsUpper(name[0]) ? char.ToLowerInvariant(name[0]) + name[1..] : name;
+    }
+
+    /// <summary>
+    /// What a converter of the type's own asked the reader for, which the value is not: a table's type may read a
+    /// text in a form of its own, and only the reader knows what it wanted.
+    /// </summary>
+    static string? AskedFor(JsonException refusal, JsonElement value)
+    {
+        if (refusal.InnerException is not InvalidOperationException asked)
+            return null;
+        foreach (StackFrame frame in new StackTrace(asked).GetFrames())
+        {
+            if (frame.GetMethod() is not { DeclaringType: { } reader, Name: var name }
+                || (reader != typeof(Utf8JsonReader) && reader != typeof(JsonElement)))
+                continue;
+            string? wanted = name.Replace("TryGet", "Get") switch
+            {
+                "GetString" or "GetGuid" or "GetDateTime" or "GetDateTimeOffset" => "A text",
+                "GetBoolean" => "True or false",
+                "GetSingle" or "GetDouble" or "GetDecimal" => "A decimal number",
+                var whole when whole.StartsWith("GetInt", StringComparison.Ordinal)
+                    || whole.StartsWith("GetUInt", StringComparison.Ordinal)
+                    || whole.StartsWith("GetByte", StringComparison.Ordinal)
+                    || whole.StartsWith("GetSByte", StringComparison.Ordinal) => "A whole number",
+                _ => null,
+            };
+            if (wanted is not null)
+                return $"{wanted} belongs here, not {Shown(value)}.";
+        }
+        return null;
+    }
+
     /// <summary>What belongs where the value stands, or null if the value is of that kind.</summary>
-    static string? Wanted(JsonElement value, Type type)
+    /// <param name="byPath">Whether an asset is named here, or written out, rather than read as the table.</param>
+    static string? Wanted(JsonElement value, Type type, bool byPath)
     {
         JsonValueKind kind = value.ValueKind;
         if (type.IsEnum)
@@ -199,7 +247,7 @@ static partial class TableWords
             return kind is JsonValueKind.Array or JsonValueKind.String ? null : Form(type);
         if (type == typeof(Curve))
             return kind is JsonValueKind.Array or JsonValueKind.Object ? null : Form(type);
-        if (type.IsAssignableTo(typeof(Entity)))
+        if (byPath)
             return kind == JsonValueKind.String || (kind == JsonValueKind.Object && Tables.CanBeWrittenOut(type))
                 ? null
                 : Form(type);
