@@ -52,7 +52,7 @@ static class TableCheck
     /// Where broken text stands, as the path of the value that it breaks: the document's own error names only the
     /// object that it was in.
     /// </summary>
-    static string PathOfBreak(string json)
+    internal static string PathOfBreak(string json)
     {
         var reader = new Utf8JsonReader(
             System.Text.Encoding.UTF8.GetBytes(json),

@@ -42,7 +42,7 @@ static partial class TableWords
     /// </summary>
     public static string WithoutPlace(string message)
     {
-        foreach (string mark in (string[])[" Path: ", " LineNumber: ", " | LineNumber: "])
+        foreach (string mark in (string[])[" Path: ", " | LineNumber: ", " LineNumber: "])
         {
             int cut = message.IndexOf(mark, StringComparison.Ordinal);
             if (cut >= 0)
@@ -50,11 +50,6 @@ static partial class TableWords
         }
         return message.TrimEnd();
     }
-
-    /// <summary>Broken text in a file that no path is given for: the line it is on, counted from 1.</summary>
-    public static string OnItsLine(JsonException broken) => broken.LineNumber is { } line
-        ? $"{WithoutPlace(broken.Message)} (line {line + 1})"
-        : WithoutPlace(broken.Message);
 
     /// <summary>What a value of a custom form looks like, as a table writes it.</summary>
     public static string Form(Type type) => type switch
