@@ -93,6 +93,7 @@ public static class HostileTables
         new("worlds/lava.json", "gameplayCameraPositions/0", "\"up\"", "$.gameplayCameraPositions[0]: A list of 3 numbers belongs here, not the text \"up\"."),
         new("lighting/looks/heights.json", "HeightsDay/lightColour", "7", "$.HeightsDay.lightColour: A colour, "),
         new("walker.json", "movement/dancePelvisX", "7", "$.movement.dancePelvisX: A curve, "),
+        new("missions.json", "missions/CloudForm/startStr", "{}", "$.missions.CloudForm.startStr: A text belongs here, not an object."),
         new("worlds/lava.json", "difficulties/4/lenght", "1", "$.difficulties[4].lenght: There is no field \"lenght\" here."),
         // Rows that the code asks for by name.
         new("paving/race-track.json", "Start", Removed, "paving/race-track.json, at $.Start: "),

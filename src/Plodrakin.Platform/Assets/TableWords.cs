@@ -187,7 +187,11 @@ static partial class TableWords
     /// </summary>
     static string? AskedFor(JsonException refusal, JsonElement value)
     {
-        if (refusal.InnerException is not InvalidOperationException asked)
+        // A value written out in place was read on its own, and the reader's refusal is inside that reading's.
+        Exception refused = refusal;
+        while (refused is NestedJsonException { InnerException: JsonException inner })
+            refused = inner;
+        if (refused.InnerException is not InvalidOperationException asked)
             return null;
         foreach (StackFrame frame in new StackTrace(asked).GetFrames())
         {

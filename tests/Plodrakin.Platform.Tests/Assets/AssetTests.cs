@@ -111,6 +111,8 @@ public sealed class AssetTests : IDisposable
     [InlineData("""{ "paces": [{ "name": "a", "speed": 1 }] }""", "$.paces[0].speed", "There is no field \"speed\" here.")]
     [InlineData("""{ "tune": 7 }""", "$.tune", "A load path, or the asset written out as an object, belongs here, not the number 7.")]
     [InlineData("""{ "tune": { "notes": ["1"] } }""", "$.tune.notes[0]", "A whole number belongs here, not the text \"1\".")]
+    [InlineData("""{ "mark": 7 }""", "$.mark", "A text belongs here, not the number 7.")]
+    [InlineData("""{ "tune": { "mark": {} } }""", "$.tune.mark", "A text belongs here, not an object.")]
     [InlineData("""{ "lit": tru }""", "$.lit", "'tru }' is an invalid JSON literal. Expected the literal 'true'.")]
     public void WhatTheReadingRefusesIsSaidInAModdersWords(string json, string path, string words)
     {
@@ -179,6 +181,7 @@ public sealed class AssetTests : IDisposable
         public int[] notes = [];
         public Tune? inner = null;
         public Chime? chime = null;
+        public Mark mark = default;
 
         protected override void OnLoaded() =>
             ContentException.ThrowUnless(notes.Length <= 4, "A tune has at most 4 notes.");
@@ -226,12 +229,29 @@ public sealed class AssetTests : IDisposable
 
     sealed record Pace(string name, int count = 0);
 
+    /// <summary>A text that its type reads in a form of its own.</summary>
+    [System.Text.Json.Serialization.JsonConverter(typeof(Reader))]
+    readonly record struct Mark(string Text)
+    {
+        sealed class Reader : System.Text.Json.Serialization.JsonConverter<Mark>
+        {
+            public override Mark Read(
+                ref System.Text.Json.Utf8JsonReader reader, Type type, System.Text.Json.JsonSerializerOptions options) =>
+                new(reader.GetString()!);
+
+            public override void Write(
+                System.Text.Json.Utf8JsonWriter writer, Mark value, System.Text.Json.JsonSerializerOptions options) =>
+                throw new NotSupportedException();
+        }
+    }
+
     sealed class Sheet
     {
         public bool lit = false;
         public Gait gait = Gait.Walk;
         public byte shade = 0;
         public Pace[] paces = [];
+        public Mark mark = default;
         public Span[] spans = [];
         public Tune? tune = null;
         public System.Text.Json.JsonElement loose = default;
