@@ -48,6 +48,8 @@ public sealed record SpoiledValue(string File, string Path, string Spoiling)
             return $"refused to start: {line}";
         if (message.Contains('\n') || message.Contains('\r'))
             return $"the refusal takes more than a line: {line}";
+        if (RefusalWords.OfTheSerializer(line) is { } mark)
+            return $"the refusal is in the serializer's words ({mark}): {line}";
         string file = IsServices ? ServicesSettings.FileName : File;
         if (IsShape && !IsServices)
         {
@@ -77,6 +79,28 @@ public sealed record SpoiledValue(string File, string Path, string Spoiling)
         (int first, int last) = (text.IndexOf(' '), text.LastIndexOf(' '));
         return new(text[..first], text[(first + 1)..last], text[(last + 1)..]);
     }
+}
+
+/// <summary>
+/// What a refusal must not look like: worded by the serializer, with the code's type names, the reader's count of lines
+/// and bytes, and the path said over again, none of which tells a modder what to write.
+/// </summary>
+public static partial class RefusalWords
+{
+    static readonly string[] Phrases =
+    [
+        "LineNumber", "BytePositionInLine", "Path: ", "JSON deserialization", "JSON value could not be converted",
+        "could not be mapped to any .NET member", "Duplicate property", "doesn't allow setting null",
+    ];
+
+    /// <summary>The first mark of the serializer's words in the refusal, or null if it has none.</summary>
+    public static string? OfTheSerializer(string refusal) =>
+        Phrases.FirstOrDefault(phrase => refusal.Contains(phrase, StringComparison.Ordinal))
+        ?? (CodeType().Match(refusal) is { Success: true } type ? type.Value : null);
+
+    // A namespace of the code before a type: the game's own, or .NET's.
+    [GeneratedRegex(@"\b(?:Plodrakin|System)(?:\.[A-Za-z_][A-Za-z0-9_]*)+")]
+    private static partial Regex CodeType();
 }
 
 /// <summary>

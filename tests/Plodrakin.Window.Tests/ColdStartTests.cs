@@ -24,9 +24,11 @@ public sealed class ColdStartTests(ITestOutputHelper output)
             hostile => new ColdStart($"content/{hostile.Table}", HostileTables.Spoiled(hostile, Shipped)),
             (hostile, run) => run.WasStopped
                 ? $"it was not refused: {run.Fault(_ => null) ?? "it played on"}"
-                : run.Fault(line => line.Contains(hostile.Table) && line.Contains(hostile.Named)
-                    ? null
-                    : $"the refusal does not name {hostile.Table} and {hostile.Named}: {line}"));
+                : run.Fault(line => RefusalWords.OfTheSerializer(line) is { } mark
+                    ? $"the refusal is in the serializer's words ({mark}): {line}"
+                    : line.Contains(hostile.Table) && line.Contains(hostile.Named)
+                        ? null
+                        : $"the refusal does not name {hostile.Table} and {hostile.Named}: {line}"));
     }
 
     [Fact]

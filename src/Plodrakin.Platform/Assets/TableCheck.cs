@@ -10,7 +10,8 @@ namespace Plodrakin.Platform;
 /// Goes through a table beside the type that it is read into, before it is read, and refuses what the reading itself
 /// lets through: a null where the type has no room for one (in a list or a dictionary too), a number that a float
 /// cannot hold or that lies outside its field's <see cref="LimitsAttribute"/>, and a <see cref="FormatTextAttribute"/>
-/// text that would not format. What does not fit the type at all is left for the reading to name.
+/// text that would not format. What does not fit the type at all is left for the reading to refuse, and
+/// <see cref="TableWords"/> to name.
 /// </summary>
 [KeptBetweenBoots]
 static class TableCheck
@@ -32,7 +33,8 @@ static class TableCheck
         }
         catch (JsonException broken)
         {
-            throw new ContentException($"{origin}, at {at}{PathOfBreak(json)[1..]}: {broken.Message}", broken);
+            throw new ContentException(
+                $"{origin}, at {at}{PathOfBreak(json)[1..]}: {TableWords.WithoutPlace(broken.Message)}", broken);
         }
         using (document)
         {
@@ -50,7 +52,7 @@ static class TableCheck
     /// Where broken text stands, as the path of the value that it breaks: the document's own error names only the
     /// object that it was in.
     /// </summary>
-    static string PathOfBreak(string json)
+    internal static string PathOfBreak(string json)
     {
         var reader = new Utf8JsonReader(
             System.Text.Encoding.UTF8.GetBytes(json),

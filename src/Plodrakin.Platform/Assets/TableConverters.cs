@@ -35,31 +35,47 @@ sealed class TableConverters(Type? inlineAsset) : JsonConverterFactory
         Values.GetValueOrDefault(type)
         ?? (JsonConverter)Activator.CreateInstance(typeof(EntityReader<>).MakeGenericType(type))!;
 
-    static float[] Numbers(JsonElement json, int count) =>
-        json.ValueKind == JsonValueKind.Array && json.GetArrayLength() == count
-            ? [.. json.EnumerateArray().Select(number => number.GetSingle())]
-            : throw new JsonException($"Expected a list of {count} numbers, not {json}.");
+    static float[] Numbers(JsonElement json, int count)
+    {
+        if (json.ValueKind != JsonValueKind.Array || json.GetArrayLength() != count)
+            throw new JsonException($"A list of {count} numbers belongs here, not {TableWords.Shown(json)}.");
+        var numbers = new float[count];
+        for (int i = 0; i < count; i++)
+        {
+            numbers[i] = json[i].ValueKind == JsonValueKind.Number
+                ? json[i].GetSingle()
+                : throw new JsonException($"A list of {count} numbers belongs here, and [{i}] is {TableWords.Shown(json[i])}.");
+        }
+        return numbers;
+    }
 
     static Color ReadColor(JsonElement json)
     {
         if (json.ValueKind == JsonValueKind.Array)
             return (Color)new Vector4(Numbers(json, 4));
-        return Color.TryParse(json.GetString(), out Color color)
+        return json.ValueKind == JsonValueKind.String && Color.TryParse(json.GetString(), out Color color)
             ? color
-            : throw new JsonException($"{json} is no colour.");
+            : throw new JsonException($"{TableWords.Form(typeof(Color))} belongs here, not {TableWords.Shown(json)}.");
     }
 
     static Curve ReadCurve(JsonElement json)
     {
         if (json.ValueKind == JsonValueKind.Array)
             return Curve.Smooth(Points(json));
-        JsonProperty form = json.EnumerateObject().Single();
+        if (json.ValueKind != JsonValueKind.Object)
+            throw new JsonException($"{TableWords.Form(typeof(Curve))} belongs here, not {TableWords.Shown(json)}.");
+        JsonProperty[] forms = [.. json.EnumerateObject()];
+        if (forms is not [var form])
+        {
+            throw new JsonException(
+                $"A curve is one of linear, eased or stepped, not {(forms.Length == 0 ? "none" : "all of " + string.Join(", ", forms.Select(each => each.Name)))}.");
+        }
         return form.Name switch
         {
             "linear" => Curve.Linear(Points(form.Value)),
             "eased" => Curve.Eased(Points(form.Value)),
             "stepped" => Curve.Stepped(Points(form.Value)),
-            _ => throw new JsonException($"{form.Name} is no kind of curve."),
+            _ => throw new JsonException($"A curve is linear, eased or stepped, not \"{form.Name}\"."),
         };
     }
 
@@ -127,7 +143,7 @@ sealed class TableConverters(Type? inlineAsset) : JsonConverterFactory
             catch (Exception cause)
                 when (cause is InvalidOperationException or FormatException or IndexOutOfRangeException)
             {
-                throw new JsonException($"{json} is no {typeof(T).Name}.", cause);
+                throw new JsonException($"{TableWords.Form(typeof(T))} belongs here, not {TableWords.Shown(json)}.", cause);
             }
         }
 

@@ -43,8 +43,9 @@ public static class Tables
         }
         catch (JsonException exception)
         {
-            string path = at + (NestedJsonException.FullPath(exception) ?? "$")[1..];
-            throw new ContentException($"{origin}, at {path}: {exception.Message}", exception);
+            string inner = NestedJsonException.FullPath(exception) ?? "$";
+            throw new ContentException(
+                $"{origin}, at {at}{inner[1..]}: {TableWords.Problem(exception, json, typeof(T), inner)}", exception);
         }
     }
 

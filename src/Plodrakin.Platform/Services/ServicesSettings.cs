@@ -50,9 +50,17 @@ public sealed class ServicesSettings
     // Its names and values are decoded one at a time, as they are read, so that a broken one spoils nothing else.
     static JsonElement Parse(string path, string origin)
     {
+        string text;
         try
         {
-            string text = Decode(OutsideFile.Read(path, LongestFile));
+            text = Decode(OutsideFile.Read(path, LongestFile));
+        }
+        catch (Exception problem) when (problem is IOException or UnauthorizedAccessException)
+        {
+            throw new ContentException($"{origin}: {problem.Message}", problem);
+        }
+        try
+        {
             using JsonDocument document = JsonDocument.Parse(text, new JsonDocumentOptions
             {
                 CommentHandling = JsonCommentHandling.Skip,
@@ -60,9 +68,11 @@ public sealed class ServicesSettings
             });
             return document.RootElement.Clone();
         }
-        catch (Exception problem) when (problem is JsonException or IOException or UnauthorizedAccessException)
+        catch (JsonException broken)
         {
-            throw new ContentException($"{origin}: {problem.Message}", problem);
+            // Placed as a table's broken text is, by the value that it breaks.
+            throw new ContentException(
+                $"{origin}, at {TableCheck.PathOfBreak(text)}: {TableWords.WithoutPlace(broken.Message)}", broken);
         }
     }
 

@@ -88,6 +88,39 @@ public sealed class AssetTests : IDisposable
         Assert.StartsWith($"t.json, at {path}: ", message);
     }
 
+    /// <summary>What the reading itself refuses is said as a modder would: no type of the code, no count of bytes.</summary>
+    [Theory]
+    [InlineData("""{ "spans": [{ "length": "1" }] }""", "$.spans[0].length", "A decimal number belongs here, not the text \"1\".")]
+    [InlineData("""{ "counts": { "a": ["1"] } }""", "$.counts.a[0]", "A whole number belongs here, not the text \"1\".")]
+    [InlineData("""{ "counts": { "a": [0.5] } }""", "$.counts.a[0]", "A whole number belongs here, not the number 0.5.")]
+    [InlineData("""{ "shade": 300 }""", "$.shade", "A whole number from 0 to 255 belongs here, not the number 300.")]
+    [InlineData("""{ "lit": "yes" }""", "$.lit", "True or false belongs here, not the text \"yes\".")]
+    [InlineData("""{ "names": [7] }""", "$.names[0]", "A text belongs here, not the number 7.")]
+    [InlineData("""{ "gait": "Run" }""", "$.gait", "One of \"Walk\", \"Hop\" or \"Shuffle\" belongs here, not the text \"Run\".")]
+    [InlineData("""{ "gait": 1 }""", "$.gait", "One of \"Walk\", \"Hop\" or \"Shuffle\" belongs here, not the number 1.")]
+    [InlineData("""{ "names": {} }""", "$.names", "A list belongs here, not an object.")]
+    [InlineData("""{ "spots": 3 }""", "$.spots", "A list belongs here, not the number 3.")]
+    [InlineData("""{ "row": [] }""", "$.row", "An object belongs here, not an empty list.")]
+    [InlineData("""{ "counts": [1, 2] }""", "$.counts", "An object belongs here, not a list of 2.")]
+    [InlineData("""{ "spots": [[1, 2]] }""", "$.spots[0]", "A list of 3 numbers belongs here, not a list of 2.")]
+    [InlineData("""{ "spots": [[1, "2", 3]] }""", "$.spots[0]", "A list of 3 numbers belongs here, and [1] is the text \"2\".")]
+    [InlineData("""{ "row": { "paint": 5 } }""", "$.row.paint", "A colour, \"#RRGGBB\", \"#RRGGBBAA\" or [r, g, b, a], belongs here, not the number 5.")]
+    [InlineData("""{ "row": { "rise": "up" } }""", "$.row.rise", "A curve, [[time, value], ...] or { \"linear\", \"eased\" or \"stepped\": [...] }, belongs here, not the text \"up\".")]
+    [InlineData("""{ "paces": [{ "count": 1 }] }""", "$.paces[0]", "The field \"name\" is missing.")]
+    [InlineData("""{ "paces": [{ "name": "a", "count": 1, "COUNT": 2 }] }""", "$.paces[0].COUNT", "The field \"COUNT\" is given twice.")]
+    [InlineData("""{ "paces": [{ "name": "a", "speed": 1 }] }""", "$.paces[0].speed", "There is no field \"speed\" here.")]
+    [InlineData("""{ "tune": 7 }""", "$.tune", "A load path, or the asset written out as an object, belongs here, not the number 7.")]
+    [InlineData("""{ "tune": { "notes": ["1"] } }""", "$.tune.notes[0]", "A whole number belongs here, not the text \"1\".")]
+    [InlineData("""{ "mark": 7 }""", "$.mark", "A text belongs here, not the number 7.")]
+    [InlineData("""{ "tune": { "mark": {} } }""", "$.tune.mark", "A text belongs here, not an object.")]
+    [InlineData("""{ "lit": tru }""", "$.lit", "'tru }' is an invalid JSON literal. Expected the literal 'true'.")]
+    public void WhatTheReadingRefusesIsSaidInAModdersWords(string json, string path, string words)
+    {
+        string message = Assert.Throws<ContentException>(() => Tables.Parse<Sheet>(json, "t.json")).Message;
+
+        Assert.Equal($"t.json, at {path}: {words}", message);
+    }
+
     /// <summary>
     /// An asset written in place is read under options of its own, made when it is first met; here that is in this
     /// test, as every table is on a fresh start.
@@ -148,6 +181,7 @@ public sealed class AssetTests : IDisposable
         public int[] notes = [];
         public Tune? inner = null;
         public Chime? chime = null;
+        public Mark mark = default;
 
         protected override void OnLoaded() =>
             ContentException.ThrowUnless(notes.Length <= 4, "A tune has at most 4 notes.");
@@ -186,8 +220,38 @@ public sealed class AssetTests : IDisposable
         public float width = 1;
     }
 
+    enum Gait
+    {
+        Walk,
+        Hop,
+        Shuffle,
+    }
+
+    sealed record Pace(string name, int count = 0);
+
+    /// <summary>A text that its type reads in a form of its own.</summary>
+    [System.Text.Json.Serialization.JsonConverter(typeof(Reader))]
+    readonly record struct Mark(string Text)
+    {
+        sealed class Reader : System.Text.Json.Serialization.JsonConverter<Mark>
+        {
+            public override Mark Read(
+                ref System.Text.Json.Utf8JsonReader reader, Type type, System.Text.Json.JsonSerializerOptions options) =>
+                new(reader.GetString()!);
+
+            public override void Write(
+                System.Text.Json.Utf8JsonWriter writer, Mark value, System.Text.Json.JsonSerializerOptions options) =>
+                throw new NotSupportedException();
+        }
+    }
+
     sealed class Sheet
     {
+        public bool lit = false;
+        public Gait gait = Gait.Walk;
+        public byte shade = 0;
+        public Pace[] paces = [];
+        public Mark mark = default;
         public Span[] spans = [];
         public Tune? tune = null;
         public System.Text.Json.JsonElement loose = default;

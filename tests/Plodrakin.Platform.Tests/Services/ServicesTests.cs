@@ -66,6 +66,19 @@ public sealed class ServicesTests : IDisposable
         Assert.Contains(named, message);
     }
 
+    /// <summary>Broken text is placed by the value that it breaks, as in a table, not by the reader's count of bytes.</summary>
+    [Fact]
+    public void BrokenTextStopsTheStartWithThePlaceOfTheBreak()
+    {
+        Override("{\n  \"channel\": \"pelko\",\n  \"reachable\": NaN\n}");
+
+        string message = Assert.Throws<ContentException>(() => Services.Settings).Message;
+
+        Assert.Equal(
+            $"{Path.Combine(Application.DataFolder, ServicesSettings.FileName)}, at $.reachable: 'N' is an invalid start of a value.",
+            message);
+    }
+
     [Theory]
     [MemberData(nameof(OddFiles.All), MemberType = typeof(OddFiles))]
     public void AServicesFileThatIsNotARegularFileStopsTheStartWithItsName(OddFile odd)

@@ -44,6 +44,7 @@ public sealed class BadTableTests : IDisposable
         Assert.StartsWith(table, message);
         Assert.Contains(Misspelt, message);
         Assert.DoesNotContain('\n', message);
+        Assert.Null(RefusalWords.OfTheSerializer(message));
     }
 
     [Theory]
@@ -122,6 +123,7 @@ public sealed class BadTableTests : IDisposable
         Assert.StartsWith(table, message);
         Assert.Contains(named, message);
         Assert.DoesNotContain('\n', message);
+        Assert.Null(RefusalWords.OfTheSerializer(message));
     }
 
     [Fact]

@@ -146,6 +146,47 @@ public sealed class TableSpoilerTests(ITestOutputHelper output)
         }
     }
 
+    /// <summary>
+    /// Refusals that the reading once gave in the serializer's words fail a fuzz case, and the same refusals said in the
+    /// game's words pass it: each pair is one case, refused by the earlier build and by this one.
+    /// </summary>
+    [Theory]
+    [InlineData(
+        "game.json $.cameraDrag left-out",
+        "game.json, at $: JSON deserialization for type 'Plodrakin.Content.GameTuning' was missing required properties including: 'CameraDrag'.",
+        "game.json, at $: The field \"cameraDrag\" is missing.")]
+    [InlineData(
+        "worlds/holiday.json $.difficulties[3].length true",
+        "worlds/holiday.json, at $.difficulties[3].length: The JSON value could not be converted to System.Int32. Path: $.difficulties[3].length | LineNumber: 0 | BytePositionInLine: 1137.",
+        "worlds/holiday.json, at $.difficulties[3].length: A whole number belongs here, not true.")]
+    [InlineData(
+        "missions.json $.missions.CheckpointsInOneRun.action printf",
+        "missions.json, at $.missions.CheckpointsInOneRun.action: The JSON value could not be converted to Plodrakin.Progression.MissionInfo+ActionType.",
+        "missions.json, at $.missions.CheckpointsInOneRun.action: One of \"Distance\", \"Score\", \"Coins\", \"Coffee\", \"Checkpoint\", \"Step\", \"Paver\", \"Landmark\", \"Highscore\" or \"UniquePaver\" belongs here, not the text \"%s%n%d\".")]
+    [InlineData(
+        "worlds/holiday.json $.environments[0].tagConditionsForStartOfChunk negative",
+        "worlds/holiday.json, at $.environments[0].tagConditionsForStartOfChunk: The JSON value could not be converted to Plodrakin.Street.TagConditionsSerialized. Path: $.environments[0].tagConditionsForStartOfChunk | LineNumber: 0 | BytePositionInLine: 983.",
+        "worlds/holiday.json, at $.environments[0].tagConditionsForStartOfChunk: A text belongs here, not the number -1.")]
+    [InlineData(
+        "translations/progression.json $.Bakery empty-list",
+        "translations/progression.json, at $.Bakery: The JSON value could not be converted to System.Collections.Generic.Dictionary`2[System.String,System.String]. Path: $.Bakery | LineNumber: 0 | BytePositionInLine: 3340.",
+        "translations/progression.json, at $.Bakery: An object belongs here, not an empty list.")]
+    [InlineData(
+        "walker.json $.movement.dancePelvisY.eased[1][1] NaN",
+        "walker.json, at $.movement.dancePelvisY.eased[1][1]: 'N' is an invalid start of a value. LineNumber: 0 | BytePositionInLine: 576.",
+        "walker.json, at $.movement.dancePelvisY.eased[1][1]: 'N' is an invalid start of a value.")]
+    [InlineData(
+        "services.json $.reachable NaN",
+        "services.json: 'N' is an invalid start of a value. LineNumber: 0 | BytePositionInLine: 110.",
+        "services.json, at $.reachable: 'N' is an invalid start of a value.")]
+    public void ARefusalInTheSerializersWordsFailsTheCase(string spoiled, string serializers, string ours)
+    {
+        SpoiledValue value = SpoiledValue.Parse(spoiled);
+
+        Assert.StartsWith("the refusal is in the serializer's words", value.RefusalFault(serializers, Shipped));
+        Assert.Null(value.RefusalFault(ours, Shipped));
+    }
+
     /// <summary>The path of the list or object that holds the place.</summary>
     static string Holder(string path) =>
         Regex.Replace(path, @"(\.[A-Za-z_][A-Za-z0-9_]*|\['(?:[^'\\]|\\.)*'\]|\[\d+\])$", "");
