@@ -20,6 +20,8 @@ sealed unsafe class NativeWindow : IDisposable
     const string VersionUnavailable = "65543";
     const string FormatUnavailable = "65545";
 
+    static string? libraryError;
+
     /// <exception cref="WindowException">The driver cannot run the backend.</exception>
     public NativeWindow(int width, int height)
     {
@@ -88,7 +90,12 @@ sealed unsafe class NativeWindow : IDisposable
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     static void OnLibraryWarning(int level, sbyte* format, sbyte* arguments)
     {
-        string? failure = Logging.GetLogMessage((nint)format, (nint)arguments).Split(' ') switch
+        string message = Logging.GetLogMessage((nint)format, (nint)arguments);
+        string[] words = message.Split(' ');
+        // The library's own reason comes in a line before the failure, which says only that it failed.
+        if (words is ["GLFW:", "Error:", ..])
+            libraryError = message;
+        string? failure = words switch
         {
             ["GLFW:", "Failed", "to", "initialize", "GLFW"] => NoDisplay,
             ["GLFW:", "Failed", "to", "initialize", "Window"] => NoOpenGl,
@@ -98,7 +105,7 @@ sealed unsafe class NativeWindow : IDisposable
         if (failure is null)
             return;
 
-        Console.Error.WriteLine(failure);
+        Console.Error.WriteLine(libraryError is null ? failure : $"{failure} ({libraryError})");
         Environment.Exit(1);
     }
 }
