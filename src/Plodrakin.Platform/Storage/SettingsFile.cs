@@ -204,7 +204,11 @@ sealed class SettingsFile : IDisposable
     /// Puts the file that was read beside the settings, byte for byte, under a name of its own, and says where. Only
     /// once: after the first write the file on disk is the game's own.
     /// </summary>
-    public void KeepGiven()
+    /// <param name="unread">
+    /// When nothing but these values was lost, which stay in the file until their keys are written: a kept file that
+    /// holds them all already is enough, so that a value left unread is not kept again at every launch.
+    /// </param>
+    public void KeepGiven(IReadOnlyDictionary<string, Setting>? unread = null)
     {
         if (given is null)
             return;
@@ -214,7 +218,16 @@ sealed class SettingsFile : IDisposable
         string kept;
         int number = 1;
         while (Stands(kept = Path.Combine(folder, $"{Path.GetFileName(givenPath)}.kept-{number}")))
+        {
+            // A file that the game reads only in part each time it starts is kept once, not once a launch.
+            if (IsCopyOfGiven(kept) || (unread is not null && Holds(kept, unread)))
+            {
+                given = null;
+                Log.Warning($"Some of {givenPath} could not be read as it was written; the file is kept already as {kept}.");
+                return;
+            }
             number++;
+        }
         string draftPath = kept + ".draft";
         using (FileStream draft = CreateAnew(draftPath))
         {
@@ -228,6 +241,19 @@ sealed class SettingsFile : IDisposable
         Log.Warning($"Some of {givenPath} could not be read as it was written; the file is kept as {kept}.");
     }
 
+    static bool Holds(string kept, IReadOnlyDictionary<string, Setting> unread)
+    {
+        if (!File.Exists(kept) || new FileInfo(kept).LinkTarget is not null)
+            return false;
+        Dictionary<string, Setting>? settings = Parse(OutsideFile.Read(kept, LongestFile), isQuiet: true).Settings;
+        return settings is not null
+            && unread.All(value => settings.TryGetValue(value.Key, out Setting setting) && setting == value.Value);
+    }
+
+    bool IsCopyOfGiven(string kept) =>
+        File.Exists(kept) && new FileInfo(kept).LinkTarget is null && new FileInfo(kept).Length == given!.Length
+        && OutsideFile.Read(kept, LongestFile).AsSpan().SequenceEqual(given);
+
     // A link counts even when it leads nowhere.
     static bool Stands(string file) => Path.Exists(file) || new FileInfo(file).LinkTarget is not null;
 
@@ -237,7 +263,7 @@ sealed class SettingsFile : IDisposable
     /// one) is left out, so that it alone reads as its default; that, and whatever else is not read as it was written,
     /// is <c>lostSome</c>.
     /// </summary>
-    static (Dictionary<string, Setting>? Settings, bool LostSome) Parse(byte[] bytes)
+    static (Dictionary<string, Setting>? Settings, bool LostSome) Parse(byte[] bytes, bool isQuiet = false)
     {
         try
         {
@@ -263,7 +289,7 @@ sealed class SettingsFile : IDisposable
 
             if (entries > 0 && settings.Count == 0)
                 return (null, false);
-            foreach (string warning in warnings)
+            foreach (string warning in isQuiet ? [] : warnings)
                 Log.Warning(warning);
             return (settings, warnings.Count > 0);
         }

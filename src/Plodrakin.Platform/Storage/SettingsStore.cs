@@ -24,6 +24,9 @@ public sealed class SettingsStore : IDisposable
     bool mustKeepGiven;
     bool isGivenKept;
 
+    // The file's own values that the game asked for and could not read as written, though they stay in the file.
+    readonly Dictionary<string, Setting> unread = [];
+
     /// <summary>Opens the store kept in <paramref name="folder"/>; without a folder nothing is kept.</summary>
     public SettingsStore(string? folder = null)
     {
@@ -109,18 +112,33 @@ public sealed class SettingsStore : IDisposable
             return true;
 
         // The digits of a whole number, written as a text where a number belongs, are that number. A value that the
-        // game cannot read stays in the file until the game writes or deletes its key; see Set.
+        // game cannot read as it was written is the player's still: the file is kept before it is next written.
+        Setting stored = setting;
         if (TryReadAsNumber(setting, out int number, out bool isBeyond))
         {
             if (isBeyond && mistypedKeys.Add(key))
+            {
                 Log.Warning($"The saved value \"{key}\" is a whole number too large to hold; it is read as {number}.");
+                KeepUnread(key, stored);
+            }
             setting = new Setting(number, null);
             return true;
         }
 
         if (mistypedKeys.Add(key))
+        {
             Log.Warning($"The saved value \"{key}\" is not {(wantsText ? "a text" : "a number")}; using its default.");
+            KeepUnread(key, stored);
+        }
         return false;
+    }
+
+    void KeepUnread(string key, Setting stored)
+    {
+        if (!IsGiven(key, stored))
+            return;
+        lock (valuesLock)
+            unread[key] = stored;
     }
 
     void Set(string key, Setting setting)
@@ -164,20 +182,22 @@ public sealed class SettingsStore : IDisposable
     {
         KeyValuePair<string, Setting>[] snapshot;
         bool keepsGiven;
+        Dictionary<string, Setting>? unreadOnly;
         lock (valuesLock)
         {
             if (!hasUnsavedChanges && !isFailing)
                 return;
             hasUnsavedChanges = false;
             snapshot = [.. values];
-            keepsGiven = mustKeepGiven && !isGivenKept;
+            keepsGiven = (mustKeepGiven || unread.Count > 0) && !isGivenKept;
+            unreadOnly = mustKeepGiven ? null : new Dictionary<string, Setting>(unread);
         }
 
         try
         {
             if (keepsGiven)
             {
-                file!.KeepGiven();
+                file!.KeepGiven(unreadOnly);
                 isGivenKept = true;
             }
             file!.Write(snapshot);

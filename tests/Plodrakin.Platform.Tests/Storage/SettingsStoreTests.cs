@@ -144,9 +144,9 @@ public sealed class SettingsStoreTests : IDisposable
     [InlineData("""{ "Coins": 3000000000, "Games": 6 }""", int.MaxValue, true)]
     [InlineData("""{ "Coins": 1e400, "Games": 6 }""", int.MaxValue, true)]
     [InlineData("""{ "Coins": -1e30, "Games": 6 }""", int.MinValue, true)]
-    [InlineData("""{ "Coins": "3000000000", "Games": 6 }""", int.MaxValue, false)]
-    [InlineData("""{ "Coins": "318 coins", "Games": 6 }""", 3, false)]
-    [InlineData("""{ "Coins": "", "Games": 6 }""", 3, false)]
+    [InlineData("""{ "Coins": "3000000000", "Games": 6 }""", int.MaxValue, true)]
+    [InlineData("""{ "Coins": "318 coins", "Games": 6 }""", 3, true)]
+    [InlineData("""{ "Coins": "", "Games": 6 }""", 3, true)]
     [InlineData("""{ "Coins": 318, "Name": "\ud83d", "Games": 6 }""", 318, true)]
     [InlineData("""{ "Coins": 318, "\ud83d": 1, "Games": 6 }""", 318, true)]
     [InlineData("""{ "Coins": 318, "Name": true, "Games": 6 }""", 318, true)]
@@ -177,6 +177,31 @@ public sealed class SettingsStoreTests : IDisposable
             Assert.Equal(bytes, File.ReadAllBytes(SavePath + ".kept-1"));
         Assert.Empty(Directory.GetFiles(folder, "*damaged*"));
         Assert.Equal('{', (char)File.ReadAllBytes(SavePath)[0]);
+    }
+
+    /// <summary>
+    /// A value that the game asks for and cannot read as it was written is not read as the writer meant: the file is
+    /// kept before it is next written, whatever key that write is for. The same file given again, as a player may put
+    /// theirs back, is not kept twice.
+    /// </summary>
+    [Theory]
+    [InlineData("""{ "Coins": "seven", "Games": 6 }""")]
+    [InlineData("""{ "Coins": "3000000000", "Games": 6 }""")]
+    [InlineData("""{ "Coins": 318, "Name": 7, "Games": 6 }""")]
+    public void AValueThatTheGameCannotReadAsWrittenIsKeptOnce(string json)
+    {
+        for (int launch = 0; launch < 2; launch++)
+        {
+            File.WriteAllText(SavePath, json);
+            using var store = new SettingsStore(folder);
+            _ = (store.GetInt("Coins"), store.GetString("Name"));
+            store.SetInt("Games", 7);
+        }
+
+        Assert.Equal([SavePath + ".kept-1"], Directory.GetFiles(folder, "*.kept-*"));
+        Assert.Equal(json, File.ReadAllText(SavePath + ".kept-1"));
+        Assert.Single(log, line => line.EndsWith($"the file is kept as {SavePath}.kept-1.", StringComparison.Ordinal));
+        Assert.Single(log, line => line.EndsWith($"kept already as {SavePath}.kept-1.", StringComparison.Ordinal));
     }
 
     /// <summary>
