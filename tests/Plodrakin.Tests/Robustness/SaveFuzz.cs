@@ -219,6 +219,10 @@ static partial class SaveFuzz
             // A key of another account is not read by this one: the player's own spelling of the same number stays.
             if (IsSameNumber(meant, got))
                 continue;
+            // A key that the game did not read this time keeps the value as the player wrote it; one that it read as
+            // another kind is named in the log (see Unread), and then only a kept file will do.
+            if (IsAsGiven(changed.Bytes, key, got))
+                continue;
             // Another account's id: the progress is not its own, and must be left as it was.
             if (changed.IsOtherId && (key == SaveChanger.DeviceIdKey || got == original[key]))
                 continue;
@@ -258,6 +262,25 @@ static partial class SaveFuzz
         Normal(Values(File.ReadAllBytes(Path.Combine(Base, $"control-{number}.json"))), [id]);
 
     const int MostPlayed = 3;
+
+    static bool IsAsGiven(byte[] changed, string key, string? got)
+    {
+        if (got is null)
+            return false;
+        try
+        {
+            using var given = JsonDocument.Parse(changed.AsMemory(changed.AsSpan().StartsWith("\uFEFF"u8) ? 3 : 0));
+            using var final = JsonDocument.Parse(got);
+            return given.RootElement.ValueKind == JsonValueKind.Object
+                && given.RootElement.TryGetProperty(key, out JsonElement value)
+                && JsonElement.DeepEquals(value, final.RootElement);
+        }
+        catch (Exception broken) when (broken is JsonException or InvalidOperationException)
+        {
+            // Not a file that a reader of JSON reads whole: no value of it was left as given.
+            return false;
+        }
+    }
 
     static bool IsSameNumber(string? meant, string? got) =>
         long.TryParse(meant, CultureInfo.InvariantCulture, out long number) && got is not null
