@@ -221,7 +221,7 @@ static partial class SaveFuzz
                 continue;
             // A key that the game did not read this time keeps the value as the player wrote it; one that it read as
             // another kind is named in the log (see Unread), and then only a kept file will do.
-            if (IsAsGiven(changed.Bytes, key, got))
+            if (IsAsGiven(changed.Bytes, key.Replace("<id>", baseId, StringComparison.Ordinal), got))
                 continue;
             // Another account's id: the progress is not its own, and must be left as it was.
             if (changed.IsOtherId && (key == SaveChanger.DeviceIdKey || got == original[key]))
