@@ -53,6 +53,7 @@ public sealed partial class CharacterLauncherMachine
         CalculateTilePositions();
         desiredLandingTile = Draw(AllPieces());
         willLandOnSelection = WedgeOfPrize(willLandOnSelection);
+        RetargetTurningWheel();
         GetPropsForTile(desiredLandingTile)?.Unlock();
     }
 

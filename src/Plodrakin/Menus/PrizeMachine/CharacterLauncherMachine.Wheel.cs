@@ -51,6 +51,17 @@ public sealed partial class CharacterLauncherMachine
         hasWheelLanded = false;
     }
 
+    // A wheel that is still turning would come to rest on its old wedge and wait there for ever for the new one,
+    // with the launch never finishing and the way back refused. It turns on to a wedge of the new rarity ahead of it.
+    void RetargetTurningWheel()
+    {
+        if (!isWheelKicked || hasWheelLanded)
+            return;
+        while (willLandOnSelection < Calc.RoundToInt(rotatedToIndex))
+            willLandOnSelection += launchTypes.Length;
+        velocity = WheelGlide.VelocityToRestAt(rotatedToIndex, willLandOnSelection);
+    }
+
     void StopWheel()
     {
         velocity = 0;

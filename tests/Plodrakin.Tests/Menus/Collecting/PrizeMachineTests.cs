@@ -75,6 +75,34 @@ public sealed class PrizeMachineTests
         Assert.Equal((120, true), (Coins, Game.Instance.IsInLauncherSelect));
     }
 
+    // The developer's capsule prize, given while the wheel turns (from early in its spin to its last half wedge) or
+    // once it has settled, moves the launch to another rarity; the launch still ends and Escape still leaves. A wheel
+    // still turning stops on the new rarity; a settled one stays where it is.
+    [Theory]
+    [InlineData(0.6f, 2)]
+    [InlineData(1.3f, 2)]
+    [InlineData(2.5f, 2)]
+    [InlineData(4f, 0)]
+    public void ACapsulePrizeDuringALaunchLetsItEndAndThePlayerLeave(float secondsIntoTheLaunch, int wedgeShown)
+    {
+        using GameDriver game = Start([0, 1, 2, 3], coins: 100, developer: true);
+        game.Open(MenuState.LauncherSelect);
+        Machine.overrideSelection = 0;
+        game.Click("Launch");
+        game.StepSeconds(secondsIntoTheLaunch);
+
+        Machine.overrideSelection = 2;
+        DebugConsoleTests.Use(game, "TriggerCapsuleReward");
+        game.StepUntil(() => !Machine.hasStartedLaunch, 30);
+        Assert.Equal(Machine.desiredLandingTile, Machine.playerLandedOnTile);
+        Assert.Equal(3, Machine.GetLaunchTypeForTile(Machine.playerLandedOnTile)!.rarity);
+        Assert.Equal(wedgeShown, Machine.WedgeTypeIndexForRotation(Machine.rotatedToIndex));
+
+        game.Press(Key.Escape);
+        game.StepSeconds(1);
+        Assert.False(Game.Instance.IsInLauncherSelect);
+    }
+
     [Fact]
     public void AGiftLaunchSkipsTheWheelFromTheMachineAndFromAResult()
     {
