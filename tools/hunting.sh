@@ -40,7 +40,7 @@ run_program_on_own_display() {
     shift 2
     for tries in 1 2 3; do
         status=0
-        timeout --kill-after=15 "$limit" xvfb-run --auto-servernum --server-args='-screen 0 1920x1200x24' \
+        timeout --kill-after=15 "$limit" xvfb-run --auto-servernum --server-args="$virtual_screen" \
             "$@" >"$log" 2>&1 || status=$?
         # Two displays started at the same moment can pick the same number.
         grep -q "Xvfb failed to start" "$log" || break

@@ -4,7 +4,7 @@ cd "$(dirname "${BASH_SOURCE[0]}")/.." || exit 1
 export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
 
 game_packages=(unifont libgl1 libgl1-mesa-dri libx11-6 libxcursor1 libxi6 libxinerama1 libxrandr2)
-display_packages=(xvfb xauth xdotool)
+display_packages=(xvfb xauth xdotool x11-utils)
 
 fail() {
     echo "$*" >&2
@@ -52,9 +52,13 @@ build_for_speed() {
     program=$PWD/artifacts/bin/$name/release/$name.dll
 }
 
+# A server resets itself when its last client leaves, and a game that connects meanwhile finds no display. Runs that
+# start many games one after another on one screen would fail now and then for that alone.
+virtual_screen='-screen 0 1920x1200x24 -noreset'
+
 on_virtual_display() {
     if command -v xvfb-run >/dev/null; then
-        xvfb-run --auto-servernum --server-args='-screen 0 1920x1200x24' "$@"
+        xvfb-run --auto-servernum --server-args="$virtual_screen" "$@"
     else
         "$@"
     fi

@@ -18,12 +18,13 @@ sealed class OwnDisplay : IDisposable
     /// <returns>Null where the server cannot be started or says no number in time.</returns>
     public static async Task<OwnDisplay?> Start(TimeSpan patience)
     {
-        // The server picks a free number itself and says it, so that two started at once cannot take the same one.
+        // The server picks a free number itself and says it, so that two started at once cannot take the same one. Nor
+        // does it reset when its last client leaves, which would turn away a client that connects meanwhile.
         var start = new ProcessStartInfo("Xvfb")
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,
-            ArgumentList = { "-displayfd", "1", "-screen", "0", "400x700x24", "-nolisten", "tcp" },
+            ArgumentList = { "-displayfd", "1", "-screen", "0", "400x700x24", "-nolisten", "tcp", "-noreset" },
         };
         Process server;
         try
