@@ -61,6 +61,9 @@ public static class Analytics
     {
         try
         {
+            // The data folder may have been removed while the game ran; the save makes it again too, but this batch
+            // may come first.
+            Directory.CreateDirectory(folder);
             var file = new FileInfo(Path.Combine(folder, FileName));
             OutsideFile.MakeWayFor(file.FullName);
             if (file.Exists && file.Length + Text.GetByteCount(lines) > MaxFileBytes)

@@ -279,6 +279,15 @@ public sealed class ServicesTests : IDisposable
             File.ReadLines(Path.Combine(Application.DataFolder, Analytics.FileName)).Select(line => line[20..]));
     }
 
+    [Fact]
+    public void AnEventRecordedWhileTheDataFolderIsGoneIsWrittenWhenTheGameSaves()
+    {
+        Directory.Delete(Application.DataFolder, recursive: true);
+        Analytics.CustomEvent("whileGone");
+        host.Reboot(() => { });
+        Assert.EndsWith("whileGone", File.ReadLines(Path.Combine(Application.DataFolder, Analytics.FileName)).Last());
+    }
+
     static string Snapshot() =>
         JsonSerializer.Serialize(Services.Settings, new JsonSerializerOptions { IncludeFields = true });
 
