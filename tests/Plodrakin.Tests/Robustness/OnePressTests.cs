@@ -18,13 +18,13 @@ public sealed class OnePressTests(ITestOutputHelper output)
 
     static Game Game => Game.Instance;
 
-    public static TheoryData<string> Places => [.. Setups.Keys];
+    public static TheoryData<string> Places => [.. Screens.Keys];
 
     static IReadOnlyDictionary<string, Action<GameDriver>> Setups => Screens
         .Concat(Screens.Select(place => KeyValuePair.Create($"{place.Key}UnderTheConsole", UnderTheConsole(place.Value))))
         .ToDictionary();
 
-    static IReadOnlyDictionary<string, Action<GameDriver>> Screens => new Dictionary<string, Action<GameDriver>>
+    internal static IReadOnlyDictionary<string, Action<GameDriver>> Screens => new Dictionary<string, Action<GameDriver>>
     {
         ["Gameplay"] = _ => { },
         ["Paused"] = driver => Open(driver, MenuState.Paused),
@@ -51,7 +51,9 @@ public sealed class OnePressTests(ITestOutputHelper output)
 
     [Theory]
     [MemberData(nameof(Places))]
-    public void APressChangesTheScreenOnceAtMost(string place)
+    public void APressChangesTheScreenOnceAtMost(string place) => Sweep(place, output);
+
+    internal static void Sweep(string place, ITestOutputHelper output)
     {
         Action<GameDriver> goThere = Setups[place];
         using var driver = GameDriver.InGame(Players.Developer with
@@ -279,4 +281,17 @@ public sealed class OnePressTests(ITestOutputHelper output)
         Mission.CancelActiveMission();
         DeveloperKeyTests.OpenTheMissionStand(driver);
     }
+}
+
+/// <summary>
+/// The same sweep with the developer console open over each place. Every control of the console takes the focus in
+/// turn there, which makes it the longest class of all; on its own it runs beside the other half.
+/// </summary>
+public sealed class OnePressUnderTheConsoleTests(ITestOutputHelper output)
+{
+    public static TheoryData<string> Places => [.. OnePressTests.Screens.Keys.Select(place => $"{place}UnderTheConsole")];
+
+    [Theory]
+    [MemberData(nameof(Places))]
+    public void APressChangesTheScreenOnceAtMost(string place) => OnePressTests.Sweep(place, output);
 }
