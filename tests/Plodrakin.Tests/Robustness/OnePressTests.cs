@@ -78,6 +78,9 @@ public sealed class OnePressTests(ITestOutputHelper output)
         {
             foreach (string focus in focuses)
             {
+                // Where Escape closed the console and left the place as it was, opening it again is the way back.
+                if (isUnderTheConsole && !DebugConsole.IsOpen)
+                    driver.Press(Key.F1);
                 if (Snapshot() != there)
                     GoBack(driver, monkey, goThere);
                 if (focus != "" && ControlsThatTakeTheFocus().All(path => path != focus))
