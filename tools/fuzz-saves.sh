@@ -37,7 +37,8 @@ fuzz_saves() {
                 index=${line#FAIL }
                 index=${index%% *}
                 printf '%s\n    FUZZ_CASE=%s FUZZ_SEED=%s FUZZ_BASE=%q FUZZ_PROGRAM=%q' "$line" "$index" "$seed" "$base" "$game"
-                printf ' xvfb-run -a dotnet %q --saves\n' "$tests"
+                # A case starts the game more than once on its screen.
+                printf " xvfb-run -a -s '%s' dotnet %q --saves\n" "$virtual_screen" "$tests"
             done
             shown[$report]=${#lines[@]}
         done
