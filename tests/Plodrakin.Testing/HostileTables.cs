@@ -79,7 +79,9 @@ public static class HostileTables
         new("paving/lava.json", "Scalding/objectSizes/1", """{ "chance": 1, "pavers": ["Pavers/Lava/Column2"] }""", "Scalding, at $.objectSizes[1].length"),
         new("lighting/looks/lava.json", "LavaDay/groundCycle/seconds", "-1e40", "$.LavaDay.groundCycle.seconds"),
         new("translations/characters.json", "Character_Builder_Name/English", "\"{0\"", "$.Character_Builder_Name.English: "),
-        new("characters.json", "0/voice", """{ "clips": [{}] }""", "$[0].voice.clips[0]: An asset of the type AudioClip "),
+        new("characters.json", "0/voice", """{ "clips": [{}] }""", "$[0].voice.clips[0]: A sound is named by its load path"),
+        new("characters.json", "1/voice", "\"Sounds/Nowhere\"", "$[1].voice: There is no sound collection at the path Sounds/Nowhere."),
+        new("worlds/lava.json", "weathers/0/night", "\"Lighting/Nowhere\"", "$.weathers[0].night: There is no lighting state at the path Lighting/Nowhere."),
         // What the reading itself refuses, said as the other refusals are, without the code's types.
         new("edition/open-worlds.json", "mPelkoMaps/1/mWorldType", Removed, "$.mPelkoMaps[1]: The field \"mWorldType\" is missing."),
         new("worlds/lava.json", "difficulties/4/length", "\"1\"", "$.difficulties[4].length: A whole number belongs here, not the text \"1\"."),

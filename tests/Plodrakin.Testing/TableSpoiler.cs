@@ -93,14 +93,32 @@ public static partial class RefusalWords
         "could not be mapped to any .NET member", "Duplicate property", "doesn't allow setting null",
     ];
 
+    // The code's names for what a table can name, of two words or more: "RandomSoundCollection" tells a modder
+    // nothing that "a sound collection" does not. A one-word name, "Mesh", reads as the word.
+    static readonly HashSet<string> EntityNames =
+    [
+        .. new[] { typeof(Plodrakin.Platform.Entity), typeof(Plodrakin.Core.Game), typeof(Plodrakin.Content.ContentCheck) }
+            .SelectMany(type => type.Assembly.GetTypes())
+            .Where(type => type.IsAssignableTo(typeof(Plodrakin.Platform.Entity)) && OneWord().Matches(type.Name).Count > 1)
+            .Select(type => type.Name),
+    ];
+
     /// <summary>The first mark of the serializer's words in the refusal, or null if it has none.</summary>
     public static string? OfTheSerializer(string refusal) =>
         Phrases.FirstOrDefault(phrase => refusal.Contains(phrase, StringComparison.Ordinal))
-        ?? (CodeType().Match(refusal) is { Success: true } type ? type.Value : null);
+        ?? (CodeType().Match(refusal) is { Success: true } type ? type.Value : null)
+        ?? BareNames().Matches(refusal).Select(name => name.Value).FirstOrDefault(EntityNames.Contains);
 
     // A namespace of the code before a type: the game's own, or .NET's.
     [GeneratedRegex(@"\b(?:Plodrakin|System)(?:\.[A-Za-z_][A-Za-z0-9_]*)+")]
     private static partial Regex CodeType();
+
+    // A name that stands alone, not a step of a load path, where a template may be called as its component is.
+    [GeneratedRegex(@"(?<![/\w.])[A-Z][A-Za-z0-9]*(?![/\w])")]
+    private static partial Regex BareNames();
+
+    [GeneratedRegex("[A-Z]+(?![a-z])|[A-Z]?[a-z]+|[0-9]+")]
+    private static partial Regex OneWord();
 }
 
 /// <summary>

@@ -65,7 +65,7 @@ public static class Assets
     public static T Require<T>(string path) where T : class => Load<T>(path) ?? throw new ContentException(
         !Contains(path) && HolderOf(path) is ({ } table, { } row)
             ? $"{table}, at $.{row}: the row is missing, and the game needs it."
-            : $"There is no {typeof(T).Name} at the path {path}.");
+            : $"There is no {TableWords.Kind(typeof(T))} at the path {path}.");
 
     /// <summary>Everything of the type in a folder and below, in the order registered.</summary>
     public static T[] LoadAll<T>(string folder) where T : class

@@ -109,8 +109,8 @@ sealed class TableConverters(Type? inlineAsset) : JsonConverterFactory
         string path = json.GetString()!;
         return Assets.Load<T>(path) ?? throw new JsonException(
             !Assets.Contains(path) && Assets.HolderOf(path) is ({ } table, { } row)
-                ? $"There is no {typeof(T).Name} at the path {json}: {table} has no row {row}."
-                : $"There is no {typeof(T).Name} at the path {json}.");
+                ? $"There is no {TableWords.Kind(typeof(T))} at the path {json}: {table} has no row {row}."
+                : $"There is no {TableWords.Kind(typeof(T))} at the path {json}.");
     }
 
     static T WrittenOut<T>(JsonElement json) where T : class

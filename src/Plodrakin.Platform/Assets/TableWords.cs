@@ -51,6 +51,22 @@ static partial class TableWords
         return message.TrimEnd();
     }
 
+    /// <summary>A thing of the type as a modder would name it, "sound collection", never as the code names it.</summary>
+    public static string Kind(Type type) =>
+        type.GetCustomAttributes(typeof(CalledAttribute), inherit: false) is [CalledAttribute called, ..]
+            ? called.Words
+            : string.Join(' ', Humps().Matches(type.Name).Select(hump => Word(hump.Value)));
+
+    /// <summary>The same at the start of a sentence: "A sound collection".</summary>
+    public static string AKind(Type type)
+    {
+        string kind = Kind(type);
+        return ("aeiouAEIOU".Contains(kind[0]) ? "An " : "A ") + kind;
+    }
+
+    // A word in capitals, as "UI", stays so.
+    static string Word(string hump) => hump.Length > 1 && hump.All(char.IsUpper) ? hump : hump.ToLowerInvariant();
+
     /// <summary>What a value of a custom form looks like, as a table writes it.</summary>
     public static string Form(Type type) => type switch
     {
@@ -303,6 +319,10 @@ static partial class TableWords
     }
 
     static bool Same(string a, string b) => string.Equals(a, b, StringComparison.OrdinalIgnoreCase);
+
+    // "UI" in "DialogUI" is one word, as is "3" in "Mesh3".
+    [GeneratedRegex("[A-Z]+(?![a-z])|[A-Z]?[a-z]+|[0-9]+")]
+    private static partial Regex Humps();
 
     [GeneratedRegex(@"\.(?<name>[^.\[]+)|\['(?<quoted>(?:[^'\\]|\\.)*)'\]|\[(?<index>\d+)\]")]
     private static partial Regex Steps();

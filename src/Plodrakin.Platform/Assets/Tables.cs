@@ -73,7 +73,7 @@ public static class Tables
         type.IsAssignableTo(typeof(Asset)) && !type.IsAbstract && type.GetConstructor(Type.EmptyTypes) is not null;
 
     internal static string NamedByPathOnly(Type type) =>
-        $"An asset of the type {type.Name} is named by its load path, and cannot be written out here.";
+        $"{TableWords.AKind(type)} is named by its load path, and cannot be written out here.";
 
     /// <summary>Options under which the type is read field by field, even if it is an asset.</summary>
     internal static JsonSerializerOptions OptionsFor(Type type)

@@ -3,6 +3,7 @@ namespace Plodrakin.Platform;
 /// <summary>
 /// A sound at the mixer's rate. Its samples are made on first need, or ahead of it by <see cref="Preload"/>.
 /// </summary>
+[Called("sound")]
 public sealed class AudioClip(Func<Sound> make) : Asset
 {
     internal const float SampleScale = 1f / short.MaxValue;

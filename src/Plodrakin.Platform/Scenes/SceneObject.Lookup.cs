@@ -14,7 +14,7 @@ public sealed partial class SceneObject
     }
 
     public T Require<T>() where T : class =>
-        Get<T>() ?? throw new ContentException($"{Transform.Path} has no {typeof(T).Name}.");
+        Get<T>() ?? throw new ContentException($"{Transform.Path} has no {TableWords.Kind(typeof(T))}.");
 
     public T GetOrAdd<T>() where T : Component, new() => Get<T>() ?? Add<T>();
 

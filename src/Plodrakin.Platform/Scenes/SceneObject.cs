@@ -4,6 +4,7 @@ namespace Plodrakin.Platform;
 /// A named node of the scene that carries components. One made inside <see cref="Template.Build"/> or an asset's
 /// builder is a template: it can be inspected and copied, and never runs.
 /// </summary>
+[Called("template")]
 public sealed partial class SceneObject : Entity
 {
     public const string Untagged = "Untagged";

@@ -110,6 +110,9 @@ public sealed class AssetTests : IDisposable
     [InlineData("""{ "paces": [{ "name": "a", "count": 1, "COUNT": 2 }] }""", "$.paces[0].COUNT", "The field \"COUNT\" is given twice.")]
     [InlineData("""{ "paces": [{ "name": "a", "speed": 1 }] }""", "$.paces[0].speed", "There is no field \"speed\" here.")]
     [InlineData("""{ "tune": 7 }""", "$.tune", "A load path, or the asset written out as an object, belongs here, not the number 7.")]
+    [InlineData("""{ "chord": "Sounds/Nowhere" }""", "$.chord", "There is no sound at the path Sounds/Nowhere.")]
+    [InlineData("""{ "chord": {} }""", "$.chord", "A sound is named by its load path, and cannot be written out here.")]
+    [InlineData("""{ "stands": ["Props/Nowhere"] }""", "$.stands[0]", "There is no stand at the path Props/Nowhere.")]
     [InlineData("""{ "tune": { "notes": ["1"] } }""", "$.tune.notes[0]", "A whole number belongs here, not the text \"1\".")]
     [InlineData("""{ "mark": 7 }""", "$.mark", "A text belongs here, not the number 7.")]
     [InlineData("""{ "tune": { "mark": {} } }""", "$.tune.mark", "A text belongs here, not an object.")]
@@ -145,7 +148,7 @@ public sealed class AssetTests : IDisposable
     [InlineData("""{ "prop": "Props/Unread" }""", "nowhere.json cannot be read: ")]
     [InlineData("""{ "chime": { "part": "Props/Unread" } }""", "nowhere.json cannot be read: ")]
     [InlineData("""{ "prop": "Props/Hinged" }""", "t.json, at $.prop: Props/Hinged has no child Hinge.")]
-    [InlineData("""{ "chime": { "part": "Props/Bench" } }""", "t.json, at $.chime: There is no Mesh at the path Props/Bench.")]
+    [InlineData("""{ "chime": { "part": "Props/Bench" } }""", "t.json, at $.chime: There is no mesh at the path Props/Bench.")]
     public void AProblemInAnotherTableNamesThatTableFirst(string json, string start)
     {
         string message = Assert.Throws<ContentException>(() => Tables.Parse<Sheet>(json, "t.json")).Message;

@@ -126,6 +126,15 @@ public sealed class BadTableTests : IDisposable
         Assert.Null(RefusalWords.OfTheSerializer(message));
     }
 
+    /// <summary>The fuzz knows the code's names for what a table names, but not the load paths that share them.</summary>
+    [Theory]
+    [InlineData("a.json, at $.b: There is no RandomSoundCollection at the path Sounds/X.", "RandomSoundCollection")]
+    [InlineData("a.json, at $.b: An asset of the type AudioClip is named by its load path.", "AudioClip")]
+    [InlineData("a.json, at $.b: There is no sound collection at the path Sounds/X.", null)]
+    [InlineData("a.json, at $.b: There is no template at the path Pelko/UI/PelkoDialogUI.", null)]
+    public void ARefusalThatNamesACodeTypeIsFound(string refusal, string? mark) =>
+        Assert.Equal(mark, RefusalWords.OfTheSerializer(refusal));
+
     [Fact]
     public void ABadValueThatALookHandsDownIsNamedWhereItIsWritten()
     {

@@ -3,6 +3,7 @@ namespace Plodrakin.Characters;
 /// <summary>
 /// One character of the catalogue. Its name and its place in the catalogue are saved, so neither may change.
 /// </summary>
+[Called("character")]
 public sealed class CharacterProperties : Asset
 {
     /// <summary>0 is free; anything higher is won from the prize machine.</summary>

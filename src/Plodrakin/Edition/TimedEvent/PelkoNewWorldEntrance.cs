@@ -1,6 +1,7 @@
 namespace Plodrakin.Edition;
 
 /// <summary>The stand at the start of the timed event, which states the target and must be accepted.</summary>
+[Called("new world entrance")]
 public sealed class PelkoNewWorldEntrance : RoadsideStand
 {
     static PelkoNewWorldEntrance? live;

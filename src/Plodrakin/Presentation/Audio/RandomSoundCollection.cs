@@ -1,6 +1,7 @@
 namespace Plodrakin.Presentation;
 
 /// <summary>A sound bank that avoids repeats. It draws a few sounds ahead, so the next one is always loaded.</summary>
+[Called("sound collection")]
 public sealed class RandomSoundCollection : Asset
 {
     const float LongAgo = -100f;

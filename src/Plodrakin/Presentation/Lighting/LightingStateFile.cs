@@ -1,6 +1,7 @@
 namespace Plodrakin.Presentation;
 
 /// <summary>An authored look.</summary>
+[Called("lighting state")]
 public sealed class LightingStateFile : Asset
 {
     public LightingState m_settings;

@@ -4,6 +4,7 @@ namespace Plodrakin.Street;
 /// One kind of collapsing paver. Its template has the children "First" (pieces that crumble during the countdown),
 /// "Second" (pieces that fall at its end) and "Audio".
 /// </summary>
+[Called("timed paver")]
 public sealed class TimedPaverHelper : Component
 {
     public readonly record struct PaverPiece(Vector3 position, Vector3 scale, Mesh mesh, Material material);
