@@ -113,6 +113,8 @@ static class Spoiling
                 Console.WriteLine($"{spoiled}: {crash.Line}\n{crash.Backtrace}");
                 // A hang that the watchdog ended has its line already, and this core shows where it hung.
                 Write(HasFailed(spoiled) ? $"core {spoiled} | {crash.Line}" : $"FAIL {spoiled} | {crash.Line}");
+                failed++;
+                continue;
             }
             failed += game.ExitCode == 0 ? 0 : 1;
         }
