@@ -3,7 +3,7 @@
 # The tests run from a copy of the build, so that building again during a long hunt cannot change it.
 # Sets $hunt_folder (where each run keeps its log) and $tests (the copied test assembly).
 prepare_hunt() {
-    need_packages "${game_packages[@]}" "${display_packages[@]}"
+    need_packages "${game_packages[@]}" "${display_packages[@]}" "${trace_packages[@]}"
     build tests/Plodrakin.Tests
     hunt_folder=$PWD/artifacts/$1/$(date +%Y%m%d-%H%M%S)-$$
     mkdir -p "$hunt_folder"

@@ -5,6 +5,8 @@ export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
 
 game_packages=(unifont libgl1 libgl1-mesa-dri libx11-6 libxcursor1 libxi6 libxinerama1 libxrandr2)
 display_packages=(xvfb xauth xdotool x11-utils)
+# Prints the native backtrace from the core of a game that the tests saw crash.
+trace_packages=(gdb)
 
 fail() {
     echo "$*" >&2

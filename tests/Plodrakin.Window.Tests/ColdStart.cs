@@ -66,7 +66,8 @@ sealed class ColdStart : IDisposable
         start.Environment["LIBGL_ALWAYS_SOFTWARE"] = "1";
         // Many games draw side by side, each by software.
         start.Environment["LP_NUM_THREADS"] = "2";
-        using Process game = Process.Start(start)!;
+        using GameProcess started = GameProcess.Start(start);
+        Process game = started.Process;
         Task<string> output = game.StandardOutput.ReadToEndAsync();
         Task<string> error = game.StandardError.ReadToEndAsync();
 
@@ -138,7 +139,9 @@ sealed class ColdStart : IDisposable
             await error,
             await Read("game.log"),
             await Read("settings.json"),
-            clock.Elapsed);
+            clock.Elapsed,
+            // While the copy of the build is there, whose libraries the backtrace reads.
+            started.Crash());
     }
 
     async Task<bool> LogHas(string line) => (await Read("game.log")).Contains(line, StringComparison.Ordinal);
@@ -190,7 +193,8 @@ sealed record ColdRun(
     string Error,
     string Log,
     string Settings,
-    TimeSpan Elapsed)
+    TimeSpan Elapsed,
+    NativeCrash? Crash)
 {
     static readonly string[] Thrown = ["Exception", "Unhandled", " Error: "];
 
@@ -219,6 +223,8 @@ sealed record ColdRun(
     /// </summary>
     public string? Fault(Func<string, string?> refusalFault)
     {
+        if (Crash is not null)
+            return Crash.Line;
         if (!WasStopped)
         {
             // A bad table stops the start, never a game.

@@ -67,9 +67,13 @@ public sealed class ColdStartTests(ITestOutputHelper output)
             lock (failures)
             {
                 output.WriteLine($"{each}: {Cut(verdict)} ({run.Elapsed.TotalSeconds:0.0} s)");
+                if (run.Crash is not null)
+                    output.WriteLine(run.Crash.Backtrace);
                 if (failure is not null)
                 {
-                    failures.Add($"{each}: {Cut(failure)}\n    COLD_CASE='{$"{each}".Replace("'", "'\\''")}' xvfb-run -a "
+                    // Not cut, for the crash's core.
+                    string said = run.Crash?.Line ?? Cut(failure);
+                    failures.Add($"{each}: {said}\n    COLD_CASE='{$"{each}".Replace("'", "'\\''")}' xvfb-run -a "
                         + "dotnet test tests/Plodrakin.Window.Tests -c Release --no-build --filter ColdStartTests");
                 }
             }

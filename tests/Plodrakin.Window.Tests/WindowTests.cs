@@ -113,7 +113,8 @@ public class WindowTests
     static (int ExitCode, string Error) RunGame(string variable, string value, params string[] arguments)
     {
         string folder = HeadlessHost.FreshSettings().DataFolder;
-        using Process game = StartGame(folder, [(variable, value)], arguments);
+        using GameProcess started = StartGame(folder, [(variable, value)], arguments);
+        Process game = started.Process;
         bool hasStopped = game.WaitForExit(TimeSpan.FromSeconds(30));
         game.Kill();
         if (Directory.Exists(folder))
@@ -129,7 +130,8 @@ public class WindowTests
     public void ASignalClosesTheGameAsTheWindowWouldAndItsLastChangesAreSaved(string signal)
     {
         string folder = HeadlessHost.FreshSettings().DataFolder;
-        using Process game = StartGame(folder);
+        using GameProcess started = StartGame(folder);
+        Process game = started.Process;
         bool hasStarted = SpinWait.SpinUntil(
             () => File.Exists(Path.Combine(folder, "settings.json")), TimeSpan.FromSeconds(60));
         Thread.Sleep(TimeSpan.FromSeconds(2));
@@ -141,6 +143,9 @@ public class WindowTests
         Assert.True(hasStarted && hasStopped);
         Assert.Equal(0, game.ExitCode);
         Assert.Empty(game.StandardError.ReadToEnd());
+        // A signal that asks the game to close is no crash, and leaves no core.
+        Assert.Null(started.Crash());
+        Assert.False(File.Exists(started.CorePath));
 
         // Only a clean stop saves the clock's reading of its last frame; else the file keeps the one from start-up.
         using (var store = new SettingsStore(folder))
@@ -181,7 +186,47 @@ public class WindowTests
             host.Step();
     }
 
-    static Process StartGame(
+    [Fact]
+    public void AGameThatDiesByASignalKeepsItsCoreAndEveryThreadsNativeBacktraceIsPrinted()
+    {
+        string folder = HeadlessHost.FreshSettings().DataFolder;
+        using GameProcess started = StartGame(folder);
+        Process game = started.Process;
+        bool hasStarted = SpinWait.SpinUntil(
+            () => File.Exists(Path.Combine(folder, "settings.json")), TimeSpan.FromSeconds(60));
+        // The runtime writes the core at the first abort from outside and lives on, as it does for one of its own
+        // that it can restart from; the second finds the default and ends the process, as a crash in a library does.
+        Process.Start("kill", ["-ABRT", $"{game.Id}"]).WaitForExit();
+        bool hasCore = SpinWait.SpinUntil(() => File.Exists(started.CorePath), TimeSpan.FromSeconds(30));
+        Thread.Sleep(TimeSpan.FromSeconds(5));
+        Process.Start("kill", ["-ABRT", $"{game.Id}"]).WaitForExit();
+        bool hasStopped = game.WaitForExit(TimeSpan.FromSeconds(60));
+        if (!hasStopped)
+            game.Kill();
+        NativeCrash? crash = started.Crash();
+        try
+        {
+            Assert.True(
+                hasStarted && hasCore && hasStopped, $"started {hasStarted}, core {hasCore}, stopped {hasStopped}");
+            Assert.Equal(128 + 6, game.ExitCode);
+            Assert.NotNull(crash);
+            Assert.Equal(started.CorePath, crash.Core);
+            Assert.StartsWith(
+                $"it took SIGABRT; its core is kept at {started.CorePath}; the crashing thread, innermost first: ",
+                crash.Line);
+            // The runtime's handler, in the thread that the signal interrupted, and the game's other threads.
+            Assert.Contains("<signal handler called>", crash.Backtrace);
+            Assert.Contains("libcoreclr.so", crash.Backtrace);
+            Assert.True(crash.Backtrace.Split("\nThread ").Length > 5, crash.Backtrace);
+        }
+        finally
+        {
+            File.Delete(started.CorePath);
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+
+    static GameProcess StartGame(
         string folder, (string Name, string Value)[]? environment = null, params string[] arguments)
     {
         var start = new ProcessStartInfo("dotnet") { RedirectStandardError = true, RedirectStandardOutput = true };
@@ -192,7 +237,7 @@ public class WindowTests
         start.Environment["LIBGL_ALWAYS_SOFTWARE"] = "1";
         foreach ((string name, string value) in environment ?? [])
             start.Environment[name] = value;
-        return Process.Start(start)!;
+        return GameProcess.Start(start);
     }
 
     static Studio BuildScene()

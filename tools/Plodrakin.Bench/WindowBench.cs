@@ -37,13 +37,18 @@ static class WindowBench
     {
         try
         {
-            using var process = Process.Start("dotnet",
+            using GameProcess started = GameProcess.Start(new ProcessStartInfo("dotnet",
             [
                 typeof(WindowBench).Assembly.Location, "--world", $"{world}",
                 FolderOption, folder, StartedAtOption, $"{Stopwatch.GetTimestamp()}",
-            ]);
-            process.WaitForExit();
-            return process.ExitCode == 0;
+            ]));
+            started.Process.WaitForExit();
+            if (started.Crash() is { } crash)
+            {
+                Console.Error.WriteLine($"The game in its window crashed: {crash.Line}\n{crash.Backtrace}");
+                return false;
+            }
+            return started.Process.ExitCode == 0;
         }
         finally
         {

@@ -341,7 +341,8 @@ static partial class SaveFuzz
             start.ArgumentList.Add(argument);
         start.Environment["LIBGL_ALWAYS_SOFTWARE"] = "1";
         start.Environment["LP_NUM_THREADS"] = "2";
-        using Process game = Process.Start(start)!;
+        using GameProcess started = GameProcess.Start(start);
+        Process game = started.Process;
         Task<string> output = game.StandardOutput.ReadToEndAsync(), error = game.StandardError.ReadToEndAsync();
         string log = Path.Combine(data, "game.log");
         bool hasEntered = false, wasStopped = false;
@@ -389,6 +390,12 @@ static partial class SaveFuzz
             if (!game.HasExited)
                 game.Kill(entireProcessTree: true);
             game.WaitForExit();
+        }
+        if (started.Crash() is { } crash)
+        {
+            // The share's log has every thread; the report, the line.
+            Console.WriteLine(crash.Backtrace);
+            return new Played(crash.Line);
         }
         string said = $"{output.Result}{error.Result}".ReplaceLineEndings(" | ");
         string written = Logged(log);

@@ -99,13 +99,22 @@ static class Spoiling
         {
             var start = new ProcessStartInfo("dotnet", [typeof(Spoiling).Assembly.Location, "--cold"]);
             start.Environment["FUZZ_CASE"] = spoiled;
-            using Process game = Process.Start(start)!;
+            using GameProcess started = GameProcess.Start(start);
+            Process game = started.Process;
             // The case's own watchdog ends a hung game and reports it; this is for a process that cannot even do that.
             if (!game.WaitForExit(TimeSpan.FromSeconds(limit + 60)))
             {
                 game.Kill(entireProcessTree: true);
                 game.WaitForExit();
                 Write($"FAIL {spoiled} | its process did not end");
+            }
+            else if (started.Crash() is { } crash)
+            {
+                Console.WriteLine($"{spoiled}: {crash.Line}\n{crash.Backtrace}");
+                // A hang that the watchdog ended has its line already, and this core shows where it hung.
+                Write(HasFailed(spoiled) ? $"core {spoiled} | {crash.Line}" : $"FAIL {spoiled} | {crash.Line}");
+                failed++;
+                continue;
             }
             failed += game.ExitCode == 0 ? 0 : 1;
         }
@@ -313,6 +322,9 @@ static class Spoiling
         });
         return Settings();
     }
+
+    static bool HasFailed(string spoiled) =>
+        Report is { } report && File.ReadLines(report).Any(line => line.StartsWith($"FAIL {spoiled} |"));
 
     static void Write(string line)
     {
