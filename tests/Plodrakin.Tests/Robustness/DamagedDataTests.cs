@@ -145,6 +145,32 @@ public sealed class DamagedDataTests
     }
 
     /// <summary>
+    /// A count that a person typed into the save as a text, as they type numbers, is that count in play, and the file
+    /// is read whole.
+    /// </summary>
+    [Theory]
+    [InlineData("0318")]
+    [InlineData("+318")]
+    [InlineData("\uFF10\uFF13\uFF11\uFF18")]
+    [InlineData("\u3000318\u00A0")]
+    public void ACountTypedAsAPersonTypesItIsPlayedOn(string coins)
+    {
+        string folder = HeadlessHost.FreshSettings().DataFolder;
+        File.WriteAllText(Path.Combine(folder, "settings.json"), $$"""{ "Coins": "{{coins}}", "Games": 6 }""");
+        using var driver = GameDriver.AtLaunch(new GameSetup { DataFolder = folder });
+
+        for (int launch = 0; launch < 2; launch++)
+        {
+            driver.GetIn();
+            driver.DoTheRounds();
+            Assert.Equal(318, Saved.Coins.Value);
+            driver.Relaunch();
+        }
+        Assert.DoesNotContain(driver.LogLines, entry => entry.Line.Contains("\"Coins\""));
+        Assert.Empty(Directory.GetFiles(folder, "settings.json.*-*"));
+    }
+
+    /// <summary>
     /// A device id or an owner that an editor left with spaces, a line break or invisible characters around it is the
     /// same id: the player plays on with their progress, under the keys that carry the id, and no new id is made.
     /// </summary>
