@@ -117,6 +117,7 @@ public sealed class ServicesTests : IDisposable
         Assert.InRange(id.Length, 1, 256);
         Assert.Equal(isKept ? id : saved, SavedSettings.GetString("Services.DeviceId"));
         Assert.Equal(isKept ? 0 : 1, host.LogLines.Count(entry => entry.Line.Contains("\"Services.DeviceId\"")));
+        Assert.Equal(isKept ? 0 : 1, host.LogLines.Count(entry => entry.Line.Contains("is given a new")));
 
         Services.Sdk.Login(LoginKind.Device);
         host.Step();
@@ -155,6 +156,7 @@ public sealed class ServicesTests : IDisposable
     public void WithNoSavedDeviceIdAnyEarlierLocalAccountWasThisDevice()
     {
         string id = Services.Sdk.DeviceId;
+        Assert.Single(host.LogLines, entry => entry.Line.Contains("is given a new one"));
 
         Assert.True(Services.Sdk.IsFormerId("local-dev01"));
         Assert.False(Services.Sdk.IsFormerId($"local-{id}") || Services.Sdk.IsFormerId("acct01"));

@@ -75,7 +75,7 @@ sealed class LocalServicesSdk : IServicesSdk
         string saved = SavedSettings.GetString(DeviceIdKey, made);
         if (saved == made)
         {
-            Log.Info("This device has no saved id, and is given a new one.");
+            Log.Info("This device has no saved id that can be read, and is given a new one.");
             isMadeAnew = true;
             return made;
         }
