@@ -24,6 +24,8 @@ public static class SaveChanger
         Truncated,
         DeviceId,
         Linked,
+        Typed,
+        PaddedId,
     }
 
     public enum Link
@@ -39,6 +41,12 @@ public static class SaveChanger
     {
         /// <summary>The id was replaced by another that an account could have, whose progress is its own.</summary>
         public bool IsOtherId { get; init; }
+
+        /// <summary>
+        /// Keys whose values a file that is read at all must read as meant, not merely keep: a count typed as a person
+        /// types it, or an id with padding around it, which must be the same id.
+        /// </summary>
+        public string[] Meant { get; init; } = [];
     }
 
     /// <summary>Case <paramref name="index"/> of <paramref name="seed"/>'s cases.</summary>
@@ -54,6 +62,11 @@ public static class SaveChanger
     public static Changed Change(byte[] save, Random random, params Kind[] kinds)
     {
         List<Entry> entries = Parse(save);
+        // The values as the save gave them, so that a later change takes only one that no other has changed.
+        var given = new Dictionary<Entry, Node>(ReferenceEqualityComparer.Instance);
+        foreach (Entry entry in entries)
+            given[entry] = entry.Value;
+        var meant = new List<string>();
         var names = new List<string>();
         Node root = new Node.Object(entries);
         var style = new Style("  ", Ascii: false, Newline: "\n", FinalNewline: false);
@@ -106,6 +119,12 @@ public static class SaveChanger
                     link = (Link)random.Next(1, 4);
                     names.Add($"a link ({link.ToString().ToLowerInvariant()}) to the file elsewhere");
                     break;
+                case Kind.Typed:
+                    names.Add(Typed(Untouched(entries, given), random, meant));
+                    break;
+                case Kind.PaddedId:
+                    names.Add(PaddedId(Untouched(entries, given), random, meant));
+                    break;
             }
         }
 
@@ -122,7 +141,11 @@ public static class SaveChanger
             names.Add($"truncated at byte {at} of {bytes.Length}");
             bytes = bytes[..at];
         }
-        return new Changed(string.Join(" + ", names), kinds, bytes, link, deviceId) { IsOtherId = isOtherId };
+        return new Changed(string.Join(" + ", names), kinds, bytes, link, deviceId)
+        {
+            IsOtherId = isOtherId,
+            Meant = [.. meant],
+        };
     }
 
     /// <summary>The save as the game writes it, for a changer that changes nothing.</summary>
@@ -270,6 +293,112 @@ public static class SaveChanger
         };
         entry.Value = new Node.Text(id);
         return ($"the device id {name}", id, name.StartsWith("another", StringComparison.Ordinal));
+    }
+
+    // Entries that no change before has touched, of keys that are there once.
+    static List<Entry> Untouched(List<Entry> entries, Dictionary<Entry, Node> given) =>
+        [
+            .. entries.Where(entry => given.TryGetValue(entry, out Node? value) && ReferenceEquals(value, entry.Value)
+                && entries.Count(each => each.Key == entry.Key) == 1),
+        ];
+
+    // The digits and signs that a Chinese input method types in its fullwidth mode.
+    static string Fullwidth(string ascii) => string.Concat(ascii.Select(letter => letter switch
+    {
+        >= '0' and <= '9' => (char)('\uFF10' + (letter - '0')),
+        '+' => '\uFF0B',
+        '-' => '\uFF0D',
+        _ => letter,
+    }));
+
+    static readonly (string Name, string Space)[] Spaces =
+        [("a space", " "), ("a no-break space", "\u00A0"), ("an ideographic space", "\u3000"), ("two spaces", "  ")];
+
+    /// <summary>A count as a person types it into a text: it must be read as that count.</summary>
+    static string Typed(List<Entry> untouched, Random random, List<string> meant)
+    {
+        Entry[] counts =
+        [
+            .. untouched.Where(entry => entry.Key != DeviceIdKey
+                && entry.Value is Node.Raw { Spelling: var spelling }
+                && int.TryParse(spelling, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out _)),
+        ];
+        // The plain keys are the first account's, which the game does not read: a count of the device's own account
+        // is one that the game reads in the case.
+        string id = untouched.FirstOrDefault(entry => entry.Key == DeviceIdKey)?.Value is Node.Text { Value: var text }
+            ? text
+            : "";
+        if (id.Length > 0 && counts.Any(entry => entry.Key.EndsWith(id, StringComparison.Ordinal)))
+            counts = [.. counts.Where(entry => entry.Key.EndsWith(id, StringComparison.Ordinal))];
+        if (counts.Length == 0)
+            return "nothing typed";
+        Entry entry = counts[random.Next(counts.Length)];
+        string was = ((Node.Raw)entry.Value).Spelling;
+        string digits = was.TrimStart('-'), sign = was.StartsWith('-') ? "-" : "";
+        var hows = new List<string>();
+        string typed = was;
+        if (random.Next(2) == 0)
+        {
+            typed = $"{sign}{new string('0', random.Next(1, 4))}{digits}";
+            hows.Add("zeros before it");
+        }
+        if (sign == "" && random.Next(2) == 0)
+        {
+            typed = $"+{typed}";
+            hows.Add("a plus sign");
+        }
+        if (random.Next(3) == 0 || hows.Count == 0)
+        {
+            typed = Fullwidth(typed);
+            hows.Add("fullwidth");
+        }
+        if (random.Next(2) == 0)
+        {
+            (string name, string space) = Spaces[random.Next(Spaces.Length)];
+            bool before = random.Next(3) != 0, after = random.Next(3) != 0 || !before;
+            typed = $"{(before ? space : "")}{typed}{(after ? space : "")}";
+            hows.Add($"{name} {(before && after ? "around it" : before ? "before it" : "after it")}");
+        }
+        entry.Value = new Node.Text(typed);
+        meant.Add(entry.Key);
+        return $"{entry.Key}: {was} typed as a text with {string.Join(", ", hows)} ({Spelled(entry.Value)})";
+    }
+
+    static readonly (string Name, string Padding)[] Paddings =
+    [
+        ("a space", " "),
+        ("a no-break space", "\u00A0"),
+        ("an ideographic space", "\u3000"),
+        ("a zero-width space", "\u200B"),
+        ("a byte-order mark", "\uFEFF"),
+        ("a word joiner", "\u2060"),
+        ("a line break", "\n"),
+        ("CRLF", "\r\n"),
+        ("a tab", "\t"),
+    ];
+
+    /// <summary>
+    /// The device id, or the owner when another change has taken the id, with spaces or invisible characters around
+    /// it: the same id, whose progress the player keeps.
+    /// </summary>
+    static string PaddedId(List<Entry> untouched, Random random, List<string> meant)
+    {
+        string[] ids = [DeviceIdKey, PelkoDataManager.DefalutDataOwner];
+        Entry[] fitting = [.. ids.SelectMany(key => untouched.Where(entry => entry.Key == key && entry.Value is Node.Text))];
+        if (fitting.Length == 0)
+            return "nothing padded";
+        Entry entry = fitting.Length > 1 && random.Next(4) == 0 ? fitting[1] : fitting[0];
+        string was = ((Node.Text)entry.Value).Value;
+        (string beforeName, string before) = random.Next(3) == 0 ? ("", "") : Paddings[random.Next(Paddings.Length)];
+        (string afterName, string after) = before.Length > 0 && random.Next(3) == 0
+            ? ("", "")
+            : Paddings[random.Next(Paddings.Length)];
+        entry.Value = new Node.Text($"{before}{was}{after}");
+        meant.Add(entry.Key);
+        string how = string.Join(" and ", ((string[])[before.Length > 0 ? $"{beforeName} before it" : "",
+            after.Length > 0 ? $"{afterName} after it" : ""]).Where(part => part.Length > 0));
+        string which = entry.Key == DeviceIdKey ? "the device id" : "the owner";
+        return $"{which} padded with {how} ({Spelled(entry.Value)})";
     }
 
     static (string, Node) Wrap(List<Entry> entries, Random random) => random.Next(3) switch

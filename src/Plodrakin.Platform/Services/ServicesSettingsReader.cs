@@ -271,9 +271,10 @@ sealed class ServicesSettingsReader(string origin)
         Checked<string> name = Text(value, LongestName, allowsLineBreaks: false);
         if (name.Problem is not null || allowsEmpty)
             return name;
-        // Spaces alone are no name either: an account id is put at the end of keys, which would all gain them.
+        // Spaces, or characters that show nothing, alone are no name either: an account id is put at the end of keys,
+        // which would all gain them.
         return name.Value.Length == 0 ? Bad<string>("is empty")
-            : string.IsNullOrWhiteSpace(name.Value) ? Bad<string>("is blank") : name;
+            : SavedIds.IsBlank(name.Value) ? Bad<string>("is blank") : name;
     }
 
     /// <summary>Null, which leaves the setting unset, or a name.</summary>
@@ -318,7 +319,7 @@ sealed class ServicesSettingsReader(string origin)
     public static string? NameProblem(string text) => text.Length switch
     {
         0 => "is empty",
-        _ when string.IsNullOrWhiteSpace(text) => "is blank",
+        _ when SavedIds.IsBlank(text) => "is blank",
         > LongestName => $"is {text.Length} characters long, and at most {LongestName} are read",
         _ => TextProblem(text, allowsLineBreaks: false),
     };

@@ -1,4 +1,5 @@
 using System.Buffers;
+using System.Text;
 using System.Text.Json;
 using System.Text.RegularExpressions;
 
@@ -34,13 +35,45 @@ public static partial class WholeNumbers
         return json.ValueKind == JsonValueKind.Number && TryNearest(json.GetRawText(), out whole, out isBeyond);
     }
 
-    /// <summary>The same for a text that holds a JSON number and nothing else, as "318" or "-5".</summary>
+    /// <summary>
+    /// The same for a text that holds a number and nothing else, as "318" or "-5", or as a person types one: "0318",
+    /// "+318", with spaces around it, or in the fullwidth digits of a Chinese input method, "３１８". Anything else in
+    /// the text, such as "318 coins" or "3 18", makes it no number.
+    /// </summary>
     public static bool TryReadNearest(string text, out int whole, out bool isBeyond)
     {
         whole = 0;
         isBeyond = false;
-        return NumberText().IsMatch(text) && TryNearest(text, out whole, out isBeyond);
+        string number = AsTyped(text);
+        return NumberText().IsMatch(number) && TryNearest(number.TrimStart('+'), out whole, out isBeyond);
     }
+
+    // The number in the text, spelled in ASCII; the fraction and the exponent only as JSON spells them.
+    static string AsTyped(string text)
+    {
+        ReadOnlySpan<char> inner = text.AsSpan().Trim(Spaces);
+        // A text read again and again is mostly spelled in ASCII already, and then costs nothing.
+        if (inner.Length == text.Length && inner.IndexOfAnyInRange('\uFF0B', '\uFF19') < 0 && !inner.Contains('\u2212'))
+            return text;
+        var ascii = new StringBuilder(inner.Length);
+        foreach (char character in inner)
+        {
+            ascii.Append(character switch
+            {
+                >= '\uFF10' and <= '\uFF19' => (char)('0' + (character - '\uFF10')),
+                '\uFF0B' => '+',
+                // A fullwidth hyphen-minus, and the minus sign of typeset text.
+                '\uFF0D' or '\u2212' => '-',
+                _ => character,
+            });
+        }
+        return ascii.ToString();
+    }
+
+    // What a keyboard or an input method types as a space: the ASCII one, the no-break and the ideographic space, and
+    // the others of the same kind. A line break or a tab is no part of a number that a person types into a text.
+    const string Spaces =
+        " \u00A0\u1680\u2000\u2001\u2002\u2003\u2004\u2005\u2006\u2007\u2008\u2009\u200A\u202F\u205F\u3000";
 
     static bool TryNearest(string text, out int whole, out bool isBeyond)
     {
@@ -54,7 +87,7 @@ public static partial class WholeNumbers
         return true;
     }
 
-    [GeneratedRegex(@"\A-?(0|[1-9][0-9]*)(\.[0-9]+)?([eE][+-]?[0-9]+)?\z")]
+    [GeneratedRegex(@"\A[+-]?[0-9]+(\.[0-9]+)?([eE][+-]?[0-9]+)?\z")]
     private static partial Regex NumberText();
 
     /// <summary>The same for the number token that <paramref name="reader"/> stands on, as any whole type.</summary>

@@ -100,6 +100,8 @@ public sealed class ServicesTests : IDisposable
     [InlineData("   ")]
     [InlineData("a\u001b[2Jb")]
     [InlineData("a\nb")]
+    [InlineData("\u200B")]
+    [InlineData("\uFEFF \u3000")]
     [InlineData(null)]
     public void ASavedDeviceIdIsKeptOnlyWithinTheLimitsOfAnAccountId(string? saved, bool isKept = false)
     {
@@ -115,6 +117,7 @@ public sealed class ServicesTests : IDisposable
         Assert.InRange(id.Length, 1, 256);
         Assert.Equal(isKept ? id : saved, SavedSettings.GetString("Services.DeviceId"));
         Assert.Equal(isKept ? 0 : 1, host.LogLines.Count(entry => entry.Line.Contains("\"Services.DeviceId\"")));
+        Assert.Equal(isKept ? 0 : 1, host.LogLines.Count(entry => entry.Line.Contains("is given a new")));
 
         Services.Sdk.Login(LoginKind.Device);
         host.Step();
@@ -122,11 +125,38 @@ public sealed class ServicesTests : IDisposable
         Assert.False(Services.Sdk.IsFormerId("local-other"));
     }
 
+    /// <summary>
+    /// Spaces, a line break or characters that show nothing, around a saved device id, are no part of it: the id is the
+    /// same, no earlier account is taken for this one, and the id is saved without them.
+    /// </summary>
+    [Theory]
+    [InlineData(" kept-1  ")]
+    [InlineData("\u00A0kept-1")]
+    [InlineData("\u200Bkept-1\u200B")]
+    [InlineData("\uFEFFkept-1")]
+    [InlineData("kept-1\n")]
+    [InlineData("\u3000kept-1\r\n")]
+    [InlineData("\u2060\u200Ekept-1\u200D")]
+    public void SpacesAndInvisibleCharactersAroundASavedDeviceIdAreNoPartOfIt(string saved)
+    {
+        SavedSettings.SetString("Services.DeviceId", saved);
+        host.Reboot(() => { });
+
+        Assert.Equal("kept-1", Services.Sdk.DeviceId);
+        Assert.False(Services.Sdk.IsFormerId("local-other") || Services.Sdk.IsFormerId($"local-{saved}"));
+        Assert.DoesNotContain(host.LogLines, entry => entry.Line.Contains("\"Services.DeviceId\""));
+        Assert.Single(host.LogLines, entry => entry.Line.Contains("it is read as kept-1"));
+        Services.Sdk.Login(LoginKind.Device);
+        host.Step();
+        Assert.Equal("kept-1", SavedSettings.GetString("Services.DeviceId"));
+    }
+
     /// <summary>With no id saved, any earlier local account may have been this device's, but no other account.</summary>
     [Fact]
     public void WithNoSavedDeviceIdAnyEarlierLocalAccountWasThisDevice()
     {
         string id = Services.Sdk.DeviceId;
+        Assert.Single(host.LogLines, entry => entry.Line.Contains("is given a new one"));
 
         Assert.True(Services.Sdk.IsFormerId("local-dev01"));
         Assert.False(Services.Sdk.IsFormerId($"local-{id}") || Services.Sdk.IsFormerId("acct01"));

@@ -205,6 +205,62 @@ public sealed class SettingsStoreTests : IDisposable
     }
 
     /// <summary>
+    /// A count written as a text, as a person types it, is that count: with zeros before it, a plus sign, spaces around
+    /// it, or the fullwidth digits and signs of a Chinese input method. Then the file is read whole, as "318" is. A
+    /// text that holds anything else is no number, and the file is kept.
+    /// </summary>
+    [Theory]
+    [InlineData("0318", 318)]
+    [InlineData("000000000000000000000000318", 318)]
+    [InlineData("+318", 318)]
+    [InlineData("-05", -5)]
+    [InlineData("+0", 0)]
+    [InlineData(" 318 ", 318)]
+    [InlineData("\u00A0318\u00A0", 318)]
+    [InlineData("\u3000+318\u3000", 318)]
+    [InlineData("\uFF13\uFF11\uFF18", 318)]
+    [InlineData("\uFF10\uFF13\uFF11\uFF18", 318)]
+    [InlineData("\uFF0B\uFF13\uFF11\uFF18", 318)]
+    [InlineData("\uFF0D\uFF15", -5)]
+    [InlineData("\u2212\u0035", -5)]
+    [InlineData("\u3000\uFF13\uFF11\uFF18\u3000", 318)]
+    [InlineData("0318.0", 318)]
+    [InlineData("318 coins")]
+    [InlineData("3 18")]
+    [InlineData("3,180")]
+    [InlineData("+ 318")]
+    [InlineData("++318")]
+    [InlineData("+-318")]
+    [InlineData("0x13E")]
+    [InlineData("318\\n")]
+    [InlineData("\\t318")]
+    [InlineData("\u0663\u0661\u0668")]
+    [InlineData("\u200B318")]
+    [InlineData("+")]
+    [InlineData(" ")]
+    public void DigitsAsAPersonTypesThemAreTheCount(string coins, int expected = 3)
+    {
+        string json = $$"""{ "Coins": "{{coins}}", "Games": 6 }""";
+        File.WriteAllText(SavePath, json);
+
+        for (int games = 7; games <= 8; games++)
+        {
+            using var store = new SettingsStore(folder);
+            Assert.Equal(games == 7 || expected == 3 ? expected : 318 + 1, store.GetInt("Coins", 3));
+            if (games == 7 && expected != 3)
+                store.SetInt("Coins", 318 + 1);
+            store.SetInt("Games", games);
+        }
+
+        bool isNumber = expected != 3;
+        // Read at both launches, since the game never writes it.
+        Assert.Equal(isNumber ? 0 : 2, log.Count(line => line.Contains("\"Coins\" is not a number")));
+        Assert.Equal(isNumber ? [] : [SavePath + ".kept-1"], Directory.GetFiles(folder, "*.kept-*"));
+        if (!isNumber)
+            Assert.Equal(json, File.ReadAllText(SavePath + ".kept-1"));
+    }
+
+    /// <summary>
     /// A value of the file's own that the game could not read stays in the file until the game writes or deletes its
     /// key; then the file is kept. One that it read as the writer meant, or one that it left alone, goes nowhere.
     /// </summary>

@@ -144,6 +144,64 @@ public sealed class DamagedDataTests
         Assert.Equal(save.Contains("dev02") ? 9 : 0, SavedSettings.GetInt("Stepslocal-dev02"));
     }
 
+    /// <summary>
+    /// A count that a person typed into the save as a text, as they type numbers, is that count in play, and the file
+    /// is read whole.
+    /// </summary>
+    [Theory]
+    [InlineData("0318")]
+    [InlineData("+318")]
+    [InlineData("\uFF10\uFF13\uFF11\uFF18")]
+    [InlineData("\u3000318\u00A0")]
+    public void ACountTypedAsAPersonTypesItIsPlayedOn(string coins)
+    {
+        string folder = HeadlessHost.FreshSettings().DataFolder;
+        File.WriteAllText(Path.Combine(folder, "settings.json"), $$"""{ "Coins": "{{coins}}", "Games": 6 }""");
+        using var driver = GameDriver.AtLaunch(new GameSetup { DataFolder = folder });
+
+        for (int launch = 0; launch < 2; launch++)
+        {
+            driver.GetIn();
+            driver.DoTheRounds();
+            Assert.Equal(318, Saved.Coins.Value);
+            driver.Relaunch();
+        }
+        Assert.DoesNotContain(driver.LogLines, entry => entry.Line.Contains("\"Coins\""));
+        Assert.Empty(Directory.GetFiles(folder, "settings.json.*-*"));
+    }
+
+    /// <summary>
+    /// A device id or an owner that an editor left with spaces, a line break or invisible characters around it is the
+    /// same id: the player plays on with their progress, under the keys that carry the id, and no new id is made.
+    /// </summary>
+    [Theory]
+    [InlineData(""" "DefalutDataOwner": "local-7bb2603484624bb0", "Services.DeviceId": " 7bb2603484624bb0\u200B", "Coins": 318, "Games": 6 """)]
+    [InlineData(""" "DefalutDataOwner": "local-7bb2603484624bb0", "Services.DeviceId": "\uFEFF7bb2603484624bb0\n", "Coins": 318, "Games": 6 """)]
+    [InlineData(""" "DefalutDataOwner": "\u00A0local-7bb2603484624bb0\u3000", "Services.DeviceId": "7bb2603484624bb0", "Coins": 318, "Games": 6 """)]
+    [InlineData(""" "DefalutDataOwner": "\uFEFFlocal-7bb2603484624bb0 ", "Services.DeviceId": "7bb2603484624bb0\u2060", "Coins": 318, "Games": 6 """)]
+    [InlineData(""" "DefalutDataOwner": "acct01 ", "Services.DeviceId": "\u00A07bb2603484624bb0", "Coins": 5, "Coinslocal-7bb2603484624bb0": 318, "Gameslocal-7bb2603484624bb0": 6 """,
+        "acct01")]
+    [InlineData(""" "DefalutDataOwner": "\u200B", "Services.DeviceId": "7bb2603484624bb0", "Coins": 318, "Games": 6 """)]
+    public void AnIdWithPaddingAroundItIsTheSameId(string save, string owner = "local-7bb2603484624bb0")
+    {
+        string folder = HeadlessHost.FreshSettings().DataFolder;
+        File.WriteAllText(Path.Combine(folder, "settings.json"), $"{{ {save} }}");
+        using var driver = GameDriver.AtLaunch(new GameSetup { DataFolder = folder });
+        driver.Relaunch();
+
+        for (int launch = 0; launch < 2; launch++)
+        {
+            driver.GetIn();
+            Assert.Equal((318, 6), (Saved.Coins.Value, Saved.Games.Value));
+            Assert.Equal("7bb2603484624bb0", Services.Sdk.DeviceId);
+            Assert.True(SavedIds.IsSame(owner, SavedSettings.GetString(PelkoDataManager.DefalutDataOwner)));
+            driver.Relaunch();
+        }
+        Assert.Equal("7bb2603484624bb0", SavedSettings.GetString("Services.DeviceId"));
+        Assert.Equal(owner == "acct01" ? 5 : 318, SavedSettings.GetInt("Coins"));
+        Assert.DoesNotContain(SavedSettings.Keys(), key => key.Contains(" 7bb") || key.Contains("\u00A0"));
+    }
+
     [Theory]
     [InlineData("")]
     [InlineData("null")]

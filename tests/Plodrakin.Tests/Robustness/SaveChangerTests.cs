@@ -33,6 +33,8 @@ public sealed class SaveChangerTests
     [InlineData(Kind.Truncated)]
     [InlineData(Kind.DeviceId)]
     [InlineData(Kind.Linked)]
+    [InlineData(Kind.Typed)]
+    [InlineData(Kind.PaddedId)]
     public void EachKindOfChangeGivesAFileOfThatKind(Kind kind)
     {
         for (int draw = 0; draw < 60; draw++)
@@ -147,6 +149,25 @@ public sealed class SaveChangerTests
                 return changedKey == SaveChanger.DeviceIdKey && changed.DeviceId is not null
                     ? null
                     : $"{changedKey} changed";
+            case Kind.Typed:
+                (string typedKey, JsonNode? number, JsonNode? typed) =
+                    OnlyChange(original, JsonNode.Parse(bytes)!.AsObject());
+                if (typed?.GetValueKind() != JsonValueKind.String || !changed.Meant.SequenceEqual([typedKey]))
+                    return $"{typedKey} is not a text that must be read";
+                string ascii = string.Concat(typed.GetValue<string>().Trim(' ', '\u00A0', '\u3000')
+                    .Select(letter => letter >= '\uFF0B' ? (char)(letter - 0xFEE0) : letter));
+                return int.Parse(ascii, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture)
+                    == number!.GetValue<int>() && typed.GetValue<string>() != $"{number}"
+                    ? null
+                    : $"{typedKey} is {typed.ToJsonString()}, which is not {number} as a person types it";
+            case Kind.PaddedId:
+                (string idKey, JsonNode? id, JsonNode? padded) = OnlyChange(original, JsonNode.Parse(bytes)!.AsObject());
+                string bare = SavedIds.Bare(padded!.GetValue<string>());
+                return idKey is SaveChanger.DeviceIdKey or PelkoDataManager.DefalutDataOwner
+                    && changed.Meant.SequenceEqual([idKey]) && bare == id!.GetValue<string>()
+                    && bare != padded.GetValue<string>()
+                    ? null
+                    : $"{idKey} is {padded.ToJsonString()}, which is not {id} padded";
             default:
                 return changed.Link != SaveChanger.Link.None && bytes.SequenceEqual(AsTheGameWrites)
                     ? null

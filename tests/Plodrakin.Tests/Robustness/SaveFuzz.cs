@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Globalization;
+using System.Text;
 using System.Text.Json;
 using System.Text.RegularExpressions;
 
@@ -139,10 +140,14 @@ static partial class SaveFuzz
             if (run.Fault is { } fault)
                 return fault;
 
-            bool isKept = Files(data).Concat(Files(away)).Distinct().Except(before)
-                .Any(file => File.ReadAllBytes(file).AsSpan().SequenceEqual(changed.Bytes));
-            string? wrong = Unread(save, changed, run.Log)
-                ?? Misread(save, changed, File.ReadAllBytes(Path.Combine(data, Save)));
+            string[] made = [.. Files(data).Concat(Files(away)).Distinct().Except(before)];
+            bool isKept = made.Any(file => File.ReadAllBytes(file).AsSpan().SequenceEqual(changed.Bytes));
+            byte[] final = File.ReadAllBytes(Path.Combine(data, Save));
+            // A file that the game read at all reads what a person plainly meant as meant: keeping it is not enough.
+            bool isSetAside = made.Any(file => Path.GetFileName(file).Contains(".damaged-", StringComparison.Ordinal));
+            if (!isSetAside && NotAsMeant(save, changed, run.Log, final) is { } unmeant)
+                return $"the file was read, but not as meant: {unmeant}";
+            string? wrong = Unread(save, changed, run.Log) ?? Misread(save, changed, final);
             if (wrong is null)
                 verdict = "read";
             else if (isKept)
@@ -192,7 +197,7 @@ static partial class SaveFuzz
     /// Null if the final save holds every value of the base as the control's does, but for those that two controls
     /// differ on by themselves; otherwise the first that differs.
     /// </summary>
-    static string? Misread(byte[] save, SaveChanger.Changed changed, byte[] final)
+    static string? Misread(byte[] save, SaveChanger.Changed changed, byte[] final, string? only = null)
     {
         Dictionary<string, string> given = Values(save);
         string baseId = given[SaveChanger.DeviceIdKey].Trim('"');
@@ -205,6 +210,8 @@ static partial class SaveFuzz
         Dictionary<string, string> normal = Normal(read, ids), original = Normal(given, [baseId]);
         foreach (string key in original.Keys.Order(StringComparer.Ordinal))
         {
+            if (only is not null && key != only.Replace(baseId, "<id>", StringComparison.Ordinal))
+                continue;
             string? meant = first.GetValueOrDefault(key), got = normal.GetValueOrDefault(key);
             if (meant != second.GetValueOrDefault(key) || meant == got)
                 continue;
@@ -223,6 +230,12 @@ static partial class SaveFuzz
             // another kind is named in the log (see Unread), and then only a kept file will do.
             if (IsAsGiven(changed.Bytes, key.Replace("<id>", baseId, StringComparison.Ordinal), got))
                 continue;
+            // An owner that the case padded is the same id, whether or not the game writes it again.
+            if (key == PelkoDataManager.DefalutDataOwner && changed.Meant.Contains(key) && got is not null
+                && SavedIds.IsSame(JsonSerializer.Deserialize<string>(got)!, JsonSerializer.Deserialize<string>(original[key])!))
+            {
+                continue;
+            }
             // Another account's id: the progress is not its own, and must be left as it was.
             if (changed.IsOtherId && (key == SaveChanger.DeviceIdKey || got == original[key]))
                 continue;
@@ -252,6 +265,35 @@ static partial class SaveFuzz
         return null;
     }
 
+    /// <summary>
+    /// Null if every value that the case must read as meant was: a count typed as a person types it is that count,
+    /// and an id with padding around it is the same id, under which the progress stays.
+    /// </summary>
+    static string? NotAsMeant(byte[] save, SaveChanger.Changed changed, string log, byte[] final)
+    {
+        Dictionary<string, string> given = Values(save), read = Values(final);
+        foreach (string key in changed.Meant)
+        {
+            if (ValueNotRead().Matches(log).FirstOrDefault(line => line.Groups[1].Value == key) is { } line)
+                return $"its log says {line.Value.Trim()}";
+            string? now = read.GetValueOrDefault(key);
+            if (key == SaveChanger.DeviceIdKey && now != given[key])
+                return $"the device id is {now ?? "missing"}, not {given[key]}";
+            if (key == PelkoDataManager.DefalutDataOwner
+                && (now is null || !SavedIds.IsSame(JsonSerializer.Deserialize<string>(now)!,
+                    JsonSerializer.Deserialize<string>(given[key])!)))
+            {
+                return $"the owner is {now ?? "missing"}, not {given[key]}";
+            }
+            if (key is not (SaveChanger.DeviceIdKey or PelkoDataManager.DefalutDataOwner)
+                && Misread(save, changed, final, key) is { } wrong)
+            {
+                return wrong;
+            }
+        }
+        return null;
+    }
+
     [GeneratedRegex(@"Warning: .*(is damaged|cannot be read|could not be saved).*$", RegexOptions.Multiline)]
     private static partial Regex NotRead();
 
@@ -269,17 +311,30 @@ static partial class SaveFuzz
             return false;
         try
         {
-            using var given = JsonDocument.Parse(changed.AsMemory(changed.AsSpan().StartsWith("\uFEFF"u8) ? 3 : 0));
+            using var given = JsonDocument.Parse(Decoded(changed));
             using var final = JsonDocument.Parse(got);
             return given.RootElement.ValueKind == JsonValueKind.Object
                 && given.RootElement.TryGetProperty(key, out JsonElement value)
                 && JsonElement.DeepEquals(value, final.RootElement);
         }
-        catch (Exception broken) when (broken is JsonException or InvalidOperationException)
+        catch (Exception broken) when (broken is JsonException or InvalidOperationException or DecoderFallbackException)
         {
             // Not a file that a reader of JSON reads whole: no value of it was left as given.
             return false;
         }
+    }
+
+    // The text of a file in any encoding that its byte-order mark names, or in UTF-8; bytes that are no text throw.
+    static string Decoded(byte[] file)
+    {
+        Encoding encoding = file switch
+        {
+            [0xFF, 0xFE, ..] => new UnicodeEncoding(bigEndian: false, byteOrderMark: true, throwOnInvalidBytes: true),
+            [0xFE, 0xFF, ..] => new UnicodeEncoding(bigEndian: true, byteOrderMark: true, throwOnInvalidBytes: true),
+            _ => new UTF8Encoding(encoderShouldEmitUTF8Identifier: true, throwOnInvalidBytes: true),
+        };
+        int mark = file.AsSpan().StartsWith(encoding.Preamble) ? encoding.Preamble.Length : 0;
+        return encoding.GetString(file, mark, file.Length - mark);
     }
 
     static bool IsSameNumber(string? meant, string? got) =>

@@ -68,17 +68,25 @@ sealed class LocalServicesSdk : IServicesSdk
     }
 
     // It becomes the account's id, which every key of a later account carries, so it is held to an account id's limits.
+    // Spaces and invisible characters around it are none of it: the id within is the one that the keys carry.
     string SavedDeviceId()
     {
         string made = Guid.NewGuid().ToString("N")[..16];
         string saved = SavedSettings.GetString(DeviceIdKey, made);
         if (saved == made)
         {
+            Log.Info("This device has no saved id that can be read, and is given a new one.");
             isMadeAnew = true;
             return made;
         }
-        if (ServicesSettingsReader.NameProblem(saved) is not { } problem)
-            return saved;
+        string id = SavedIds.Bare(saved);
+        // Padding alone is said to be blank, not empty.
+        if (ServicesSettingsReader.NameProblem(id.Length > 0 ? id : saved) is not { } problem)
+        {
+            if (id.Length != saved.Length)
+                Log.Info($"The saved device id has spaces or invisible characters around it; it is read as {id}.");
+            return id;
+        }
         Log.Warning($"The saved value \"{DeviceIdKey}\" {problem}; this device is given a new id.");
         isMadeAnew = true;
         return made;

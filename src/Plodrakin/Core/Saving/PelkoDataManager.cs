@@ -74,8 +74,8 @@ public static class PelkoDataManager
     // The first account on the device keeps the plain keys under its new id; any other takes its own keys along.
     static void TakeOverFormerId(Func<string, bool> isFormerId)
     {
-        string owner = SavedSettings.GetString(DefalutDataOwner);
-        if (owner.Length > 0 && owner != sUserId && isFormerId(owner))
+        string owner = SavedIds.Bare(SavedSettings.GetString(DefalutDataOwner));
+        if (owner.Length > 0 && !SavedIds.IsSame(owner, sUserId) && isFormerId(owner))
         {
             SavedSettings.SetString(DefalutDataOwner, sUserId);
             Log.Info("The device's first account has a new id, and keeps its progress.");
@@ -105,13 +105,14 @@ public static class PelkoDataManager
 
     static void ClaimUnownedDevice()
     {
-        if (sUserId.Length > 0 && SavedSettings.GetString(DefalutDataOwner).Length == 0)
+        if (sUserId.Length > 0 && SavedIds.IsBlank(SavedSettings.GetString(DefalutDataOwner)))
             SavedSettings.SetString(DefalutDataOwner, sUserId);
     }
 
     static string GetKey(string key)
     {
-        if (sUserId.Length == 0 || SavedSettings.GetString(DefalutDataOwner) == sUserId)
+        // An owner written with spaces or invisible characters around it is the same account.
+        if (sUserId.Length == 0 || SavedIds.IsSame(SavedSettings.GetString(DefalutDataOwner), sUserId))
             return key;
 
         if (!accountKeys.TryGetValue(key, out string? accountKey))
