@@ -207,7 +207,7 @@ sealed class SettingsFile : IDisposable
         catch (TooLongException tooLong)
         {
             // No save of the game's is near as long, so it is damaged, and set aside like one; the game saves on.
-            damage = SetAside(file, $"it is {tooLong.Length} bytes long, and a save is read only up to {LongestFile}");
+            damage = SetAside(file, $"it is {tooLong.Length} bytes long, and a save is read only up to {LongestFile} bytes");
             return null;
         }
         catch (Exception exception) when (IsDiskFailure(exception))
