@@ -47,8 +47,8 @@ sealed class SettingsFile : IDisposable
 
     public bool CanWrite => folderLock is not null;
 
-    /// <summary>The settings file, for a line that names it.</summary>
-    public string SavePath => path;
+    /// <summary>The file that the settings were read from, for a line that names it.</summary>
+    public string ReadFrom => givenPath.Length > 0 ? givenPath : path;
 
     /// <summary>The file that the last write or keep was writing, for a line that says which could not be written.</summary>
     public string Writing { get; private set; } = "";

@@ -134,7 +134,7 @@ public sealed class SettingsStore : IDisposable
     }
 
     // Where a value was read, for a line about it.
-    string In => file is null ? "" : $" in {file.SavePath}";
+    string In => file is null ? "" : $" in {file.ReadFrom}";
 
     void KeepUnread(string key, Setting stored)
     {
