@@ -259,6 +259,27 @@ public sealed class SettingsStoreTests : IDisposable
         Assert.Single(log, line => line.EndsWith($"kept already as {SavePath}.kept-1.", StringComparison.Ordinal));
     }
 
+    /// <summary>Whatever stands under a kept name and is no file that the game kept, a pipe included, stops no save.</summary>
+    [Fact]
+    public void APipeUnderAKeptNameIsPassedOver()
+    {
+        const string Given = """{ "Coins": "seven", "Games": 6 }""";
+        File.WriteAllText(SavePath, Given);
+        OddFiles.Put(SavePath + ".kept-1", OddFile.Pipe);
+
+        OddFiles.Soon(() =>
+        {
+            using var store = new SettingsStore(folder);
+            _ = store.GetInt("Coins");
+            store.SetInt("Games", 7);
+        }, SavePath + ".kept-1");
+
+        using (var store = new SettingsStore(folder))
+            Assert.Equal(7, store.GetInt("Games"));
+        Assert.Equal(Given, File.ReadAllText(SavePath + ".kept-2"));
+        Assert.DoesNotContain(log, line => line.Contains("could not be saved"));
+    }
+
     /// <summary>
     /// A value of the file's own that the game could not read stays in the file until the game writes or deletes its
     /// key; then the file is kept. One that it read as the writer meant, or one that it left alone, goes nowhere.
