@@ -396,6 +396,11 @@ sealed class SettingsFile : IDisposable
             return new Parsed(null, false, undecoded is not null ? $"it is not {undecoded} text, as its byte-order mark says"
                 : IsCutShort(json) ? "it ends before its object does" : "it is not JSON");
         }
+        catch (InvalidOperationException)
+        {
+            // What the reader cannot give as an object is none.
+            return new Parsed(null, false, "it is not a JSON object");
+        }
     }
 
     // Whitespace and byte-order marks, however many and in whatever order a tool left them, say nothing.
