@@ -26,7 +26,19 @@ public static class SaveChanger
         Linked,
         Typed,
         PaddedId,
+
+        // As a hand or a disk leaves a file: still the save, but not as the game writes it.
+        Commented,
+        TrailingCommas,
+        NulTail,
+        OlderTail,
+
+        /// <summary>Longer than any save, which is set aside as a damaged one is.</summary>
+        TooLong,
     }
+
+    /// <summary>How long a save may be before the game no longer reads it.</summary>
+    public const int LongestSave = 16 * 1024 * 1024;
 
     public enum Link
     {
@@ -47,7 +59,26 @@ public static class SaveChanger
         /// types it, or an id with padding around it, which must be the same id.
         /// </summary>
         public string[] Meant { get; init; } = [];
+
+        /// <summary>
+        /// A form that a hand or a disk leaves, and no change that spoils the save: it is read, not set aside, and kept
+        /// as <c>.kept-N</c> byte for byte, since the game writes it otherwise.
+        /// </summary>
+        public bool IsLeftByHand { get; init; }
+
+        /// <summary>Besides, nothing else changed that the game may read otherwise: every value is read as meant.</summary>
+        public bool IsMeant { get; init; }
+
+        /// <summary>Too long to read: set aside as <c>.damaged-N</c>, byte for byte.</summary>
+        public bool IsTooLong { get; init; }
     }
+
+    static readonly Kind[] ByHand = [Kind.Commented, Kind.TrailingCommas, Kind.NulTail, Kind.OlderTail];
+
+    static readonly Kind[] Spoiling = [Kind.Truncated, Kind.Wrapped, Kind.TooLong];
+
+    // Changes that leave every value as it was meant.
+    static readonly Kind[] Harmless = [Kind.Reserialised, Kind.Reencoded, Kind.Linked, .. ByHand];
 
     /// <summary>Case <paramref name="index"/> of <paramref name="seed"/>'s cases.</summary>
     public static Changed Case(byte[] save, int seed, int index)
@@ -125,10 +156,20 @@ public static class SaveChanger
                 case Kind.PaddedId:
                     names.Add(PaddedId(Untouched(entries, given), random, meant));
                     break;
+                case Kind.Commented:
+                    style = style with { Commented = true };
+                    names.Add("comments added");
+                    break;
+                case Kind.TrailingCommas:
+                    style = style with { TrailingCommas = true };
+                    names.Add("trailing commas added");
+                    break;
             }
         }
 
         var text = new StringBuilder();
+        if (style.Commented)
+            text.Append(style.Indent is null ? "/* 存档 */" : $"// 存档{style.Newline}");
         Write(root, style, 0, text);
         if (style.FinalNewline)
             text.Append(style.Newline);
@@ -141,11 +182,61 @@ public static class SaveChanger
             names.Add($"truncated at byte {at} of {bytes.Length}");
             bytes = bytes[..at];
         }
+        // What follows the file's end comes after any cut, as a disk or an older file leaves it.
+        if (kinds.Contains(Kind.OlderTail))
+            bytes = OlderTail(bytes, save, encoding, names);
+        if (kinds.Contains(Kind.NulTail))
+            bytes = NulTail(bytes, random, names);
+        if (kinds.Contains(Kind.TooLong))
+            bytes = TooLong(bytes, random, names);
         return new Changed(string.Join(" + ", names), kinds, bytes, link, deviceId)
         {
             IsOtherId = isOtherId,
+            IsLeftByHand = kinds.Any(ByHand.Contains) && !kinds.Any(Spoiling.Contains),
+            IsMeant = kinds.Any(ByHand.Contains) && kinds.All(Harmless.Contains),
+            IsTooLong = kinds.Contains(Kind.TooLong),
             Meant = [.. meant],
         };
+    }
+
+    /// <summary>
+    /// The file written over an older, longer one in place, whose end is left after it: the save as the game wrote
+    /// it, with more values, in the same encoding.
+    /// </summary>
+    static byte[] OlderTail(byte[] bytes, byte[] save, Encoding encoding, List<string> names)
+    {
+        List<Entry> older = Parse(save);
+        byte[] olderBytes;
+        do
+        {
+            older.Add(new Entry($"Older{older.Count}", new Node.Raw($"{older.Count}")));
+            var text = new StringBuilder();
+            Write(new Node.Object(older), new Style("  ", false, "\n", false), 0, text);
+            olderBytes = [.. encoding.GetPreamble(), .. encoding.GetBytes(text.ToString())];
+        }
+        while (olderBytes.Length < bytes.Length + 16);
+        names.Add($"the last {olderBytes.Length - bytes.Length} bytes of an older, longer file after the end");
+        return [.. bytes, .. olderBytes[bytes.Length..]];
+    }
+
+    // A disk that lost the last write leaves zeros, often up to the end of a block.
+    static byte[] NulTail(byte[] bytes, Random random, List<string> names)
+    {
+        int count = random.Next(2) == 0 ? 4096 - (bytes.Length % 4096) : random.Next(1, 64);
+        names.Add($"{count} NUL bytes after the end");
+        return [.. bytes, .. new byte[count]];
+    }
+
+    static byte[] TooLong(byte[] bytes, Random random, List<string> names)
+    {
+        int length = LongestSave + random.Next(1, 4096);
+        bool isBlank = random.Next(2) == 0;
+        names.Add($"made {length} bytes long with {(isBlank ? "spaces" : "NUL bytes")}");
+        byte[] longer = new byte[Math.Max(length, bytes.Length + 1)];
+        bytes.CopyTo(longer, 0);
+        if (isBlank)
+            longer.AsSpan(bytes.Length).Fill((byte)' ');
+        return longer;
     }
 
     /// <summary>The save as the game writes it, for a changer that changes nothing.</summary>
@@ -179,6 +270,10 @@ public static class SaveChanger
     sealed record Style(string? Indent, bool Ascii, string Newline, bool FinalNewline)
     {
         public bool Sorted { get; init; }
+
+        public bool Commented { get; init; }
+
+        public bool TrailingCommas { get; init; }
     }
 
     static List<Entry> Parse(byte[] save)
@@ -472,8 +567,16 @@ public static class SaveChanger
                 to.Append(',');
             if (style.Indent is not null)
                 to.Append(style.Newline).Append(string.Concat(Enumerable.Repeat(style.Indent, depth + 1)));
+            if (style.Commented && index % 3 == 0)
+            {
+                to.Append(style.Indent is null
+                    ? "/* 注 */"
+                    : $"// 注{style.Newline}{string.Concat(Enumerable.Repeat(style.Indent, depth + 1))}");
+            }
             write(items[index], to);
         }
+        if (style.TrailingCommas && items.Count > 0)
+            to.Append(',');
         if (style.Indent is not null && items.Count > 0)
             to.Append(style.Newline).Append(string.Concat(Enumerable.Repeat(style.Indent, depth)));
         to.Append(close);

@@ -14,7 +14,8 @@ public static class OutsideFile
     const int Regular = 0x8000;
 
     /// <summary>All of a regular file of at most <paramref name="longest"/> bytes; a link to one will do.</summary>
-    /// <exception cref="IOException">It is missing or unreadable, not a regular file, or longer.</exception>
+    /// <exception cref="IOException">It is missing or unreadable, or not a regular file.</exception>
+    /// <exception cref="TooLongException">It is longer.</exception>
     /// <exception cref="UnauthorizedAccessException">It may not be read.</exception>
     public static byte[] Read(string path, int longest)
     {
@@ -28,7 +29,7 @@ public static class OutsideFile
             throw NotRegular();
         long length = stream.Length;
         if (length > longest)
-            throw new IOException($"It is {length} bytes long, and at most {longest} are read.");
+            throw new TooLongException(length, longest);
 
         var bytes = new byte[length];
         int count = 0;
@@ -80,4 +81,11 @@ public static class OutsideFile
 
     [DllImport("libSystem.Native", EntryPoint = "SystemNative_FStat")]
     static extern int HandleStat(SafeFileHandle handle, out FileStatus status);
+}
+
+/// <summary>A regular file longer than its reader reads, which is there and whole, unlike one that cannot be read.</summary>
+public sealed class TooLongException(long length, int longest)
+    : IOException($"It is {length} bytes long, and at most {longest} are read.")
+{
+    public long Length => length;
 }

@@ -118,7 +118,7 @@ public sealed class SettingsStore : IDisposable
         {
             if (isBeyond && mistypedKeys.Add(key))
             {
-                Log.Warning($"The saved value \"{key}\" is a whole number too large to hold; it is read as {number}.");
+                Log.Warning($"The saved value \"{key}\"{In} is a whole number too large to hold; it is read as {number}.");
                 KeepUnread(key, stored);
             }
             setting = new Setting(number, null);
@@ -127,11 +127,14 @@ public sealed class SettingsStore : IDisposable
 
         if (mistypedKeys.Add(key))
         {
-            Log.Warning($"The saved value \"{key}\" is not {(wantsText ? "a text" : "a number")}; using its default.");
+            Log.Warning($"The saved value \"{key}\"{In} is not {(wantsText ? "a text" : "a number")}; using its default.");
             KeepUnread(key, stored);
         }
         return false;
     }
+
+    // Where a value was read, for a line about it.
+    string In => file is null ? "" : $" in {file.ReadFrom}";
 
     void KeepUnread(string key, Setting stored)
     {
@@ -206,7 +209,7 @@ public sealed class SettingsStore : IDisposable
         catch (Exception exception) when (SettingsFile.IsDiskFailure(exception))
         {
             if (!isFailing)
-                Log.Warning($"Progress could not be saved; the game will keep trying. {exception.Message}");
+                Log.Warning($"Progress could not be saved to {file!.Writing}; the game will keep trying. {exception.Message}");
             isFailing = true;
         }
     }

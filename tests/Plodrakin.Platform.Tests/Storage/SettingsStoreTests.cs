@@ -14,6 +14,8 @@ public sealed class SettingsStoreTests : IDisposable
 
     string SavePath => Path.Combine(folder, "settings.json");
 
+    string PreviousPath => Path.Combine(folder, "settings.previous.json");
+
     public void Dispose()
     {
         Log.Written -= Record;
@@ -69,14 +71,24 @@ public sealed class SettingsStoreTests : IDisposable
         Assert.Empty(log);
     }
 
+    /// <summary>What a hand or a disk leaves after the object is read past; what is not a whole object stays damaged.</summary>
     [Theory]
-    [InlineData("")]
-    [InlineData("{ \"Coins\": 2")]
-    [InlineData("[1, 2]")]
-    [InlineData("\"Coins\"")]
-    [InlineData("{ \"settings\": { \"Coins\": 318, \"Games\": 6 } }")]
-    [InlineData("{ \"Coins\": null, \"Games\": [6] }")]
-    public void ADamagedSaveIsKeptAsideAndTheOneBeforeItUsed(string damage)
+    [InlineData("", "it is empty")]
+    [InlineData(" \r\n\uFEFF ", "it is empty")]
+    [InlineData("\0\0\0\0", "it is not a JSON object")]
+    [InlineData("{ \"Coins\": 2", "it ends before its object does")]
+    [InlineData("{ \"Coins\": 2, /* and the rest", "it ends before its object does")]
+    [InlineData("{ \"Coins\": 2\0\0\0\0", "it is not JSON")]
+    [InlineData("{ \"Coins\" 2 } { \"Coins\": 5 }", "it is not JSON")]
+    [InlineData("// 存档\n", "it ends before its object does")]
+    [InlineData("garbage { \"Coins\": 2 }", "it is not a JSON object")]
+    [InlineData("[1, 2]", "it is not a JSON object")]
+    [InlineData("[{ \"Coins\": 5 }]", "it is not a JSON object")]
+    [InlineData("\"Coins\"", "it is not a JSON object")]
+    [InlineData("{ \"settings\": { \"Coins\": 318, \"Games\": 6 } }", "none of its values")]
+    [InlineData("{ \"settings\": { \"Coins\": 318, \"Games\": 6 }, }\0\0", "none of its values")]
+    [InlineData("{ \"Coins\": null, \"Games\": [6] }", "none of its values")]
+    public void ADamagedSaveIsKeptAsideAndTheOneBeforeItUsed(string damage, string why)
     {
         Save("Coins", 1);
         Save("Coins", 2);
@@ -86,8 +98,33 @@ public sealed class SettingsStoreTests : IDisposable
 
         using var store = new SettingsStore(folder);
         Assert.Equal((1, 7), (store.GetInt("Coins"), store.GetInt("Games")));
-        Assert.Equal(damage, File.ReadAllText(Assert.Single(Directory.GetFiles(folder, "*damaged*"))));
-        Assert.Contains("damaged", Assert.Single(log));
+        Assert.Equal(damage, File.ReadAllText(SavePath + ".damaged-1"));
+        Assert.Single(Directory.GetFiles(folder, "*damaged*"));
+        Assert.Equal($"{SavePath} is damaged: {why}", Assert.Single(log)[..$"{SavePath} is damaged: {why}".Length]);
+        Assert.EndsWith($". It is set aside as {SavePath}.damaged-1. The older copy, {PreviousPath}, is used.", log[0]);
+    }
+
+    /// <summary>The line says whether an older copy was there to be used.</summary>
+    [Theory]
+    [InlineData("good", " The older copy, {1}, is used.")]
+    [InlineData("damaged", " The older copy is damaged too, so the game starts afresh.", "{1} is damaged: it is not JSON. It is set aside as {1}.damaged-1.")]
+    [InlineData("none", " There is no older copy, so the game starts afresh.")]
+    [InlineData("only", "", "{1} is damaged: it is not JSON. It is set aside as {1}.damaged-1. The game starts afresh.")]
+    public void TheDamagedLineSaysWhatIsUsedInstead(string older, string ending, string? second = null)
+    {
+        if (older != "none")
+            File.WriteAllText(PreviousPath, older == "good" ? """{ "Coins": 1 }""" : "{ 1 }");
+        if (older != "only")
+            File.WriteAllText(SavePath, "{ \"Coins\": ");
+
+        Save("Games", 7);
+
+        string[] expected = older == "only"
+            ? []
+            : [$"{SavePath} is damaged: it ends before its object does. It is set aside as {SavePath}.damaged-1."
+                + string.Format(ending, SavePath, PreviousPath)];
+        string[] then = second is null ? [] : [string.Format(second, SavePath, PreviousPath)];
+        Assert.Equal([.. expected, .. then], log);
     }
 
     /// <summary>
@@ -157,9 +194,27 @@ public sealed class SettingsStoreTests : IDisposable
     [InlineData("""{ "Coins": 5, "Games": 6, "Coins": 318 }""", 318, true)]
     [InlineData("""{ "Coins": 318, "Games": 6, "Coins": null }""", 318, true)]
     [InlineData("""{ "Coins": 318, "Name": "\ud83d", "Games": 6 }""", 318, true, "utf-16le")]
-    public void AFileThatIsNotReadWholeIsKeptAsItWasGiven(string json, int coins, bool isKept, string encoding = "utf-8")
+    [InlineData("\n\uFEFF \uFEFF{ \"Coins\": 318, \"Games\": 6 }\r\n\t ", 318, false)]
+    [InlineData("""{ "Coins": 318, "Games": 6 }""", 318, false, "utf-8", "0d0a")]
+    // As a hand or a disk leaves a file: read as it was meant, and kept, since the game saves it otherwise.
+    [InlineData("// 存档\n{\n  \"Coins\": 318, // 金币\n  /* 走 */ \"Games\": 6\n}", 318, true)]
+    [InlineData("""{ "Coins": 318, "Games": 6, }""", 318, true)]
+    [InlineData("""{ "Coins": 318, "List": [1, 2,], "Games": 6 }""", 318, true)]
+    [InlineData("""{ "Coins": 318, "Games": 6 } // 走""", 318, true)]
+    [InlineData("""{ "Coins": 318, "Games": 6 }""", 318, true, "utf-8", "000000000000")]
+    [InlineData("""{ "Coins": 318, "Games": 6 }""", 318, true, "utf-8", "0a00000000")]
+    [InlineData("""{ "Coins": 318, "Games": 6 }  "Older": 5, "Zed": 1 }""", 318, true)]
+    [InlineData("""{ "Coins": 318, "Games": 6 }{ "Coins": 1, "Games": 1 }""", 318, true)]
+    [InlineData("""{ "Coins": 318, "Games": 6 }""", 318, true, "utf-8", "e4b8ff00")]
+    [InlineData("""{ "Coins": 318, "Games": 6 }""", 318, true, "utf-16le", "0000")]
+    [InlineData("""{ "Coins": 318, "Games": 6 }""", 318, true, "utf-16le", "000000")]
+    [InlineData("""{ "Coins": 318, "Games": 6 }""", 318, true, "utf-16be", "d83d0041")]
+    [InlineData("""{ "Coins": 318, "Games": 6, }""", 318, true, "utf-32le", "0000")]
+    [InlineData("\uFEFF /* 存档 */ { \"Coins\": 318, \"Games\": 6, }\0\0", 318, true, "utf-16le")]
+    public void AFileThatIsNotReadWholeIsKeptAsItWasGiven(string json, int coins, bool isKept, string encoding = "utf-8",
+        string tail = "")
     {
-        byte[] bytes = Encode(json, encoding);
+        byte[] bytes = [.. Encode(json, encoding), .. Convert.FromHexString(tail)];
         File.WriteAllBytes(SavePath, bytes);
 
         // Two writes, so that the copy before is written over as well.
@@ -202,6 +257,27 @@ public sealed class SettingsStoreTests : IDisposable
         Assert.Equal(json, File.ReadAllText(SavePath + ".kept-1"));
         Assert.Single(log, line => line.EndsWith($"the file is kept as {SavePath}.kept-1.", StringComparison.Ordinal));
         Assert.Single(log, line => line.EndsWith($"kept already as {SavePath}.kept-1.", StringComparison.Ordinal));
+    }
+
+    /// <summary>Whatever stands under a kept name and is no file that the game kept, a pipe included, stops no save.</summary>
+    [Fact]
+    public void APipeUnderAKeptNameIsPassedOver()
+    {
+        const string Given = """{ "Coins": "seven", "Games": 6 }""";
+        File.WriteAllText(SavePath, Given);
+        OddFiles.Put(SavePath + ".kept-1", OddFile.Pipe);
+
+        OddFiles.Soon(() =>
+        {
+            using var store = new SettingsStore(folder);
+            _ = store.GetInt("Coins");
+            store.SetInt("Games", 7);
+        }, SavePath + ".kept-1");
+
+        using (var store = new SettingsStore(folder))
+            Assert.Equal(7, store.GetInt("Games"));
+        Assert.Equal(Given, File.ReadAllText(SavePath + ".kept-2"));
+        Assert.DoesNotContain(log, line => line.Contains("could not be saved"));
     }
 
     /// <summary>
@@ -254,7 +330,7 @@ public sealed class SettingsStoreTests : IDisposable
 
         bool isNumber = expected != 3;
         // Read at both launches, since the game never writes it.
-        Assert.Equal(isNumber ? 0 : 2, log.Count(line => line.Contains("\"Coins\" is not a number")));
+        Assert.Equal(isNumber ? 0 : 2, log.Count(line => line.Contains($"\"Coins\" in {SavePath} is not a number")));
         Assert.Equal(isNumber ? [] : [SavePath + ".kept-1"], Directory.GetFiles(folder, "*.kept-*"));
         if (!isNumber)
             Assert.Equal(json, File.ReadAllText(SavePath + ".kept-1"));
@@ -344,7 +420,8 @@ public sealed class SettingsStoreTests : IDisposable
 
     /// <summary>It may hold progress that we cannot see, so it is neither replaced nor set aside.</summary>
     [Theory]
-    [MemberData(nameof(OddFiles.All), MemberType = typeof(OddFiles))]
+    [InlineData(OddFile.Pipe)]
+    [InlineData(OddFile.LinkToADevice)]
     public void ASaveThatIsNotARegularFileIsNamedAndLeftAsItIs(OddFile odd)
     {
         OddFiles.Put(SavePath, odd);
@@ -353,8 +430,56 @@ public sealed class SettingsStoreTests : IDisposable
 
         Assert.Contains(log, line => line.Contains($"{SavePath} cannot be read"));
         Assert.Equal([SavePath, Path.Combine(folder, "settings.lock")], Directory.GetFiles(folder).Order());
-        if (odd == OddFile.Huge)
-            Assert.Equal(1L << 30, new FileInfo(SavePath).Length);
+    }
+
+    /// <summary>
+    /// No save of the game's is anywhere near as long, so it is damaged: set aside whole, the older copy used, and the
+    /// game saves on. A link stays a link, and what it leads to is set aside beside itself, where the next save writes.
+    /// </summary>
+    [Theory]
+    [InlineData("file", false)]
+    [InlineData("file", true)]
+    [InlineData("link", false)]
+    [InlineData("link", true)]
+    [InlineData("relative link", false)]
+    [InlineData("previous", false)]
+    public void ASaveTooLongToReadIsSetAsideAsADamagedOneIs(string where, bool isOnlyDamaged)
+    {
+        string elsewhere = Directory.CreateDirectory(Path.Combine(folder, "elsewhere")).FullName;
+        string mine = where.EndsWith("link", StringComparison.Ordinal) ? Path.Combine(elsewhere, "mine.json") : SavePath;
+        Save("Coins", 1);
+        Save("Coins", 2);
+        if (mine != SavePath)
+        {
+            File.Move(SavePath, mine);
+            File.CreateSymbolicLink(SavePath, where == "link" ? mine : Path.Combine("elsewhere", "mine.json"));
+        }
+        string spoilt = where == "previous" ? PreviousPath : mine;
+        if (isOnlyDamaged)
+        {
+            File.WriteAllText(spoilt, """{ "Coins": 2, "Games": """);
+        }
+        else
+        {
+            using var file = new FileStream(spoilt, FileMode.Open);
+            file.SetLength(1L << 30);
+        }
+        if (where == "previous")
+            File.Delete(SavePath);
+
+        Save("Games", 7);
+
+        string aside = spoilt + ".damaged-1";
+        Assert.Equal(isOnlyDamaged ? 23 : 1L << 30, new FileInfo(aside).Length);
+        Assert.Equal(where.EndsWith("link", StringComparison.Ordinal), new FileInfo(SavePath).LinkTarget is not null);
+        using (var store = new SettingsStore(folder))
+            Assert.Equal((where == "previous" ? 0 : 1, 7), (store.GetInt("Coins"), store.GetInt("Games")));
+        Assert.Contains("\"Games\": 7", File.ReadAllText(mine));
+        string why = isOnlyDamaged ? "it ends before its object does" : $"it is {1L << 30} bytes long";
+        Assert.StartsWith($"{(where == "previous" ? PreviousPath : SavePath)} is damaged: {why}", Assert.Single(log));
+        Assert.EndsWith(where == "previous"
+            ? $"It is set aside as {aside}. The game starts afresh."
+            : $"It is set aside as {aside}. The older copy, {PreviousPath}, is used.", log[0]);
     }
 
     [Theory]
@@ -449,7 +574,25 @@ public sealed class SettingsStoreTests : IDisposable
 
         using var later = new SettingsStore(folder);
         Assert.Equal(5, later.GetInt("Coins"));
-        Assert.Single(log);
+        Assert.StartsWith($"Progress could not be saved to {SavePath}; the game will keep trying.", Assert.Single(log));
+    }
+
+    /// <summary>Half of a surrogate pair is half of a character; bytes that UTF-8 has no character for are not text.</summary>
+    [Theory]
+    [InlineData("\"Name\": \"走\\ud83d\"", "The saved value \"Name\" in {0} is a text that holds half of a character; using its default.")]
+    [InlineData("\"Name\": \"走\u0001\"", "The saved value \"Name\" in {0} is a text that holds bytes that are not UTF-8; using its default.")]
+    [InlineData("\"Name\\udc00\": 1", "A saved key in {0}, \"Name\\udc00\", holds half of a character; its value is left out.")]
+    [InlineData("\"Name\u0001\": 1", "A saved key in {0}, \"Name\uFFFD\", holds bytes that are not UTF-8; its value is left out.")]
+    public void AValueThatIsNotTextIsCalledWhatItIs(string entry, string line)
+    {
+        // U+0001 stands for the first two of the three bytes of 中, which a cut file leaves.
+        byte[] cut = [.. Encoding.UTF8.GetBytes($"{{ \"Coins\": 318, {entry} }}").SelectMany(letter => letter == 1 ? (byte[])[0xE4, 0xB8] : [letter])];
+        File.WriteAllBytes(SavePath, cut);
+
+        using (var store = new SettingsStore(folder))
+            Assert.Equal((318, ""), (store.GetInt("Coins"), store.GetString("Name")));
+
+        Assert.Equal(string.Format(line, SavePath), Assert.Single(log));
     }
 
     /// <summary>

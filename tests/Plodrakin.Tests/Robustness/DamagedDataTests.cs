@@ -76,6 +76,8 @@ public sealed class DamagedDataTests
     [InlineData(""" { "Coins": 1e400, "Games": 6 } """, PelkoDataManager.LargestCount, "kept")]
     [InlineData(""" { "Coins": 318, "Games": 6, "SelectedHead": "\ud83d" } """, 318, "kept")]
     [InlineData(""" { "settings": { "Coins": 318, "Games": 6 } } """, 0, "damaged")]
+    [InlineData("// 存档\n{ \"Coins\": 318, /* 金币 */ \"Games\": 6, }\0\0\0\0", 318, "kept")]
+    [InlineData("{ \"Coins\": 318, \"Games\": 6 }\n  \"Older\": 1\n}", 318, "kept")]
     public void ASaveThatTheGameCannotReadWholeIsKeptAsItWasGiven(string save, int coins, string kept)
     {
         string folder = HeadlessHost.FreshSettings().DataFolder;

@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Security.Cryptography;
 using System.Text;
 using System.Text.Json;
 using System.Text.Json.Nodes;
@@ -35,6 +36,11 @@ public sealed class SaveChangerTests
     [InlineData(Kind.Linked)]
     [InlineData(Kind.Typed)]
     [InlineData(Kind.PaddedId)]
+    [InlineData(Kind.Commented)]
+    [InlineData(Kind.TrailingCommas)]
+    [InlineData(Kind.NulTail)]
+    [InlineData(Kind.OlderTail)]
+    [InlineData(Kind.TooLong)]
     public void EachKindOfChangeGivesAFileOfThatKind(Kind kind)
     {
         for (int draw = 0; draw < 60; draw++)
@@ -48,18 +54,46 @@ public sealed class SaveChangerTests
     [Fact]
     public void TheSameSeedGivesTheSameCasesAndAnotherSeedOthers()
     {
-        SaveChanger.Changed[] first = Cases(5), again = Cases(5), other = Cases(6);
+        (string Spelled, Kind[] Kinds)[] first = Cases(5), again = Cases(5), other = Cases(6);
 
-        Assert.Equal(first.Select(Spelled), again.Select(Spelled));
-        Assert.NotEqual(first.Select(each => each.Name), other.Select(each => each.Name));
+        Assert.Equal(first.Select(each => each.Spelled), again.Select(each => each.Spelled));
+        Assert.NotEqual(first.Select(each => each.Spelled), other.Select(each => each.Spelled));
         // Every kind turns up in a fuzz of a few hundred cases.
         Assert.Equal(Enum.GetValues<Kind>(), first.SelectMany(each => each.Kinds).Distinct().Order());
     }
 
-    static SaveChanger.Changed[] Cases(int seed) =>
-        [.. Enumerable.Range(0, 200).Select(index => SaveChanger.Case(Fixture, seed, index))];
+    // Each case is summed up as it is drawn, since a file too long to read is longer than many may be at once.
+    static (string, Kind[])[] Cases(int seed) =>
+    [
+        .. Enumerable.Range(0, 200).Select(index => SaveChanger.Case(Fixture, seed, index))
+            .Select(changed => (Spelled(changed), changed.Kinds)),
+    ];
 
-    static string Spelled(SaveChanger.Changed changed) => $"{changed.Name}: {Convert.ToHexString(changed.Bytes)}";
+    static string Spelled(SaveChanger.Changed changed) =>
+        $"{changed.Name}: {Convert.ToHexString(SHA256.HashData(changed.Bytes))}";
+
+    static readonly JsonDocumentOptions AsAHandWrites =
+        new() { CommentHandling = JsonCommentHandling.Skip, AllowTrailingCommas = true };
+
+    static bool IsStrictJson(byte[] bytes)
+    {
+        try
+        {
+            JsonDocument.Parse(bytes).Dispose();
+            return true;
+        }
+        catch (JsonException)
+        {
+            return false;
+        }
+    }
+
+    static string? Tail(byte[] bytes, Func<byte[], bool> isLike, string what)
+    {
+        if (!bytes.AsSpan().StartsWith(AsTheGameWrites) || bytes.Length == AsTheGameWrites.Length)
+            return "it is not the save with something after it";
+        return isLike(bytes[AsTheGameWrites.Length..]) ? null : $"what follows the save is not {what}";
+    }
 
     static string? Wrong(Kind kind, SaveChanger.Changed changed)
     {
@@ -168,6 +202,21 @@ public sealed class SaveChangerTests
                     && bare != padded.GetValue<string>()
                     ? null
                     : $"{idKey} is {padded.ToJsonString()}, which is not {id} padded";
+            case Kind.Commented or Kind.TrailingCommas:
+                bool isCommented = Encoding.UTF8.GetString(bytes).Contains("/* ") || Encoding.UTF8.GetString(bytes).Contains("// ");
+                if (isCommented != (kind == Kind.Commented) || IsStrictJson(bytes))
+                    return "it is not as named";
+                return JsonNode.DeepEquals(original, JsonNode.Parse(bytes, documentOptions: AsAHandWrites))
+                    ? null
+                    : "its values differ";
+            case Kind.NulTail:
+                return Tail(bytes, tail => !tail.AsSpan().ContainsAnyExcept((byte)0), "NUL bytes");
+            case Kind.OlderTail:
+                return Tail(bytes, tail => tail[^1] == '}' && tail.AsSpan().IndexOf("\"Older"u8) >= 0, "the end of a longer save");
+            case Kind.TooLong:
+                return bytes.Length > SaveChanger.LongestSave
+                    ? Tail(bytes, tail => !tail.AsSpan().ContainsAnyExcept((byte)0) || !tail.AsSpan().ContainsAnyExcept((byte)' '), "blank")
+                    : "it is short enough to read";
             default:
                 return changed.Link != SaveChanger.Link.None && bytes.SequenceEqual(AsTheGameWrites)
                     ? null

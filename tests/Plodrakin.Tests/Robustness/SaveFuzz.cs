@@ -140,17 +140,21 @@ static partial class SaveFuzz
             if (run.Fault is { } fault)
                 return fault;
 
-            string[] made = [.. Files(data).Concat(Files(away)).Distinct().Except(before)];
-            bool isKept = made.Any(file => File.ReadAllBytes(file).AsSpan().SequenceEqual(changed.Bytes));
+            string[] added = [.. Files(data).Concat(Files(away)).Distinct().Except(before)];
+            string[] copies = [.. added.Where(file => IsCopy(file, changed.Bytes))];
+            if (Hand(changed, added, copies, data) is { } mishandled)
+                return mishandled;
             byte[] final = File.ReadAllBytes(Path.Combine(data, Save));
             // A file that the game read at all reads what a person plainly meant as meant: keeping it is not enough.
-            bool isSetAside = made.Any(file => Path.GetFileName(file).Contains(".damaged-", StringComparison.Ordinal));
+            bool isSetAside = added.Any(file => Path.GetFileName(file).Contains(".damaged-", StringComparison.Ordinal));
             if (!isSetAside && NotAsMeant(save, changed, run.Log, final) is { } unmeant)
                 return $"the file was read, but not as meant: {unmeant}";
             string? wrong = Unread(save, changed, run.Log) ?? Misread(save, changed, final);
             if (wrong is null)
                 verdict = "read";
-            else if (isKept)
+            else if (changed.IsMeant)
+                return $"not read as meant ({wrong}), though only its form changed";
+            else if (copies.Length > 0)
                 verdict = "kept";
             else
                 return $"neither read as meant ({wrong}) nor kept";
@@ -161,6 +165,28 @@ static partial class SaveFuzz
             Directory.Delete(root, recursive: true);
         }
     }
+
+    /// <summary>
+    /// Null when the given file went where its form sends it: a form that a hand or a disk leaves is read, and kept as
+    /// <c>.kept-N</c> before it is written over; a file too long to read is set aside as <c>.damaged-N</c>; and a
+    /// link stays a link, whatever it leads to.
+    /// </summary>
+    static string? Hand(SaveChanger.Changed changed, string[] added, string[] copies, string data)
+    {
+        static bool Named(string file, string part) => Path.GetFileName(file).Contains(part, StringComparison.Ordinal);
+        if (changed.IsLeftByHand && added.FirstOrDefault(file => Named(file, ".damaged-")) is { } aside)
+            return $"it was set aside as {Path.GetFileName(aside)}, though it is a save as a hand or a disk leaves it";
+        if (changed.IsLeftByHand && !copies.Any(file => Named(file, ".kept-")))
+            return "it was not kept as .kept-N before it was written over";
+        if (changed.IsTooLong && !copies.Any(file => Named(file, ".damaged-")))
+            return "it was not set aside as .damaged-N";
+        if (changed.Link != SaveChanger.Link.None && new FileInfo(Path.Combine(data, Save)).LinkTarget is null)
+            return "the link to the player's own file is no longer a link";
+        return null;
+    }
+
+    static bool IsCopy(string file, byte[] bytes) =>
+        new FileInfo(file).Length == bytes.Length && File.ReadAllBytes(file).AsSpan().SequenceEqual(bytes);
 
     /// <summary>
     /// Writes the changed file where the case puts it, and the previous copy beside the save; returns the file that
