@@ -337,7 +337,11 @@ static partial class SaveFuzz
             return false;
         try
         {
-            using var given = JsonDocument.Parse(Decoded(changed));
+            // As the game reads it: its first object, whatever follows, with any comments and trailing commas.
+            var reader = new Utf8JsonReader(
+                Encoding.UTF8.GetBytes(Decoded(changed).TrimStart('\uFEFF')),
+                new JsonReaderOptions { CommentHandling = JsonCommentHandling.Skip, AllowTrailingCommas = true });
+            using var given = JsonDocument.ParseValue(ref reader);
             using var final = JsonDocument.Parse(got);
             return given.RootElement.ValueKind == JsonValueKind.Object
                 && given.RootElement.TryGetProperty(key, out JsonElement value)
