@@ -3,7 +3,15 @@ namespace Plodrakin.Platform;
 /// <summary>Turns the pointer, the keyboard and the controller into events on selectables. A scene has one.</summary>
 public sealed partial class EventSystem : Component
 {
+    const int FocusesRemembered = 8;
+
     SceneObject? selected;
+
+    // The controls that had the focus before, the latest last, for when the one that has it goes out of sight.
+    readonly List<SceneObject> earlierFocuses = [];
+
+    // The focus went out of sight and nothing in front could take it: the next arrow takes the first control in reach.
+    bool isFocusLost;
 
     public static EventSystem? Current { get; private set; }
 
@@ -32,9 +40,17 @@ public sealed partial class EventSystem : Component
         set
         {
             SceneObject? previous = Selected;
+            isFocusLost = false;
             if (previous == value)
                 return;
             selected = value;
+            if (previous is not null)
+            {
+                earlierFocuses.Remove(previous);
+                earlierFocuses.Add(previous);
+                if (earlierFocuses.Count > FocusesRemembered)
+                    earlierFocuses.RemoveAt(0);
+            }
             Send(previous, new InterfaceEvent(), static (target, e) => target.OnDeselect(e));
             Send(value, new InterfaceEvent(), static (target, e) => target.OnSelect(e));
         }
@@ -43,8 +59,23 @@ public sealed partial class EventSystem : Component
     public static void SendSubmit(SceneObject? target, InterfaceEvent? submit = null) =>
         SendPress(target, submit ?? new InterfaceEvent(), static (selectable, e) => selectable.OnSubmit(e));
 
-    public static void SendCancel(SceneObject? target, InterfaceEvent? cancel = null) =>
-        SendPress(target, cancel ?? new InterfaceEvent(), static (selectable, e) => selectable.OnCancel(e));
+    /// <summary>A cancel that no control on the target answers goes to the dialog around it, if it has a way back.</summary>
+    public static void SendCancel(SceneObject? target, InterfaceEvent? cancel = null)
+    {
+        cancel ??= new InterfaceEvent();
+        SendPress(target, cancel, static (selectable, e) => selectable.OnCancel(e));
+        if (cancel.Used || target.OrNull()?.GetInParents<BackAction>() is not { OnBack: { } back })
+            return;
+        cancel.Use();
+        try
+        {
+            back();
+        }
+        catch (Exception exception)
+        {
+            Log.Exception(exception, target);
+        }
+    }
 
     public static void SendMove(SceneObject? target, MoveEvent move) =>
         Send(target, move, static (selectable, e) => selectable.OnMove(e));
@@ -55,7 +86,26 @@ public sealed partial class EventSystem : Component
         if (!StandardInput)
             return;
         ProcessPointer();
+        KeepFocusInSight();
         ProcessKeys();
+    }
+
+    // A focus that hid, closed with its panel or went behind a dialog goes back to the latest control that had it and
+    // is in front now; failing one, it is cleared, so that no key goes to a control that the player cannot see.
+    void KeepFocusInSight()
+    {
+        if (selected is null || Selected?.Get<Selectable>() is { IsInReach: true })
+            return;
+        for (int i = earlierFocuses.Count - 1; i >= 0; i--)
+        {
+            if (earlierFocuses[i].OrNull()?.Get<Selectable>() is { CanTakeFocus: true } earlier)
+            {
+                Selected = earlier.Owner;
+                return;
+            }
+        }
+        Selected = null;
+        isFocusLost = true;
     }
 
     protected override void OnEnable() => Current = this;
