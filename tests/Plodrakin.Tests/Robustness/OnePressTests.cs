@@ -301,8 +301,7 @@ public sealed class OnePressUnderTheConsoleTests(ITestOutputHelper output)
 
 /// <summary>
 /// Each dialog with the focus on each of its controls in turn: Escape backs out of it as its own way back does, and
-/// presses none of them. Then each panel closed with the focus inside it: an arrow finds a control in sight, and
-/// Enter presses it.
+/// presses none of them. No arrow leaves an open dialog or lands on the developer console's tab.
 /// </summary>
 public sealed class OnePressInDialogsTests(ITestOutputHelper output)
 {
@@ -359,54 +358,6 @@ public sealed class OnePressInDialogsTests(ITestOutputHelper output)
                 faults.Add($"{line}, not {backedOut}");
         }
         Assert.Empty(faults);
-    }
-
-    public static TheoryData<string> Panels => [.. Closers.Keys];
-
-    // Each panel, and the key that closes it with the focus on one of its controls.
-    static IReadOnlyDictionary<string, (Action<GameDriver> Open, Key Closes)> Closers =>
-        new Dictionary<string, (Action<GameDriver>, Key)>
-        {
-            ["Languages"] = (driver =>
-            {
-                Open(driver, MenuState.Settings);
-                Game.IsSelectingLanguage = true;
-                driver.StepSeconds(1);
-            }, Key.Enter),
-            ["QuitDialog"] = (Openers["QuitDialog"].Open, Key.Escape),
-            ["MessageDialog"] = (Openers["MessageDialog"].Open, Key.Escape),
-            ["LogoutPage"] = (Openers["LogoutPage"].Open, Key.Escape),
-            ["DailyTasks"] = (Openers["DailyTasks"].Open, Key.Escape),
-            ["AboutPage"] = (driver =>
-            {
-                Open(driver, MenuState.Settings);
-                Scene.Find<PelkoPopupNew>()!.openAbout();
-                driver.StepSeconds(1);
-            }, Key.Escape),
-        };
-
-    [Theory]
-    [MemberData(nameof(Panels))]
-    public void AfterAPanelClosesAnArrowFindsAControlInSightAndEnterPressesIt(string panel)
-    {
-        (Action<GameDriver> open, Key closes) = Closers[panel];
-        using GameDriver driver = Boot(atLaunch: false);
-        Selectable[] before = [.. Focusable()];
-        open(driver);
-        Selectable inside = Focusable().First(control => !before.Contains(control) || InTheDialog().Contains(control));
-        EventSystem.Current!.Selected = inside.Owner;
-        driver.Press(closes);
-        driver.StepSeconds(1);
-        Assert.False(inside.Exists() && inside.IsInReach, $"{panel} stayed open");
-
-        driver.Press(Key.Down);
-        Selectable? focus = EventSystem.Current!.Selected?.Get<Selectable>();
-        output.WriteLine($"{panel}: the arrow went to {focus?.Transform.Path ?? "nothing"}");
-        Assert.True(focus is { IsInReach: true }, $"after {panel} the focus is on {focus?.Transform.Path ?? "nothing"}");
-        string there = State();
-        driver.Press(Key.Enter);
-        driver.StepSeconds(1);
-        Assert.NotEqual(there, State());
     }
 
     public static TheoryData<string> ArrowPlaces => [.. ArrowOpeners.Keys];

@@ -59,7 +59,7 @@ public sealed partial class EventSystem
     {
         if (Selected?.Get<Selectable>() is not { IsInReach: true })
         {
-            if (AsksForFocus() || (isFocusLost && TakeAnArrow()))
+            if (AsksForFocus())
                 Selected = Selectable.FirstInReach()?.Owner;
             return;
         }
@@ -97,21 +97,7 @@ public sealed partial class EventSystem
         }
     }
 
-    // An arrow that finds the focus gone picks a control in its place, and does nothing else.
-    static bool TakeAnArrow()
-    {
-        bool isPressed = false;
-        foreach ((Key key, _, _) in Moves)
-        {
-            if (!Input.WasPressed(key))
-                continue;
-            Input.Consume(key);
-            isPressed = true;
-        }
-        return isPressed;
-    }
-
-    // Not the arrow keys, which screens also bind to buttons of their own, unless the focus was lost.
+    // Not the arrow keys, which screens also bind to buttons of their own.
     static bool AsksForFocus()
     {
         foreach ((_, Key pad, _) in Moves)

@@ -3,15 +3,7 @@ namespace Plodrakin.Platform;
 /// <summary>Turns the pointer, the keyboard and the controller into events on selectables. A scene has one.</summary>
 public sealed partial class EventSystem : Component
 {
-    const int FocusesRemembered = 8;
-
     SceneObject? selected;
-
-    // The controls that had the focus before, the latest last, for when the one that has it goes out of sight.
-    readonly List<SceneObject> earlierFocuses = [];
-
-    // The focus went out of sight and nothing in front could take it: the next arrow takes the first control in reach.
-    bool isFocusLost;
 
     public static EventSystem? Current { get; private set; }
 
@@ -40,17 +32,9 @@ public sealed partial class EventSystem : Component
         set
         {
             SceneObject? previous = Selected;
-            isFocusLost = false;
             if (previous == value)
                 return;
             selected = value;
-            if (previous is not null)
-            {
-                earlierFocuses.Remove(previous);
-                earlierFocuses.Add(previous);
-                if (earlierFocuses.Count > FocusesRemembered)
-                    earlierFocuses.RemoveAt(0);
-            }
             Send(previous, new InterfaceEvent(), static (target, e) => target.OnDeselect(e));
             Send(value, new InterfaceEvent(), static (target, e) => target.OnSelect(e));
         }
@@ -86,26 +70,7 @@ public sealed partial class EventSystem : Component
         if (!StandardInput)
             return;
         ProcessPointer();
-        KeepFocusInSight();
         ProcessKeys();
-    }
-
-    // A focus that hid, closed with its panel or went behind a dialog goes back to the latest control that had it and
-    // is in front now; failing one, it is cleared, so that no key goes to a control that the player cannot see.
-    void KeepFocusInSight()
-    {
-        if (selected is null || Selected?.Get<Selectable>() is { IsInReach: true })
-            return;
-        for (int i = earlierFocuses.Count - 1; i >= 0; i--)
-        {
-            if (earlierFocuses[i].OrNull()?.Get<Selectable>() is { CanTakeFocus: true } earlier)
-            {
-                Selected = earlier.Owner;
-                return;
-            }
-        }
-        Selected = null;
-        isFocusLost = true;
     }
 
     protected override void OnEnable() => Current = this;
