@@ -301,7 +301,8 @@ public sealed class OnePressUnderTheConsoleTests(ITestOutputHelper output)
 
 /// <summary>
 /// Each dialog with the focus on each of its controls in turn: Escape backs out of it as its own way back does, and
-/// presses none of them. No arrow leaves an open dialog or lands on the developer console's tab.
+/// presses none of them. Each panel closed with the focus inside it: an arrow finds a control in sight, and Enter
+/// presses it. No arrow leaves an open dialog or lands on the developer console's tab.
 /// </summary>
 public sealed class OnePressInDialogsTests(ITestOutputHelper output)
 {
@@ -358,6 +359,52 @@ public sealed class OnePressInDialogsTests(ITestOutputHelper output)
                 faults.Add($"{line}, not {backedOut}");
         }
         Assert.Empty(faults);
+    }
+
+    public static TheoryData<string> Panels => [.. Closers.Keys];
+
+    // Each panel over the screen it opens from, and the key that closes it with the focus on one of its controls.
+    static IReadOnlyDictionary<string, (Action<GameDriver> Screen, Action Panel, Key Closes)> Closers =>
+        new Dictionary<string, (Action<GameDriver>, Action, Key)>
+        {
+            ["Languages"] = (InSettings, () => Game.IsSelectingLanguage = true, Key.Enter),
+            ["QuitDialog"] = (InWorlds, () => Game.Quit(), Key.Escape),
+            ["MessageDialog"] = (InWorlds, () => PelkoDialogUI.ShowMessageDialog("?", "好", "不", null), Key.Escape),
+            ["LogoutPage"] = (InSettings, () => Scene.Find<PelkoPopupNew>()!.openLogout(), Key.Escape),
+            ["AboutPage"] = (InSettings, () => Scene.Find<PelkoPopupNew>()!.openAbout(), Key.Escape),
+            ["DailyTasks"] = (_ => { }, () => Game.menuState = MenuState.PelkoMission, Key.Escape),
+        };
+
+    static void InSettings(GameDriver driver) => Open(driver, MenuState.Settings);
+
+    static void InWorlds(GameDriver driver) => Open(driver, MenuState.WorldSelect);
+
+    // The player picks a control on the screen by keys, opens a panel over it and moves into it; the panel closes.
+    [Theory]
+    [MemberData(nameof(Panels))]
+    public void AfterAPanelClosesAnArrowFindsAControlInSightAndEnterPressesIt(string panel)
+    {
+        (Action<GameDriver> screen, Action open, Key closes) = Closers[panel];
+        using GameDriver driver = Boot(atLaunch: false);
+        screen(driver);
+        driver.Press(Key.Tab);
+        Selectable[] before = [.. Focusable()];
+        open();
+        driver.StepSeconds(2);
+        Selectable inside = Focusable().First(control => !before.Contains(control) || InTheDialog().Contains(control));
+        EventSystem.Current!.Selected = inside.Owner;
+        driver.Press(closes);
+        driver.StepSeconds(1);
+        Assert.False(inside.Exists() && inside.IsInReach, $"{panel} stayed open");
+
+        driver.Press(Key.Down);
+        Selectable? focus = EventSystem.Current!.Selected?.Get<Selectable>();
+        output.WriteLine($"{panel}: the arrow went to {focus?.Transform.Path ?? "nothing"}");
+        Assert.True(focus is { IsInReach: true }, $"after {panel} the focus is on {focus?.Transform.Path ?? "nothing"}");
+        string there = State();
+        driver.Press(Key.Enter);
+        driver.StepSeconds(1);
+        Assert.NotEqual(there, State());
     }
 
     public static TheoryData<string> ArrowPlaces => [.. ArrowOpeners.Keys];

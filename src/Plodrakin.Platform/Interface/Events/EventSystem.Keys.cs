@@ -60,7 +60,17 @@ public sealed partial class EventSystem
         if (Selected?.Get<Selectable>() is not { IsInReach: true })
         {
             if (AsksForFocus())
+            {
                 Selected = Selectable.FirstInReach()?.Owner;
+                RememberChosenFocus();
+            }
+            else if (selected is not null && TakeAKeyOfTheFocus())
+            {
+                // The focus hid, closed with its panel or went behind a dialog: the key brings it back to the latest
+                // control that the player chose and that is in front now, or to the first in reach, and does nothing
+                // else, so that nothing unseen is pressed.
+                Selected = LatestChosenInReach() ?? Selectable.FirstInReach()?.Owner;
+            }
             return;
         }
 
@@ -70,9 +80,12 @@ public sealed partial class EventSystem
             if (pressed == Key.None)
                 continue;
             var move = new MoveEvent(direction, MoveEvent.VectorOf(direction)) { Key = pressed };
+            SceneObject? from = Selected;
             SendMove(Selected, move);
             if (!move.Used)
                 continue;
+            if (Selected != from)
+                RememberChosenFocus();
             Input.Consume(key);
             Input.Consume(pad);
         }
@@ -95,6 +108,19 @@ public sealed partial class EventSystem
             if (press.Used)
                 Input.Consume(key);
         }
+    }
+
+    static bool TakeAKeyOfTheFocus()
+    {
+        bool isPressed = false;
+        foreach (Key key in (ReadOnlySpan<Key>)[Key.Left, Key.Up, Key.Right, Key.Down, Key.Enter])
+        {
+            if (!Input.WasPressed(key))
+                continue;
+            Input.Consume(key);
+            isPressed = true;
+        }
+        return isPressed;
     }
 
     // Not the arrow keys, which screens also bind to buttons of their own.

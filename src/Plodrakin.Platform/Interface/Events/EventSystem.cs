@@ -3,7 +3,13 @@ namespace Plodrakin.Platform;
 /// <summary>Turns the pointer, the keyboard and the controller into events on selectables. A scene has one.</summary>
 public sealed partial class EventSystem : Component
 {
+    const int FocusesRemembered = 8;
+
     SceneObject? selected;
+
+    // The controls that the player moved the focus to by keys, the latest last, for when the focus goes out of sight.
+    // A focus that a screen gave itself is not among them: the player never chose it.
+    readonly List<SceneObject> chosenFocuses = [];
 
     public static EventSystem? Current { get; private set; }
 
@@ -71,6 +77,27 @@ public sealed partial class EventSystem : Component
             return;
         ProcessPointer();
         ProcessKeys();
+    }
+
+    void RememberChosenFocus()
+    {
+        if (Selected is not { } chosen)
+            return;
+        chosenFocuses.Remove(chosen);
+        chosenFocuses.Add(chosen);
+        if (chosenFocuses.Count > FocusesRemembered)
+            chosenFocuses.RemoveAt(0);
+    }
+
+    // The latest control that the player chose and that is in front now.
+    SceneObject? LatestChosenInReach()
+    {
+        for (int i = chosenFocuses.Count - 1; i >= 0; i--)
+        {
+            if (chosenFocuses[i].OrNull()?.Get<Selectable>() is { CanTakeFocus: true } earlier)
+                return earlier.Owner;
+        }
+        return null;
     }
 
     protected override void OnEnable() => Current = this;
