@@ -10,6 +10,8 @@ public sealed partial class EventSystem
         (Key.Down, Key.PadDown, MoveDirection.Down),
     ];
 
+    static readonly Key[] FocusKeys = [Key.Left, Key.Up, Key.Right, Key.Down, Key.Enter];
+
     static readonly Key[] BlockableKeys = [Key.Space, Key.Enter, Key.Escape, Key.Left, Key.Up, Key.Right, Key.Down];
 
     // Every key that a screen or its focus reads, but Escape.
@@ -64,12 +66,14 @@ public sealed partial class EventSystem
                 Selected = Selectable.FirstInReach()?.Owner;
                 RememberChosenFocus();
             }
-            else if (selected is not null && TakeAKeyOfTheFocus())
+            else if (selected is not null && IsAKeyOfTheFocusPressed() && LatestChosenInReach() is { } chosen)
             {
                 // The focus hid, closed with its panel or went behind a dialog: the key brings it back to the latest
-                // control that the player chose and that is in front now, or to the first in reach, and does nothing
-                // else, so that nothing unseen is pressed.
-                Selected = LatestChosenInReach() ?? Selectable.FirstInReach()?.Owner;
+                // control that the player chose by keys and that is in front now, and does nothing else, so that
+                // nothing unseen is pressed. A player who never moved the focus keeps the screen's own keys.
+                foreach (Key key in FocusKeys)
+                    Input.Consume(key);
+                Selected = chosen;
             }
             return;
         }
@@ -110,17 +114,14 @@ public sealed partial class EventSystem
         }
     }
 
-    static bool TakeAKeyOfTheFocus()
+    static bool IsAKeyOfTheFocusPressed()
     {
-        bool isPressed = false;
-        foreach (Key key in (ReadOnlySpan<Key>)[Key.Left, Key.Up, Key.Right, Key.Down, Key.Enter])
+        foreach (Key key in FocusKeys)
         {
-            if (!Input.WasPressed(key))
-                continue;
-            Input.Consume(key);
-            isPressed = true;
+            if (Input.WasPressed(key))
+                return true;
         }
-        return isPressed;
+        return false;
     }
 
     // Not the arrow keys, which screens also bind to buttons of their own.
