@@ -23,7 +23,7 @@ static class DailyTaskScreen
             desiredCameraPosition = new Vector3(12, 12, 0),
             desiredCameraLookat = new Vector3(0, 14, 0),
         });
-        RectLayout card = canvas.Shade("Shade", 0.25f)
+        RectLayout card = canvas.Shade("Shade", 0.25f).BacksOutWith(menu.closeMissions)
             .Card("Card", Icons.Tasks, Say("EditionTasksTitle"), Palette.Purple);
         card.Require<StackLayout>().Spacing = 8;
 
@@ -32,8 +32,7 @@ static class DailyTaskScreen
         menu.missionsParent = rows.Transform;
 
         RectLayout buttons = card.ButtonRow();
-        buttons.Slab("Back", Icons.Back, null, Ui.Leave, menu.closeMissions, 64)
-            .AsDefault(onEscape: menu.closeMissions);
+        buttons.Slab("Back", Icons.Back, null, Ui.Leave, menu.closeMissions, 64).AsDefault();
         buttons.Slab("Costumes", Icons.Costume, null, Palette.Blue, menu.showCharacterSelect, 64);
         buttons.Slab("Play", Icons.Play, Say("EditionWalk"), Ui.Go, menu.startGame, 150);
         canvas.Owner.IsActive = false;

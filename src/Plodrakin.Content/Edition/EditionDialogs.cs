@@ -30,7 +30,7 @@ static class EditionDialogs
         RectLayout one = card.ButtonRow("OneButton");
         dialog.oneBtnObj = one.Owner;
         dialog.oneConfirmTxt = one.Yes("Confirm", "", dialog.OnConfirmClick).AsDefault().Caption();
-        RectLayout two = card.ButtonRow("TwoButtons");
+        RectLayout two = card.ButtonRow("TwoButtons").BacksOutWith(dialog.OnCancelClick);
         dialog.twoBtnObj = two.Owner;
         dialog.cancelTxt = two.No("Cancel", "", dialog.OnCancelClick).Caption();
         dialog.twoConfirmTxt = two.Yes("Confirm", "", dialog.OnConfirmClick).AsDefault().Caption();
@@ -65,11 +65,12 @@ static class EditionDialogs
     {
         RectLayout canvas = Overlay("ExitDialog", Order.Exit);
         ExitDialog dialog = canvas.Add(new ExitDialog());
-        RectLayout card = canvas.Shade("Shade").Card("Card", Icons.Logout, Say("EditionExitTitle"));
+        RectLayout card = canvas.Shade("Shade").BacksOutWith(dialog.Stay)
+            .Card("Card", Icons.Logout, Say("EditionExitTitle"));
         card.Paragraph(Say("EditionExitText"));
         RectLayout row = card.ButtonRow();
         row.Slab("Leave", Icons.Logout, Say("EditionQuit"), Ui.Leave, dialog.Leave);
-        row.Slab("Stay", Icons.Play, Say("EditionStay"), Ui.Go, dialog.Stay).AsDefault(onEscape: dialog.Stay);
+        row.Slab("Stay", Icons.Play, Say("EditionStay"), Ui.Go, dialog.Stay).AsDefault();
         return canvas.Owner;
     }
 
@@ -82,10 +83,9 @@ static class EditionDialogs
 
         RectLayout canvas = Overlay(name, Order.Page);
         BundledPage page = canvas.Add(new BundledPage());
-        RectLayout card = canvas.Shade("Shade").Card("Card", icon, Text(key));
+        RectLayout card = canvas.Shade("Shade").BacksOutWith(page.Close).Card("Card", icon, Text(key));
         card.Paragraph(Text(key + "Text"), SmallText, isCentred: false);
-        card.ButtonRow().Slab("Close", Icons.Back, Text("EditionBack"), Ui.Leave, page.Close)
-            .AsDefault(onEscape: page.Close);
+        card.ButtonRow().Slab("Close", Icons.Back, Text("EditionBack"), Ui.Leave, page.Close).AsDefault();
         return canvas.Owner;
     }
 
@@ -98,10 +98,9 @@ static class EditionDialogs
 
         SceneObject Leaflet(string name, Mesh icon, string titleKey, string textKey, bool isCentred)
         {
-            RectLayout card = shade.Card(name, icon, Say(titleKey));
+            RectLayout card = shade.Card(name, icon, Say(titleKey)).BacksOutWith(panel.closePopup);
             card.Paragraph(Say(textKey), isCentred ? 16 : SmallText, isCentred);
-            card.ButtonRow().Slab("Close", Icons.Back, Say("EditionBack"), Ui.Leave, panel.closePopup)
-                .AsDefault(onEscape: panel.closePopup);
+            card.ButtonRow().Slab("Close", Icons.Back, Say("EditionBack"), Ui.Leave, panel.closePopup).AsDefault();
             return card.Owner;
         }
 
@@ -113,10 +112,10 @@ static class EditionDialogs
         panel.noNetworkObj =
             Leaflet("NoNetworkPage", Icons.World, "EditionNoNetwork", "EditionNoNetworkText", isCentred: true);
 
-        RectLayout logout = shade.Card("LogoutPage", Icons.Logout, Say("PelkoTextLogout"));
+        RectLayout logout = shade.Card("LogoutPage", Icons.Logout, Say("PelkoTextLogout")).BacksOutWith(panel.closePopup);
         logout.Paragraph(Say("PelkoTextLogoutContent"));
         RectLayout row = logout.ButtonRow();
-        row.No("Cancel", Say("Cancel"), panel.closePopup).AsDefault(onEscape: panel.closePopup);
+        row.No("Cancel", Say("Cancel"), panel.closePopup).AsDefault();
         row.Yes("Confirm", Say("Ok"), panel.Logout);
         panel.LogoutObj = logout.Owner;
         return canvas.Owner;

@@ -126,11 +126,17 @@ static class Flat
         row.Slab(name, Icons.Close, text, Ui.Leave, onClick);
 
     /// <summary>Enter presses it.</summary>
-    public static Button AsDefault(this Button button, Action? onEscape = null)
+    public static Button AsDefault(this Button button)
     {
         button.IsDefault = true;
-        button.OnEscape = onEscape;
         return button;
+    }
+
+    /// <summary>Escape does this with the focus on any control of the dialog, and presses none of them.</summary>
+    public static T BacksOutWith<T>(this T dialog, Action back) where T : Component
+    {
+        dialog.Owner.Add(new BackAction { OnBack = back });
+        return dialog;
     }
 
     public static Label Caption(this Button button) => button.Owner.Require("Face/Text").Require<Label>();

@@ -298,3 +298,215 @@ public sealed class OnePressUnderTheConsoleTests(ITestOutputHelper output)
     [MemberData(nameof(Places))]
     public void APressChangesTheScreenOnceAtMost(string place) => OnePressTests.Sweep(place, output);
 }
+
+/// <summary>
+/// Each dialog with the focus on each of its controls in turn: Escape backs out of it as its own way back does, and
+/// presses none of them. Each panel closed with the focus inside it: an arrow finds a control in sight, and Enter
+/// presses it. No arrow leaves an open dialog or lands on the developer console's tab.
+/// </summary>
+public sealed class OnePressInDialogsTests(ITestOutputHelper output)
+{
+    static Game Game => Game.Instance;
+
+    static PelkoLaunch Launch => Scene.Find<PelkoLaunch>()!;
+
+    static string? answer;
+
+    public static TheoryData<string> Dialogs => [.. Openers.Keys];
+
+    static IReadOnlyDictionary<string, (bool AtLaunch, Action<GameDriver> Open)> Openers =>
+        new Dictionary<string, (bool, Action<GameDriver>)>
+        {
+            ["QuitDialog"] = (false, driver => InWorldSelect(driver, Game.Quit)),
+            ["MessageDialog"] = (false, driver => InWorldSelect(driver,
+                () => PelkoDialogUI.ShowMessageDialog("?", "好", "不", result => answer = $"answered {result}"))),
+            ["DailyTasks"] = (false, driver => Open(driver, MenuState.PelkoMission)),
+            ["LogoutPage"] = (false, driver =>
+            {
+                Open(driver, MenuState.Settings);
+                Scene.Find<PelkoPopupNew>()!.openLogout();
+                driver.StepSeconds(1);
+            }
+            ),
+            ["Reminder"] = (true, driver => Show(driver, Launch.AcceptViewObj2)),
+            ["SaveTips"] = (true, driver => Show(driver, Launch.SaveTipsObj)),
+        };
+
+    [Theory]
+    [MemberData(nameof(Dialogs))]
+    public void EscapeBacksOutOfADialogWhicheverControlHasTheFocus(string dialog)
+    {
+        (bool atLaunch, Action<GameDriver> open) = Openers[dialog];
+        using GameDriver driver = Boot(atLaunch);
+        open(driver);
+        string[] controls = [.. InTheDialog().Select(control => control.Transform.Path)];
+        Assert.True(controls.Length > 1, $"{dialog} has {controls.Length} controls");
+        BackAction back = InTheDialog()[0].GetInParents<BackAction>()!;
+        back.OnBack!();
+        driver.StepSeconds(1);
+        string backedOut = State();
+
+        List<string> faults = [];
+        foreach ((int i, string path) in controls.Index())
+        {
+            open(driver);
+            EventSystem.Current!.Selected = InTheDialog()[i].Owner;
+            driver.Press(Key.Escape);
+            driver.StepSeconds(1);
+            string line = $"{dialog}, {path}, Escape: {State()}";
+            output.WriteLine(line);
+            if (State() != backedOut)
+                faults.Add($"{line}, not {backedOut}");
+        }
+        Assert.Empty(faults);
+    }
+
+    public static TheoryData<string> Panels => [.. Closers.Keys];
+
+    // Each panel over the screen it opens from, and the key that closes it with the focus on one of its controls.
+    static IReadOnlyDictionary<string, (Action<GameDriver> Screen, Action Panel, Key Closes)> Closers =>
+        new Dictionary<string, (Action<GameDriver>, Action, Key)>
+        {
+            ["Languages"] = (InSettings, () => Game.IsSelectingLanguage = true, Key.Enter),
+            ["QuitDialog"] = (InWorlds, () => Game.Quit(), Key.Escape),
+            ["MessageDialog"] = (InWorlds, () => PelkoDialogUI.ShowMessageDialog("?", "好", "不", null), Key.Escape),
+            ["LogoutPage"] = (InSettings, () => Scene.Find<PelkoPopupNew>()!.openLogout(), Key.Escape),
+            ["AboutPage"] = (InSettings, () => Scene.Find<PelkoPopupNew>()!.openAbout(), Key.Escape),
+            ["DailyTasks"] = (_ => { }, () => Game.menuState = MenuState.PelkoMission, Key.Escape),
+        };
+
+    static void InSettings(GameDriver driver) => Open(driver, MenuState.Settings);
+
+    static void InWorlds(GameDriver driver) => Open(driver, MenuState.WorldSelect);
+
+    // The player picks a control on the screen by keys, opens a panel over it and moves into it; the panel closes.
+    [Theory]
+    [MemberData(nameof(Panels))]
+    public void AfterAPanelClosesAnArrowFindsAControlInSightAndEnterPressesIt(string panel)
+    {
+        (Action<GameDriver> screen, Action open, Key closes) = Closers[panel];
+        using GameDriver driver = Boot(atLaunch: false);
+        screen(driver);
+        driver.Press(Key.Tab);
+        Selectable[] before = [.. Focusable()];
+        open();
+        driver.StepSeconds(2);
+        Selectable inside = Focusable().First(control => !before.Contains(control) || InTheDialog().Contains(control));
+        EventSystem.Current!.Selected = inside.Owner;
+        driver.Press(closes);
+        driver.StepSeconds(1);
+        Assert.False(inside.Exists() && inside.IsInReach, $"{panel} stayed open");
+
+        driver.Press(Key.Down);
+        Selectable? focus = EventSystem.Current!.Selected?.Get<Selectable>();
+        output.WriteLine($"{panel}: the arrow went to {focus?.Transform.Path ?? "nothing"}");
+        Assert.True(focus is { IsInReach: true }, $"after {panel} the focus is on {focus?.Transform.Path ?? "nothing"}");
+        string there = State();
+        driver.Press(Key.Enter);
+        driver.StepSeconds(1);
+        Assert.NotEqual(there, State());
+    }
+
+    public static TheoryData<string> ArrowPlaces => [.. ArrowOpeners.Keys];
+
+    static IReadOnlyDictionary<string, Action<GameDriver>> ArrowOpeners =>
+        new Dictionary<string, Action<GameDriver>>
+        {
+            ["Paused"] = driver => Open(driver, MenuState.Paused),
+            ["WorldSelect"] = driver => Open(driver, MenuState.WorldSelect),
+        }.Concat(Openers.Where(opener => !opener.Value.AtLaunch)
+            .Select(opener => KeyValuePair.Create(opener.Key, opener.Value.Open))).ToDictionary();
+
+    // With the developer console's tab on the screen: it is for the pointer, and no arrow lands on it.
+    [Theory]
+    [MemberData(nameof(ArrowPlaces))]
+    public void NoArrowLeavesAnOpenDialogNorLandsOnTheConsoleTab(string place)
+    {
+        Action<GameDriver> open = ArrowOpeners[place];
+        using GameDriver driver = Boot(atLaunch: false);
+        open(driver);
+        int count = Focusable().Count;
+        bool isDialog = InTheDialog().Count > 0;
+        List<string> faults = [];
+        foreach (Key arrow in (Key[])[Key.Left, Key.Up, Key.Right, Key.Down])
+        {
+            for (int i = 0; i < count; i++)
+            {
+                if (Focusable().Count != count)
+                    open(driver);
+                Selectable from = Focusable()[i];
+                EventSystem.Current!.Selected = from.Owner;
+                driver.Press(arrow);
+                Selectable? to = EventSystem.Current!.Selected?.Get<Selectable>();
+                string line = $"{place}, {from.Transform.Path}, {arrow}: {to?.Transform.Path ?? "nothing"}";
+                output.WriteLine(line);
+                bool leaves = isDialog && to is not null && to.GetInParents<BackAction>() is null;
+                if (leaves || to?.Transform.Path.Contains("/DebugConsole/", StringComparison.Ordinal) == true)
+                    faults.Add(line);
+            }
+        }
+        Assert.Empty(faults);
+    }
+
+    static GameDriver Boot(bool atLaunch)
+    {
+        answer = null;
+        if (atLaunch)
+        {
+            GameDriver launch = GameDriver.AtLaunch();
+            launch.Click("Accept");
+            return launch;
+        }
+        GameDriver driver = GameDriver.InGame(Players.Developer with
+        {
+            Prepare = () =>
+            {
+                Players.Developer.Prepare!();
+                GameSetup.In(WorldType.City, 300).Prepare!();
+            },
+        });
+        new Monkey(driver, 1).StartARun();
+        return driver;
+    }
+
+    static void Show(GameDriver driver, SceneObject sheet)
+    {
+        sheet.IsActive = true;
+        driver.StepSeconds(1);
+    }
+
+    static void Open(GameDriver driver, MenuState screen)
+    {
+        Game.menuState = screen;
+        driver.StepSeconds(2);
+    }
+
+    static void InWorldSelect(GameDriver driver, Action then)
+    {
+        if (Game.menuState != MenuState.WorldSelect)
+            Open(driver, MenuState.WorldSelect);
+        then();
+        driver.StepSeconds(1);
+    }
+
+    static List<Selectable> Focusable() =>
+        [.. Selectable.All.Where(control => control is { Interactable: true, IsInReach: true }
+            && control.Navigation != NavigationMode.None)];
+
+    // The controls under the shade that is in front.
+    static List<Selectable> InTheDialog() =>
+        [.. Focusable().Where(control => control.GetInParents<BackAction>() is not null)];
+
+    // What backing out or pressing a control could change: the screens, the dialogs, the launch's sheets, the answer.
+    static string State()
+    {
+        string screen = Scene.Find<PelkoLaunch>() is { } launch
+            ? $"launch {launch.Agreement.IsOn} {launch.waitObj.IsActive} {launch.EntranceGameObj.IsActive}"
+            : $"{Game.menuState} {Game.settingsSubState}";
+        string[] dialogs = [.. Scene.FindAll<InterfaceElement>()
+            .Where(element => element is { BlocksKeys: true, IsRunning: true })
+            .Select(element => element.Transform.Path)
+            .Order()];
+        return $"{screen}, {string.Join(',', dialogs)}, {answer ?? "no answer"}{(Application.IsQuitting ? ", quits" : "")}";
+    }
+}

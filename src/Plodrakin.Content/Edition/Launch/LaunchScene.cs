@@ -110,13 +110,13 @@ public static class LaunchScene
     static void AddReminder(RectLayout canvas, PelkoLaunch launch)
     {
         RectLayout row = Sheet(canvas, "Reminder", Icons.Tick, "EditionReminder", out launch.AcceptViewObj2)
-            .ButtonRow();
+            .BacksOutWith(launch.AcceptPrivacy).ButtonRow();
         row.No("Close", Say("EditionBack"), launch.AcceptPrivacy);
         row.Yes("Agree", Say("EditionAgree"), () =>
         {
             launch.Agreement.IsOn = true;
             launch.AcceptPrivacy();
-        }).AsDefault(onEscape: launch.AcceptPrivacy);
+        }).AsDefault();
     }
 
     static void AddAdvice(RectLayout canvas, PelkoLaunch launch)
@@ -124,9 +124,10 @@ public static class LaunchScene
         Sheet(canvas, "NoNetwork", Icons.World, "EditionNoNetwork", out launch.NoNetworkObj)
             .ButtonRow().Slab("Retry", Icons.Retry, Say("EditionRetry"), Ui.Go, launch.noNetwork).AsDefault();
 
-        RectLayout row = Sheet(canvas, "SaveTips", Icons.Info, "EditionSaveTips", out launch.SaveTipsObj).ButtonRow();
+        RectLayout row = Sheet(canvas, "SaveTips", Icons.Info, "EditionSaveTips", out launch.SaveTipsObj)
+            .BacksOutWith(launch.closeTips).ButtonRow();
         row.No("Cancel", Say("Cancel"), launch.closeTips);
-        row.Yes("Continue", Say("EditionLogin"), launch.StorePelkoLogin).AsDefault(onEscape: launch.closeTips);
+        row.Yes("Continue", Say("EditionLogin"), launch.StorePelkoLogin).AsDefault();
 
         canvas.Slab("Health", Icons.Heart, null, Palette.Teal, launch.Show12Tips, 38, 38).At(Anchor.TopRight, -8, -8)
             .Transform.SiblingIndex = 0;

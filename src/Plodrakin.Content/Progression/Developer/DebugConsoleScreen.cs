@@ -19,8 +19,11 @@ public static class DebugConsoleScreen
         canvas.Add(new Canvas { Mode = CanvasMode.Overlay, SortOrder = 100 });
         RectLayout panel = canvas.AddRect("Panel").Place(Anchor.Center, 0, 0, Width, Height);
         var console = canvas.Add(new DebugConsole { panel = panel.Owner });
-        Key(canvas, "Open", "F1", console.Toggle, Palette.Ink.WithAlpha(0.45f)).Place(Anchor.Left, 2, 110, 24, 20)
-            .Transform.SiblingIndex = 0;
+        RectLayout open =
+            Key(canvas, "Open", "F1", console.Toggle, Palette.Ink.WithAlpha(0.45f)).Place(Anchor.Left, 2, 110, 24, 20);
+        open.Transform.SiblingIndex = 0;
+        // The tab is for the pointer, and F1 for the keyboard: the menus' arrows and Tab never land on it.
+        open.Owner.Require<Button>().Navigation = NavigationMode.None;
 
         panel.Owner.IsActive = false;
         panel.Add(new Image { Color = Palette.Ink.WithAlpha(0.94f), CornerRadius = 10 });

@@ -15,9 +15,6 @@ public class Button : Selectable
 
     public Action? OnClick { get; set; }
 
-    /// <summary>What Escape does while this button has the focus.</summary>
-    public Action? OnEscape { get; set; }
-
     /// <summary>A child that stretches over the button.</summary>
     public RectLayout? Face { get; set; }
 
@@ -50,15 +47,6 @@ public class Button : Selectable
             return;
         AnyClicked?.Invoke();
         Click();
-    }
-
-    // Without an action of its own, Escape stays the game's back key.
-    public override void OnCancel(InterfaceEvent e)
-    {
-        if (OnEscape is null)
-            e.Pass();
-        else
-            OnEscape();
     }
 
     protected virtual void Click() => OnClick?.Invoke();

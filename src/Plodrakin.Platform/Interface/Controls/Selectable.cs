@@ -79,7 +79,7 @@ public class Selectable : InterfaceElement
             Running.Remove(this);
     }
 
-    bool CanTakeFocus => Interactable && Navigation != NavigationMode.None && IsInReach;
+    internal bool CanTakeFocus => Interactable && Navigation != NavigationMode.None && IsInReach;
 
     bool IsCoveredBy(InterfaceElement? top) => top is not null && EventSystem.ReceiverFor(top) != Owner;
 }

@@ -10,6 +10,8 @@ public sealed partial class EventSystem
         (Key.Down, Key.PadDown, MoveDirection.Down),
     ];
 
+    static readonly Key[] FocusKeys = [Key.Left, Key.Up, Key.Right, Key.Down, Key.Enter];
+
     static readonly Key[] BlockableKeys = [Key.Space, Key.Enter, Key.Escape, Key.Left, Key.Up, Key.Right, Key.Down];
 
     // Every key that a screen or its focus reads, but Escape.
@@ -60,7 +62,19 @@ public sealed partial class EventSystem
         if (Selected?.Get<Selectable>() is not { IsInReach: true })
         {
             if (AsksForFocus())
+            {
                 Selected = Selectable.FirstInReach()?.Owner;
+                RememberChosenFocus();
+            }
+            else if (selected is not null && IsAKeyOfTheFocusPressed() && LatestChosenInReach() is { } chosen)
+            {
+                // The focus hid, closed with its panel or went behind a dialog: the key brings it back to the latest
+                // control that the player chose by keys and that is in front now, and does nothing else, so that
+                // nothing unseen is pressed. A player who never moved the focus keeps the screen's own keys.
+                foreach (Key key in FocusKeys)
+                    Input.Consume(key);
+                Selected = chosen;
+            }
             return;
         }
 
@@ -70,9 +84,12 @@ public sealed partial class EventSystem
             if (pressed == Key.None)
                 continue;
             var move = new MoveEvent(direction, MoveEvent.VectorOf(direction)) { Key = pressed };
+            SceneObject? from = Selected;
             SendMove(Selected, move);
             if (!move.Used)
                 continue;
+            if (Selected != from)
+                RememberChosenFocus();
             Input.Consume(key);
             Input.Consume(pad);
         }
@@ -95,6 +112,16 @@ public sealed partial class EventSystem
             if (press.Used)
                 Input.Consume(key);
         }
+    }
+
+    static bool IsAKeyOfTheFocusPressed()
+    {
+        foreach (Key key in FocusKeys)
+        {
+            if (Input.WasPressed(key))
+                return true;
+        }
+        return false;
     }
 
     // Not the arrow keys, which screens also bind to buttons of their own.

@@ -3,7 +3,13 @@ namespace Plodrakin.Platform;
 /// <summary>Turns the pointer, the keyboard and the controller into events on selectables. A scene has one.</summary>
 public sealed partial class EventSystem : Component
 {
+    const int FocusesRemembered = 8;
+
     SceneObject? selected;
+
+    // The controls that the player moved the focus to by keys, the latest last, for when the focus goes out of sight.
+    // A focus that a screen gave itself is not among them: the player never chose it.
+    readonly List<SceneObject> chosenFocuses = [];
 
     public static EventSystem? Current { get; private set; }
 
@@ -43,8 +49,23 @@ public sealed partial class EventSystem : Component
     public static void SendSubmit(SceneObject? target, InterfaceEvent? submit = null) =>
         SendPress(target, submit ?? new InterfaceEvent(), static (selectable, e) => selectable.OnSubmit(e));
 
-    public static void SendCancel(SceneObject? target, InterfaceEvent? cancel = null) =>
-        SendPress(target, cancel ?? new InterfaceEvent(), static (selectable, e) => selectable.OnCancel(e));
+    /// <summary>A cancel that no control on the target answers goes to the dialog around it, if it has a way back.</summary>
+    public static void SendCancel(SceneObject? target, InterfaceEvent? cancel = null)
+    {
+        cancel ??= new InterfaceEvent();
+        SendPress(target, cancel, static (selectable, e) => selectable.OnCancel(e));
+        if (cancel.Used || target.OrNull()?.GetInParents<BackAction>() is not { OnBack: { } back })
+            return;
+        cancel.Use();
+        try
+        {
+            back();
+        }
+        catch (Exception exception)
+        {
+            Log.Exception(exception, target);
+        }
+    }
 
     public static void SendMove(SceneObject? target, MoveEvent move) =>
         Send(target, move, static (selectable, e) => selectable.OnMove(e));
@@ -56,6 +77,27 @@ public sealed partial class EventSystem : Component
             return;
         ProcessPointer();
         ProcessKeys();
+    }
+
+    void RememberChosenFocus()
+    {
+        if (Selected is not { } chosen)
+            return;
+        chosenFocuses.Remove(chosen);
+        chosenFocuses.Add(chosen);
+        if (chosenFocuses.Count > FocusesRemembered)
+            chosenFocuses.RemoveAt(0);
+    }
+
+    // The latest control that the player chose and that is in front now.
+    SceneObject? LatestChosenInReach()
+    {
+        for (int i = chosenFocuses.Count - 1; i >= 0; i--)
+        {
+            if (chosenFocuses[i].OrNull()?.Get<Selectable>() is { CanTakeFocus: true } earlier)
+                return earlier.Owner;
+        }
+        return null;
     }
 
     protected override void OnEnable() => Current = this;
