@@ -337,9 +337,10 @@ static partial class SaveFuzz
             return false;
         try
         {
-            // As the game reads it: its first object, whatever follows, with any comments and trailing commas.
+            // As the game reads it: its first object, whatever follows, with any comments and trailing commas, and
+            // the bytes of a UTF-8 file as they are, since a value that is no text spoils that value alone.
             var reader = new Utf8JsonReader(
-                Encoding.UTF8.GetBytes(Decoded(changed).TrimStart('\uFEFF')),
+                AsTheGameReads(changed),
                 new JsonReaderOptions { CommentHandling = JsonCommentHandling.Skip, AllowTrailingCommas = true });
             using var given = JsonDocument.ParseValue(ref reader);
             using var final = JsonDocument.Parse(got);
@@ -347,24 +348,21 @@ static partial class SaveFuzz
                 && given.RootElement.TryGetProperty(key, out JsonElement value)
                 && JsonElement.DeepEquals(value, final.RootElement);
         }
-        catch (Exception broken) when (broken is JsonException or InvalidOperationException or DecoderFallbackException)
+        catch (Exception broken) when (broken is JsonException or InvalidOperationException)
         {
             // Not a file that a reader of JSON reads whole: no value of it was left as given.
             return false;
         }
     }
 
-    // The text of a file in any encoding that its byte-order mark names, or in UTF-8; bytes that are no text throw.
-    static string Decoded(byte[] file)
+    // A UTF-8 file as its bytes, without its mark; a UTF-16 one as UTF-8. What follows the object may be no text, and
+    // a character of it that is none does not matter here.
+    static byte[] AsTheGameReads(byte[] file)
     {
-        Encoding encoding = file switch
-        {
-            [0xFF, 0xFE, ..] => new UnicodeEncoding(bigEndian: false, byteOrderMark: true, throwOnInvalidBytes: true),
-            [0xFE, 0xFF, ..] => new UnicodeEncoding(bigEndian: true, byteOrderMark: true, throwOnInvalidBytes: true),
-            _ => new UTF8Encoding(encoderShouldEmitUTF8Identifier: true, throwOnInvalidBytes: true),
-        };
-        int mark = file.AsSpan().StartsWith(encoding.Preamble) ? encoding.Preamble.Length : 0;
-        return encoding.GetString(file, mark, file.Length - mark);
+        if (file is not ([0xFF, 0xFE, ..] or [0xFE, 0xFF, ..]))
+            return file.AsSpan().StartsWith(Encoding.UTF8.Preamble) ? file[Encoding.UTF8.Preamble.Length..] : file;
+        var encoding = new UnicodeEncoding(bigEndian: file[0] == 0xFE, byteOrderMark: true);
+        return Encoding.UTF8.GetBytes(encoding.GetString(file, 2, file.Length - 2).TrimStart('\uFEFF'));
     }
 
     static bool IsSameNumber(string? meant, string? got) =>
